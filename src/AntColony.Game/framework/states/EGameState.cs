@@ -1,0 +1,8 @@
+namespace AntColony.Framework;
+
+/// <summary>The kinds of <c>GameState</c>.</summary>
+public enum EGameState
+{
+    GSMain,
+    GSBattle,
+}

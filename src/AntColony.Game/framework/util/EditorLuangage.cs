@@ -1,0 +1,10 @@
+namespace AntColony.Tavrik;
+
+/// <summary>The display languages.</summary>
+public enum EditorLuangage
+{
+    CHINESE,
+    ENGLISH,
+    JAPANESE,
+    KOREAN,
+}
