@@ -1,0 +1,3 @@
+global using AntColony.Enums;
+global using AntColony.GameConfig;
+global using AntColony.GameData;
