@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace AntColony.Engine.Core;
+
+/// <summary>Small named values kept in the data folder. Every change is written at once.</summary>
+public static class Preferences
+{
+    private const string FileName = "preferences.json";
+
+    private static Dictionary<string, string?> values = [];
+    private static string? loadedFolder;
+
+    private static Dictionary<string, string?> Values
+    {
+        get
+        {
+            if (loadedFolder != App.DataFolder)
+            {
+                loadedFolder = App.DataFolder;
+                values = Read();
+            }
+
+            return values;
+        }
+    }
+
+    private static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetString(string key, string value)
+    {
+        if (Values.GetValueOrDefault(key) != value)
+        {
+            Values[key] = value;
+            Write();
+        }
+    }
+
+    public static void Clear()
+    {
+        Values.Clear();
+        Write();
+    }
+
+    private static Dictionary<string, string?> Read()
+    {
+        try
+        {
+            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(FilePath)) ?? [] : [];
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences cannot be read, so the defaults apply: {error.Message}");
+            return [];
+        }
+    }
+
+    private static void Write()
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, JsonSerializer.Serialize(values));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences cannot be written: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,4 @@
+global using AntColony.Engine.Content;
+global using AntColony.Engine.Core;
+global using AntColony.Engine.Graphics;
+global using AntColony.Engine.Ui;
