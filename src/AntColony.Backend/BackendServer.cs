@@ -1,0 +1,65 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace AntColony.Backend;
+
+/// <summary>The running backend. It starts with no more of the web framework than it needs, since the game waits for it.</summary>
+public sealed class BackendServer : IDisposable
+{
+    public const int MaxRequestBytes = 256 * 1024;
+
+    private readonly WebApplication app;
+
+    private BackendServer(WebApplication app) => this.app = app;
+
+    public Uri Address => new(app.Urls.Single());
+
+    public static BackendServer Start(BackendOptions options)
+    {
+        if (options.Certificate is null && !IPAddress.IsLoopback(options.EndPoint.Address))
+        {
+            throw new ArgumentException("Plain HTTP is for loopback only; any other address needs a certificate.");
+        }
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(server =>
+        {
+            server.AddServerHeader = false;
+            server.Limits.MaxRequestBodySize = MaxRequestBytes;
+            server.Listen(options.EndPoint, listener =>
+            {
+                if (options.Certificate is { } certificate)
+                {
+                    listener.UseHttps(certificate);
+                }
+            });
+        });
+        if (options.Certificate is not null)
+        {
+            builder.WebHost.UseKestrelHttpsConfiguration();
+        }
+
+        var app = builder.Build();
+        new Endpoints(options).Map(app);
+        app.Start();
+        return new BackendServer(app);
+    }
+
+    public void Dispose()
+    {
+        app.StopAsync(TimeSpan.FromSeconds(1)).GetAwaiter().GetResult();
+        ((IDisposable)app).Dispose();
+    }
+
+    /// <summary>Leaves the process's signals to the program that started the server.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace AntColony.Backend;
+
+/// <summary>The four services. Every answer is an object with <c>code</c> (0 is success), <c>msg</c> and, if any, <c>data</c>.</summary>
+internal sealed class Endpoints(BackendOptions options)
+{
+    private readonly TextWriter log = TextWriter.Synchronized(options.Log);
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/common/common/time", http => Answer(http, new() { ["time"] = options.Clock().ToUnixTimeSeconds() }));
+        routes.MapGet("/common/is/is", http => Answer(http, new() { ["is_enable"] = options.Switches.IsEnable }));
+        routes.MapGet("/common/config/info", Configuration);
+        routes.MapPost("/common/user_op/u_op_report", Report);
+    }
+
+    private static Task Answer(HttpContext http, JsonObject? data) =>
+        Write(http, data is null ? new() { ["code"] = 0, ["msg"] = "ok" } : new() { ["code"] = 0, ["msg"] = "ok", ["data"] = data });
+
+    private static Task Refuse(HttpContext http, int status, string reason)
+    {
+        http.Response.StatusCode = status;
+        return Write(http, new() { ["code"] = status, ["msg"] = reason });
+    }
+
+    private static Task Write(HttpContext http, JsonObject answer)
+    {
+        http.Response.ContentType = "application/json; charset=utf-8";
+        return http.Response.WriteAsync(answer.ToJsonString());
+    }
+
+    private Task Configuration(HttpContext http) =>
+        http.Request.Query["app_name"] is [{ } appName] && http.Request.Query["version"] is [{ } version]
+            ? Answer(http, options.Switches.For(appName, version))
+            : Refuse(http, StatusCodes.Status400BadRequest, "Give app_name and version, once each.");
+
+    private async Task Report(HttpContext http)
+    {
+        if (!http.Request.HasFormContentType)
+        {
+            await Refuse(http, StatusCodes.Status415UnsupportedMediaType, "A report is a form.");
+            return;
+        }
+
+        try
+        {
+            EventReport.Read(await http.Request.ReadFormAsync()).WriteTo(log, options.Clock());
+            await Answer(http, null);
+        }
+        catch (BadHttpRequestException refused)
+        {
+            await Refuse(http, refused.StatusCode, refused.Message);
+        }
+        catch (Exception malformed) when (malformed is JsonException or InvalidDataException or IOException)
+        {
+            await Refuse(http, StatusCodes.Status400BadRequest, malformed.Message);
+        }
+    }
+}

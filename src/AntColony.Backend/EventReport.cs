@@ -1,0 +1,47 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+using Microsoft.AspNetCore.Http;
+
+namespace AntColony.Backend;
+
+/// <summary>A posted batch of events, and who sent it.</summary>
+internal sealed record EventReport(EventReport.Sender From, IReadOnlyList<EventReport.Event> Events)
+{
+    private static readonly JsonSerializerOptions Form = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+    };
+
+    /// <exception cref="InvalidDataException">A field is missing or repeated.</exception>
+    /// <exception cref="JsonException">The events are malformed.</exception>
+    public static EventReport Read(IFormCollection form)
+    {
+        string Field(string name) => form[name] is [{ } value] ? value : throw new InvalidDataException($"Give {name} once.");
+
+        var events = JsonSerializer.Deserialize<Event[]>(Field("d_data"), Form);
+        if (events is null || events.Any(item => item is null))
+        {
+            throw new JsonException("d_data must be an array of events.");
+        }
+
+        return new(new(Field("app_name"), Field("version"), Field("channel"), Field("open_id"), Field("b_t")), events);
+    }
+
+    /// <summary>Writes a line of JSON for each event; its escaping keeps a sender from forging further lines.</summary>
+    public void WriteTo(TextWriter log, DateTimeOffset received)
+    {
+        foreach (var item in Events)
+        {
+            log.WriteLine(JsonSerializer.Serialize(new { received, From, Event = item }, Form));
+        }
+
+        log.Flush();
+    }
+
+    internal sealed record Sender(string App, string Version, string Channel, string Device, string FirstSeen);
+
+    internal sealed record Event(string Act, string Wds, long T, string Tab1 = "", string Tab2 = "");
+}
