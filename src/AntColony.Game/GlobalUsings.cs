@@ -1,3 +1,10 @@
+global using AntColony.BMS;
 global using AntColony.Enums;
+global using AntColony.Framework;
 global using AntColony.GameConfig;
 global using AntColony.GameData;
+global using AntColony.Meta;
+global using AntColony.Platform;
+global using AntColony.Tavrik;
+global using AntColony.Tavrik.Base;
+global using AntColony.Tavrik.MPova;

@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace AntColony.Framework;
+
+/// <summary>The shared toolbox. This file: translation, short numbers, dates and name/value records.</summary>
+public static partial class ExtendFunc
+{
+    private static readonly string[] mUnits = ["K", "M", "G", "T", "P", "E", "Z", "Y"];
+    private static readonly BigInteger[] mSourceVal = [.. mUnits.Select((_, index) => BigInteger.Pow(1000, index + 1))];
+
+    /// <summary>The display language.</summary>
+    public static EditorLuangage luangage { get; set; }
+
+    /// <summary>Translates Chinese source text; a text without a row stays as it is.</summary>
+    public static string Language(string text)
+    {
+        if (luangage == EditorLuangage.CHINESE || ConfigData.language?.GetById(text) is not { } row)
+        {
+            return text;
+        }
+
+        return luangage switch
+        {
+            EditorLuangage.ENGLISH => row.en,
+            EditorLuangage.JAPANESE => row.ja,
+            EditorLuangage.KOREAN => row.ko,
+            _ => text,
+        };
+    }
+
+    /// <summary>Translates the format and every text argument, then formats.</summary>
+    public static string LanguageFormat(string format, params object?[] args)
+    {
+        if (args.Length == 0)
+        {
+            return Language(format);
+        }
+
+        object?[] texts = [.. args.Select(arg => arg is string text ? Language(text) : arg?.ToString())];
+        return string.Format(CultureInfo.InvariantCulture, Language(format), texts);
+    }
+
+    /// <summary>The short form of a big number, such as 12.34K. The fraction is cut, never rounded.</summary>
+    public static string SourceTxtFormat(BigInteger value)
+    {
+        if (value < mSourceVal[0])
+        {
+            return value.ToString(CultureInfo.InvariantCulture);
+        }
+
+        int index = Math.Min(GetLowerBound(mSourceVal, value), mSourceVal.Length - 1);
+        if (value < mSourceVal[index])
+        {
+            index--;
+        }
+
+        return CalculateSource(value, mSourceVal[index], mUnits[index]);
+    }
+
+    /// <summary>The first index of a sorted array whose value is not below the target.</summary>
+    public static int GetLowerBound(BigInteger[] sorted, BigInteger target)
+    {
+        int index = Array.BinarySearch(sorted, target);
+        return index < 0 ? ~index : index;
+    }
+
+    public static string CalculateSource(BigInteger value, BigInteger threshold, string unit)
+    {
+        var (whole, hundredths) = BigInteger.DivRem(value * 100 / threshold, 100);
+        return hundredths.IsZero ? $"{whole}{unit}" : $"{whole}.{hundredths:D2}{unit}";
+    }
+
+    /// <summary>The local date and time that lies the given span after the Unix epoch.</summary>
+    public static DateTime GetDateTimeByTick(TimeSpan span) => (DateTime.UnixEpoch + span).ToLocalTime();
+
+    /// <summary>Whether a new calendar day has begun since the stored date. An empty or unreadable date counts as long ago.</summary>
+    public static bool IsUpdateDate(string? text) =>
+        !DateTime.TryParse(text, CultureInfo.InvariantCulture, out var stored) || stored.Date < TimeManager.Instance.mNowDate.Date;
+
+    /// <summary>Fills a new record's properties by name. An absent or unreadable value is 1, false, 0 or empty, by type.</summary>
+    public static T SetDefaultClassReflection<T>(IReadOnlyDictionary<string, string> values)
+        where T : class, new()
+    {
+        var record = new T();
+        foreach (var property in typeof(T).GetProperties().Where(property => property.CanWrite))
+        {
+            if (ParseProperty(property.PropertyType, values.GetValueOrDefault(property.Name)) is { } value)
+            {
+                property.SetValue(record, value);
+            }
+        }
+
+        return record;
+    }
+
+    private static object? ParseProperty(Type type, string? text) => Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => null,
+        TypeCode.Int32 => int.TryParse(text, CultureInfo.InvariantCulture, out int whole) ? whole : 1,
+        TypeCode.Boolean => bool.TryParse(text, out bool flag) && flag,
+        TypeCode.Single => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0f,
+        TypeCode.String => text ?? "",
+        _ => null,
+    };
+}

@@ -1,0 +1,103 @@
+namespace AntColony.Platform;
+
+/// <summary>Receives the store ad SDK's reports as messages.</summary>
+public sealed class dornixAdCallback : Component
+{
+    public static Action? onAdShow { get; set; }
+
+    /// <summary>The one pending reward of the game.</summary>
+    public static Action? onAdHide { get; set; }
+
+    /// <summary>The win screen is open.</summary>
+    public static bool isFinishView { get; set; }
+
+    private static SDKManager Scheduler => SDKManager.Instance;
+
+    public void onRewardVideoComplete() => GrantReward();
+
+    public void onRewardVideoFail() => Scheduler.OnPlayerRewardFail();
+
+    public void onInterstitialShow()
+    {
+        Scheduler.SetEndSwitch();
+        if (isFinishView)
+        {
+            Scheduler.ShowLargeFeed();
+            Scheduler.HideBanner();
+        }
+    }
+
+    public void onInterstitialClose()
+    {
+        if (isFinishView)
+        {
+            Scheduler.HideLargeFeed();
+            Scheduler.ShowBanner();
+        }
+    }
+
+    public void onInterstitialShowFail()
+    {
+        Scheduler.OnPlayerRewardFail();
+        Scheduler.ShowFullFree();
+    }
+
+    public void onInterstitialFeedShow()
+    {
+        onAdShow?.Invoke();
+        onInterstitialShow();
+    }
+
+    public void onInterstitialFeedShowFailed() => Scheduler.ShowFull();
+
+    public void onInterstitialFeedRemove()
+    {
+        GrantReward();
+        onInterstitialClose();
+    }
+
+    public void onUserCloseInterstitialFeed() => onInterstitialFeedRemove();
+
+    // Reports that need no reaction.
+    public void onRewardVideoShow() { }
+
+    public void onRewardVideoClose() { }
+
+    public void onFeedShow() { }
+
+    public void onFeedShowFail() { }
+
+    public void onFeedClose() { }
+
+    public void onBannerShow() { }
+
+    public void onBannerRemove() { }
+
+    public void onBannerFeedShow() { }
+
+    public void onBannerFeedRemove() { }
+
+    public void onUserCloseBannerFeed() { }
+
+    public void onLargeFeedShow() { }
+
+    public void onUserCloseLargeFeed() { }
+
+    public void onLargeFeedRemove() { }
+
+    protected override void OnCreated() => DXSDKManager.Instance.Init();
+
+    protected override void OnFirstFrame()
+    {
+        Owner.KeepAcrossScenes();
+        Logger.Log(Owner.Name);
+    }
+
+    private static void GrantReward()
+    {
+        // Taken out first: a reward that throws must not pay again, and one that asks for another ad keeps the new reward.
+        var reward = onAdHide;
+        onAdHide = null;
+        reward?.Invoke();
+    }
+}

@@ -1,0 +1,35 @@
+namespace AntColony.Platform;
+
+/// <summary>Fetches the ad switches, which are the same in every edition, and hands them to the ad scheduler.</summary>
+public sealed class BMSManager : PlainSingleton<BMSManager>
+{
+    private const string Query = "?app_name=zelbrin_android_dornix&version=2.0.3";
+
+    /// <summary>All off until the answer comes; null after a failed fetch.</summary>
+    public Addown? data { get; private set; } = new();
+
+    public void Init() => BMSConnect.Initial().GetAsynRequest(BackendApi.Url(BackendApi.ConfigPath) + Query, CallBack1);
+
+    public Addown? GetAddown() => data;
+
+    public void CallBack1(string msg)
+    {
+        data = HttpDataBase.RawJsonToObject<AddownData>(msg)?.data;
+        if (data is null)
+        {
+            return;
+        }
+
+        if (data.natId.Count == 0)
+        {
+            data.natId = [GameSettings.Current.Ads.DefaultNativeId];
+        }
+
+        SDKManager.Instance.SetBmsInit(data);
+        Logger.Error("ADdown:" + data.ADdown);
+        Logger.Error("switchAD:" + data.switchAD);
+        Logger.Error("rewardedVideo:" + data.rewardedVideo);
+        Logger.Error("shop:" + data.shop);
+        Logger.Error("Innerscreen:" + data.Innerscreen);
+    }
+}

@@ -1,0 +1,26 @@
+namespace AntColony.Tavrik;
+
+/// <summary>Replaces the publisher's full-screen video once it is spent. It raises no results.</summary>
+internal sealed class BrantuFullScreenListener(BrantuAndroidSDK sdk) : VideoAdListener
+{
+    public override void Shown() => Logger.Log("fullScreenVideoAd show");
+
+    public override void BarClicked() => Logger.Log("fullScreenVideoAd bar click");
+
+    public override void Completed() => Logger.Log("fullScreenVideoAd complete");
+
+    public override void Skipped() => Logger.Log("fullScreenVideoAd OnSkippedVideo");
+
+    public override void Closed() => Reload("fullScreenVideoAd close");
+
+    public override void Failed() => Reload("fullScreenVideoAd OnVideoError");
+
+    public override void RenderFailed(int code, string message) => Reload(Describe(code, message));
+
+    private void Reload(string reason)
+    {
+        Logger.Log(reason);
+        sdk.RemoveFullscreenVideo();
+        sdk.LoadFullscreenVideoAd();
+    }
+}

@@ -1,0 +1,17 @@
+namespace AntColony.Platform;
+
+/// <summary>Receives the host's messages about the app moving to the foreground or the background.</summary>
+public sealed class AppStatusCallback : Component
+{
+    public void onForeground()
+    {
+        Logger.Log("onForeground");
+        SDKManager.Instance.LoadAndShowSplash();
+    }
+
+    public void onBackground() => Logger.Log("onBackground");
+
+    protected override void OnFirstFrame() => Owner.KeepAcrossScenes();
+
+    protected override void OnAppPause(bool paused) => Logger.Log("Paused: " + paused);
+}

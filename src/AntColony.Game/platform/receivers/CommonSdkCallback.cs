@@ -1,0 +1,39 @@
+namespace AntColony.Tavrik;
+
+/// <summary>Receives the host's privacy-consent and login messages.</summary>
+public sealed class CommonSdkCallback : Component
+{
+    public const string ObjectName = "commonSdkCallback";
+
+    /// <summary>The preference that is 1 once the player has accepted the privacy terms.</summary>
+    public const string AcceptedKey = "FirstDone";
+
+    private HostObject? _unionAjo;
+
+    public void onPrivacyAccept() => PrivateCallAndroid();
+
+    // Reports that need no reaction.
+    public void onAuthSuccess() { }
+
+    public void onAuthCancel() { }
+
+    protected override void OnFirstFrame()
+    {
+        Owner.Name = ObjectName;
+        Owner.KeepAcrossScenes();
+        if (Launcher.Instance.platform == EPlatform.DORNIX_ANDROID)
+        {
+            _unionAjo = new HostObject(HostClass.StoreActivity);
+        }
+    }
+
+    private void PrivateCallAndroid()
+    {
+        if (Preferences.GetInt(AcceptedKey) == 0)
+        {
+            Preferences.SetInt(AcceptedKey, 1);
+        }
+
+        _unionAjo?.Call("PrivateCallBack");
+    }
+}
