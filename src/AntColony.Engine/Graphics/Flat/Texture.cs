@@ -1,0 +1,58 @@
+namespace AntColony.Engine.Graphics;
+
+/// <summary>A picture made of pixels: painted in memory, or living only on the graphics device.</summary>
+public class Texture : Asset
+{
+    public const int BytesPerPixel = 4;
+
+    private int firstChangedRow;
+    private int endChangedRow;
+
+    public Texture(int width, int height, byte[]? pixels = null)
+    {
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Premultiplied RGBA, top row first; null when the pixels exist only on the device.</summary>
+    public byte[]? Pixels { get; }
+
+    /// <summary>The renderer's handle for this texture; 0 until it has one.</summary>
+    public uint DeviceId { get; set; }
+
+    /// <summary>True when the device holds the bottom row first, as it does for what a camera draws.</summary>
+    public virtual bool IsBottomUp => false;
+
+    /// <summary>A drawing under content/art as a texture, or null when there is none of that name.</summary>
+    public static Texture? Find(string path) => Sprite.Find(path)?.AsTexture();
+
+    /// <summary>Like <see cref="Find"/>, for a drawing that must exist.</summary>
+    public static Texture Load(string path) => Sprite.Load(path).AsTexture();
+
+    /// <summary>Lets a setting name a drawing by its path.</summary>
+    public static Texture Read(DataNode node) => Sprite.Read(node).AsTexture();
+
+    /// <summary>Where to read this picture when one of its own pixels covers <paramref name="scale"/> on screen.</summary>
+    public virtual TextureRegion Locate(float scale) =>
+        IsBottomUp ? new(this, Vector2.Zero, Vector2.One) : new(this, Vector2.UnitY, Vector2.UnitX);
+
+    /// <summary>Notes that rows of <see cref="Pixels"/> were repainted and must be sent to the device again.</summary>
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        firstChangedRow = endChangedRow == 0 ? firstRow : Math.Min(firstChangedRow, firstRow);
+        endChangedRow = Math.Max(endChangedRow, firstRow + rowCount);
+    }
+
+    /// <summary>The rows repainted since the last call.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = (firstChangedRow, endChangedRow - firstChangedRow);
+        firstChangedRow = endChangedRow = 0;
+        return rows;
+    }
+}
