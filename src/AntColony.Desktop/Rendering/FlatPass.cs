@@ -38,18 +38,14 @@ internal sealed unsafe class FlatPass
         """;
 
     private readonly TriangleBatch batch = new();
-    private readonly TextureStore textures;
-    private readonly uint program = Rlgl.LoadShaderCode(VertexShader, FragmentShader);
+    private readonly TextureStore textures = new();
+    private readonly Shader program = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly int viewProjectionSlot;
     private uint buffer;
     private int capacity;
 
-    public FlatPass(TextureStore textures)
-    {
-        this.textures = textures;
-        viewProjectionSlot = Rlgl.GetLocationUniform(program, "viewProjection");
-    }
+    public FlatPass() => viewProjectionSlot = Raylib.GetShaderLocation(program, "viewProjection");
 
     /// <summary>Draws into the bound target and returns the number of draw calls.</summary>
     /// <param name="camera">Whose view to draw.</param>
@@ -64,7 +60,7 @@ internal sealed unsafe class FlatPass
             return 0;
         }
 
-        Rlgl.EnableShader(program);
+        Rlgl.EnableShader(program.Id);
         Rlgl.SetUniformMatrix(viewProjectionSlot, Matrix4x4.Transpose(viewProjection));
         Rlgl.EnableVertexArray(vertexArray);
         Upload(batch.Corners);

@@ -23,6 +23,7 @@ public static partial class Stage
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
         Jobs.Deliver();
+        UiPointer.Step();
 
         RunFixedSteps();
 
@@ -36,6 +37,7 @@ public static partial class Stage
 
         Routine.ResumeAll(endOfFrame: true);
         DestroyCondemned();
+        UiLayout.SettleAll();
     }
 
     /// <summary>Replaces everything that is not kept by the children of a template's root, at once.</summary>

@@ -75,10 +75,10 @@ public sealed class TriangleBatch
 
     /// <summary>Adds the whole region around a centre; <paramref name="right"/> and <paramref name="up"/> reach its sides.</summary>
     public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color) => AddQuad(
-        new(centre - right - up, Vector2.Zero, color),
-        new(centre - right + up, Vector2.UnitY, color),
-        new(centre + right + up, Vector2.One, color),
-        new(centre + right - up, Vector2.UnitX, color));
+        new FlatVertex(centre - right - up, Vector2.Zero, color),
+        new FlatVertex(centre - right + up, Vector2.UnitY, color),
+        new FlatVertex(centre + right + up, Vector2.One, color),
+        new FlatVertex(centre + right - up, Vector2.UnitX, color));
 
     private static uint ToByte(float value) => (uint)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
 

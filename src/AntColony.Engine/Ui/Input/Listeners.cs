@@ -10,7 +10,7 @@ internal static class Listeners
         {
             for (int i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is T and { Enabled: true })
+                if (node.Components[i] is { Enabled: true } and T)
                 {
                     return node;
                 }
@@ -30,7 +30,7 @@ internal static class Listeners
         // Components that a listener adds do not hear the event that added them.
         for (int i = 0, count = node.Components.Count; i < Math.Min(count, node.Components.Count); i++)
         {
-            if (node.Components[i] is T listener and { Enabled: true })
+            if (node.Components[i] is { Enabled: true } and T listener)
             {
                 try
                 {
