@@ -1,10 +1,17 @@
+global using AntColony.AdrRes;
 global using AntColony.BMS;
 global using AntColony.Enums;
 global using AntColony.Framework;
 global using AntColony.GameConfig;
 global using AntColony.GameData;
+global using AntColony.JsonLib;
+global using AntColony.LightMapData;
 global using AntColony.Meta;
 global using AntColony.Platform;
 global using AntColony.Tavrik;
 global using AntColony.Tavrik.Base;
+global using AntColony.Tavrik.FirmWare;
 global using AntColony.Tavrik.MPova;
+global using AntColony.Tweening;
+global using AntColony.UI;
+global using Math = System.Math;

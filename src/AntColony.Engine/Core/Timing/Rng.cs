@@ -21,6 +21,17 @@ public static class Rng
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
 
+    public static Vector3 InUnitSphere()
+    {
+        Vector3 point;
+        do
+        {
+            point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        }
+        while (point.LengthSquared() > 1);
+        return point;
+    }
+
     public static void Shuffle<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)

@@ -1,0 +1,14 @@
+namespace AntColony.Framework;
+
+/// <summary>Asset paths built from the formats of the resource-path table.</summary>
+public static class ResPaths
+{
+    private const int AtlasRow = 1;
+    private const int EffectRow = 7;
+
+    public static string Atlas(string name) => Format(AtlasRow, name);
+
+    public static string Effect(string name) => Format(EffectRow, name);
+
+    private static string Format(int row, string name) => string.Format(ConfigData.respathdef.GetById(row)?.Path ?? "", name);
+}

@@ -1,0 +1,8 @@
+namespace AntColony.Tavrik.Base;
+
+/// <summary>Where assets loaded by path come from.</summary>
+public enum AssetFrom
+{
+    Resource,
+    Bundle,
+}

@@ -1,0 +1,28 @@
+namespace AntColony.Tavrik.Base;
+
+/// <summary>The loaders' result codes.</summary>
+public enum LocalCode
+{
+    SUCCESS = 0,
+    FIRMWARE_CODE_END = 258,
+    FAILED = 65536,
+    CANCELED,
+    TIMEOUT,
+    PATH_NOT_FOUND,
+    OBJECT_CAST_ERR,
+    LACK_OF_COMPONENT,
+    INVALID_RES_ID,
+    INVALID_ARG,
+    INVALID_RES_NAME,
+    INVALID_JSON,
+    ASSET_FAULT,
+    FILE_FAILED,
+    ASSET_READ_FATAL,
+    NET_FAILED,
+    BUNDLE_OTHER,
+    ASSET_DOWN_SUCCESS,
+    EXCEPTION_IN_THREAD,
+    INSTEAD,
+    RESIZE_SKIN_NOT_ALLOW,
+    INVALID_TRANSITION,
+}
