@@ -1,1 +1,13 @@
-return 0;
+using System.CommandLine;
+using AntColony.Dev.Bench;
+using AntColony.Dev.Check;
+using AntColony.Dev.Gallery;
+
+var tools = new RootCommand("Ant Colony's developer tools")
+{
+    DriveCommand.Create(),
+    CheckCommand.Create(),
+    GalleryCommand.Create(),
+    BenchCommand.Create(),
+};
+return LaunchArguments.Run(tools, args);

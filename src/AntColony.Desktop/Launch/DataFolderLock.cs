@@ -1,0 +1,24 @@
+namespace AntColony.Desktop.Launch;
+
+/// <summary>Keeps a second copy of the game out of a data folder, where it would overwrite the first one's saves.</summary>
+internal static class DataFolderLock
+{
+    /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
+    public static IDisposable Take(string folder)
+    {
+        var path = Path.Combine(folder, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new LaunchException($"The game is already running on the data folder {folder}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The data folder {folder} cannot be written: {error.Message}");
+        }
+    }
+}

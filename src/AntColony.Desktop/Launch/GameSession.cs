@@ -1,0 +1,45 @@
+namespace AntColony.Desktop.Launch;
+
+/// <summary>One run of the game, from the boot scene to the quit notice. It needs no window.</summary>
+public sealed class GameSession : IDisposable
+{
+    private const string BootScene = "scenes/Boot";
+
+    private readonly IDisposable folderLock;
+    private bool hasEnded;
+
+    public GameSession(LaunchOptions options)
+    {
+        folderLock = DataFolderLock.Take(options.DataFolder);
+        App.DataFolder = Path.GetFullPath(options.DataFolder);
+        App.SystemLanguage = options.Language ?? LanguageOfEnvironment();
+        Display.FitWindow(options.Size.Width, options.Size.Height);
+        UseContent(options.Content);
+        Stage.LoadScene(Template.Load(BootScene));
+    }
+
+    /// <summary>Makes the content readable, with every component that it may name. Tools that run no game need only this.</summary>
+    public static void UseContent(string? overlay = null)
+    {
+        ContentFiles.Overlay = overlay is null ? null : Path.GetFullPath(overlay);
+        ComponentTypes.Register(typeof(EPlatform).Assembly);
+        ComponentTypes.Register(typeof(GameSession).Assembly);
+    }
+
+    /// <summary>Runs one frame of the given length.</summary>
+    public void Step(float seconds) => Stage.Step(seconds);
+
+    /// <summary>Quits as closing the window does, which saves.</summary>
+    public void Dispose()
+    {
+        if (!hasEnded)
+        {
+            hasEnded = true;
+            Stage.Quit();
+            folderLock.Dispose();
+        }
+    }
+
+    private static string LanguageOfEnvironment() => App.LanguageOf(
+        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name?.Length > 0));
+}

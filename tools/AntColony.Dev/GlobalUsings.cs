@@ -1,0 +1,2 @@
+global using AntColony.Desktop.Launch;
+global using AntColony.Dev.Drive;
