@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace AntColony.Play.Tests;
+
+/// <summary>Starts the project's programs as the scripts do, in a neutral locale.</summary>
+public static class Tool
+{
+    public static Process Start(string[] arguments, string? display = null) => Start(typeof(Pilot), arguments, display);
+
+    public static Process StartGame(string[] arguments, string? display) => Start(typeof(GameSession), arguments, display);
+
+    /// <summary>Waits for a program to end, and returns its exit code and everything that it printed.</summary>
+    public static (int Code, string Output) Finish(Process process)
+    {
+        using (process)
+        {
+            process.StandardInput.Close();
+            var complaints = process.StandardError.ReadToEndAsync();
+            var output = process.StandardOutput.ReadToEnd() + complaints.Result;
+            process.WaitForExit();
+            return (process.ExitCode, output.TrimEnd());
+        }
+    }
+
+    private static Process Start(Type program, string[] arguments, string? display) =>
+        Process.Start(new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["LC_ALL"] = "C.UTF-8", ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        })!;
+}

@@ -1,0 +1,41 @@
+namespace AntColony.Dev.Drive;
+
+// What the pilot can see. A path starts with a view's class name or a root object's name.
+public sealed partial class Pilot
+{
+    /// <summary>The class names of the shown views, lowest first.</summary>
+    public List<string> Views => [];
+
+    public SceneObject? TryFind(string path)
+    {
+        var names = path.Split('/', 2);
+        var start = Stage.Roots.FirstOrDefault(root => root.Name == names[0]) ?? Stage.Find(names[0]);
+        return names.Length == 1 ? start : start?.Find(names[1]);
+    }
+
+    public SceneObject Find(string path) => TryFind(path) ?? throw new PilotException($"There is no '{path}'.");
+
+    /// <summary>The text of the label at a path, or of the first one below it.</summary>
+    public string Text(string path) =>
+        Find(path).GetInChildren<UiLabel>()?.Text ?? throw new PilotException($"'{path}' has no text.");
+
+    /// <summary>The path of what a press at a point would strike.</summary>
+    public string? HitAt(Vector2 point) => UiPointer.TopAt(Display.FromWindow(point)) is { } hit ? PathOf(hit) : null;
+
+    /// <summary>Where an object is in the window; of no size unless it is a UI rectangle.</summary>
+    public Rect RectOf(SceneObject thing)
+    {
+        var area = thing.Get<UiRect>()?.Rect ?? default;
+        Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        var camera = thing.GetInParent<UiCanvas>() is { Root.InWorld: false } canvas ? canvas.Camera : null;
+        var points = corners.Select(corner => ToWindow(thing.ToWorld(new Vector3(corner, 0)), camera)).ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Where a world point is in the window, by default through the main camera.</summary>
+    public Vector2 ToWindow(Vector3 point, Camera? camera = null) =>
+        (camera ?? Camera.Main) is { } eye ? Display.ToWindow(eye.WorldToScreen(point).XY()) : default;
+
+    private static string PathOf(SceneObject thing) =>
+        thing.Parent is null ? thing.Name : $"{PathOf(thing.Parent)}/{thing.Name}";
+}

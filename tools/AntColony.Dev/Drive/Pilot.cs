@@ -1,0 +1,159 @@
+namespace AntColony.Dev.Drive;
+
+/// <summary>
+/// Plays the real game a frame at a time, through the ordinary pointer and keyboard. Drive, gallery, bench, campaign and the
+/// tests all go through this. Points are window pixels from the top left. A process can hold one pilot, once.
+/// </summary>
+public sealed partial class Pilot : IDisposable
+{
+    public const float FrameSeconds = 1 / 30f;
+
+    private readonly ScratchFolder scratch = new();
+    private readonly List<LogEntry> entries = [];
+    private readonly GameSession session;
+
+    /// <summary>Loads the boot scene; no frame has run yet.</summary>
+    public Pilot(PilotOptions options)
+    {
+        var launch = options.Launch.DataFolder.Length > 0 ? options.Launch : options.Launch with { DataFolder = scratch.Path };
+        (Jobs.Lockstep, Time.StartedAt) = (true, options.Now);
+        Rng.Seed(options.Seed);
+        Log.Written += Record;
+        session = new GameSession(launch);
+    }
+
+    /// <summary>Starts the game and runs it until it waits for the player.</summary>
+    public static Pilot Boot(Func<LaunchOptions, LaunchOptions>? adjust = null, bool window = false)
+    {
+        var options = new PilotOptions { Window = window };
+        return Boot(options with { Launch = adjust?.Invoke(options.Launch) ?? options.Launch });
+    }
+
+    public static Pilot Boot(PilotOptions options)
+    {
+        var pilot = new Pilot(options);
+        pilot.Until(() => Stage.SceneName == "Battle", what: "the end of the boot");
+        pilot.Step(3);
+        return pilot;
+    }
+
+    public void StepFrames(int count = 1)
+    {
+        for (var i = 0; i < count && !App.QuitRequested; i++)
+        {
+            session.Step(FrameSeconds);
+        }
+    }
+
+    public void Step(double seconds) => StepFrames(FramesIn(seconds));
+
+    /// <summary>Runs frames until the condition holds; false when the time runs out first.</summary>
+    public bool TryUntil(Func<bool> condition, double seconds = 30)
+    {
+        for (var left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left == 0)
+            {
+                return false;
+            }
+
+            StepFrames();
+        }
+
+        return true;
+    }
+
+    public void Until(Func<bool> condition, double seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryUntil(condition, seconds))
+        {
+            throw new PilotException($"Waited {seconds} s in vain for {what}; shown are: {string.Join(", ", Views)}.");
+        }
+    }
+
+    /// <summary>Runs frames until the view of that class name is shown.</summary>
+    public void Until(string view, double seconds = 30) => Until(() => Views.Contains(view), seconds, view);
+
+    /// <summary>Presses and releases at the middle of an object. Returns the path of what was struck, which may be another.</summary>
+    public string? Tap(string path) => Tap(RectOf(Find(path)).Centre);
+
+    public string? Tap(Vector2 point)
+    {
+        var hit = HitAt(point);
+        Hold(point);
+        Release(point);
+        return hit;
+    }
+
+    /// <summary>Presses at the first point, moves through the others in equal times, and releases at the last.</summary>
+    public void Drag(IReadOnlyList<Vector2> points, double seconds = 1)
+    {
+        Hold(points[0]);
+        var frames = Math.Max(FramesIn(seconds), 1);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            var along = (points.Count - 1f) * frame / frames;
+            var passed = (int)along;
+            Hold(Vector2.Lerp(points[passed], points[Math.Min(passed + 1, points.Count - 1)], along - passed));
+        }
+
+        Release(points[^1]);
+    }
+
+    /// <summary>One frame with the button down at a point.</summary>
+    public void Hold(Vector2 point)
+    {
+        Pointer.Feed(Display.FromWindow(point), down: true);
+        StepFrames();
+    }
+
+    public void Release(Vector2 point)
+    {
+        Pointer.Feed(Display.FromWindow(point), down: false);
+        StepFrames();
+    }
+
+    public void Press(Key key)
+    {
+        Keyboard.Feed(key);
+        StepFrames();
+    }
+
+    public void Type(string text)
+    {
+        Keyboard.FeedText(text);
+        StepFrames();
+    }
+
+    /// <summary>The warnings and errors since the last call.</summary>
+    public List<LogEntry> TakeLog()
+    {
+        lock (entries)
+        {
+            var taken = entries.ToList();
+            entries.Clear();
+            return taken;
+        }
+    }
+
+    /// <summary>Quits as closing the window does.</summary>
+    public void Dispose()
+    {
+        session.Dispose();
+        scratch.Dispose();
+        Log.Written -= Record;
+    }
+
+    private static int FramesIn(double seconds) => (int)Math.Ceiling(seconds * 30 - 1e-4);
+
+    private void Record(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Warning)
+        {
+            lock (entries)
+            {
+                entries.Add(entry);
+            }
+        }
+    }
+}
