@@ -50,8 +50,11 @@ public sealed class Camera : Component
     [Setting]
     public int Mask { get; set; } = Layers.All;
 
+    /// <summary>What the camera draws into instead of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
     /// <summary>The size in pixels of what the camera draws to.</summary>
-    public Vector2 PixelSize => Display.Size;
+    public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 

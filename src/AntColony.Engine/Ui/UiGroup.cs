@@ -1,7 +1,7 @@
 namespace AntColony.Engine.Ui;
 
 /// <summary>Fades everything at and below its object together, and can hide it all from the pointer.</summary>
-public sealed class UiGroup : Component
+public sealed class UiGroup : Component, IFadeable
 {
     [Setting(Main = true)]
     public float Alpha { get; set; } = 1;

@@ -38,6 +38,7 @@ public static partial class Stage
         Routine.ResumeAll(endOfFrame: true);
         DestroyCondemned();
         UiLayout.SettleAll();
+        Model.Survey();
     }
 
     /// <summary>Replaces everything that is not kept by the children of a template's root, at once.</summary>
@@ -46,6 +47,7 @@ public static partial class Stage
         DestroyCondemned();
         RootList.FindAll(static root => !root.IsKept).ForEach(static root => root.DestroyNow());
         SceneName = scene.Name;
+        Lighting.Lightmaps.Clear();
 
         // All roots are in place before the first hook runs, so that hooks can look one another up.
         var holder = TreeCopier.Copy(scene.Root);

@@ -1,0 +1,9 @@
+namespace AntColony.Engine.Graphics;
+
+/// <summary>How finely a model's shapes are divided.</summary>
+public enum MeshDetail
+{
+    Crowd,
+    Near,
+    Preview,
+}
