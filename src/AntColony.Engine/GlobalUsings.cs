@@ -1,6 +1,10 @@
 global using AntColony.Engine.Animation;
 global using AntColony.Engine.Assets;
+global using AntColony.Engine.Audio;
 global using AntColony.Engine.Content;
 global using AntColony.Engine.Core;
+global using AntColony.Engine.Effects;
 global using AntColony.Engine.Graphics;
+global using AntColony.Engine.Navigation;
+global using AntColony.Engine.Physics;
 global using AntColony.Engine.Ui;

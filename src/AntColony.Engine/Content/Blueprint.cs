@@ -60,13 +60,15 @@ internal sealed class Blueprint(DataNode place)
     }
 
     /// <summary>Later settings go last, since the order can matter; maps within them merge in the same way.</summary>
+    /// <remarks>A map by time, such as a curve, is one value and is replaced whole.</remarks>
     private static DataNode Overlay(DataNode earlier, DataNode later)
     {
         var entries = earlier.Entries.ToList();
         foreach (var (key, value) in later.Entries)
         {
             var index = entries.FindIndex(entry => entry.Key.Equals(key, StringComparison.OrdinalIgnoreCase));
-            var merged = index >= 0 && value.IsMap && entries[index].Value.IsMap ? Overlay(entries[index].Value, value) : value;
+            var isByName = value is { IsMap: true, Entries: not [([>= '0' and <= '9', ..], _), ..] };
+            var merged = index >= 0 && isByName && entries[index].Value.IsMap ? Overlay(entries[index].Value, value) : value;
             if (index >= 0)
             {
                 entries.RemoveAt(index);

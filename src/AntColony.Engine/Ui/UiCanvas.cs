@@ -37,6 +37,9 @@ public sealed class UiCanvas : FlatDrawable
     /// <summary>Whether it takes its own place in the drawing order.</summary>
     internal bool SortsItself => OverrideSorting || Outer is null;
 
+    /// <summary>The sorting order at which its visuals are drawn.</summary>
+    internal int DrawingOrder => SortsItself ? SortingOrder : Outer!.DrawingOrder;
+
     private UiCanvas? Outer => Owner.Parent?.GetInParent<UiCanvas>();
 
     /// <summary>The point of this canvas that lies under a screen point; zero when there is none.</summary>
@@ -94,6 +97,11 @@ public sealed class UiCanvas : FlatDrawable
         if (node.Get<UiVisual>() is { Enabled: true } visual)
         {
             visual.DrawIfSeen(brush.On(node));
+        }
+
+        if (node.Get<Emitter>() is { HasPicture: true, DrawsWithCanvas: true } emitter)
+        {
+            emitter.Draw(brush.Batch, brush.Alpha);
         }
 
         var outerClip = brush.Batch.Clip;
