@@ -3,7 +3,7 @@ namespace AntColony.Engine.Audio;
 /// <summary>A sound effect or a piece of music, synthesised from its recipe when it is first heard.</summary>
 public sealed class Sound : Asset
 {
-    private const string InstrumentFile = "sounds/kit/instruments.yaml";
+    private const string InstrumentFile = "instruments.yaml";
 
     private readonly Arrangement arrangement;
     private Task<Vector2[]>? samples;
