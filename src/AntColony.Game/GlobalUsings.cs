@@ -15,3 +15,6 @@ global using AntColony.Tavrik.MPova;
 global using AntColony.Tweening;
 global using AntColony.UI;
 global using Math = System.Math;
+global using AntColony.AntBase;
+global using AntColony.Carry;
+global using AntColony.DollyTrack;

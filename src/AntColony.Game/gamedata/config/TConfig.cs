@@ -32,6 +32,10 @@ public abstract class TConfig<T>
         {
             return configDataAdapter[index];
         }
+        if (showTip)
+        {
+            Logger.Error($"{typeof(T).Name} 不存在当前 id:{id}");
+        }
         return null;
     }
 

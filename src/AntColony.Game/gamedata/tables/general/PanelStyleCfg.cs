@@ -12,4 +12,17 @@ public sealed class PanelStyleCfg : IConfig
 public sealed class PanelStyleCfgReader : TConfig<PanelStyleCfg>
 {
     public PanelStyleCfg[] panelstyle => configDataAdapter;
+
+    /// <summary>Loads the table, which belongs to no step. The action gets null when there is no such file.</summary>
+    public static void Init(Action<PanelStyleCfgReader?> action)
+    {
+        const string path = "Table/Config/PanelStyleCfg.json";
+        LoaderMgr.Load<TextFile>(path, false, file =>
+        {
+            PanelStyleCfgReader? reader = file is null ? null : new();
+            reader?.InitMap(TableFile.Parse<PanelStyleCfg>(file!.Text));
+            action(reader);
+            LoaderMgr.ReleaseAsset(path);
+        });
+    }
 }

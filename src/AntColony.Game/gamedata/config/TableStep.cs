@@ -1,0 +1,34 @@
+namespace AntColony.GameConfig;
+
+/// <summary>Tables that load together, once, and what is to happen when the last of them is in.</summary>
+internal sealed class TableStep(params Action[] requests)
+{
+    private int mCount = requests.Length;
+    private bool mRequested;
+    private Action? mAction;
+
+    public void Run(Action? action)
+    {
+        if (mCount <= 0)
+        {
+            action?.Invoke();
+            return;
+        }
+
+        mAction = action;
+        // A second round of requests would count every table twice.
+        if (!mRequested)
+        {
+            mRequested = true;
+            Array.ForEach(requests, request => request());
+        }
+    }
+
+    public void CountDelivered()
+    {
+        if (--mCount <= 0)
+        {
+            mAction?.Invoke();
+        }
+    }
+}

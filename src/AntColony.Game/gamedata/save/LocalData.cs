@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace AntColony.GameData;
+
+/// <summary>The player's save. Features set their own fields and call Save; currencies change only through the ledger.</summary>
+public sealed partial class LocalData : LocalDataBase<LocalData>
+{
+    private const int FirstSoldierId = 1;
+
+    private static readonly Lock mLock = new();
+    private static LocalData? mInstance;
+
+    public static LocalData Instance
+    {
+        get
+        {
+            lock (mLock)
+            {
+                if (mInstance is null)
+                {
+                    // Stored first: seeding the first ant comes back here.
+                    mInstance = new LocalData();
+                    mInstance.InitPlayerData();
+                }
+                return mInstance;
+            }
+        }
+    }
+
+    /// <summary>The game clock's present moment in the form of the date fields.</summary>
+    public static string NowText => DateText(TimeManager.Instance.mNowDate);
+
+    public static string DateText(DateTime date) => date.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Reads a date field; null when it is empty or unreadable.</summary>
+    public static DateTime? ParseDate(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out DateTime date) ? date : null;
+
+    public void InitPlayerData()
+    {
+        InitVal();
+        InitList();
+    }
+
+    /// <summary>Sets what a new player starts with. These are not field initialisers, because a loaded save must not get them.</summary>
+    public void InitVal()
+    {
+        pCoin = pCostCoin = pCostEnergy = "0";
+        pSignDay = pHatchLvl = pCarryCruitLvl = 1;
+    }
+
+    public void InitList()
+    {
+        pListSoldierId = [FirstSoldierId];
+        pListPureAnts = [];
+        PureAntManager.NotifySavePureAntNums(FirstSoldierId, 1, true);
+    }
+
+    public override void Load(string uid = "")
+    {
+        base.Load(uid);
+        ForgetUnreadableDates();
+        GameChapterLogic.Instance.InitInfo();
+        RefreshGoodCommonStatue();
+        RefreshLanguage();
+        CarryOnLogic.Instance.InitInfo();
+    }
+
+    /// <summary>The save made on pause and on quit: also records when the player left.</summary>
+    public void QuitSave()
+    {
+        CarryOnLogic.Instance.Save();
+        if (GameChapterLogic.Instance.mSectionId >= CarryOnLogic.Instance.OpenSectionId)
+        {
+            pCarryOffDate = NowText;
+        }
+        pOffLineRecordDate = NowText;
+        GameChapterLogic.Instance.ChapterDataToLocal();
+        Save();
+    }
+
+    /// <summary>Starts the count of wins toward the rating prompt afresh on a new day.</summary>
+    public void RefreshGoodCommonStatue()
+    {
+        if (pGoodCommonDate.Length > 0 && ExtendFunc.IsUpdateDate(pGoodCommonDate))
+        {
+            pPassGoodCommonCount = 0;
+            pGoodCommonDate = NowText;
+        }
+    }
+
+    /// <summary>Shows the saved language; before one is chosen, the system's, which then counts as chosen.</summary>
+    public void RefreshLanguage()
+    {
+        if (pLanguageType.Length > 0)
+        {
+            ExtendFunc.luangage = Enum.GetValues<EditorLuangage>().FirstOrDefault(known => known.ToString("D") == pLanguageType);
+            return;
+        }
+
+        ExtendFunc.luangage = App.SystemLanguage switch
+        {
+            "zh" => EditorLuangage.CHINESE,
+            "en" => EditorLuangage.ENGLISH,
+            "ja" => EditorLuangage.JAPANESE,
+            "ko" => EditorLuangage.KOREAN,
+            _ => ExtendFunc.luangage,
+        };
+        pLanguageType = ExtendFunc.luangage.ToString("D");
+    }
+
+    private void ForgetUnreadableDates()
+    {
+        foreach (var field in typeof(LocalData).GetFields().Where(field => field.Name.EndsWith("Date", StringComparison.Ordinal)))
+        {
+            if (field.GetValue(this) is string text && ParseDate(text) is null)
+            {
+                field.SetValue(this, "");
+            }
+        }
+    }
+}
