@@ -2,6 +2,7 @@ using System.CommandLine;
 using AntColony.Dev.Bench;
 using AntColony.Dev.Check;
 using AntColony.Dev.Gallery;
+using AntColony.Dev.Pack;
 
 var tools = new RootCommand("Ant Colony's developer tools")
 {
@@ -9,5 +10,6 @@ var tools = new RootCommand("Ant Colony's developer tools")
     CheckCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    PackCommand.Create(),
 };
 return LaunchArguments.Run(tools, args);

@@ -44,6 +44,10 @@ public sealed class UiLabel : UiVisual
     [Setting]
     public Color OutlineColor { get; set; } = Color.Parse("#4a2410");
 
+    /// <summary>The offset of a drop shadow in the outline's colour; zero for none.</summary>
+    [Setting]
+    public Vector2 Shadow { get; set; }
+
     [Setting]
     public TextGradient? Gradient { get; set; }
 
@@ -120,6 +124,11 @@ public sealed class UiLabel : UiVisual
             box.Min.X + outline + (box.Width - 2 * outline) * shares.X,
             box.Max.Y - (box.Height - HeightInEms * shownSize) * shares.Y);
         var painter = new TextPainter(block, start, shownSize, LineSpacing, shares.X);
+        if (Shadow != default)
+        {
+            (painter with { Start = start + Shadow }).DrawLetters(brush, new(OutlineColor, OutlineColor), OutlineColor.A * Color.A);
+        }
+
         if (outline > 0)
         {
             painter.DrawOutline(brush, outline, OutlineColor with { A = OutlineColor.A * Color.A });
