@@ -10,6 +10,11 @@ public sealed class GameSession : IDisposable
 
     public GameSession(LaunchOptions options)
     {
+        if (options.FromBundles)
+        {
+            UseBundles();
+        }
+
         folderLock = DataFolderLock.Take(options.DataFolder);
         App.DataFolder = Path.GetFullPath(options.DataFolder);
         App.SystemLanguage = options.Language ?? LanguageOfEnvironment();
@@ -37,6 +42,19 @@ public sealed class GameSession : IDisposable
             hasEnded = true;
             Stage.Quit();
             folderLock.Dispose();
+        }
+    }
+
+    private static void UseBundles()
+    {
+        try
+        {
+            ABundleLoader.CheckInit();
+            LoadingSetting.Override = AssetFrom.Bundle;
+        }
+        catch (IOException)
+        {
+            throw new LaunchException($"There are no usable bundles in {ABundleLoader.Location("")}; ./dev pack makes them.");
         }
     }
 

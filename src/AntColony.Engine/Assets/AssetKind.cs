@@ -19,6 +19,9 @@ public sealed record AssetKind(string Name, Type Type, string Extension, Func<st
         Of("sound", ".yaml", Sound.Load),
         Of("picture", ".svg", name => new TextureHandle(Texture.Load(name[Art.Length..]))),
         Of("atlas", ".svg", name => new SpriteAtlas(name[Art.Length..])) with { IsFolder = true },
+        Of("portrait", ".yaml", name => new TextureHandle(Portrait.Of(name))),
+        Of("lightmap", ".yaml", name => Labelled(Lightmap.Bake(name), name)) with { IsThreadSafe = true },
+        Of("sound", ".yaml", Sound.Load),
     ];
 
     /// <summary>The asset is a whole folder of such files.</summary>
@@ -38,6 +41,12 @@ public sealed record AssetKind(string Name, Type Type, string Extension, Func<st
         .Select(file => IsFolder ? file[..file.LastIndexOf('/')] : file[..^Extension.Length])
         .Where(name => name.Length > folder.Length)
         .Distinct();
+
+    private static Texture Labelled(Texture texture, string path)
+    {
+        texture.Name = Path.GetFileName(path);
+        return texture;
+    }
 
     private static AssetKind Of<T>(string name, string extension, Func<string, T?> make)
         where T : Asset => new(name, typeof(T), extension, make);

@@ -1,0 +1,34 @@
+namespace AntColony.UI;
+
+/// <summary>Throws the outlines of some layers' objects onto the ground, through the projection on its own object.</summary>
+public sealed class ShadowProjector : Component
+{
+    private const string ProjectorShader = "SceneEffects/ShadowProjector";
+    private const string CasterShader = "SceneEffects/ShadowReplace";
+
+    /// <summary>The layers that cast shadows.</summary>
+    [Setting] public string[] ProjectorLayer = [];
+
+    /// <summary>When the scene sets a camera, nothing is set up here.</summary>
+    [Setting] public Camera? lightCamera;
+
+    protected override void OnFirstFrame()
+    {
+        if (lightCamera.IsAlive())
+        {
+            return;
+        }
+
+        lightCamera = Owner.Add(new Camera
+        {
+            Mask = Layers.Mask(ProjectorLayer),
+            Background = Color.Clear,
+            Target = new RenderTexture(Display.Width / 2, Display.Height / 2),
+        });
+        var projector = Owner.Require<GroundProjection>();
+        projector.Tint = TintOf(ProjectorShader) * TintOf(CasterShader);
+        projector.Use(lightCamera);
+    }
+
+    private static Color TintOf(string shader) => LoaderMgr.FindShader(shader)?.Tint ?? Color.White;
+}
