@@ -40,8 +40,8 @@ public sealed class GameWindow : IDisposable
     public bool IsClosing { get; private set; }
 
     /// <summary>Takes in what happened to the window, once a frame.</summary>
-    /// <param name="feedsInput">False leaves the engine's pointer and keyboard to a script.</param>
-    public void Poll(bool feedsInput = true)
+    /// <param name="isScripted">Leaves the pointer and the keyboard to a script, except for real clicks.</param>
+    public void Poll(bool isScripted = false)
     {
         var sawRelease = ReleaseWatch.Poll();
         IsClosing |= Raylib.WindowShouldClose();
@@ -51,7 +51,7 @@ public sealed class GameWindow : IDisposable
             Display.FitWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         }
 
-        if (feedsInput)
+        if (!isScripted || sawRelease || Raylib.IsMouseButtonDown(MouseButton.Left))
         {
             WindowInput.Feed(sawRelease);
         }

@@ -35,7 +35,14 @@ internal static class DriveCommand
         {
             if (!string.IsNullOrWhiteSpace(line))
             {
-                Console.WriteLine(protocol.Answer(line).ToJsonString(Readable));
+                var frame = Time.Frame;
+                var answer = protocol.Answer(line);
+                if (Time.Frame != frame)
+                {
+                    pilot.Show();
+                }
+
+                Console.WriteLine(answer.ToJsonString(Readable));
             }
         }
 

@@ -38,6 +38,7 @@ internal sealed class DriveProtocol(Pilot pilot)
         "objects" => new() { ["objects"] = ListOf(Stage.FindAllByTag(Text(command, "tag")), Locate) },
         "notify" => Done(() => Notify(Text(command, "key"), command["args"]?.AsArray() ?? [])),
         "log" => new() { ["entries"] = ListOf(pilot.TakeLog(), Describe) },
+        "shot" => Done(() => pilot.Shot(Text(command, "file"))),
         "close" => Done(Close),
         var unknown => throw new PilotException($"There is no command '{unknown}'."),
     };

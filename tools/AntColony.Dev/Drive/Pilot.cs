@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using AntColony.Desktop.Windowing;
+
 namespace AntColony.Dev.Drive;
 
 /// <summary>
@@ -11,6 +14,8 @@ public sealed partial class Pilot : IDisposable
     private readonly ScratchFolder scratch = new();
     private readonly List<LogEntry> entries = [];
     private readonly GameSession session;
+    private readonly GameWindow? window;
+    private bool isClosed;
 
     /// <summary>Loads the boot scene; no frame has run yet.</summary>
     public Pilot(PilotOptions options)
@@ -19,8 +24,16 @@ public sealed partial class Pilot : IDisposable
         (Jobs.Lockstep, Time.StartedAt) = (true, options.Now);
         Rng.Seed(options.Seed);
         Log.Written += Record;
+        if (options.Window)
+        {
+            VirtualDisplay.Ensure();
+            window = new GameWindow(launch.Size.Width, launch.Size.Height);
+        }
+
         session = new GameSession(launch);
     }
+
+    public GameWindow Window => window ?? throw new PilotException("This needs a window, and the run is headless.");
 
     /// <summary>Starts the game and runs it until it waits for the player.</summary>
     public static Pilot Boot(Func<LaunchOptions, LaunchOptions>? adjust = null, bool window = false)
@@ -41,6 +54,7 @@ public sealed partial class Pilot : IDisposable
     {
         for (var i = 0; i < count && !App.QuitRequested; i++)
         {
+            window?.Poll(isScripted: true);
             session.Step(FrameSeconds);
         }
     }
@@ -63,7 +77,7 @@ public sealed partial class Pilot : IDisposable
         return true;
     }
 
-    public void Until(Func<bool> condition, double seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryUntil(condition, seconds))
         {
@@ -125,6 +139,12 @@ public sealed partial class Pilot : IDisposable
         StepFrames();
     }
 
+    /// <summary>Writes what the window shows as a PNG file.</summary>
+    public void Shot(string file) => Window.SaveShot(file);
+
+    /// <summary>Brings the window's picture up to date. Frames are not drawn one by one, which would only slow the run.</summary>
+    public void Show() => window?.Draw();
+
     /// <summary>The warnings and errors since the last call.</summary>
     public List<LogEntry> TakeLog()
     {
@@ -139,7 +159,14 @@ public sealed partial class Pilot : IDisposable
     /// <summary>Quits as closing the window does.</summary>
     public void Dispose()
     {
+        if (isClosed)
+        {
+            return;
+        }
+
+        isClosed = true;
         session.Dispose();
+        window?.Dispose();
         scratch.Dispose();
         Log.Written -= Record;
     }
