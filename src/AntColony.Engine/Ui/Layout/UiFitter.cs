@@ -20,6 +20,10 @@ public sealed class UiFitter : UiLayout
     [Setting]
     public Vector2 Max { get; set; }
 
+    /// <summary>Takes no more width than the other children of its parent's row leave.</summary>
+    [Setting]
+    public bool Yields { get; set; }
+
     private protected override bool Refresh(bool force)
     {
         // The width first: a label's height depends on it.
@@ -32,6 +36,11 @@ public sealed class UiFitter : UiLayout
         var size = Size;
         float wanted = Math.Max(Preferred(axis) ?? size[axis], Min[axis]);
         wanted = Max[axis] > 0 ? Math.Min(wanted, Max[axis]) : wanted;
+        if (Yields && axis == 0 && Owner.Parent?.Get<UiRow>() is { } row)
+        {
+            wanted = Math.Min(wanted, Math.Max(1, size.X + row.Rect.Width - row.PreferredSize.X));
+        }
+
         if (Math.Abs(wanted - size[axis]) < 0.005f)
         {
             return false;

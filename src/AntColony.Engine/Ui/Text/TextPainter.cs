@@ -23,11 +23,8 @@ internal readonly record struct TextPainter(TextBlock Block, Vector2 Start, floa
         Draw(brush, new Glyph.Pen(penSize, outline, outline * LipShare), new TextGradient(color, color), null);
     }
 
-    public void DrawLetters(in UiBrush brush, TextGradient shade, float alpha) => Draw(
-        brush,
-        new Glyph.Pen(PenSize(brush)),
-        new TextGradient(shade.Top with { A = alpha }, shade.Bottom with { A = alpha }),
-        alpha);
+    public void DrawLetters(in UiBrush brush, TextGradient shade, float alpha) =>
+        Draw(brush, new Glyph.Pen(PenSize(brush)), shade, alpha);
 
     private float PenSize(in UiBrush brush) => Math.Min(PaintAtlas.RoundScale(Size * brush.Scale * Oversampling), LargestPen);
 

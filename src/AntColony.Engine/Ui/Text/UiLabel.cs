@@ -134,7 +134,8 @@ public sealed class UiLabel : UiVisual
             painter.DrawOutline(brush, outline, OutlineColor with { A = OutlineColor.A * Color.A });
         }
 
-        painter.DrawLetters(brush, Gradient ?? new TextGradient(Color, Color), Color.A);
+        var (top, bottom) = Gradient ?? new TextGradient(Color.White, Color.White);
+        painter.DrawLetters(brush, new TextGradient(top * Color, bottom * Color), Color.A);
     }
 
     private void Shape()
