@@ -61,7 +61,7 @@ internal sealed class TextBlock
 
     private static bool MayBreakBetween(int before, int after) =>
         !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
-        && (before is ' ' or '-' || StandsAlone(before) || StandsAlone(after));
+        && (before == ' ' || StandsAlone(before) || StandsAlone(after));
 
     private int EndOfLine(int start, float limit)
     {
