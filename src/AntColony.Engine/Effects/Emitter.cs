@@ -20,6 +20,10 @@ public sealed partial class Emitter : FlatDrawable
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The most seconds from its start until its own last particle has gone; infinite when it never ends.</summary>
+    public float Length => Loop || Steady ? float.PositiveInfinity
+        : Delay + (Rate > 0 ? Duration + Life.Max : Burst > 0 ? Life.Max : 0);
+
     internal int ParticleCount => particles.Count;
 
     /// <summary>This emitter and those below it.</summary>
