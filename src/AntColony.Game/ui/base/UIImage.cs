@@ -1,0 +1,61 @@
+namespace AntColony.UI;
+
+/// <summary>The image widget.</summary>
+public class UIImage : UIElement
+{
+    // Counts the sprites asked for, so that one which arrives late does not replace a newer one.
+    private int mRequest;
+
+    public UiImage image { get; private set; } = null!;
+
+    public virtual void SetColor(Color color) => image.Color = color;
+
+    /// <summary>Shows a sprite in place of the authored one; null brings the authored one back.</summary>
+    public virtual void SetSprit(Sprite? sp)
+    {
+        mRequest++;
+        image.OverrideSprite = sp;
+    }
+
+    public virtual void ResetSize() => image.UseNativeSize();
+
+    /// <summary>Shows a sprite of an atlas (see <see cref="AltasDef"/>) as soon as it is loaded.</summary>
+    public void SetIcon(string atlas, string sprite, bool nativeSize = false) =>
+        SpriteAltasManager.Instance.GetSpriteByAltas(atlas, sprite, Receiver(nativeSize));
+
+    /// <summary>Shows the icon of a row of the item table; an unknown id changes nothing.</summary>
+    public void SetItemIcon(int itemId, bool nativeSize = false)
+    {
+        if (ConfigData.item.GetById(itemId) is { } item)
+        {
+            SetIcon(AltasDef.Icon, item.iconId, nativeSize);
+        }
+    }
+
+    /// <summary>Shows the picture at an address, such as a portrait, as soon as it is loaded.</summary>
+    public void SetIconByAddress(string address, bool nativeSize = false)
+    {
+        var receive = Receiver(nativeSize);
+        AdrResManager.LoadAssetAsync<Texture>(address, texture => receive(texture is null ? null : Sprite.FromTexture(texture)));
+    }
+
+    protected override void OnCreate() => image = Owner.Require<UiImage>();
+
+    private Action<Sprite?> Receiver(bool nativeSize)
+    {
+        var request = ++mRequest;
+        return sprite =>
+        {
+            if (!this.IsAlive() || request != mRequest)
+            {
+                return;
+            }
+
+            SetSprit(sprite);
+            if (nativeSize)
+            {
+                ResetSize();
+            }
+        };
+    }
+}

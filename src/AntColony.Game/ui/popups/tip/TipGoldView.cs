@@ -1,0 +1,31 @@
+namespace AntColony.UI;
+
+/// <summary>The offer for a player who is short of coins.</summary>
+[Panel("UI/View/Tip/TipGoldView", ELayerRoot.Pop, EViewDestroy.Cache_1)]
+public sealed class TipGoldView() : CurrencyOfferView(Offer)
+{
+    private static readonly Terms Offer = new(
+        ESourceType.Coin, (GlobalId)23, (GlobalId)24, (301, 302, 303), "ADclickCoinAdd_message", "ad_coin_add");
+
+    private UIImage mImgAd = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        mImgAd = BindImage("Content/BtnSure/Image");
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        mImgAd.SetShown(SDKManager.Instance.rewardedVideo != 0);
+        SDKManager.Instance.ShowLargeFeed();
+        Log.Error("开启原生大图");
+    }
+
+    protected override void OnHide()
+    {
+        SDKManager.Instance.HideLargeFeed();
+        Log.Error("关闭原生大图");
+    }
+}
