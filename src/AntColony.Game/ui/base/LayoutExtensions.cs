@@ -4,7 +4,7 @@ namespace AntColony.UI;
 public static class LayoutExtensions
 {
     /// <summary>The child at <paramref name="path"/>; a missing one is logged and stood in for by an inactive object.</summary>
-    public static SceneObject Require(this SceneObject root, string path)
+    public static SceneObject Expect(this SceneObject root, string path)
     {
         if (root.Find(path) is { } child)
         {
@@ -19,7 +19,7 @@ public static class LayoutExtensions
     }
 
     /// <summary>The object's component; a missing one is logged and added.</summary>
-    public static T Require<T>(this SceneObject node)
+    public static T Expect<T>(this SceneObject node)
         where T : Component, new()
     {
         if (node.Get<T>() is { } component)
@@ -29,14 +29,6 @@ public static class LayoutExtensions
 
         Log.Error($"The layout lacks a {typeof(T).Name} on {node.Path}.");
         return node.Add<T>();
-    }
-
-    /// <summary>Puts the object at its parent's origin, unturned and unscaled.</summary>
-    public static void ResetLocal(this SceneObject node)
-    {
-        node.LocalPosition = Vector3.Zero;
-        node.LocalRotation = Quaternion.Identity;
-        node.LocalScale = Vector3.One;
     }
 
     /// <summary>Switches the object off and on again, which restarts whatever it plays.</summary>
@@ -54,10 +46,4 @@ public static class LayoutExtensions
             child.SetActive(child.Name == name);
         }
     }
-
-    public static void SetAlpha(this UiVisual visual, float alpha) => visual.Color = visual.Color with { A = alpha };
-
-    public static void SetWidth(this UiRect rect, float width) => rect.Size = rect.Size with { X = width };
-
-    public static void SetHeight(this UiRect rect, float height) => rect.Size = rect.Size with { Y = height };
 }

@@ -4,11 +4,11 @@ namespace AntColony.UI;
 public abstract partial class UIBase
 {
     /// <summary>The child at <paramref name="path"/>, which the layout must have.</summary>
-    public SceneObject Child(string path) => Owner.Require(path);
+    public SceneObject Child(string path) => Owner.Expect(path);
 
     /// <summary>A component that the layout must have on the child at <paramref name="path"/>.</summary>
     public T Child<T>(string path)
-        where T : Component, new() => Child(path).Require<T>();
+        where T : Component, new() => Child(path).Expect<T>();
 
     /// <summary>The child that list entries are copied from, switched off.</summary>
     public SceneObject ItemTemplate(string path)
@@ -29,7 +29,7 @@ public abstract partial class UIBase
     /// <summary>A group of effects, hidden until it is shown above the view.</summary>
     public UIEffectLayer BindEffect(string path)
     {
-        var layer = ExtendFunc.AddMissingComponent<UIEffectLayer>(Child(path));
+        var layer = Child(path).GetOrAdd<UIEffectLayer>();
         layer.Init();
         return layer;
     }

@@ -189,7 +189,7 @@ public abstract partial class UIBase : Component
     private T Attach<T>(SceneObject child)
         where T : UIElement, new()
     {
-        var element = ExtendFunc.AddMissingComponent<T>(child);
+        var element = child.GetOrAdd<T>();
         element.Root = child;
         mElementList.Add(element);
         element.Create();

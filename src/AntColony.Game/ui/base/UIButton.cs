@@ -103,7 +103,7 @@ public class UIButton : UIElement, IPressListener, IClickListener
         image = Owner.Get<UiImage>();
         mOriginSp ??= GreyImage?.Sprite;
         mAudioBtnID = DefaultClickSound;
-        mTweenScale = ExtendFunc.AddMissingComponent<UITweenScale>(Owner);
+        mTweenScale = Owner.GetOrAdd<UITweenScale>();
         mTweenScale.Enabled = false;
         mTweenScale.duration = PressSeconds;
         PrepareTween(mTweenScale, Vector3.One, PressedScale);

@@ -36,10 +36,10 @@ public class UIImage : UIElement
     public void SetIconByAddress(string address, bool nativeSize = false)
     {
         var receive = Receiver(nativeSize);
-        AdrResManager.LoadAssetAsync<Texture>(address, texture => receive(texture is null ? null : Sprite.FromTexture(texture)));
+        AdrResManager.LoadAssetAsync<Texture>(address, texture => receive(texture is null ? null : Sprite.FromTexture(address, texture.Size, () => texture)));
     }
 
-    protected override void OnCreate() => image = Owner.Require<UiImage>();
+    protected override void OnCreate() => image = Owner.Expect<UiImage>();
 
     private Action<Sprite?> Receiver(bool nativeSize)
     {

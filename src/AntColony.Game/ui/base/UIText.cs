@@ -70,7 +70,7 @@ public class UIText : UIElement
 
     private UiLabel Capture()
     {
-        var label = Owner.Require<UiLabel>();
+        var label = Owner.Expect<UiLabel>();
         if (OriginTxt.Length == 0)
         {
             OriginTxt = label.Text;
@@ -78,7 +78,7 @@ public class UIText : UIElement
 
         if (OriginFontSize < 0)
         {
-            OriginFontSize = (int)label.FontSize;
+            OriginFontSize = label.FontSize;
         }
 
         mWritten = label.Text;

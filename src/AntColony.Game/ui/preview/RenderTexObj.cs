@@ -11,7 +11,7 @@ public sealed class RenderTexObj
         pCamera = new SceneObject("CameraNode", Trans).Add<Camera>();
         pCamera.Target = pRenderTexture;
         pCamera.Background = Color.Clear;
-        pCamera.CullingMask = Layers.Mask("Default", "UI");
+        pCamera.Mask = 1 << Layers.Default | 1 << Layers.Ui;
     }
 
     public int pId { get; }

@@ -23,7 +23,7 @@ public sealed class RenderTextureManager : ManagerSystem<RenderTextureManager>
     /// <summary>A rig whose texture has a pixel for each unit of <paramref name="rawImage"/>.</summary>
     public RenderTexObj CreateRenderObj(UiPicture rawImage, string name)
     {
-        var size = rawImage.Owner.Require<UiRect>().Rect.Size;
+        var size = rawImage.Owner.Expect<UiRect>().Rect.Size;
         return CreateRenderObj((int)size.X, (int)size.Y, name);
     }
 

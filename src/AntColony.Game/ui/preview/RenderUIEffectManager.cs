@@ -3,8 +3,6 @@ namespace AntColony.UI;
 /// <summary>Shows effects in pictures of the UI, through one shared rig for each name or a rig for each call.</summary>
 public sealed class RenderUIEffectManager : ManagerSystem<RenderUIEffectManager>
 {
-    private const int EffectPathRow = 7;
-
     private readonly Dictionary<string, RenderTexObj> mDicEffectRender = [];
     private readonly List<RenderTexObj> mListMulExistRender = [];
     private readonly Dictionary<string, Template> mDicRes = [];
@@ -73,7 +71,7 @@ public sealed class RenderUIEffectManager : ManagerSystem<RenderUIEffectManager>
 
     private void Play(string eftName, RenderTexObj rig, UiPicture rawImage, Action? action)
     {
-        var path = string.Format(ConfigData.respathdef.GetById(EffectPathRow)!.Path, eftName);
+        var path = ResPaths.Effect(eftName);
         WithAsset(path, asset =>
         {
             // The preview may have ended during the load.

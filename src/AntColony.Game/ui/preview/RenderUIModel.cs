@@ -90,11 +90,7 @@ internal sealed class RenderUIModel(SceneObject rigNode)
         model.ResetLocal();
 
         // The rig's camera does not see the layers that units have in the field.
-        foreach (var drawable in model.GetAllInChildren<Drawable>(includeInactive: true))
-        {
-            drawable.Owner.Layer = LayerDefine.LAYER_DEFAULT_INDEX;
-        }
-
+        model.SetLayerOfTree(Layers.Default);
         mListModel.Add(model);
         return model;
     }

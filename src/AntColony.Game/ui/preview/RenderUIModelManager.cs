@@ -31,7 +31,7 @@ public sealed class RenderUIModelManager : ManagerSystem<RenderUIModelManager>
     protected override void OnUpdate(float deltaTime)
     {
         var x = Pointer.Position.X;
-        if (Pointer.WasPressed)
+        if (Pointer.WentDown)
         {
             mDragContoller = PreviewUnderPointer();
             mDragHorVal = x;

@@ -34,7 +34,7 @@ public abstract class UIBoxBase : UIBase
 
     public MaskType pMaskType { get; protected set; }
 
-    public UiCanvas pCanvas => mCanvas ??= ExtendFunc.AddMissingComponent<UiCanvas>(Owner);
+    public UiCanvas pCanvas => mCanvas ??= Owner.GetOrAdd<UiCanvas>();
 
     /// <summary>The order of the view's canvas and of the effects that were active in it when it was created.</summary>
     public int pSortingOrder
@@ -62,7 +62,7 @@ public abstract class UIBoxBase : UIBase
         mIsShow = true;
         ChangeListener(true);
         Owner.LocalPosition = Vector3.Zero;
-        Owner.MoveToLast();
+        Owner.SiblingIndex = int.MaxValue;
         UIManager.Instance.RegisterPanel(this);
         OnShow();
         mFade?.Reset();

@@ -150,13 +150,13 @@ public sealed class UIManager : ManagerSystem<UIManager>
     {
         var camera = KeptObject.Take(TagDefine.UICAMERA);
         camera.Position = CameraPosition;
-        pUICamera = camera.Require<Camera>();
-        pUIPageRoot = camera.Require(UI_Canvas_ROOT);
-        pCanvase = pUIPageRoot.Require<UiCanvas>();
+        pUICamera = camera.Expect<Camera>();
+        pUIPageRoot = camera.Expect(UI_Canvas_ROOT);
+        pCanvase = pUIPageRoot.Expect<UiCanvas>();
         foreach (var layer in Enum.GetNames<ELayerRoot>())
         {
             var root = pUIPageRoot.Find(layer) ?? new SceneObject(layer, pUIPageRoot) { Layer = pUIPageRoot.Layer };
-            ExtendFunc.AddMissingComponent<UiRect>(root).Stretch();
+            root.GetOrAdd<UiRect>().Anchor = UiAnchor.Stretch;
         }
 
         pEventSystem = KeptObject.Take(TagDefine.EVENTSYSTEM);
@@ -199,14 +199,15 @@ public sealed class UIManager : ManagerSystem<UIManager>
 
         var copy = layout.Spawn(root);
         copy.Name = pageName;
+        copy.GetOrAdd<UiRect>().Anchor = UiAnchor.Stretch;
         copy.ResetLocal();
         copy.LocalPosition = UIBoxBase.OffScreen;
         foreach (var label in copy.GetAllInChildren<UiLabel>(includeInactive: true))
         {
-            ExtendFunc.AddMissingComponent<UIText>(label.Owner);
+            label.Owner.GetOrAdd<UIText>();
         }
 
-        var view = ExtendFunc.AddMissingComponent<T>(copy);
+        var view = copy.GetOrAdd<T>();
         view.pPageName = pageName;
         view.pELayerRoot = panel.LayerRoot;
         view.pParams = args;

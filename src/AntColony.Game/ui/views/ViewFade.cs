@@ -4,13 +4,13 @@ namespace AntColony.MVC;
 internal sealed class ViewFade(ViewFadeCfg row, SceneObject view)
 {
     private readonly (UiVisual Visual, float Alpha)[] mAuthored =
-        [.. view.GetAllInChildren<UiVisual>(includeInactive: true).Select(visual => (visual, visual.Color.A))];
+        [.. view.GetAllInChildren<UiVisual>(includeInactive: true).Select(visual => (visual, visual.Alpha))];
 
     private bool mIsLerp;
     private float mLerpTime;
 
     public static ViewFade? For(UIBoxBase view) =>
-        ConfigData.viewfade?.Rows.FirstOrDefault(row => row.ViewName == view.pPageName) is { } row
+        ConfigData.viewfade?.configDataAdapter.FirstOrDefault(row => row.ViewName == view.pPageName) is { } row
             ? new ViewFade(row, view.Owner)
             : null;
 
@@ -19,7 +19,7 @@ internal sealed class ViewFade(ViewFadeCfg row, SceneObject view)
     {
         foreach (var (visual, _) in mAuthored)
         {
-            visual.SetAlpha(row.FadeAlphaStartVal);
+            visual.Alpha = row.FadeAlphaStartVal;
         }
 
         if (!row.SelfCtl)
@@ -48,7 +48,7 @@ internal sealed class ViewFade(ViewFadeCfg row, SceneObject view)
         var share = Math.Clamp(mLerpTime * row.Duration, 0, 1);
         foreach (var (visual, alpha) in mAuthored)
         {
-            visual.SetAlpha(mIsLerp ? float.Lerp(visual.Color.A, alpha, share) : alpha);
+            visual.Alpha = mIsLerp ? float.Lerp(visual.Alpha, alpha, share) : alpha;
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class UIItemPrice : UIElement
         ShowAmount(val);
     }
 
-    public void ResetSize() => rectTransform.SetWidth(mImg.rectTransform.Size.X + mTxt.GetPreferredWidth());
+    public void ResetSize() => rectTransform.Width = mImg.rectTransform.Width + mTxt.GetPreferredWidth();
 
     protected override void OnCreate()
     {
@@ -39,7 +39,7 @@ public sealed class UIItemPrice : UIElement
     private void ShowAmount(ulong val)
     {
         mTxt.SetSimpleTxt(UseFormat ? ExtendFunc.SourceTxtFormat(val) : val.ToString());
-        mTxt.rectTransform.SetWidth(mTxt.GetPreferredWidth() + TextMargin);
+        mTxt.rectTransform.Width = mTxt.GetPreferredWidth() + TextMargin;
         ResetSize();
     }
 }

@@ -5,7 +5,7 @@ public sealed class UISkeletonLanguage : Component
 {
     protected override void OnEnabled()
     {
-        var skeleton = Owner.Require<Skeleton>();
+        var skeleton = Owner.Expect<Skeleton>();
         skeleton.Skin = LanguageArt.Code;
         skeleton.Restart();
     }

@@ -70,7 +70,7 @@ public sealed class UITickTxt : UIElement
     public void RefreshTxt(string timeVal) =>
         mTxt.Text = string.IsNullOrEmpty(mInfoFormat) ? timeVal : string.Format(mInfoFormat, timeVal);
 
-    protected override void OnCreate() => mTxt = Owner.Require<UiLabel>();
+    protected override void OnCreate() => mTxt = Owner.Expect<UiLabel>();
 
     protected override void OnFrame()
     {

@@ -28,7 +28,7 @@ public sealed class GetPropView : UIBoxBase
         mObjRootContent = Child("Content");
         mScroll = Child<UiRect>("Content/Scroll");
         mRTContent = Child<UiRect>("Content/Scroll/Viewport/Content");
-        mSizeFitter = mRTContent.Owner.Require<UiFitter>();
+        mSizeFitter = mRTContent.Owner.Expect<UiFitter>();
         mObjOrigin = ItemTemplate("Content/Scroll/Viewport/Content/Item");
         mImgTitle = BindImage("Content/ImgTitle");
         mTransEft = BindEffect("Effect");
@@ -97,7 +97,7 @@ public sealed class GetPropView : UIBoxBase
         if (!mSizeFitter.Enabled)
         {
             // Not the height that an earlier, longer list left behind, which would push a short one out of sight.
-            mRTContent.SetHeight(mScroll.Size.Y);
+            mRTContent.Height = mScroll.Height;
         }
 
         mRTContent.At = Vector2.Zero;

@@ -48,7 +48,7 @@ public sealed class SourceFlyView : UIBoxBase
 
     private (UIImage, UITweenPosition, Vector3) BindIcon(SceneObject icon)
     {
-        var tween = icon.Require<UITweenPosition>();
+        var tween = icon.Expect<UITweenPosition>();
         tween.Enabled = false;
         tween.localPositionSpace = true;
         tween.duration = FlightSeconds;

@@ -35,7 +35,7 @@ public sealed class StaticTipView : UIBoxBase
 
     protected override void OnUpdate(float deltaTime)
     {
-        if (Pointer.IsDown || Pointer.WasPressed)
+        if (Pointer.IsDown || Pointer.WentDown)
         {
             mHideTime = 0;
         }
@@ -53,8 +53,8 @@ public sealed class StaticTipView : UIBoxBase
         text.SetText(row.Content);
         var textWidth = Math.Max(TXT_WIDTH, text.GetPreferredWidth());
         var leastWidth = row.TipType is PointsLeft or PointsRight ? BG_HOR_WIDTH : BG_DOWN_WIDTH;
-        bubble.Children[0].Require<UiRect>().SetWidth(leastWidth + textWidth - TXT_WIDTH);
-        text.Owner.Require<UiRect>().SetWidth(textWidth);
+        bubble.Children[0].Expect<UiRect>().Width = leastWidth + textWidth - TXT_WIDTH;
+        text.Owner.Expect<UiRect>().Width = textWidth;
     }
 
     private static IEnumerable<Wait> Place(SceneObject bubble, StaticTipCfg row)
@@ -68,8 +68,8 @@ public sealed class StaticTipView : UIBoxBase
 
         bubble.SetActive(true);
         bubble.Position = target.Position;
-        var tween = bubble.Require<UITweenPosition>();
-        tween.from = new Vector3(bubble.Require<UiRect>().At, 0) + new Vector3(row.OffsetPos);
+        var tween = bubble.Expect<UITweenPosition>();
+        tween.from = new Vector3(bubble.Expect<UiRect>().At, 0) + new Vector3(row.OffsetPos);
         tween.to = tween.from + NudgeDistance * row.TipType switch
         {
             PointsLeft => -Vector3.UnitX,

@@ -27,7 +27,7 @@ public abstract class CurrencyOfferView(CurrencyOfferView.Terms terms) : UIBoxBa
     protected override void OnShow()
     {
         var isHalven = Launcher.Instance.platform is EPlatform.HALVEN_IOS or EPlatform.HALVEN_ANDROID;
-        mNum = ConfigData.global.Int(isHalven ? terms.HalvenAmount : terms.OtherAmount);
+        mNum = ConfigData.global.Int(isHalven ? terms.HalvenAmountRow : terms.OtherAmountRow);
         mTxtNum.SetText(mNum);
     }
 
@@ -41,8 +41,8 @@ public abstract class CurrencyOfferView(CurrencyOfferView.Terms terms) : UIBoxBa
     /// <summary>What tells one offer from the other: the currency, its amount by edition, and what is reported.</summary>
     public sealed record Terms(
         ESourceType Currency,
-        GlobalId HalvenAmount,
-        GlobalId OtherAmount,
+        int HalvenAmountRow,
+        int OtherAmountRow,
         (int Sure, int Cancel, int Close) Reports,
         string ClickEvent,
         string RewardEvent);

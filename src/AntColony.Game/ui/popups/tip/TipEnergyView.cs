@@ -5,5 +5,10 @@ namespace AntColony.UI;
 public sealed class TipEnergyView() : CurrencyOfferView(Offer)
 {
     private static readonly Terms Offer = new(
-        ESourceType.Energy, (GlobalId)25, (GlobalId)26, (201, 202, 203), "ADclickGoldAdd_message", "ad_gold_add");
+        ESourceType.Energy,
+        GlobalId.ShortageDiamondsHalven,
+        GlobalId.ShortageDiamonds,
+        (201, 202, 203),
+        "ADclickGoldAdd_message",
+        "ad_gold_add");
 }

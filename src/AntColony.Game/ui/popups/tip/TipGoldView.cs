@@ -5,7 +5,12 @@ namespace AntColony.UI;
 public sealed class TipGoldView() : CurrencyOfferView(Offer)
 {
     private static readonly Terms Offer = new(
-        ESourceType.Coin, (GlobalId)23, (GlobalId)24, (301, 302, 303), "ADclickCoinAdd_message", "ad_coin_add");
+        ESourceType.Coin,
+        GlobalId.ShortageCoinsHalven,
+        GlobalId.ShortageCoins,
+        (301, 302, 303),
+        "ADclickCoinAdd_message",
+        "ad_coin_add");
 
     private UIImage mImgAd = null!;
 

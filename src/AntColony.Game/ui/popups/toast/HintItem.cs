@@ -16,7 +16,7 @@ public sealed class HintItem : UIElement
     {
         foreach (var visual in mListGraphics)
         {
-            visual.SetAlpha(1);
+            visual.Alpha = 1;
         }
 
         Show();
@@ -24,7 +24,7 @@ public sealed class HintItem : UIElement
         UiLayout.Rebuild(mTxt.Owner);
         mFinishEvent = action;
         mTimer = duration;
-        Owner.MoveToLast();
+        Owner.SiblingIndex = int.MaxValue;
         var size = new Vector2(mTxt.rectTransform.Size.X, mTxt.board.PreferredHeight) + Margin;
         rectTransform.Size = size with { X = Math.Max(size.X, MinWidth) };
     }
@@ -46,7 +46,7 @@ public sealed class HintItem : UIElement
         {
             foreach (var visual in mListGraphics)
             {
-                visual.SetAlpha(visual.Color.A * mTimer / FadeSeconds);
+                visual.Alpha = visual.Alpha * mTimer / FadeSeconds;
             }
         }
     }

@@ -16,7 +16,7 @@ public sealed class ScreenTouchView : UIBoxBase
 
     protected override void OnUpdate(float deltaTime)
     {
-        if (Pointer.WasPressed)
+        if (Pointer.WentDown)
         {
             // Pixels are not canvas units, so the point is converted.
             mRTOrigin.At = ExtendFunc.GetUIAdjustPos(new Vector3(Pointer.Position, 0), Vector2.Zero, null);

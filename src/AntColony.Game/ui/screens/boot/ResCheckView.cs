@@ -15,10 +15,10 @@ public sealed class ResCheckView : ContentCheckScreen
 
     protected override void OnFirstFrame()
     {
-        mObjContent = Owner.Require("Content");
+        mObjContent = Owner.Expect("Content");
         mObjContent.SetActive(false);
-        mTxtFill = mObjContent.Require("ObjFill/Text").Require<UiLabel>();
-        mObjContent.Require("ObjTitles").ShowOnlyChild(LanguageArt.Code);
+        mTxtFill = mObjContent.Expect("ObjFill/Text").Expect<UiLabel>();
+        mObjContent.Expect("ObjTitles").ShowOnlyChild(LanguageArt.Code);
     }
 
     protected override void OnUpdateFound() => ShowProgress(0, "");

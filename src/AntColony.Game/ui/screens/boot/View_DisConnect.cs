@@ -15,9 +15,9 @@ public sealed class View_DisConnect : Component
 
     protected override void OnCreated()
     {
-        mObjContent = Owner.Require("Content");
+        mObjContent = Owner.Expect("Content");
         mObjContent.SetActive(false);
-        var reconnect = ExtendFunc.AddMissingComponent<UIButton>(mObjContent.Require("BtnReconnect"));
+        var reconnect = mObjContent.Expect("BtnReconnect").GetOrAdd<UIButton>();
         reconnect.Create();
         reconnect.OnBindEventClick(_ => ReConnet());
     }

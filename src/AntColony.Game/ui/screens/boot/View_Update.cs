@@ -24,10 +24,10 @@ public sealed class View_Update : ContentCheckScreen
 
     protected override void OnCreated()
     {
-        mRawImg = Owner.Require("RawImage").Require<UiPicture>();
-        mObjContent = Owner.Require("Content");
-        mTxtFill = mObjContent.Require("Text").Require<UiLabel>();
-        mImgFill = mObjContent.Require("Image/ImgFill").Require<UiImage>();
+        mRawImg = Owner.Expect("RawImage").Expect<UiPicture>();
+        mObjContent = Owner.Expect("Content");
+        mTxtFill = mObjContent.Expect("Text").Expect<UiLabel>();
+        mImgFill = mObjContent.Expect("Image/ImgFill").Expect<UiImage>();
         mRawImg.Owner.SetActive(false);
         mObjContent.SetActive(false);
     }

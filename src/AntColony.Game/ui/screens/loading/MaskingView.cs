@@ -9,9 +9,11 @@ public sealed class MaskingView : UIBoxBase
     private const int PhaseLightmapsApplied = 2;
     private const int PhaseOver = 0;
     private const float ClosingSeconds = 1;
+    private const string ClosingClip = "a";
+    private const string OpeningClip = "b";
 
     private SceneObject mObj2 = null!;
-    private SkeletonPlayer mSkeleton = null!;
+    private Skeleton mSkeleton = null!;
     private EMaskAniType mEMaskAniType;
     private bool mIsStep1;
     private bool mIsStep2;
@@ -27,7 +29,8 @@ public sealed class MaskingView : UIBoxBase
     {
         mObj2 = Child("2");
         mObj2.SetActive(false);
-        mSkeleton = Child<SkeletonPlayer>("2/Leaves");
+        mSkeleton = Child<Skeleton>("2/Leaves");
+        mSkeleton.Completed += OnClipCompleted;
     }
 
     protected override void ChangeListener(bool enable)
@@ -42,7 +45,7 @@ public sealed class MaskingView : UIBoxBase
         mIsStep1 = true;
         mIsStep2 = false;
         mObj2.Restart();
-        mSkeleton.Play("a", false, () => mEMaskAniType = EMaskAniType.shuyeAniover);
+        mSkeleton.Play(ClosingClip);
         Run(Close(pParams.At<int>(0)));
     }
 
@@ -51,7 +54,7 @@ public sealed class MaskingView : UIBoxBase
         if (!mIsStep1 && mIsStep2 && mEMaskAniType == EMaskAniType.shuyeAniover)
         {
             mEMaskAniType = EMaskAniType.shuyeopen;
-            mSkeleton.Play("b", false, () => UIManager.Instance.DeleteUI(this));
+            mSkeleton.Play(OpeningClip);
         }
     }
 
@@ -73,6 +76,18 @@ public sealed class MaskingView : UIBoxBase
         {
             bus.Notify(ListenID.SWITCH_GAMESCENE, PhaseOver);
             mIsStep2 = true;
+        }
+    }
+
+    private void OnClipCompleted(string clip)
+    {
+        if (clip == OpeningClip)
+        {
+            UIManager.Instance.DeleteUI(this);
+        }
+        else
+        {
+            mEMaskAniType = EMaskAniType.shuyeAniover;
         }
     }
 

@@ -27,9 +27,9 @@ public sealed class ShootTxtComponent : Component
 
     public void Create()
     {
-        canvasGroup = Owner.Require<UiGroup>();
-        pRectTransform = Owner.Require<UiRect>();
-        mTxt = Owner.Require<UiLabel>();
+        canvasGroup = Owner.Expect<UiGroup>();
+        pRectTransform = Owner.Expect<UiRect>();
+        mTxt = Owner.Expect<UiLabel>();
         mAuthoredSizes = [.. Owner.GetAllInChildren<UiRect>(includeInactive: true).Select(rect => (rect, rect.Size))];
     }
 

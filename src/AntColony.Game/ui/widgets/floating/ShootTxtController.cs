@@ -69,7 +69,7 @@ public sealed class ShootTxtController : Component
     {
         mRTCanvas = canvasRT;
         mUICamera = uiCamera;
-        mObjOrigin = Owner.Require("Item");
+        mObjOrigin = Owner.Expect("Item");
         mObjOrigin.SetActive(false);
         shootTextCure = new Curve(new CurveKey(0, 1, 0, 0), new CurveKey(moveLifeTime, 0, 0, 0));
         updateCreatTempTime = updateCreatTime = updateCreatDefualtTime;
@@ -140,7 +140,7 @@ public sealed class ShootTxtController : Component
             return hidden;
         }
 
-        var text = ExtendFunc.AddMissingComponent<ShootTxtComponent>(mObjOrigin.Clone(Owner));
+        var text = mObjOrigin.Clone(Owner).GetOrAdd<ShootTxtComponent>();
         text.Create();
         return text;
     }

@@ -37,12 +37,12 @@ public sealed class UIShootTxtManager : ManagerSystem<UIShootTxtManager>
     {
         var rig = KeptObject.Take(TagDefine.UISHOOTTXTCAMERA);
         rig.Position = RigPosition;
-        mUICamera = rig.Require<Camera>();
-        var canvas = rig.Require("Canvas");
-        mRTEffectView = canvas.Require("EffectView");
+        mUICamera = rig.Expect<Camera>();
+        var canvas = rig.Expect("Canvas");
+        mRTEffectView = canvas.Expect("EffectView");
         foreach (var controller in canvas.Children.Select(child => child.Get<ShootTxtController>()).OfType<ShootTxtController>())
         {
-            controller.Init(canvas.Require<UiRect>(), mUICamera);
+            controller.Init(canvas.Expect<UiRect>(), mUICamera);
             mListController.Add(controller);
         }
     }

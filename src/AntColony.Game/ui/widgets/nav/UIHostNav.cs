@@ -49,7 +49,7 @@ public sealed class UIHostNav : UIElement
         {
             if (tab.Lock is { } gate)
             {
-                var isOpen = GameChapterLogic.Instance.HasReached(gate.Level);
+                var isOpen = GameChapterLogic.Instance.HasReached(gate.LevelRow);
                 gate.Unlocked.SetActive(isOpen);
                 gate.Locked.SetActive(!isOpen);
             }
@@ -98,15 +98,15 @@ public sealed class UIHostNav : UIElement
         bus.Notify(open.Key, open.Args);
     }
 
-    private void AddTab(EHostType type, GlobalId? level, int report = 0)
+    private void AddTab(EHostType type, int? levelRow, int report = 0)
     {
         var button = BindButton($"Btn{type}", report);
         button.IsNeedAnimation = false;
-        var gate = level is null ? null : new Gate(level.Value, button.Child("ObjUnLock"), button.Child("ObjLock"));
-        mTabs.Add(new Tab(type, button.Owner, (gate?.Unlocked ?? button.Owner).Require("ObjSelect"), gate));
+        var gate = levelRow is null ? null : new Gate(levelRow.Value, button.Child("ObjUnLock"), button.Child("ObjLock"));
+        mTabs.Add(new Tab(type, button.Owner, (gate?.Unlocked ?? button.Owner).Expect("ObjSelect"), gate));
     }
 
-    private sealed record Gate(GlobalId Level, SceneObject Unlocked, SceneObject Locked);
+    private sealed record Gate(int LevelRow, SceneObject Unlocked, SceneObject Locked);
 
     private sealed record Tab(EHostType Type, SceneObject Button, SceneObject Selection, Gate? Lock);
 }

@@ -6,7 +6,7 @@ public static class ChatGruop
     /// <summary>A random line, in the device's language rather than the game's; empty when there is none.</summary>
     public static string GetRandomChat()
     {
-        if (ConfigData.chat?.Rows is not [_, ..] rows)
+        if (ConfigData.chat?.configDataAdapter is not [_, ..] rows)
         {
             return "";
         }

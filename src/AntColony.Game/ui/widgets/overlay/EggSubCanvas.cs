@@ -21,11 +21,11 @@ public sealed class EggSubCanvas : SubCanvas
     protected override void OnCreate()
     {
         // The template is shared with the ants' plates, whose level badge has no meaning here.
-        mRTLayout = Owner.Require("Content/Layout");
+        mRTLayout = Owner.Expect("Content/Layout");
         mRTLayout.ShowOnlyChild("Text");
-        mTxtNum = mRTLayout.Require("Text").Require<UiLabel>();
-        mCoin = mRTLayout.Require("Coin");
-        mEnergy = mRTLayout.Require("Energy");
+        mTxtNum = mRTLayout.Expect("Text").Expect<UiLabel>();
+        mCoin = mRTLayout.Expect("Coin");
+        mEnergy = mRTLayout.Expect("Energy");
     }
 
     protected override void OnShow()

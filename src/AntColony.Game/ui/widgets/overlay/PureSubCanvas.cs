@@ -22,14 +22,14 @@ public sealed class PureSubCanvas : SubCanvas
     {
         foreach (var (visual, alpha) in mDicGraphic ?? [])
         {
-            visual.SetAlpha(value ? alpha : DimmedAlpha);
+            visual.Alpha = value ? alpha : DimmedAlpha;
         }
     }
 
     protected override void OnCreate()
     {
-        mTxtLvl = Owner.Require("Content/Layout/Img/Text").Require<UiLabel>();
-        mTxt = ExtendFunc.AddMissingComponent<UIText>(Owner.Require("Content/Layout/Text"));
-        mDicGraphic ??= Owner.GetAllInChildren<UiVisual>(includeInactive: true).ToDictionary(each => each, each => each.Color.A);
+        mTxtLvl = Owner.Expect("Content/Layout/Img/Text").Expect<UiLabel>();
+        mTxt = Owner.Expect("Content/Layout/Text").GetOrAdd<UIText>();
+        mDicGraphic ??= Owner.GetAllInChildren<UiVisual>(includeInactive: true).ToDictionary(each => each, each => each.Alpha);
     }
 }

@@ -3,7 +3,6 @@ namespace AntColony.UI;
 /// <summary>A small canvas that floats over an object of the scene and keeps its forward axis on the camera's focus.</summary>
 public class SubCanvas : Component
 {
-    private const string MainCameraTag = "MainCamera";
     private const float CameraRetrySeconds = 0.5f;
     private const float ChatCooldown = 15;
     private const float ChatSeconds = 3;
@@ -32,7 +31,7 @@ public class SubCanvas : Component
     {
         Owner.SetParent(node, keepWorld: true);
         Owner.LocalPosition = localPos;
-        mCanvas = Owner.Require<UiCanvas>();
+        mCanvas = Owner.Expect<UiCanvas>();
         OnCreate();
     }
 
@@ -64,7 +63,7 @@ public class SubCanvas : Component
 
     public void NotifyFindCamera()
     {
-        if (Stage.FindByTag(MainCameraTag) is not { } camera)
+        if (Stage.FindByTag(Camera.MainTag) is not { } camera)
         {
             Log.Error("Can't find Camera object which tag is MainCamera");
             return;
@@ -148,7 +147,7 @@ public class SubCanvas : Component
 
         if (mMainCamera.IsAlive() && mTransFocus.IsAlive())
         {
-            Owner.Rotation = Maths.LookRotation(mTransFocus.Position - Owner.Position);
+            Owner.LookAt(mTransFocus.Position);
         }
     }
 }

@@ -53,7 +53,7 @@ public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
     {
         var copy = obj.Spawn();
         copy.Name = name;
-        var overlay = ExtendFunc.AddMissingComponent<T>(copy);
+        var overlay = copy.GetOrAdd<T>();
         overlay.pSubName = name;
         overlay.Create(parent, localPos);
         overlay.Show();

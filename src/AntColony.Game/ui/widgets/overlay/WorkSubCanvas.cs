@@ -8,8 +8,8 @@ public sealed class WorkSubCanvas : SubCanvas
 
     protected override void OnCreate()
     {
-        mObjImg = Owner.Require("Content/Image");
-        mTxt = mObjImg.Require("Text").Require<UiLabel>();
+        mObjImg = Owner.Expect("Content/Image");
+        mTxt = mObjImg.Expect("Text").Expect<UiLabel>();
         mTxt.Text = "";
     }
 
