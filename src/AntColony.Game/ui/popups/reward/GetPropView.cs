@@ -57,7 +57,7 @@ public sealed class GetPropView : UIBoxBase
         mHideAction = null;
         action?.Invoke();
         SDKManager.Instance.HideLargeFeed();
-        Log.Error("隐藏大图");
+        Logger.Error("隐藏大图");
     }
 
     protected override void OnDestroyUI() => RemoveDynamicElements();

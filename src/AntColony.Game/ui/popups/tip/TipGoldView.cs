@@ -25,12 +25,12 @@ public sealed class TipGoldView() : CurrencyOfferView(Offer)
         base.OnShow();
         mImgAd.SetShown(SDKManager.Instance.rewardedVideo != 0);
         SDKManager.Instance.ShowLargeFeed();
-        Log.Error("开启原生大图");
+        Logger.Error("开启原生大图");
     }
 
     protected override void OnHide()
     {
         SDKManager.Instance.HideLargeFeed();
-        Log.Error("关闭原生大图");
+        Logger.Error("关闭原生大图");
     }
 }

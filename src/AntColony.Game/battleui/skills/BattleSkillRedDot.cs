@@ -1,0 +1,7 @@
+namespace AntColony.BattleUI;
+
+/// <summary>Whether the battle skills deserve a red dot.</summary>
+public static class BattleSkillRedDot
+{
+    public static bool BattleSkillRed { get; private set; }
+}
