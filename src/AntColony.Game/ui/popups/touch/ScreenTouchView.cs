@@ -19,7 +19,7 @@ public sealed class ScreenTouchView : UIBoxBase
         if (Pointer.WentDown)
         {
             // Pixels are not canvas units, so the point is converted.
-            mRTOrigin.At = ExtendFunc.GetUIAdjustPos(new Vector3(Pointer.Position, 0), Vector2.Zero, null);
+            mRTOrigin.At = ExtendFunc.GetUIAdjustPos(Pointer.Position, Vector2.Zero);
             mRTOrigin.Owner.Restart();
         }
     }

@@ -130,7 +130,7 @@ public sealed class ShootTxtController : Component
 
     /// <summary>Where on the canvas <paramref name="targetCamera"/> sees a point of the world, plus an offset.</summary>
     public Vector2 GetUIAdjustPosByWorldPos(Vector3 targetPos, Vector2 offsetPos, Camera targetCamera) =>
-        ExtendFunc.TransformUIPos(mRTCanvas, mUICamera, targetCamera.WorldToScreen(targetPos)) + offsetPos;
+        ExtendFunc.TransformUIPos(mRTCanvas.Owner, mUICamera, targetCamera.WorldToScreen(targetPos).XY()) + offsetPos;
 
     private ShootTxtComponent TakeHiddenOrNew()
     {

@@ -6,7 +6,6 @@ public sealed class UIShootTxtManager : ManagerSystem<UIShootTxtManager>
     private static readonly Vector3 RigPosition = new(20000);
 
     private readonly List<ShootTxtController> mListController = [];
-    private Camera mUICamera = null!;
     private SceneObject mRTEffectView = null!;
 
     /// <summary>Queues a text that follows <paramref name="targetTrans"/> as its camera sees it.</summary>
@@ -28,7 +27,7 @@ public sealed class UIShootTxtManager : ManagerSystem<UIShootTxtManager>
 
             effect.SetParent(mRTEffectView);
             effect.ResetLocal();
-            effect.LocalPosition = new Vector3(ExtendFunc.GetUIAdjustPos(screenPos, Vector2.Zero, mUICamera), 0);
+            effect.LocalPosition = new Vector3(ExtendFunc.GetUIAdjustPos(screenPos.XY(), Vector2.Zero), 0);
             effect.SetActive(true);
         });
     }
@@ -37,12 +36,12 @@ public sealed class UIShootTxtManager : ManagerSystem<UIShootTxtManager>
     {
         var rig = KeptObject.Take(TagDefine.UISHOOTTXTCAMERA);
         rig.Position = RigPosition;
-        mUICamera = rig.Expect<Camera>();
+        var camera = rig.Expect<Camera>();
         var canvas = rig.Expect("Canvas");
         mRTEffectView = canvas.Expect("EffectView");
         foreach (var controller in canvas.Children.Select(child => child.Get<ShootTxtController>()).OfType<ShootTxtController>())
         {
-            controller.Init(canvas.Expect<UiRect>(), mUICamera);
+            controller.Init(canvas.Expect<UiRect>(), camera);
             mListController.Add(controller);
         }
     }

@@ -119,7 +119,7 @@ public class UISourceNav : UIElement
         yield return Wait.Seconds(SettleSeconds);
         foreach (var slot in mListItem)
         {
-            var place = new Vector3(ExtendFunc.GetUIAdjustPosByWorldPos(slot.pImg.Owner.Position, Vector2.Zero, null), 0);
+            var place = new Vector3(ExtendFunc.GetUIAdjustPosByWorldPos(slot.pImg.Owner.Position, Vector2.Zero), 0);
             if (slot.pSourceType == ESourceType.Coin)
             {
                 SourceFlyView.COIN_ICONPOS = place;

@@ -53,7 +53,7 @@ public class SubCanvas : Component
 
     public void Hide()
     {
-        SubCanvasManager.Instance?.UnRegisterCanvas(this);
+        SubCanvasManager.UnlessQuitting?.UnRegisterCanvas(this);
         if (!pIsDestroy)
         {
             Owner.SetActive(false);
