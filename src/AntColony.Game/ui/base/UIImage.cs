@@ -36,7 +36,8 @@ public class UIImage : UIElement
     public void SetIconByAddress(string address, bool nativeSize = false)
     {
         var receive = Receiver(nativeSize);
-        AdrResManager.LoadAssetAsync<Texture>(address, texture => receive(texture is null ? null : Sprite.FromTexture(address, texture.Size, () => texture)));
+        AdrResManager.LoadAssetAsync<Texture>(address, texture => receive(
+            texture is null ? null : Sprite.FromTexture(address, new Vector2(texture.Width, texture.Height), () => texture)));
     }
 
     protected override void OnCreate() => image = Owner.Expect<UiImage>();

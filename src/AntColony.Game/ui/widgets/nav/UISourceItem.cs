@@ -26,7 +26,7 @@ public sealed class UISourceItem : UIElement
     public void InitInfo(int sourceId, bool showAdd)
     {
         mSourceId = sourceId;
-        pSourceType = LocalData.Instance.GetSourceType(sourceId);
+        pSourceType = LocalData.GetSourceType(sourceId);
         pImg.SetItemIcon(sourceId, nativeSize: true);
         RefreshSource();
         mBtnAdd.SetShown(showAdd);
