@@ -93,7 +93,8 @@ public sealed class GetPropView : UIBoxBase
             mListItem.Add(item);
         }
 
-        mSizeFitter.Enabled = ids.Length > ItemsWithoutScrolling;
+        // A list that does not scroll lets taps through to the mask.
+        mSizeFitter.Enabled = Child<UiHitArea>("Content/Scroll/Viewport").Enabled = ids.Length > ItemsWithoutScrolling;
         if (!mSizeFitter.Enabled)
         {
             // Not the height that an earlier, longer list left behind, which would push a short one out of sight.

@@ -49,7 +49,7 @@ public sealed class ShootTxtComponent : Component
     public void NotifyShow()
     {
         Owner.SetActive(true);
-        Owner.Get<Animator>()?.Play(mAniType == TextAnimationType.Normal ? "Normal" : "Burst");
+        Owner.Get<Skeleton>()?.Play(mAniType == TextAnimationType.Normal ? "Normal" : "Burst");
     }
 
     public void NotifyHide()
