@@ -24,6 +24,4 @@ global using AntColony.Tweening;
 global using AntColony.UI;
 global using AntColony.UIShootTxtAnimation;
 global using Math = System.Math;
-global using AntColony.AntBase;
-global using AntColony.Carry;
 global using AntColony.DollyTrack;

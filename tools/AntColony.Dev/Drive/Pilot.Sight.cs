@@ -4,12 +4,15 @@ namespace AntColony.Dev.Drive;
 public sealed partial class Pilot
 {
     /// <summary>The class names of the shown views, lowest first.</summary>
-    public List<string> Views => [];
+    public List<string> Views =>
+        [.. UIManager.Instance.Views.Where(view => view.pIsShow).OrderBy(view => view.pSortingOrder).Select(view => view.pPageName)];
 
     public SceneObject? TryFind(string path)
     {
         var names = path.Split('/', 2);
-        var start = Stage.Roots.FirstOrDefault(root => root.Name == names[0]) ?? Stage.Find(names[0]);
+        var start = UIManager.Instance.FindView(names[0])?.Owner
+            ?? Stage.Roots.FirstOrDefault(root => root.Name == names[0])
+            ?? Stage.Find(names[0]);
         return names.Length == 1 ? start : start?.Find(names[1]);
     }
 
@@ -37,5 +40,5 @@ public sealed partial class Pilot
         (camera ?? Camera.Main) is { } eye ? Display.ToWindow(eye.WorldToScreen(point).XY()) : default;
 
     private static string PathOf(SceneObject thing) =>
-        thing.Parent is null ? thing.Name : $"{PathOf(thing.Parent)}/{thing.Name}";
+        thing.Parent is null || thing.Get<UIBoxBase>() is not null ? thing.Name : $"{PathOf(thing.Parent)}/{thing.Name}";
 }
