@@ -1,0 +1,89 @@
+using AntColony.Dev.Check;
+
+namespace AntColony.Game.Tests.GameData;
+
+public sealed class TableTests
+{
+    [Fact]
+    public void TheStepsFillEveryTableOnce() => Sandbox.Run(() =>
+    {
+        Assert.True(Tables.Load(ConfigData.Step1) && Tables.Load(ConfigData.Step2) && Tables.Load(ConfigData.Step3));
+        Assert.Equal(58, typeof(ConfigData).GetFields().Count(table => table.GetValue(null) is not null));
+        Assert.Equal("Coins", ConfigData.language.GetById("金币")?.en);
+
+        (var before, bool ranAtOnce) = (ConfigData.pet, false);
+        ConfigData.Step2(() => ranAtOnce = true);
+        Assert.True(ranAtOnce);
+        Assert.Same(before, ConfigData.pet);
+    });
+
+    [Theory]
+    [InlineData("""{"fuse": [{"id": 1}, {"id": 1}]}""")]
+    [InlineData("""{"fuse": [{"id": 1, "coin": "free"}]}""")]
+    [InlineData("""{"fuses": []}""")]
+    [InlineData("""{"fuse": [""")]
+    public void ABadTableStopsItsStepAndIsNamed(string text) => Sandbox.Run(() =>
+    {
+        Overlay("FuseCfg", text);
+        var failed = new List<string>();
+        ConfigData.Failed += failed.Add;
+
+        Assert.False(Tables.Load(ConfigData.Step1));
+        Assert.Equal(["FuseCfg"], failed);
+        Assert.Contains("FuseCfg", Assert.Single(Sandbox.TakeErrors()).Text);
+    });
+
+    [Fact]
+    public void TheCheckFindsWhatIsWrongWithARow() => Sandbox.Run(() =>
+    {
+        Overlay("SoldierCfg", """{"soldier": [{"id": 1, "hpp": 5, "type": 77, "model": "Models/Nothing", "nameStr": "无名氏"}]}""");
+        IContentRule[] rules = [new TableFormRule(), new TableReferencesRule(), new LanguageRule()];
+        string faults = string.Join('\n', rules.SelectMany(rule => rule.Check(new CheckContext(null))));
+
+        Assert.All(["unknown column hpp", "77 is not a row of SoldierTypeCfg", "Models/Nothing", "无名氏"], fault => Assert.Contains(fault, faults));
+    });
+
+    [Fact]
+    public void ProgressCrossesChaptersAndStopsAtTheLastLevel() => Sandbox.Run(() =>
+    {
+        Overlay("BarrierCfg", """{"barrier": [{"id": 1}, {"id": 2, "Welfare": "x"}, {"id": 3, "Welfare": "x", "TowerID": 5}]}""");
+        Overlay("chapterCfg", """{"chapter": [{"id": 1, "level": [1, 2]}, {"id": 2, "level": [3]}]}""");
+        LocalData save = Tables.LoadPlayer();
+        GameChapterLogic progress = GameChapterLogic.Instance;
+
+        foreach (var expected in new[] { (2, 1, GameMode.Welfare), (3, 2, GameMode.DefMode), (3, 2, GameMode.DefMode), (3, 2, GameMode.DefMode) })
+        {
+            progress.NotifyNextSection();
+            Assert.Equal(expected, (progress.mSectionId, progress.mChapterId, progress.GetGameMode()));
+        }
+        Assert.Equal([1, 2, 3], save.pListChapterUnLock);
+
+        progress.GetChapterAntInfo(3).pStrengthLvl = 2;
+        progress.ChapterDataToLocal();
+        Assert.Equal(["pChapterId:3,pAntRecruitLvl:1,pStrengthLvl:2,pSpeedLvl:1"], save.pListChapterAntInfo);
+        save.pListChapterAntInfo.Add("pChapterId:4,rubbish");
+        save.pChapterSection = 99;
+        progress.InitInfo();
+        Assert.Equal((3, 2), (progress.mSectionId, progress.GetChapterAntInfo(3).pStrengthLvl));
+    });
+
+    [Fact]
+    public void DropsAddUpAndSkipWhatCannotYield() => Sandbox.Run(() =>
+    {
+        ConfigData.dropgroup = DropGroupCfgReader.Parse("""{"dropgroup": [{"id": 1, "content": "1+100+2+100+3+100+4+0+99+100"}]}""");
+        ConfigData.itemgroup = ItemGroupCfgReader.Parse("""
+            {"itemgroup": [{"id": 1, "content": "1+500+1+2+9+0"}, {"id": 2, "content": "2+9+0+1+20+5"},
+                           {"id": 3, "content": "301+0+1"}, {"id": 4, "content": "201+1+1"}]}
+            """);
+
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(new() { [1] = 520 }, DropGroup.DropCount(1)));
+        Assert.Empty(DropGroup.DropCount(2));
+    });
+
+    private static void Overlay(string table, string text)
+    {
+        string folder = Path.Combine(App.DataFolder, "overlay");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "tables")).FullName, table + ".json"), text);
+        ContentFiles.Overlay = folder;
+    }
+}

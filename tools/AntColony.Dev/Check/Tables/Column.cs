@@ -1,0 +1,48 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace AntColony.Dev.Check;
+
+/// <summary>Values picked from every row of a table, and what they must name. 0 and the empty text name nothing.</summary>
+public sealed partial class Column(IEnumerable<(string Place, object Value)> cells)
+{
+    /// <summary>Picks one value from each row, or several in tuples and lists.</summary>
+    public static Column Of<T>(Func<T, object?> pick, [CallerArgumentExpression(nameof(pick))] string source = "")
+        where T : IConfig
+    {
+        string columns = string.Join('/', ColumnName().Matches(source).Select(name => name.Value).Distinct());
+        return new(TableSet.Rows<T>().SelectMany(
+            row => Flatten(pick(row)).Select(value => ($"{typeof(T).Name} row {row.id}, {columns}", value))));
+    }
+
+    public IEnumerable<(string Place, string Text)> Texts => cells.Select(cell => (cell.Place, (string)cell.Value));
+
+    public IEnumerable<string> AreRowsOf<T>()
+        where T : IConfig => Must<int>(TableSet.Has<T>, $"a row of {typeof(T).Name}");
+
+    public IEnumerable<string> ArePaths() => Must<string>(Catalogue.HasPath, "an asset path");
+
+    public IEnumerable<string> AreAddresses() => Must<string>(Catalogue.HasAddress, "an asset address");
+
+    /// <summary>An effect is named by its whole path, or by the part after "Effect/".</summary>
+    public IEnumerable<string> AreEffects() =>
+        Must<string>(name => Catalogue.HasPath(name) || Catalogue.HasPath($"Effect/{name}"), "an effect");
+
+    public IEnumerable<string> AreSpritesOf(string atlas) =>
+        Must<string>(name => Sprite.Find($"{atlas}/{name}") is not null, $"a sprite of the atlas {atlas}");
+
+    public IEnumerable<string> Must<TValue>(Func<TValue, bool> holds, string what) =>
+        cells.Where(cell => !holds((TValue)cell.Value)).Select(cell => $"{cell.Place}: {cell.Value} is not {what}");
+
+    [GeneratedRegex(@"(?<=\br\.)\w+")]
+    private static partial Regex ColumnName();
+
+    private static IEnumerable<object> Flatten(object? value) => value switch
+    {
+        null or 0 or "" => [],
+        ITuple values => Enumerable.Range(0, values.Length).SelectMany(i => Flatten(values[i])),
+        IEnumerable values and not string => values.Cast<object?>().SelectMany(Flatten),
+        _ => [value],
+    };
+}
