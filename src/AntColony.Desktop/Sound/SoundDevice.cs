@@ -14,6 +14,7 @@ internal sealed class SoundDevice : IDisposable
 
     public unsafe SoundDevice()
     {
+        HushSoundSystem();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -34,6 +35,21 @@ internal sealed class SoundDevice : IDisposable
             Raylib.UnloadAudioStream(open);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    // Looking for a card on a Linux machine that has none would print pages of complaints.
+    private static unsafe void HushSoundSystem()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     // The device calls this on its own thread, so a slow frame never makes the sound stutter.

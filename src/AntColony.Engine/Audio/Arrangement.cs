@@ -5,7 +5,7 @@ internal sealed record Arrangement(IReadOnlyList<Note> Notes, float Length, bool
 {
     private const float FadeOutSeconds = 0.02f;
 
-    /// <summary>Left and right samples. In a loop, whatever rings past the end sounds at the start, so there is no seam.</summary>
+    /// <summary>Left and right samples. In a loop, whatever rings past the end sounds at the start.</summary>
     public Vector2[] Render()
     {
         var samples = new Vector2[(int)(Length * Mixer.SampleRate) + 1];

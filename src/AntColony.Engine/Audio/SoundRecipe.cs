@@ -42,7 +42,8 @@ internal sealed class SoundRecipe
         foreach (var layer in Layers)
         {
             List<Note> line = [];
-            Notation.Play(line, layer.Use is null ? layer : Instrument(layer.Use), Notation.Words(layer.Notes), layer.At, layer.Length);
+            var tone = layer.Use is null ? layer : Instrument(layer.Use);
+            Notation.Play(line, tone, Notation.Words(layer.Notes), layer.At, layer.Length);
             notes.AddRange(line.Select(note => layer.Use is null ? note : note with { Gain = note.Gain * layer.Gain }));
         }
 
@@ -67,7 +68,8 @@ internal sealed class SoundRecipe
         string Expand(string line) => Phrases.GetValueOrDefault(line, line);
 
         float barLength = BeatsInBar * 60 / Tempo;
-        var chords = Notation.Words(Expand(section.GetValueOrDefault(ChordLine) ?? throw new FormatException("a section has no chords")));
+        string chordLine = section.GetValueOrDefault(ChordLine) ?? throw new FormatException("a section has no chords");
+        var chords = Notation.Words(Expand(chordLine));
         foreach (var (name, text) in section.Where(line => line.Key != ChordLine))
         {
             var bars = Expand(text).Split('|');

@@ -21,7 +21,9 @@ internal static class Synthesiser
             frequency *= Interval(tone.Vibrato.Y * MathF.Sin(time * tone.Vibrato.X * MathF.Tau));
             cycles += frequency * Tick;
             float decay = tone.Decay > 0 ? time / tone.Decay : 0;
-            float value = tone.Wave == Tone.Waveform.Noise ? noise.Signed() : Wave(tone.Wave, (float)(cycles % 1), frequency * Tick);
+            float value = tone.Wave == Tone.Waveform.Noise
+                ? noise.Signed()
+                : Wave(tone.Wave, (float)(cycles % 1), frequency * Tick);
             value = value * MathF.Exp(-decay) + Overtones(tone, cycles, frequency, decay);
             if (tone.Cutoff is not null)
             {

@@ -7,7 +7,8 @@ public sealed partial class Emitter
     /// On a screen, particles are drawn in their place in the tree, clipped like the rest, until they are given a sorting order
     /// that lifts them above their canvas.
     /// </summary>
-    internal bool DrawsWithCanvas => Owner.GetInParent<UiCanvas>() is { } canvas && SortingOrder < Math.Max(1, canvas.DrawingOrder);
+    internal bool DrawsWithCanvas =>
+        Owner.GetInParent<UiCanvas>() is { } canvas && SortingOrder < Math.Max(1, canvas.DrawingOrder);
 
     internal bool HasPicture => particles.Count > 0 && Sprite is not null;
 
@@ -79,7 +80,7 @@ public sealed partial class Emitter
         var offset = start + launch * coasted + pull * fallen + Drift * age;
         if (Swirl != 0)
         {
-            offset = Vector3.Transform(offset, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Swirl * age)));
+            offset = Maths.Euler(0, Swirl * age, 0).Rotate(offset);
         }
 
         return (offset, launch * kept + pull * coasted + Drift);

@@ -18,6 +18,8 @@ internal static class GroundPlane
     public static Vector2 ClosestOnSegment(Vector2 from, Vector2 to, Vector2 point)
     {
         var edge = to - from;
-        return edge == Vector2.Zero ? from : from + edge * Math.Clamp(Vector2.Dot(point - from, edge) / edge.LengthSquared(), 0, 1);
+        return edge == Vector2.Zero
+            ? from
+            : from + edge * Math.Clamp(Vector2.Dot(point - from, edge) / edge.LengthSquared(), 0, 1);
     }
 }

@@ -1,6 +1,6 @@
 namespace AntColony.Engine.Navigation;
 
-/// <summary>Walks its object to a destination over the walkable ground, around obstacles and loosely around other walkers.</summary>
+/// <summary>Walks its object to a destination, around obstacles and loosely around other walkers.</summary>
 public sealed class Walker : Component
 {
     private const float GroundTolerance = 0.5f;

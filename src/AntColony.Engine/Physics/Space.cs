@@ -46,7 +46,8 @@ public static class Space
 
     /// <summary>Fills the buffer with what a moving box touches, at its start too, and returns how many it wrote.</summary>
     public static int SweepBox(
-        Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, float distance, Hit[] hits, int mask = AllLayers)
+        Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, float distance, Hit[] hits,
+        int mask = AllLayers)
     {
         var box = Solid.Box(centre, halfSize, rotation);
         direction = direction.Normalised();
@@ -122,6 +123,7 @@ public static class Space
 
     private readonly record struct Found(VolumeGrid.Entry Entry, float Distance)
     {
-        public bool IsBefore(Found other) => Distance == other.Distance ? Entry.Serial < other.Entry.Serial : Distance < other.Distance;
+        public bool IsBefore(Found other) =>
+            Distance == other.Distance ? Entry.Serial < other.Entry.Serial : Distance < other.Distance;
     }
 }

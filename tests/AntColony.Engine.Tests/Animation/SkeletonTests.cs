@@ -72,5 +72,6 @@ public sealed class SkeletonTests : StageTest
     [InlineData("clips: {a: {.: {width: 1}}}")]
     [InlineData("clips: {a: {.: {x: {0: 1 sideways}}}}")]
     [InlineData("intro: b, clips: {a: {.: pop}}")]
-    public void MistakesAreContentErrors(string settings) => Assert.Throws<ContentException>(() => Spawn($"Skeleton: {{{settings}}}"));
+    public void MistakesAreContentErrors(string settings) =>
+        Assert.Throws<ContentException>(() => Spawn($"Skeleton: {{{settings}}}"));
 }

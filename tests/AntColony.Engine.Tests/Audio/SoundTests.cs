@@ -25,7 +25,9 @@ public sealed class SoundTests : StageTest
     {
         var sound = Parse("{peak: 0.9, layers: [{length: 0.05}]}");
         await sound.Samples;
-        var speakers = Enumerable.Range(0, 3).Select(_ => new SceneObject("Voice").Add(new Speaker { Sound = sound, Loop = true })).ToList();
+        var speakers = Enumerable.Range(0, 3)
+            .Select(_ => new SceneObject("Voice").Add(new Speaker { Sound = sound, Loop = true }))
+            .ToList();
         Mixer.IsHeard = true;
         speakers.ForEach(speaker => speaker.Play());
         Mixer.IsHeard = false;

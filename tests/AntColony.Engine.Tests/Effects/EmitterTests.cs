@@ -5,7 +5,8 @@ public sealed class EmitterTests : StageTest
     [Fact]
     public void StopsOnceItsChildrenHaveAndRestartsOnActivation()
     {
-        var emitter = Spawn("{Emitter: {burst: 5, life: 0.2}, /Late: {Emitter: {delay: 0.5, burst: 1, life: 0.5}}}").Require<Emitter>();
+        var emitter = Spawn("{Emitter: {burst: 5, life: 0.2}, /Late: {Emitter: {delay: 0.5, burst: 1, life: 0.5}}}")
+            .Require<Emitter>();
         int stops = 0;
         emitter.Stopped += () => stops++;
         for (int round = 0; round < 2; round++)

@@ -6,7 +6,8 @@ public sealed class WalkerTests : StageTest
     public void NearestPointKeepsToTheAreaAndOutOfObstacles()
     {
         Assert.False(Walkable.TryNearest(Vector3.Zero, 100, out _));
-        Spawn("{position: [100, 2, 0], WalkArea: {points: [[0, 0], [10, 0], [0, 10]]}, /Rock: {position: [3, 0, 3], WalkObstacle: 1}}");
+        Spawn("{position: [100, 2, 0], WalkArea: {points: [[0, 0], [10, 0], [0, 10]]}}");
+        Spawn("{position: [103, 2, 3], WalkObstacle: 1}");
 
         Assert.True(Walkable.TryNearest(new Vector3(106, 2, 6), 2, out var onEdge));
         AssertNear(new Vector3(105, 2, 5), onEdge);
@@ -58,7 +59,9 @@ public sealed class WalkerTests : StageTest
     public void ACrowdGetsThroughOneDoor()
     {
         Spawn("WalkArea: 40");
-        var crowd = Enumerable.Range(0, 30).Select(i => Spawn($"{{position: [{i % 6}, 0, {i / 6}], Walker: 4}}").Require<Walker>()).ToList();
+        var crowd = Enumerable.Range(0, 30)
+            .Select(i => Spawn($"{{position: [{i % 6}, 0, {i / 6}], Walker: 4}}").Require<Walker>())
+            .ToList();
         crowd.ForEach(walker => walker.SetDestination(new Vector3(0, 0, 15)));
         for (int frame = 0; frame < 400; frame++)
         {

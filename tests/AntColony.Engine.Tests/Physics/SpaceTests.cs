@@ -18,7 +18,8 @@ public sealed class SpaceTests : StageTest
             volumes[random.Next(300)].Enabled ^= true;
             int mask = random.Next(1, 8);
             var live = volumes.Where(volume => volume.Enabled && (mask >> volume.Owner.Layer & 1) == 1).ToList();
-            var (centre, half, rotation, radius) = (Point(40), Vector3.Abs(Point(9)), Rotation(), Number(0, round % 9 == 0 ? 90 : 9));
+            var (centre, half, rotation) = (Point(40), Vector3.Abs(Point(9)), Rotation());
+            float radius = Number(0, round % 9 == 0 ? 90 : 9);
             var (box, direction) = (Solid.Box(centre, half, rotation), Point(1).Normalised());
 
             Assert.Equal(
@@ -57,7 +58,8 @@ public sealed class SpaceTests : StageTest
             }
 
             float? met = steps.FirstOrDefault(at => Intersect.Overlap(Solid.Box(At(at), half, rotation), solid));
-            Assert.Equal(met is not null, Intersect.Sweep(Solid.Box(start, half, rotation), direction, 20, solid, out float swept));
+            bool meets = Intersect.Sweep(Solid.Box(start, half, rotation), direction, 20, solid, out float swept);
+            Assert.Equal(met is not null, meets);
             Assert.Equal(met ?? swept, swept, 2 * step);
             touched += met is null ? 0 : 1;
         }
@@ -92,7 +94,9 @@ public sealed class SpaceTests : StageTest
     [Fact]
     public void AMovingCrowdIsQueriedWithoutAllocating()
     {
-        var units = Enumerable.Range(0, 400).Select(i => Spawn($"{{position: [{i % 20}, 0, {i / 10}], SphereVolume: 1}}")).ToArray();
+        var units = Enumerable.Range(0, 400)
+            .Select(i => Spawn($"{{position: [{i % 20}, 0, {i / 10}], SphereVolume: 1}}"))
+            .ToArray();
         var results = new Volume[10];
         long allocated = 0;
         for (int frame = 0; frame < 6; frame++)
@@ -139,6 +143,8 @@ public sealed class SpaceTests : StageTest
     {
         var carrier = new SceneObject("Carrier") { Position = Point(random.Next(8) == 0 ? 300 : 40) };
         var node = new SceneObject("Volume", carrier) { Rotation = Rotation(), Layer = random.Next(3) };
-        return random.Next(2) == 0 ? node.Add(new SphereVolume { Radius = Number(0.1f, 3) }) : node.Add(new BoxVolume { Size = Point(8) });
+        return random.Next(2) == 0
+            ? node.Add(new SphereVolume { Radius = Number(0.1f, 3) })
+            : node.Add(new BoxVolume { Size = Point(8) });
     }
 }

@@ -1,13 +1,14 @@
 namespace AntColony.Dev.Check;
 
-/// <summary>Every effect shows something and can report its end; hits and blasts do end; none is hidden before it is over.</summary>
+/// <summary>Every effect shows something and can report its end; hits and blasts do end; none is hidden too soon.</summary>
 public sealed class EffectsRule : IContentRule
 {
     /// <summary>One-shots that the game spawns and never gives back, so that they have to hide themselves.</summary>
     private static readonly string[] LeftAlone =
     [
         "Hit/Crit", "Buff/shanliangdengchang", "Skill/fangshou_luodi", "Skill/dansui", "Skill/hecheng_shandian", "CoinDelivery",
-        "fuhuajiemian_hecheng1", "fuhuajiemian_tuowei2", "banyunjiemian_baoxiang", "xinshouyindao_taoxin", "xinshouyindao_gantanhao",
+        "fuhuajiemian_hecheng1", "fuhuajiemian_tuowei2", "banyunjiemian_baoxiang",
+        "xinshouyindao_taoxin", "xinshouyindao_gantanhao",
     ];
 
     /// <summary>The content paths of all effects, without the two libraries.</summary>

@@ -43,7 +43,8 @@ public sealed class SoundsRule : IContentRule
     private static IEnumerable<string> Measure(Sound sound)
     {
         var samples = sound.Render();
-        return Enumerable.Range(0, 2).SelectMany(channel => Measure(Array.ConvertAll(samples, pair => pair[channel]), sound.IsLoop));
+        return Enumerable.Range(0, 2)
+            .SelectMany(channel => Measure(Array.ConvertAll(samples, pair => pair[channel]), sound.IsLoop));
     }
 
     private static bool JumpsAtSeam(float[] samples)
@@ -60,7 +61,9 @@ public sealed class SoundsRule : IContentRule
         var unknown = typeof(AudioDefine).GetFields()
             .Where(constant => music.GetById((int)constant.GetRawConstantValue()!, showTip: false) is null)
             .Select(constant => $"MusicCfg has no row for AudioDefine.{constant.Name}");
-        var unheard = music.music.Where(row => !Catalogue.HasAddress(row.name)).Select(row => $"MusicCfg: there is no '{row.name}'");
+        var unheard = music.music
+            .Where(row => !Catalogue.HasAddress(row.name))
+            .Select(row => $"MusicCfg: there is no '{row.name}'");
         return unknown.Concat(unheard);
     }
 }

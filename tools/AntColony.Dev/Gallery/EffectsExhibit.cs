@@ -32,7 +32,8 @@ public sealed class EffectsExhibit : IExhibit
         }
 
         var game = context.Game;
-        var screenEffects = ContentFiles.ReadData("effects/screen.yaml").Entries.Select(entry => "effects/screen#" + entry.Key[1..]);
+        var screenEffects = ContentFiles.ReadData("effects/screen.yaml").Entries
+            .Select(entry => "effects/screen#" + entry.Key[1..]);
         var paths = EffectsRule.Paths.Concat(screenEffects).ToList();
         int strip = Cell * FramesBeforeMoment.Length;
         using var sheet = new SKBitmap(Columns * strip, (paths.Count + Columns - 1) / Columns * Cell);

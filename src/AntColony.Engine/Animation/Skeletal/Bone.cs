@@ -60,7 +60,7 @@ internal sealed class Bone
                 Place = Place with { Y = restPlace.Y + value.X };
                 break;
             case BoneChannel.Turn:
-                node.LocalRotation = restRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(value.X));
+                node.LocalRotation = restRotation * Maths.Euler(0, 0, value.X);
                 break;
             case BoneChannel.Scale:
                 node.LocalScale = restScale * new Vector3(value.X, value.X, 1);

@@ -27,8 +27,9 @@ public sealed class AudioPool : Component, IAudioPool
         mQueueItem.Enqueue(item);
     }
 
-    /// <summary>Stops the oldest voice that is sounding the clip. A silent one still holds its last clip, so it is passed over.</summary>
-    public void StopClip(string audioName) => mQueueItem.FirstOrDefault(item => item.IsPlaying && item.pAudioName == audioName)?.Stop();
+    /// <summary>Stops the oldest voice that is sounding the clip. Silent voices still hold their last clip.</summary>
+    public void StopClip(string audioName) =>
+        mQueueItem.FirstOrDefault(item => item.IsPlaying && item.pAudioName == audioName)?.Stop();
 
     public void SetVolume(float volume) => ForEachVoice(item => item.SetVolume(volume));
 
