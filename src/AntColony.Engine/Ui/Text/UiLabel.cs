@@ -57,7 +57,7 @@ public sealed class UiLabel : UiVisual
         get
         {
             Shape();
-            return unwrappedWidth == 0 ? 0 : MathF.Ceiling(unwrappedWidth * FontSize + 2 * Outline);
+            return unwrappedWidth == 0 ? 0 : MathF.Ceiling(unwrappedWidth * FontSize + 2 * Outline - Tolerance);
         }
     }
 

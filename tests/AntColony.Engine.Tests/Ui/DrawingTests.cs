@@ -1,0 +1,79 @@
+namespace AntColony.Engine.Tests.Ui;
+
+public sealed class DrawingTests : CanvasTest
+{
+    [Fact]
+    public void CanvasesAreDrawnBySortingOrderWithGroupAlphaAndNotWhenFarAway()
+    {
+        var view = Show("""
+            UiGroup: 0.2
+            /High: {UiCanvas: {overrideSorting: true, sortingOrder: 2}, UiImage: {color: "#f00"}}
+            /Low: {UiCanvas: {overrideSorting: true, sortingOrder: 1}, UiImage: {color: "#0f0"}}
+            /Plain: {UiCanvas: {sortingOrder: 9}, UiImage: {color: "#00f"}}
+            """);
+
+        var batch = Draw();
+        Assert.Equal([0x33330000u, 0x33003300u, 0x33000033u], batch.Corners.ToArray().Select(corner => corner.Rgba).Distinct());
+        Assert.Equal(1, batch.Runs.Length);
+        AssertNear(new Vector3(-50, -50, 100), batch.Corners[0].Position);
+
+        view.LocalPosition = new Vector3(10000, 10000, 0);
+        Assert.Equal(0, Draw().Corners.Length);
+    }
+
+    [Theory]
+    [InlineData("fill: 0.25", 2500)]
+    [InlineData("fill: 0.5, fillMode: down, sprite: kit/button", 5000)]
+    [InlineData("fill: 0.625, fillMode: clockwise", 6250)]
+    [InlineData("fill: 0.05, sprite: kit/bar", 500)]
+    [InlineData("fill: 0", 0)]
+    public void AFilledImageCoversItsShare(string settings, float area)
+    {
+        Show($"UiImage: {{{settings}}}");
+
+        float covered = Draw().Corners.ToArray().Select(corner => corner.Position).Chunk(3)
+            .Sum(points => Vector3.Cross(points[1] - points[0], points[2] - points[0]).Length() / 2);
+
+        Assert.Equal(area, covered, 1f);
+    }
+
+    [Fact]
+    public void ADrawingTakesItsToneFromThePaletteAlsoWhenPlacedInAnother()
+    {
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" """;
+        WriteContent("art/test/inner.svg", Svg + """viewBox="0 0 9 9"><rect width="9" height="9" fill="url(#tone-deep)"/></svg>""");
+        WriteContent("art/test/outer.svg", Svg + """viewBox="0 0 40 20"><image href="test/inner@tone" width="20" height="20"/></svg>""");
+
+        var region = Sprite.Load("test/outer@red").Locate(1);
+
+        Assert.Equal([0xa3, 0x26, 0x20, 0xff], PixelAt(region, 0.25f));
+        Assert.Equal([0, 0, 0, 0], PixelAt(region, 0.75f));
+        Assert.Null(Sprite.Find("test/outer@mauve"));
+    }
+
+    [Fact]
+    public void ASettledScreenIsSteppedAndDrawnWithoutAllocating()
+    {
+        Show("""
+            /List:
+              include: views/kit/scroll_grid
+              /Viewport/Content/A: {UiImage: kit/cell, /Text: {UiLabel: {text: 蚂蚁 x3, outline: 3}}}
+            """);
+        var batch = Draw();
+        Step(3);
+        batch.Collect(Eye);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        batch.Collect(Eye);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static byte[] PixelAt(TextureRegion region, float across)
+    {
+        var texture = region.Texture;
+        var place = region.At(new Vector2(across, 0.5f)) * new Vector2(texture.Width, texture.Height);
+        return texture.Pixels.AsSpan(((int)place.Y * texture.Width + (int)place.X) * Texture.BytesPerPixel, 4).ToArray();
+    }
+}
