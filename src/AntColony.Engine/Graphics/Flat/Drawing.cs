@@ -12,12 +12,14 @@ internal sealed class Drawing
 {
     public const string Folder = "art/";
     public const string Extension = ".svg";
+    public const string PalettePath = "palette";
 
     private const string DefaultTone = "gold";
+    private const string Reference = "url(#";
     private const int DeepestNesting = 8;
 
     private static readonly string[] frameAttributes = ["viewBox", "width", "height", "data-slice"];
-    private static readonly Lazy<XElement> palette = new(() => Parse(Folder + "palette" + Extension, "").Elements().First());
+    private static readonly Lazy<XElement> palette = new(() => Parse(Folder + PalettePath + Extension, "").Elements().First());
 
     private readonly string file;
     private readonly XElement root;
@@ -46,7 +48,7 @@ internal sealed class Drawing
     {
         string[] parts = path.Split('@', 2);
         string file = Folder + parts[0] + Extension;
-        bool exists = ContentFiles.Exists(file) && (parts.Length == 1 || palette.Value.Elements().Any(e => Id(e) == parts[1]));
+        bool exists = ContentFiles.Exists(file) && (parts.Length == 1 || PaletteEntry(parts[1]) is not null);
         return exists ? new Drawing(file, parts.Length == 1 ? DefaultTone : parts[1]) : null;
     }
 
@@ -54,9 +56,13 @@ internal sealed class Drawing
     public string Compose()
     {
         var whole = Expand(0);
-        string text = whole.ToString();
         var own = whole.Descendants().Select(Id).ToHashSet();
-        var borrowed = palette.Value.Elements().Where(e => text.Contains($"(#{Id(e)})") && !own.Contains(Id(e)));
+        var borrowed = whole.DescendantsAndSelf().Attributes()
+            .Where(attribute => attribute.Value.StartsWith(Reference, StringComparison.Ordinal))
+            .Select(attribute => attribute.Value[Reference.Length..].TrimEnd(')'))
+            .Except(own)
+            .Select(id => PaletteEntry(id) ?? throw Fault(root, $"neither the drawing nor the palette has '{id}'"))
+            .ToList();
         whole.AddFirst(new XElement(palette.Value.Name, borrowed));
         whole.SetAttributeValue("width", Size.X);
         whole.SetAttributeValue("height", Size.Y);
@@ -64,6 +70,8 @@ internal sealed class Drawing
     }
 
     private static string? Id(XElement element) => element.Attribute("id")?.Value;
+
+    private static XElement? PaletteEntry(string? id) => palette.Value.Elements().FirstOrDefault(entry => Id(entry) == id);
 
     private static XElement Parse(string file, string tone)
     {

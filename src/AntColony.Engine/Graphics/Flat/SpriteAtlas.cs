@@ -15,6 +15,9 @@ public sealed class SpriteAtlas : Asset
     public IEnumerable<string> Paths => ContentFiles.List(Drawing.Folder + folder, "*" + Drawing.Extension)
         .Select(file => file[Drawing.Folder.Length..^Drawing.Extension.Length]);
 
+    /// <summary>The paths of all drawings, of every atlas.</summary>
+    public static IEnumerable<string> AllPaths => new SpriteAtlas("").Paths.Where(path => path != Drawing.PalettePath);
+
     /// <summary>The atlas of a folder, or null when the folder holds no drawing.</summary>
     public static SpriteAtlas? Find(string folder) => new SpriteAtlas(folder) is var atlas && atlas.Paths.Any() ? atlas : null;
 

@@ -10,6 +10,7 @@ internal sealed class VectorSprite(string path, Drawing drawing) : Sprite(path, 
     private const float Oversampling = 1.3f;
     private const float LargestOversampledSide = 300;
 
+    private readonly string document = drawing.Compose();
     private readonly Dictionary<float, TextureRegion> paintings = [];
     private SKSvg? svg;
     private int generation;
@@ -30,7 +31,7 @@ internal sealed class VectorSprite(string path, Drawing drawing) : Sprite(path, 
 
     private TextureRegion Paint(float scale)
     {
-        svg ??= SKSvg.CreateFromSvg(drawing.Compose());
+        svg ??= SKSvg.CreateFromSvg(document);
         int width = Math.Max(2, (int)(Size.X * scale));
         int height = Math.Max(2, (int)(Size.Y * scale));
         return PaintAtlas.Paint(width, height, canvas =>
