@@ -25,3 +25,4 @@ global using AntColony.UI;
 global using AntColony.UIShootTxtAnimation;
 global using Math = System.Math;
 global using AntColony.DollyTrack;
+global using AntColony.Guide;

@@ -1,3 +1,5 @@
+using AntColony.Desktop.Host;
+
 namespace AntColony.Desktop.Launch;
 
 /// <summary>One run of the game, from the boot scene to the quit notice. It needs no window.</summary>
@@ -6,6 +8,7 @@ public sealed class GameSession : IDisposable
     private const string BootScene = "scenes/Boot";
 
     private readonly IDisposable folderLock;
+    private readonly PlatformSession platform;
     private bool hasEnded;
 
     public GameSession(LaunchOptions options)
@@ -20,7 +23,13 @@ public sealed class GameSession : IDisposable
         App.SystemLanguage = options.Language ?? LanguageOfEnvironment();
         Display.FitWindow(options.Size.Width, options.Size.Height);
         UseContent(options.Content);
+        LoadingSetting.Override = options.FromBundles ? AssetFrom.Bundle : null;
+        platform = new PlatformSession(options.Backend);
         Stage.LoadScene(Template.Load(BootScene));
+        if (options.Edition is { } edition)
+        {
+            Stage.FindComponent<Launcher>()!.platform = edition;
+        }
     }
 
     /// <summary>Makes the content readable, with every component that it may name. Tools that run no game need only this.</summary>
@@ -41,6 +50,7 @@ public sealed class GameSession : IDisposable
         {
             hasEnded = true;
             Stage.Quit();
+            platform.Dispose();
             folderLock.Dispose();
         }
     }

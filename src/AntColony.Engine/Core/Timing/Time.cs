@@ -11,6 +11,9 @@ public static class Time
     /// <summary>How fast scaled time runs; 0 is a pause. A change counts from the next frame.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Holds scaled time still whatever the scale, while the host shows something over the game.</summary>
+    public static bool IsSuspended { get; set; }
+
     /// <summary>The scaled length of this frame, or <see cref="FixedDelta"/> inside a fixed step.</summary>
     public static float Delta { get; internal set; }
 
@@ -45,7 +48,7 @@ public static class Time
     {
         Frame++;
         UnscaledDelta = seconds;
-        Delta = MathF.Min(seconds, LongestFrame) * Scale;
+        Delta = IsSuspended ? 0 : MathF.Min(seconds, LongestFrame) * Scale;
         ExactElapsed += Delta;
         ExactUnscaled += seconds;
         ExactReal += seconds;
@@ -53,7 +56,7 @@ public static class Time
 
     internal static void Reset()
     {
-        (Scale, Delta, UnscaledDelta, Frame) = (1, 0, 0, 0);
+        (Scale, Delta, UnscaledDelta, Frame, IsSuspended) = (1, 0, 0, 0, false);
         (ExactElapsed, ExactUnscaled, ExactReal, StartedAt) = (0, 0, 0, null);
     }
 }

@@ -3,6 +3,10 @@ namespace AntColony.Framework;
 /// <summary>The boot component: starts the game, pumps its frames, saves when it pauses or ends, and hosts long routines.</summary>
 public sealed partial class Launcher : Component
 {
+    private bool mIsPause;
+    private bool mAreSavesLoaded;
+
+    /// <summary>Set in the boot component's first frame.</summary>
     public static Launcher Instance { get; private set; } = null!;
 
     /// <summary>The edition that this build runs as.</summary>
@@ -21,28 +25,67 @@ public sealed partial class Launcher : Component
 
     public EHostGame pEHostGame { get; set; }
 
-    private SceneObject? mObjLogo;
-
-    public void ReleaseLogo()
-    {
-        mObjLogo?.Destroy();
-        mObjLogo = null;
-    }
-
-    public void GetServer() => NetManager.Instance.GetServerTime(_ => Entry());
-
-    public void Entry() => BMSCenter.InitInfo();
-
-    protected override void OnFirstFrame()
-    {
-        mObjLogo = Stage.Find("TavrikLogo");
-        Instance = this;
-        Owner.KeepAcrossScenes();
-    }
-
     protected override void OnFixedStep() => UpdateManager.Instance.RunFixedUpdateCallBack(Time.FixedDelta);
 
-    protected override void OnFrame() => UpdateManager.Instance.RunUpdateCallBack(Time.Delta);
+    protected override void OnFrame()
+    {
+        UpdateManager.Instance.RunUpdateCallBack(Time.Delta);
+        SDKManager.Instance.Updata(Time.Delta);
+        if (Keyboard.WentDown(Key.Escape))
+        {
+            TavrikSdk.ShowExit();
+        }
+    }
 
     protected override void OnLateFrame() => UpdateManager.Instance.RunLateUpdateCallBack(Time.Delta);
+
+    protected override void OnAppPause(bool paused)
+    {
+        TimerMgr.OnApplicationPause(paused);
+        mIsPause = paused;
+        if (paused)
+        {
+            SaveAll();
+        }
+    }
+
+    protected override void OnAppFocus(bool focused)
+    {
+        SystemManager.Instance.ApplicationFocusSystem(focused);
+        TimeManager.Instance.FocusResume();
+        if (focused)
+        {
+            TavrikSdk.NotifyFocusSplash();
+        }
+        else
+        {
+            TavrikSdk.GetAdFocusStatue();
+        }
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (!mIsPause)
+        {
+            SaveAll();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        SaveAll();
+        StopRoutines();
+        SystemManager.Instance.DestroySystem();
+        LoaderMgr.Shutdown();
+    }
+
+    private void SaveAll()
+    {
+        // Before the saves are in there is nothing to keep, and no table to work progress out with.
+        if (mAreSavesLoaded)
+        {
+            LocalData.Instance.QuitSave();
+            FoodResLocalData.Instance.Save();
+        }
+    }
 }

@@ -5,6 +5,8 @@ namespace AntColony.Tavrik;
 /// <summary>The publisher edition's bridge. It drives the publisher's SDK and reports the player's holdings to it.</summary>
 public sealed partial class BrantuAndroidSDK : BaseSdk
 {
+    private const float HoldingsInterval = 30;
+
     private static readonly string[] Permissions =
     [
         "android.permission.READ_PHONE_STATE",
@@ -33,6 +35,7 @@ public sealed partial class BrantuAndroidSDK : BaseSdk
         Publisher?.SetReadyCallback(OnReady);
         Publisher?.StartPerformanceAgent();
         EventManager.Instance.AddListener(ListenID.SDK_INIT_SUCCESS, OnSDKInitSuccess);
+        Launcher.Instance.Run(DelaySendEvent());
     }
 
     public override void SendEvent(string key, string value)
@@ -59,5 +62,20 @@ public sealed partial class BrantuAndroidSDK : BaseSdk
     {
         _adManager = Publisher?.Ads;
         LoadRewardVideoAd();
+    }
+
+    private IEnumerable<Wait> DelaySendEvent()
+    {
+        while (true)
+        {
+            foreach (var ant in PairEntry.ReadAll(LocalData.Instance.pListPureAnts).Where(ant => ant.Value > 0))
+            {
+                SendEvent($"solider_{ant.Key}", "");
+            }
+
+            SendEvent("player_gold", $"{{\"value\":{LocalData.Instance.GetProperty(ESourceType.Energy)}}}");
+            SendEvent("player_coin", $"{{\"value\":{LocalData.Instance.GetProperty(ESourceType.Coin)}}}");
+            yield return Wait.Seconds(HoldingsInterval);
+        }
     }
 }
