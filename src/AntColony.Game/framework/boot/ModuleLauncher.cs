@@ -1,0 +1,17 @@
+namespace AntColony.Framework;
+
+/// <summary>Creates the feature controllers, which keep themselves alive. Their order is the order in which they hear a key.</summary>
+public sealed class ModuleLauncher
+{
+    public ModuleLauncher()
+    {
+        _ = new MaskController();
+        _ = new TipController();
+        _ = new HintController();
+        _ = new LoginController();
+        _ = new GameLogController();
+        _ = new SourceFlyController();
+        _ = new StaticTipController();
+        _ = new GetPropController();
+    }
+}

@@ -1,0 +1,144 @@
+using AntColony.Desktop.Host;
+
+namespace AntColony.Game.Tests.Platform;
+
+public sealed class AdTests
+{
+    private static DesktopHost Host => (DesktopHost)HostObject.Bridge!;
+
+    private static SDKManager Ads => SDKManager.Instance;
+
+    [Fact]
+    public void OnlyACompletedVideoPaysAndOnlyOnce() => Sandbox.Play(game =>
+    {
+        int paid = 0;
+        void Ask() => Ads.ShowFullFeedOrRewardByBms(() => paid++);
+
+        Ask();
+        float frozenAt = Time.Elapsed;
+        game.Step(2.5);
+        Assert.Equal(frozenAt, Time.Elapsed);
+        Assert.Equal("Host/BtnCancel", game.Tap("Host/BtnCancel"));
+        game.Step(4);
+        Assert.Equal(0, paid);
+
+        Host.Answers.Fail = true;
+        Ask();
+        game.Step(4);
+        Assert.Equal(0, paid);
+
+        (Host.Answers.Fail, Host.Answers.Repeat, Host.Answers.Delay) = (false, 2, 2);
+        Ask();
+        game.Step(4);
+        Assert.Equal(0, paid);
+        game.Step(2);
+        Assert.Equal(1, paid);
+        Assert.Empty(game.TakeLog());
+    });
+
+    [Theory]
+    [InlineData(""" "rewardedVideo": 1, "adCoolTime": 0 """, "showRewardVideo")]
+    [InlineData(""" "switchAD": 1 """, "showInterstitialFeed")]
+    [InlineData(""" "switchAD": 0 """, null)]
+    [InlineData(""" "rewardedVideo": "garbage" """, null)]
+    public void TheSwitchesChooseTheAdAndTheRewardComesOnce(string switches, string? expected) => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend(switches);
+        using var game = Pilot.Boot(backend.Options);
+        var calls = Record();
+        int paid = 0;
+
+        Ads.ShowFullFeedOrRewardByBms(() => paid++);
+        Assert.Equal(expected is null ? 1 : 0, paid);
+        game.Step(4);
+        if (expected == "showInterstitialFeed")
+        {
+            game.Tap("Host/BtnCancel");
+        }
+
+        game.Step(1);
+        Assert.Equal(1, paid);
+        Assert.Equal(expected, calls.SingleOrDefault()?.Split(' ')[0]);
+    });
+
+    [Fact]
+    public void TheWinScreenAdFallsBackOnceCoolsDownAndSwapsTheFeeds() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend("""
+            "fullScreen": 2, "fullScreenGL": 0, "fullScreenCD": 5, "fullScreenID": ["F"], "natId": ["a", "b", "c"], "banner": 1, "bigAD": 1
+            """);
+        using var game = Pilot.Boot(backend.Options);
+        var calls = Record();
+
+        Host.Answers.Fail = true;
+        Ads.EndShowFullFree();
+        game.Step(1);
+        Ads.EndShowFullFree();
+        Assert.Equal(["showFullScreen F", "showInterstitialFeed a"], calls);
+
+        calls.Clear();
+        Host.Answers.Fail = false;
+        dornixAdCallback.isFinishView = true;
+        game.Step(5);
+        Ads.EndShowFullFree();
+        game.Step(1);
+        game.Tap("Host/BtnCancel");
+        game.Step(1);
+        Assert.Equal(["showFullScreen F", "showLargeFeed b", "removeBannerFeed c", "removeLargePicFeed a", "showBannerFeed b"], calls);
+        Assert.Equal((true, false), (game.Find("Host/Banner").IsActive, game.Find("Host/LargeFeed").IsActive));
+    });
+
+    [Theory]
+    [InlineData(EPlatform.BRANTU_ANDROID, "SHOW COMPLETE CLOSE", "SHOW SKIP CLOSE")]
+    [InlineData(EPlatform.POVA_ANDROID, "SHOW COMPLETE CLOSE", "SHOW CLOSE")]
+    [InlineData(EPlatform.DORNIX_ANDROID, "SHOW COMPLETE CLOSE", "SHOW CLOSE")]
+    [InlineData(EPlatform.MPova_ANDROID, "COMPLETE", "SKIP CLOSE")]
+    public void TheFacadeReportsAWatchedAndThenASkippedVideo(EPlatform edition, string watched, string skipped) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = edition });
+        List<TavrikSDKVideoCode> codes = [];
+        dornixAdCallback.onAdHide = () => Assert.Fail("The facade's video paid the scheduler's reward.");
+
+        TavrikSdk.ShowRewardVideoAd(codes.Add);
+        game.Step(7);
+        Assert.Equal(watched, string.Join(' ', codes));
+
+        codes.Clear();
+        TavrikSdk.ShowRewardVideoAd(codes.Add);
+        game.Tap("Host/BtnCancel");
+        game.Step(1);
+        Assert.Equal(skipped, string.Join(' ', codes));
+    });
+
+    [Fact]
+    public void APurchaseIsAnsweredWithTheBillingCode() => Sandbox.Play(game =>
+    {
+        Stage.Find("HostCaller")?.DestroyNow();
+        var receiver = new SceneObject("HostCaller").Add<PurchaseReceiver>();
+        var calls = Record();
+        foreach (var (button, fails) in new[] { ("BtnConfirm", false), ("BtnCancel", false), ("BtnConfirm", true) })
+        {
+            Host.Answers.Fail = fails;
+            TavrikSdk.PayInApp("pack_1");
+            game.Tap("Host/" + button);
+            game.StepFrames();
+        }
+
+        Assert.Equal("PayConsume pack_1", calls[0]);
+        Assert.Equal(["0", "1", "6"], receiver.Results);
+    });
+
+    private static List<string> Record()
+    {
+        List<string> calls = [];
+        Host.Called += (_, method, args) => calls.Add($"{method} {args.FirstOrDefault()}");
+        return calls;
+    }
+
+    private sealed class PurchaseReceiver : Component
+    {
+        public List<string> Results { get; } = [];
+
+        public void OnAccomplish(string result) => Results.Add(result);
+    }
+}

@@ -1,0 +1,73 @@
+namespace AntColony.Game.Tests.Platform;
+
+public sealed class BackendClientTests
+{
+    [Fact]
+    public void EveryEventArrivesOnceThoughOneOfTwoPostsInFlightFails() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options);
+        backend.AnswerNext(BackendApi.ReportPath, "", 500);
+        var reused = new BMSEvent();
+        string[] acts = [.. Enumerable.Range(10, 23).Select(number => $"点击&{number}")];
+        foreach (string act in acts)
+        {
+            reused.act = act;
+            BMSCenter.SentEvent(reused);
+        }
+
+        game.Step(0.2);
+        Assert.Equal(10, backend.Reported.Count);
+        game.Step(15);
+        Assert.Equal(acts, backend.Reported.Order());
+        Assert.Equal($"{FlakyBackend.Now.ToUnixTimeSeconds()}", BMSCenter.FIRST_EVENT_DATA);
+    });
+
+    [Fact]
+    public void AnswersWithoutDataCountAsFailedRequests() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend();
+        backend.AnswerNext(BackendApi.ConfigPath, """{"code":0}""");
+        backend.AnswerNext(BackendApi.ConfigPath, "[1]");
+        backend.AnswerNext(BackendApi.IPLockPath, "{}");
+        using var game = Pilot.Boot(backend.Options with { Launch = backend.Options.Launch with { Edition = EPlatform.DORNIX_ANDROID } });
+
+        Assert.Null(BMSManager.Instance.data);
+        Assert.Null(BMSCenter.pBMS_DornixData);
+        Assert.False(BMSCenter.IPLock);
+    });
+
+    [Fact]
+    public void ASilentServerTimesOutOnceAndPlainHttpStaysOnThisMachine() => Sandbox.Run(() =>
+    {
+        Jobs.Lockstep = false;
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        List<string> errors = [];
+        HttpRequestManager.Instance.CreateGetRequest($"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) =>
+            errors.Add(request.ErrorString));
+        foreach (float seconds in new[] { 19f, 0, 1, 0, 0 })
+        {
+            Assert.True(errors.Count == 0 || seconds == 0);
+            UpdateManager.Instance.RunUpdateCallBack(seconds);
+        }
+
+        Assert.Equal([HttpRequest.TIME_OUT], errors);
+        Assert.False(WebTransfer.IsAllowed(new Uri("http://example.org")));
+        Assert.True(WebTransfer.IsAllowed(new Uri("https://example.org")));
+    });
+
+    [Theory]
+    [InlineData(3, new[] { 5, 8 })]
+    [InlineData(0, new[] { 5 })]
+    [InlineData(-1, new[] { 5, 6, 7, 8, 9 })]
+    public void TheWinScreenRulePicksItsLevels(int levelOut, int[] levels) =>
+        Assert.Equal(levels, Enumerable.Range(1, 9).Where(new FullScreenRule { levelOn = 5, levelOut = levelOut }.Covers));
+
+    [Fact]
+    public void AScrambledRecordReadsBack()
+    {
+        byte[] scrambled = new HD_UserDataBase { UserID = "蚁后" }.ToByteData();
+        Assert.Equal("蚁后", HttpDataBase.ToObject<HD_UserDataBase>(scrambled)?.UserID);
+    }
+}
