@@ -4,4 +4,6 @@ namespace AntColony.BattleUI;
 public static class BattleSkillRedDot
 {
     public static bool BattleSkillRed { get; private set; }
+
+    public static void Init() => BattleSkillRed = false;
 }

@@ -5,6 +5,10 @@ public static class PetModelLogic
 {
     public static List<PetNewInfo> ListPet { get; } = [];
 
+    public static void InitInfo()
+    {
+    }
+
     /// <summary>Whether the pet is owned and the player holds what its next level costs.</summary>
     public static bool IsPetCanUp(int petId)
     {
