@@ -6,7 +6,7 @@ namespace AntColony.Engine.Content;
 /// <summary>The component classes that templates can name.</summary>
 public static class ComponentTypes
 {
-    private static readonly ConcurrentDictionary<string, Type> byName = [];
+    private static readonly ConcurrentDictionary<string, Type> byName = new(StringComparer.OrdinalIgnoreCase);
 
     static ComponentTypes() => Register(typeof(ComponentTypes).Assembly);
 

@@ -45,8 +45,8 @@ public sealed partial class Pilot : IDisposable
     public static Pilot Boot(PilotOptions options)
     {
         var pilot = new Pilot(options);
-        pilot.Until(() => Stage.SceneName == "Battle", what: "the end of the boot");
-        pilot.Step(3);
+        pilot.Until(nameof(MaskingView));
+        pilot.Until(() => !pilot.Views.Contains(nameof(MaskingView)), what: "the curtain to open");
         return pilot;
     }
 
