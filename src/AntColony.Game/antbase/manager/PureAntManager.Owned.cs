@@ -1,7 +1,7 @@
 namespace AntColony.AntBase;
 
 // The owned ants in the save, and the ways they are granted.
-public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
+public sealed partial class PureAntManager
 {
     /// <summary>Changes one saved count, not below 0, and writes the save. It needs neither a land nor the tables.</summary>
     public static void NotifySavePureAntNums(int soldierId, int num, bool isAdd)
@@ -28,5 +28,71 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
     {
         totalNum = SavedAnts().Sum(ants => ants.Count);
         maxLvl = SavedAnts().Select(ants => ants.Soldier.lv).DefaultIfEmpty().Max();
+    }
+
+    /// <summary>Grants ants as a reward.</summary>
+    public void NotifyGetAntNoView(int soldierId, int num, bool showGetView)
+    {
+        if (ConfigData.soldier.GetById(soldierId) is not { } soldier)
+        {
+            return;
+        }
+
+        AddOnce(LocalData.Instance.pListSoldierId, soldierId);
+        NotifySavePureAntNums(soldierId, num, true);
+        for (int i = 0; i < num && IsOnLand; i++)
+        {
+            Place(soldier, PureBaseRoom.GetAgentTargetPos(), Quaternion.Identity);
+        }
+
+        if (showGetView)
+        {
+            EventManager.Instance.Notify(ListenID.OPEN_GETANT_VIEW, soldierId);
+        }
+        EventManager.Instance.Notify(ListenID.BATTLE_REFRESH);
+    }
+
+    /// <summary>Grants ants at a random wander point, with the screens of the overload below.</summary>
+    public void NotifyAddPureAnt(int soldierId, int num, bool showBithView)
+    {
+        NotifyAddPureAnt(soldierId, PureBaseRoom.GetAgentTargetPos(), Quaternion.Identity, num, showBithView);
+        EventManager.Instance.Notify(ListenID.REFRESH_GUIDE);
+        EventManager.Instance.Notify(ListenID.BATTLE_REFRESH);
+    }
+
+    /// <summary>Grants ants at a place. A soldier never had before is greeted; any other gets the small reveal if asked.</summary>
+    public void NotifyAddPureAnt(int soldierId, Vector3 pos, Quaternion quta, int num, bool showBithView)
+    {
+        if (ConfigData.soldier.GetById(soldierId) is not { } soldier)
+        {
+            return;
+        }
+
+        bool isNew = AddOnce(LocalData.Instance.pListSoldierId, soldierId);
+        NotifySavePureAntNums(soldierId, num, true);
+        for (int i = 0; i < num; i++)
+        {
+            Place(soldier, pos, quta);
+        }
+
+        if (isNew)
+        {
+            EventManager.Instance.Notify(ListenID.OPEN_GETNEWANT_VIEW, soldierId);
+        }
+        else if (showBithView && !IsRevealing)
+        {
+            OpenReveal(ListenID.OPEN_BIRTH_NORMAL_VIEW, soldierId, false);
+        }
+    }
+
+    /// <summary>Adds an id to a saved list that lacks it, and says whether it did.</summary>
+    private static bool AddOnce(List<int> ids, int id)
+    {
+        if (ids.Contains(id))
+        {
+            return false;
+        }
+        ids.Add(id);
+        return true;
     }
 }

@@ -30,10 +30,10 @@ public sealed class CaveRoadPointLogic : FollowerPool<CaveRoadPointLogic>
             Log.Error($"The scene has no object tagged {TagDefine.CAVEROADPOINT}.");
             return;
         }
-        PushPoint(roads.Find("Back")!, ref mDicListBack);
-        PushPoint(roads.Find("Forward")!, ref mDicListForward);
-        PushPoint(roads.Find("Recruit")!, ref mDicListRecruit);
-        GetGoldPoint = roads.Find("GoldPoint")!;
+        PushPoint(roads.Require("Back"), ref mDicListBack);
+        PushPoint(roads.Require("Forward"), ref mDicListForward);
+        PushPoint(roads.Require("Recruit"), ref mDicListRecruit);
+        GetGoldPoint = roads.Require("GoldPoint");
     }
 
     /// <summary>Samples the curve that an anchor's children steer.</summary>

@@ -11,6 +11,7 @@ public static class TrainAntRedDot
     {
         pIsTrainAntRed = LocalData.Instance.pListSoldierId.Select(id => ConfigData.soldier.GetById(id)?.type)
             .Any(type => type is > (int)ESoldierType.BaseAnt && CanAffordStep(SoldierAtbManager.GetTrainLvl(type.Value)));
+        RedDotManager.Instance.NotifyAll(RedDotType.RedDot_TrainAnt);
     }
 
     private static bool CanAffordStep(int level) =>

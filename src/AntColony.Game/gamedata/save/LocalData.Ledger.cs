@@ -34,6 +34,7 @@ public sealed partial class LocalData
         {
             EventManager.Instance.Notify(ListenID.REFRESH_RESOURCE_VAL);
         }
+        RedDotManager.Instance.NotifyAll(RedDotType.RedDot_PetTotal);
     }
 
     /// <summary>PAYS the price when it is covered, and says whether it did.</summary>

@@ -1,0 +1,105 @@
+namespace AntColony.AntBase;
+
+/// <summary>Loads a model under the child "Model" and plays its named states.</summary>
+public class ModelAniBase : Component
+{
+    /// <summary>As the layer of <see cref="InitAni"/>: the model keeps its own layers.</summary>
+    public const int OwnLayers = -1;
+
+    private const float FadedAlpha = 0.2f;
+
+    private SceneObject? mModel;
+    private Animator? mAnimator;
+    private Model[] mListRenderer = [];
+    private string PATH = "";
+    private string mDefaultAni = "";
+    private int mRequest;
+
+    public ELoadStatue LoadStatue { get; private set; } = ELoadStatue.Finish;
+
+    /// <summary>Loads the model, unless there is one or one is on its way.</summary>
+    public virtual void InitAni(string modelName, Vector3 scale, string defalutAni, int layerIndex = OwnLayers)
+    {
+        if (mModel is not null || LoadStatue == ELoadStatue.Loading)
+        {
+            return;
+        }
+
+        LoadStatue = ELoadStatue.Loading;
+        mDefaultAni = defalutAni;
+        int request = ++mRequest;
+        LoaderMgr.Load<Template>(modelName, true, template =>
+        {
+            if (!this.IsAlive() || request != mRequest)
+            {
+                LoaderMgr.ReleaseAsset(modelName);
+                return;
+            }
+
+            LoadStatue = ELoadStatue.Finish;
+            if (template is not null)
+            {
+                PATH = modelName;
+                Mount(template.Spawn(Owner.Require("Model")), scale, layerIndex);
+            }
+        });
+    }
+
+    /// <summary>Before the model has arrived, this chooses the state it starts in.</summary>
+    public void PlayAniState(string stateName, float aniSpeed = 1, float normalized = AnimatorStates.KeepPlaying)
+    {
+        mDefaultAni = stateName;
+        mAnimator?.Enter(stateName, aniSpeed, normalized);
+    }
+
+    public void Release()
+    {
+        mRequest++;
+        LoadStatue = ELoadStatue.Finish;
+        if (mModel is not null)
+        {
+            mModel.Destroy();
+            mModel = null;
+            mAnimator = null;
+            mListRenderer = [];
+            LoaderMgr.ReleaseAsset(PATH);
+        }
+    }
+
+    /// <summary>Opaque for true, faded for false.</summary>
+    public void SetAlpha(bool value)
+    {
+        foreach (Model renderer in mListRenderer)
+        {
+            renderer.Alpha = value ? 1 : FadedAlpha;
+        }
+    }
+
+    protected virtual void OnModelMounted(SceneObject model)
+    {
+    }
+
+    private static void SetLayer(SceneObject node, int layer)
+    {
+        node.Layer = layer;
+        foreach (SceneObject child in node.Children)
+        {
+            SetLayer(child, layer);
+        }
+    }
+
+    private void Mount(SceneObject model, Vector3 scale, int layerIndex)
+    {
+        mModel = model;
+        model.ResetLocal();
+        model.LocalScale = scale;
+        mAnimator = model.GetAllInChildren<Animator>(includeInactive: true).FirstOrDefault();
+        mListRenderer = [.. model.GetAllInChildren<Model>(includeInactive: true)];
+        if (layerIndex != OwnLayers)
+        {
+            SetLayer(model, layerIndex);
+        }
+        OnModelMounted(model);
+        PlayAniState(mDefaultAni);
+    }
+}

@@ -1,0 +1,119 @@
+namespace AntColony.AntBase;
+
+// Being picked up, and what follows when let go: a merge, recycling, or a stroll.
+public sealed partial class PureAntController
+{
+    public const int AntMask = 1 << LayerDefine.LAYER_ANT_INDEX;
+
+    private const string MergeEffect = "Effect/Skill/hecheng_shandian";
+    private const float HeldScale = 1.2f;
+    private const float MergeReach = 4;
+    private const float SlideDistance = 2;
+    private const float MergeLockSeconds = 1;
+    private const int RecycleDiamonds = 100;
+
+    private static PureAntManager Manager => PureAntManager.Instance;
+
+    public void NotifyDropBegin()
+    {
+        IsDrop = true;
+        AntAgent.NotifyStop();
+        Owner.LocalScale = new Vector3(HeldScale);
+        AntEft.XuanzhongEft(true);
+    }
+
+    /// <summary>Lets go of the ant: it merges with a partner within reach, or a hint says why not.</summary>
+    public void NotifyDropEnd()
+    {
+        DropEndNeedLogic();
+        List<PureAntController> near = FreeAntsInReach();
+        near.ForEach(ant => ant.Wander());
+        if (AntInfo.pSoldierLvl >= PureBaseRoom.mSoldierMaxLvl)
+        {
+            Toast.Show("已经达到最高等级，无法合成");
+        }
+        else if (near.Find(ant => ant.AntInfo.pSoldierId == AntInfo.pSoldierId) is { } partner)
+        {
+            TavrikSdk.SendEvent("fuse", "");
+            MergeInto(partner);
+        }
+        else
+        {
+            Toast.Show("需要相同等级类型的蚂蚁合成");
+        }
+        Wander();
+    }
+
+    public void NotifyDropRecycle()
+    {
+        DropEndNeedLogic();
+        FreeAntsInReach().ForEach(ant => ant.Wander());
+        Manager.RecycleAntWork(this);
+
+        // Paid first, so that one save holds both sides of the trade.
+        LocalData.Instance.SetProperty(ESourceType.Energy, RecycleDiamonds, true);
+        PureAntManager.NotifySavePureAntNums(AntInfo.pSoldierId, 1, false);
+    }
+
+    public void SetMergeEft(bool value) => AntEft.ShowMergetEft(value && !IsDrop);
+
+    /// <summary>Takes both ants out of the save and slides them together where the target stands.</summary>
+    public void MergeInto(PureAntController target)
+    {
+        IsMerge = target.IsMerge = true;
+        PureAntManager.NotifySavePureAntNums(AntInfo.pSoldierId, 2, false);
+        ShowMergeAni(target);
+    }
+
+    private void DropEndNeedLogic()
+    {
+        Owner.LocalScale = Vector3.One;
+        IsDrop = false;
+        EventManager.Instance.Notify(ListenID.HIDE_MERGEANT_EFFECT, AntInfo.pSoldierId);
+        AntEft.XuanzhongEft(false);
+    }
+
+    /// <summary>The other ants in the box around this one, nearest first.</summary>
+    private List<PureAntController> FreeAntsInReach() =>
+    [
+        .. Space.AllInBox(Owner.Position, new Vector3(MergeReach), Owner.Rotation, AntMask)
+            .Select(volume => volume.Owner.Get<PureAntController>())
+            .OfType<PureAntController>()
+            .Where(ant => ant != this && ant.IsFree),
+    ];
+
+    private void ShowMergeAni(PureAntController target)
+    {
+        Manager.pIsMerge = MergeLockSeconds;
+        Vector3 centre = target.Owner.Position;
+        Vector3 offset = Manager.pMergeDir * SlideDistance;
+        AudioManager.Instance.PlayAudio(AudioDefine.RECRUIT, EAudioType.UI);
+        PureAntEft.SpawnOnLand(MergeEffect, centre);
+        Slide(centre + offset, centre, () => FinishMerge(target));
+        target.Slide(centre - offset, centre, null);
+    }
+
+    private void Slide(Vector3 from, Vector3 to, Action? then)
+    {
+        AntAgent.NotifyStop();
+        Canvas?.Hide();
+        AntMerge.PlayMergeAni(from, to, then);
+    }
+
+    private void FinishMerge(PureAntController target)
+    {
+        Vector3 position = target.Owner.Position;
+        bool isGuided = target.AntAgent.pIsGuideLock;
+        Manager.RecycleAntWork(this);
+        Manager.RecycleAntWork(target);
+        Manager.NotifyResumeMove();
+        Manager.NotifyMerge(AntInfo.pSoldierLvl, position, target.Owner.Rotation);
+        PureAntEft.SpawnOnLand(PureAntEft.FlashEffect, position);
+        if (isGuided)
+        {
+            EventManager.Instance.Notify(ListenID.CLOSE_GUIDE_VIEW);
+            EventManager.Instance.Notify(ListenID.FINISH_TASK_ID, GuideView.MERGE_GUIDE);
+            Manager.StopAllPureAnt(false);
+        }
+    }
+}

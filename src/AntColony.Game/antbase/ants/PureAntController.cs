@@ -1,0 +1,156 @@
+namespace AntColony.AntBase;
+
+/// <summary>One soldier ant on the land. It wires its parts and wears a plate with its level and name.</summary>
+public sealed partial class PureAntController : Component
+{
+    private SceneObject mTransUINode = null!;
+    private bool mIsLoadCanvas;
+
+    public PureAntInfo AntInfo { get; private set; } = null!;
+
+    public PureAntAni AntAni { get; private set; } = null!;
+
+    public PureAntNavAgent AntAgent { get; private set; } = null!;
+
+    public PureMergeEvent AntMerge { get; private set; } = null!;
+
+    public PureAntEft AntEft { get; private set; } = null!;
+
+    public PureSubCanvas? Canvas { get; private set; }
+
+    public bool IsShow { get; private set; }
+
+    /// <summary>The player holds the ant, or is being asked whether to recycle it.</summary>
+    public bool IsDrop { get; private set; }
+
+    /// <summary>The ant is sliding into a merge, and has left the save already.</summary>
+    public bool IsMerge { get; private set; }
+
+    /// <summary>The ant may wander, be picked up or be merged with.</summary>
+    public bool IsFree => IsShow && !IsDrop && !IsMerge;
+
+    private Vector3 PlatePosition => new(0, AntInfo.pCfg?.positionY ?? 0, 0);
+
+    public void InitInfo(int soldierId)
+    {
+        AntInfo = ExtendFunc.AddMissingComponent<PureAntInfo>(Owner);
+        AntAni = ExtendFunc.AddMissingComponent<PureAntAni>(Owner);
+        AntAgent = ExtendFunc.AddMissingComponent<PureAntNavAgent>(Owner);
+        AntMerge = ExtendFunc.AddMissingComponent<PureMergeEvent>(Owner);
+        AntEft = ExtendFunc.AddMissingComponent<PureAntEft>(Owner);
+        AntInfo.InitInfo(soldierId);
+        AntAni.InitInfo(this);
+        AntAgent.InitInfo(this);
+        AntMerge.InitInfo(this);
+        AntEft.InitInfo();
+
+        mTransUINode = Owner.Require("UI");
+        if (AntInfo.pCfg?.PureAntRayColSize is [float x, float y, float z, ..])
+        {
+            Owner.Require<BoxVolume>().Size = new Vector3(x, y, z);
+        }
+    }
+
+    public void NotifyShow()
+    {
+        IsShow = true;
+        IsDrop = IsMerge = false;
+        Owner.LocalScale = Vector3.One;
+        Owner.SetActive(true);
+        AntMerge.NotifyShow();
+        AntAgent.NotifyShow();
+        AntAni.SetAlpha(true);
+        RequestPlate();
+        ChangeListener(true);
+    }
+
+    public void NotifyHide()
+    {
+        IsShow = false;
+        AntAgent.NotifyHide();
+        AntEft.NotifyRelease();
+        Owner.SetActive(false);
+        ChangeListener(false);
+        ReturnPlate();
+        Owner.MoveToLast();
+    }
+
+    public void Clear()
+    {
+        NotifyHide();
+        AntAni.Release();
+        Owner.Destroy();
+    }
+
+    /// <summary>Lets the ant stroll, unless it is held, merging or locked by the guide.</summary>
+    public void Wander()
+    {
+        if (IsFree)
+        {
+            AntAgent.NotifyMove();
+            AntAgent.ResetMove();
+        }
+    }
+
+    /// <summary>Stands the ant on a lineup point.</summary>
+    public void StandOn(SceneObject point)
+    {
+        AntAgent.NotifyStop();
+        Owner.SetParent(point);
+        Owner.ResetLocal();
+    }
+
+    private void ChangeListener(bool enable) =>
+        EventManager.Instance.ChangeListener(enable, ListenID.REFRESH_HATCH_MODEL, RefreshAntModel);
+
+    /// <summary>Turns the ant into another soldier of its own type.</summary>
+    private void RefreshAntModel(object[] objs)
+    {
+        SoldierCfg? soldier = ConfigData.soldier.GetById(objs.At<int>(0));
+        if (soldier is null || soldier.id == AntInfo.pSoldierId || soldier.type != AntInfo.pSoldierType)
+        {
+            return;
+        }
+        AntInfo.InitInfo(soldier.id);
+        Owner.Name = soldier.nameStr;
+        AntAni.Release();
+        AntAni.InitInfo(this);
+        FillPlate();
+    }
+
+    private void RequestPlate()
+    {
+        if (Canvas is not null || mIsLoadCanvas)
+        {
+            return;
+        }
+
+        mIsLoadCanvas = true;
+        SubCanvasManager.Instance.CreateCanvas<PureSubCanvas>(mTransUINode, PlatePosition, plate =>
+        {
+            mIsLoadCanvas = false;
+            Canvas = plate;
+            if (!IsShow || IsMerge)
+            {
+                ReturnPlate();
+            }
+            Canvas?.Show();
+            FillPlate();
+        });
+    }
+
+    private void FillPlate()
+    {
+        Canvas?.Owner.LocalPosition = PlatePosition;
+        Canvas?.RefreshInfo(AntInfo.pSoldierLvl, Owner.Name, AntInfo.pSoldierType);
+    }
+
+    private void ReturnPlate()
+    {
+        if (Canvas is not null)
+        {
+            SubCanvasManager.UnlessQuitting?.Recycle(Canvas);
+            Canvas = null;
+        }
+    }
+}

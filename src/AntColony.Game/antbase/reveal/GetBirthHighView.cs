@@ -1,0 +1,64 @@
+namespace AntColony.AntBase;
+
+/// <summary>Reveals the first hatch of a soldier above the room's level. Argument: soldier id.</summary>
+[Panel("UI/View/GetBirthAnt/GetBirthHighView", ELayerRoot.Pop, EViewDestroy.Cache_1)]
+public sealed class GetBirthHighView : HatchRevealView
+{
+    private const string PATH = "Assets/AddressableRes/Remote_UITextures/GetAnt/diban.png";
+    private const float BurstSeconds = 1;
+
+    private UIText mTxtTip = null!;
+    private AddressedPicture mRawImg = null!;
+    private UIEffectLayer mUIEftCjfh = null!;
+    private UIEffectLayer mUIEftCjfh_Idle = null!;
+
+    protected override float EggSeconds => 1.5f;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        BindButtons("Content/BtnClose", "BtnSkip");
+        mTxtTip = BindText("Content/TxtTip");
+        mRawImg = new AddressedPicture(Child<UiPicture>("RawImg"));
+        mUIEftCjfh = BindLayer("Content/cjfh");
+        mUIEftCjfh_Idle = BindLayer("Content/cjfh_daiji");
+    }
+
+    protected override void Present(int soldierId) => Begin(soldierId, isFromHatch: true);
+
+    protected override void SetRevealed(bool revealed)
+    {
+        mBtnSkip.SetShown(!revealed);
+        Child("dan_yueji").SetActive(!revealed);
+        Child("Content").SetActive(revealed);
+        if (!revealed)
+        {
+            return;
+        }
+
+        mTxtTip.SetText("兵蚁等级额外+{0}", Soldier?.lv - PureBaseRoom.mRoomLvl);
+        mRawImg.Show(PATH);
+        mUIEftCjfh.Show(pSortingOrder);
+        RunAfter(BurstSeconds, () =>
+        {
+            mUIEftCjfh.Hide();
+            mUIEftCjfh_Idle.Show(pSortingOrder);
+        });
+    }
+
+    protected override void OnHide()
+    {
+        Child("dan_yueji").SetActive(false);
+        mRawImg.Clear();
+        mUIEftCjfh.Hide();
+        mUIEftCjfh_Idle.Hide();
+        base.OnHide();
+    }
+
+    private UIEffectLayer BindLayer(string path)
+    {
+        UIEffectLayer layer = ExtendFunc.AddMissingComponent<UIEffectLayer>(Child(path));
+        layer.Init();
+        return layer;
+    }
+}

@@ -1,0 +1,9 @@
+namespace AntColony.AntBase;
+
+/// <summary>Opens the greeting of a newly merged soldier.</summary>
+public sealed class GetNewAntController : MController<GetNewAntModel>
+{
+    protected override void ChangeListener(bool enable) => Listen(enable, ListenID.OPEN_GETNEWANT_VIEW, ShowView<GetNewAntView>);
+}
+
+public sealed class GetNewAntModel : BaseModel<GetNewAntModel>;

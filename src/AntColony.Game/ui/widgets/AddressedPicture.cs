@@ -1,0 +1,47 @@
+namespace AntColony.UI;
+
+/// <summary>A picture loaded by its address: active only while it has one, and holding exactly one reference to it.</summary>
+public sealed class AddressedPicture
+{
+    private readonly UiPicture picture;
+    private string? held;
+    private int request;
+
+    public AddressedPicture(UiPicture picture)
+    {
+        this.picture = picture;
+        Clear();
+    }
+
+    public void Show(string address)
+    {
+        Clear();
+        int mine = request;
+        AdrResManager.LoadAssetAsync<Texture>(address, texture =>
+        {
+            if (mine != request || !picture.IsAlive())
+            {
+                AdrResManager.Release(address);
+            }
+            else if (texture is not null)
+            {
+                held = address;
+                picture.Texture = texture;
+                picture.Owner.SetActive(true);
+            }
+        });
+    }
+
+    /// <summary>Lets go of the picture, also of one that is still on its way.</summary>
+    public void Clear()
+    {
+        request++;
+        picture.Texture = null;
+        picture.Owner.SetActive(false);
+        if (held is not null)
+        {
+            AdrResManager.Release(held);
+            held = null;
+        }
+    }
+}
