@@ -25,4 +25,5 @@ global using AntColony.UI;
 global using AntColony.UIShootTxtAnimation;
 global using Math = System.Math;
 global using AntColony.DollyTrack;
+global using AntColony.Transport;
 global using AntColony.Guide;

@@ -60,7 +60,7 @@ public sealed class PicItem : UIElement
         mImgIcon = new AddressedPicture(icon);
         mImgType = BindImage("ImgType");
         mTxtPower = BindText("TxtPower");
-        mListGreyMat = [Owner.Require<UiImage>(), icon, Child<UiImage>("ImgPower"), mImgType.image];
+        mListGreyMat = [Owner.Expect<UiImage>(), icon, Child<UiImage>("ImgPower"), mImgType.image];
         mListTxt = [.. Owner.GetAllInChildren<UiLabel>(includeInactive: true).Select(label => (label, label.Color))];
         BindButton("BtnClick", () => OnItemClick?.Invoke(pId), ClickReport).IsNeedAnimation = false;
     }

@@ -56,5 +56,5 @@ public sealed partial class UIAntsPic : UIElement
     private static void ShowInformation(int id) => EventManager.Instance.Notify(ListenID.PIC_ANTITEM_INFO, id);
 
     private void ReachBottom(string path, float margin) => Child<UiRect>(path)
-        .SetHeight(MathF.Abs(Child(path).LocalPosition.Y - Child("Content/OjbBottom").LocalPosition.Y) - margin);
+        .Height = MathF.Abs(Child(path).LocalPosition.Y - Child("Content/OjbBottom").LocalPosition.Y) - margin;
 }

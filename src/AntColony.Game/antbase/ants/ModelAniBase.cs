@@ -40,7 +40,7 @@ public class ModelAniBase : Component
             if (template is not null)
             {
                 PATH = modelName;
-                Mount(template.Spawn(Owner.Require("Model")), scale, layerIndex);
+                Mount(template.Spawn(Owner.Expect("Model")), scale, layerIndex);
             }
         });
     }

@@ -44,10 +44,10 @@ public sealed partial class PureAntController : Component
         AntMerge.InitInfo(this);
         AntEft.InitInfo();
 
-        mTransUINode = Owner.Require("UI");
+        mTransUINode = Owner.Expect("UI");
         if (AntInfo.pCfg?.PureAntRayColSize is [float x, float y, float z, ..])
         {
-            Owner.Require<BoxVolume>().Size = new Vector3(x, y, z);
+            Owner.Expect<BoxVolume>().Size = new Vector3(x, y, z);
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class PureAntController : Component
         Owner.SetActive(false);
         ChangeListener(false);
         ReturnPlate();
-        Owner.MoveToLast();
+        Owner.SiblingIndex = int.MaxValue;
     }
 
     public void Clear()

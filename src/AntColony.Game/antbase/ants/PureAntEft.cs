@@ -31,7 +31,7 @@ public sealed class PureAntEft : Component
         }
     }
 
-    public void InitInfo() => mTransEft = Owner.Require("Effect");
+    public void InitInfo() => mTransEft = Owner.Expect("Effect");
 
     /// <summary>The mark of the held ant.</summary>
     public void XuanzhongEft(bool value) => mSelection.Set(value, mTransEft);

@@ -44,7 +44,7 @@ public sealed class PureAntNavAgent : Component
     {
         mController = controller;
         BornPos = Owner.Position;
-        pAgent = Owner.Require<Walker>();
+        pAgent = Owner.Expect<Walker>();
         pAgent.Radius = controller.AntInfo.pAgengRaduis;
         pAgent.Enabled = false;
         mEAgentState = EAgentState.None;

@@ -16,12 +16,12 @@ public sealed class PureMergeEvent : Component
         }
 
         mController = controller;
-        mTransModel = Owner.Require("Model");
+        mTransModel = Owner.Expect("Model");
         mTweenPos = ExtendFunc.AddMissingComponent<Tween3DPosition>(mTransModel);
         mTweenPos.Enabled = false;
         mTweenPos.AddOnFinished(_ => Finish());
 
-        var sensor = Owner.Require<TriggerSensor>();
+        var sensor = Owner.Expect<TriggerSensor>();
         sensor.Entered += other => AntUnderHeld(other)?.AntAgent.NotifyStop();
         sensor.Exited += other => AntUnderHeld(other)?.Wander();
     }

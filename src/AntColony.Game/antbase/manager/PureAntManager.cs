@@ -30,7 +30,7 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
     public void InitPureAntLand()
     {
         mIsInitDone = false;
-        if (PureBaseRoom.mTransLand?.Require("Merge").Children is [var first, var second, ..])
+        if (PureBaseRoom.mTransLand?.Expect("Merge").Children is [var first, var second, ..])
         {
             pMergeDir = Vector3.Normalize(first.Position - second.Position);
             mIsInitDone = true;

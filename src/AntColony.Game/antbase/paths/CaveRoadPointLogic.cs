@@ -30,10 +30,10 @@ public sealed class CaveRoadPointLogic : FollowerPool<CaveRoadPointLogic>
             Log.Error($"The scene has no object tagged {TagDefine.CAVEROADPOINT}.");
             return;
         }
-        PushPoint(roads.Require("Back"), ref mDicListBack);
-        PushPoint(roads.Require("Forward"), ref mDicListForward);
-        PushPoint(roads.Require("Recruit"), ref mDicListRecruit);
-        GetGoldPoint = roads.Require("GoldPoint");
+        PushPoint(roads.Expect("Back"), ref mDicListBack);
+        PushPoint(roads.Expect("Forward"), ref mDicListForward);
+        PushPoint(roads.Expect("Recruit"), ref mDicListRecruit);
+        GetGoldPoint = roads.Expect("GoldPoint");
     }
 
     /// <summary>Samples the curve that an anchor's children steer.</summary>

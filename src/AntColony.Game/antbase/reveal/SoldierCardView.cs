@@ -81,7 +81,7 @@ public abstract class SoldierCardView : UIBoxBase
         ShowModel(soldier);
         ShowGlow();
         mTxtName.SetSimpleTxt(soldier.DisplayName());
-        mImgLvlBg.SetWidth(Math.Max(mTxtName.GetPreferredWidth() + PlateMargin, NarrowestPlate));
+        mImgLvlBg.Width = Math.Max(mTxtName.GetPreferredWidth() + PlateMargin, NarrowestPlate);
         mTxtLvl.SetText(soldier.lv);
         if (SoldierAtbManager.GetSoldierAtb(soldier.id) is { } totals)
         {

@@ -37,17 +37,17 @@ public static partial class PureBaseRoom
             return;
         }
 
-        mTransCamera = mTransLand.Require("Camera");
-        mCamera = mTransCamera.Require<Camera>();
-        SceneObject room = mTransLand.Require(HatchRoomPath);
-        mTransFloor = room.Require("Contain").Require<BoxVolume>();
+        mTransCamera = mTransLand.Expect("Camera");
+        mCamera = mTransCamera.Expect<Camera>();
+        SceneObject room = mTransLand.Expect(HatchRoomPath);
+        mTransFloor = room.Expect("Contain").Expect<BoxVolume>();
         for (int slot = 1; slot <= LineupSlots; slot++)
         {
-            pDicStageTrans[slot] = room.Require($"{slot}/Point");
+            pDicStageTrans[slot] = room.Expect($"{slot}/Point");
         }
 
         mDicAgentPos.Clear();
-        foreach (SceneObject point in mTransLand.Require("Point").Children)
+        foreach (SceneObject point in mTransLand.Expect("Point").Children)
         {
             mDicAgentPos[int.Parse(point.Name)] = point.Position;
         }

@@ -17,9 +17,6 @@ public static partial class PureBaseRoom
     /// <summary>The room level, which rises with the number of hatches.</summary>
     public static int mRoomLvl { get; private set; }
 
-    /// <summary>The point that the plates over the ants turn towards.</summary>
-    public static SceneObject? mTransCamera { get; private set; }
-
     public static int mSoldierMaxLvl { get; private set; }
 
     public static int pRoomLvl => mRoomLvl;

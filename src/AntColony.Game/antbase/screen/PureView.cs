@@ -100,14 +100,14 @@ public sealed partial class PureView : UIBoxBase
     }
 
     private static void SetBattleCamera(bool enabled) =>
-        BattleManager.Instance?.BattleCameraManager.pBattleCamera.Enabled = enabled;
+        Stage.FindByTag(Camera.MainTag)?.Get<Camera>()?.Enabled = enabled;
 
     private static void SetLandShown(bool shown)
     {
         PureBaseRoom.SetLandCamera(shown);
         if (PureBaseRoom.mTransLand.IsAlive())
         {
-            PureBaseRoom.mTransLand.Require("Rooms").SetActive(shown);
+            PureBaseRoom.mTransLand.Expect("Rooms").SetActive(shown);
         }
     }
 

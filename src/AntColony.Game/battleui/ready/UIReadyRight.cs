@@ -1,0 +1,42 @@
+namespace AntColony.BattleUI;
+
+/// <summary>The right-hand column of feature buttons on the pre-battle screen and the base screen.</summary>
+public sealed class UIReadyRight : UIElement
+{
+    private UIButton mBtnSign = null!;
+    private UIButton mBtnVip = null!;
+    private UIButton mBtnShopGift = null!;
+    private UIButton mBtnPic = null!;
+
+    public enum EBelongViewType { ReadyView, PureView }
+
+    public EBelongViewType mEBelongViewType { get; set; }
+
+    protected override void OnCreate()
+    {
+        mBtnSign = BindOpener("BtnSign", ListenID.SIGN_OPEN_VIEW);
+        mBtnVip = BindOpener("BtnVip", ListenID.OPEN_VIP_VIEW);
+        mBtnShopGift = BindOpener("BtnShopGift", ListenID.FIRSTCHARGE_OPEN_VIEW);
+        mBtnPic = BindOpener("BtnPic", ListenID.PIC_OPEN_VIEW);
+    }
+
+    protected override void OnShow()
+    {
+        EventManager.Instance.AddListener(ListenID.FIRSTCHARGE_REFRESH_STATUE, RefreshButtons);
+        RefreshButtons([]);
+    }
+
+    protected override void OnHide() => EventManager.Instance.RemoveListener(ListenID.FIRSTCHARGE_REFRESH_STATUE, RefreshButtons);
+
+    private UIButton BindOpener(string path, string key) => BindButton(path, () => EventManager.Instance.Notify(key));
+
+    private void RefreshButtons(object[] objs)
+    {
+        GameChapterLogic progress = GameChapterLogic.Instance;
+        mBtnSign.SetShown(mEBelongViewType == EBelongViewType.ReadyView && progress.HasReached(GlobalId.SignInLevel));
+        mBtnPic.SetShown(mEBelongViewType == EBelongViewType.PureView);
+        mBtnVip.SetShown(progress.HasReached(GlobalId.VipLevel));
+        mBtnShopGift.SetShown(progress.HasReached(GlobalId.FirstChargeLevel) && !LocalData.Instance.pIsGetFirstCharge);
+        UiLayout.Rebuild(Owner);
+    }
+}
