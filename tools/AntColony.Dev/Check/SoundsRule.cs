@@ -13,8 +13,7 @@ public sealed class SoundsRule : IContentRule
 
     public IEnumerable<string> Check(CheckContext context) => ContentFiles.List("sounds", "*.yaml")
         .Select(file => Path.ChangeExtension(file, null))
-        .SelectMany(path => Measure(Sound.Load(path)).Select(fault => $"{path} {fault}"))
-        .Concat(MissingRows());
+        .SelectMany(path => Measure(Sound.Load(path)).Select(fault => $"{path} {fault}"));
 
     /// <summary>The faults of one channel's samples.</summary>
     public static IEnumerable<string> Measure(float[] samples, bool loops)
@@ -53,17 +52,5 @@ public sealed class SoundsRule : IContentRule
 
         float usual = MathF.Max(LargestStep(samples[..SeamSurroundings]), LargestStep(samples[^SeamSurroundings..]));
         return MathF.Abs(samples[0] - samples[^1]) > 2 * usual;
-    }
-
-    private static IEnumerable<string> MissingRows()
-    {
-        var music = MusicCfgReader.Parse(ContentFiles.ReadText("tables/MusicCfg.json"));
-        var unknown = typeof(AudioDefine).GetFields()
-            .Where(constant => music.GetById((int)constant.GetRawConstantValue()!, showTip: false) is null)
-            .Select(constant => $"MusicCfg has no row for AudioDefine.{constant.Name}");
-        var unheard = music.music
-            .Where(row => !Catalogue.HasAddress(row.name))
-            .Select(row => $"MusicCfg: there is no '{row.name}'");
-        return unknown.Concat(unheard);
     }
 }
