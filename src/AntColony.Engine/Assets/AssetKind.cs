@@ -16,7 +16,6 @@ public sealed record AssetKind(string Name, Type Type, string Extension, Func<st
         Of("manifest", "", BundleManifest.Load),
         Of("shading", ".yaml", Shading.Load),
         Of("shaderSet", ".yaml", name => new SettingsFile(name + ".yaml").Read<ShaderSet>()),
-        Of("sound", ".yaml", Sound.Load),
         Of("picture", ".svg", name => new TextureHandle(Texture.Load(name[Art.Length..]))),
         Of("atlas", ".svg", name => new SpriteAtlas(name[Art.Length..])) with { IsFolder = true },
         Of("portrait", ".yaml", name => new TextureHandle(Portrait.Of(name))),

@@ -4,8 +4,11 @@ namespace AntColony.Dev.Pack;
 internal static class ContentReferences
 {
     public static IEnumerable<string> Of(string file) => file.EndsWith(".yaml", StringComparison.Ordinal)
-        ? Texts(ContentFiles.ReadData(file)).Where(text => text.Contains('/')).Distinct().SelectMany(Candidates).Where(ContentFiles.Exists)
+        ? Texts(ContentFiles.ReadData(file)).Distinct().SelectMany(Candidates).Where(IsPacked)
         : [];
+
+    /// <summary>The few files at the top of the content folder belong to the program, and stay out of bundles.</summary>
+    private static bool IsPacked(string file) => file.Contains('/') && ContentFiles.Exists(file);
 
     /// <summary>A template may be followed by "#Child", and a drawing by "@tone".</summary>
     private static string[] Candidates(string text) => [text.Split('#')[0] + ".yaml", $"art/{text.Split('@')[0]}.svg"];

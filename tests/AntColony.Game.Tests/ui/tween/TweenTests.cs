@@ -1,0 +1,195 @@
+using static AntColony.Tweening.UITweenerBase;
+
+namespace AntColony.Game.Tests;
+
+public class TweenTests
+{
+    [Fact]
+    public void Every_easing_runs_from_start_to_end_and_the_default_curve_cuts_overshoot() => Sandbox.Run(() =>
+    {
+        var tween = Spawn("UITweenPosition: {to: [1, 0]}").Require<UITweenPosition>();
+        float At(Method method, float factor, bool withoutCurve = true)
+        {
+            (tween.method, tween.withoutCurve) = (method, withoutCurve);
+            tween.Sample(factor, false);
+            return tween.value.X;
+        }
+
+        foreach (var method in Enum.GetValues<Method>())
+        {
+            tween.steeperCurves = method == Method.EaseInOut;
+            Assert.Equal(0, At(method, 0), 1e-3);
+            Assert.Equal(1, At(method, 1), 1e-3);
+        }
+
+        Assert.Equal(-0.0143, At(Method.BackIn, 0.1f), 1e-4);
+        Assert.Equal(0, At(Method.BackIn, 0.1f, withoutCurve: false));
+    });
+
+    [Fact]
+    public void Styles_turn_at_the_ends() => Sandbox.Run(() =>
+    {
+        (Style Style, float[] Steps, float Factor, Direction Direction)[] cases =
+        [
+            (Style.PingPong, [1.2f], 0.8f, Direction.Reverse),
+            (Style.PingPong, [1.2f, 1.1f], 0.3f, Direction.Forward),
+            (Style.Loop, [1.25f], 0.25f, Direction.Forward),
+            (Style.Once, [1.25f], 1, Direction.Forward),
+        ];
+        foreach (var (style, steps, factor, direction) in cases)
+        {
+            var tween = Spawn($"UITweenScale: {{style: {style}}}").Require<UITweenScale>();
+            Array.ForEach(steps, step => tween.Atom_Update(0, step));
+            Assert.Equal(factor, tween.tweenFactor, 1e-4);
+            Assert.Equal((direction, style != Style.Once), (tween.direction, tween.Enabled));
+        }
+    });
+
+    [Fact]
+    public void A_pass_waits_its_delay_runs_while_paused_and_finishes_once() => Sandbox.Run(() =>
+    {
+        var tween = Spawn("{UiRect: {at: [0, 7]}, UITweenPosition: {to: [100, 100], ignore: Y, delay: 0.5}}").Require<UITweenPosition>();
+        int finishes = 0;
+        void Count(UITweenerBase _) => finishes++;
+        tween.AddOnFinished(Count);
+        tween.AddOnFinished(Count);
+        Time.Scale = 0;
+        Step(1.4f);
+        Assert.Equal(0, finishes);
+        Step(1);
+        Assert.Equal((1, false, new Vector2(100, 7)), (finishes, tween.Enabled, tween.cachedTransform!.At));
+    });
+
+    [Fact]
+    public void A_throwing_finish_callback_does_not_silence_later_tweens() => Sandbox.Run(() =>
+    {
+        bool heard = false;
+        UITweenScale.Begin(Spawn("tag: A"), 0.1f, Vector3.Zero).AddOnFinished(_ => throw new InvalidOperationException());
+        UITweenScale.Begin(Spawn("tag: B"), 0.2f, Vector3.Zero).AddOnFinished(_ => heard = true);
+        Step(0.5f);
+        Assert.True(heard);
+        Assert.Single(Sandbox.TakeErrors());
+    });
+
+    [Fact]
+    public void A_resting_swing_stands_upright_and_then_swings_again() => Sandbox.Run(() =>
+    {
+        var bell = Spawn("UITweenRotation: {from: [0, 0, 10], to: [0, 0, 30], style: DelyPingPong}");
+        foreach (var (seconds, upright) in new[] { (1.5f, false), (1f, true), (2f, true), (1f, false) })
+        {
+            Step(seconds);
+            Assert.Equal(upright, bell.LocalRotation.IsIdentity);
+        }
+    });
+
+    [Theory]
+    [InlineData(0, 10, 0.5f, 6)]
+    [InlineData(0, 4, 0.75f, 4)]
+    [InlineData(10, 0, 0.5f, 4)]
+    [InlineData(5, 5, 1, 5)]
+    [InlineData(1, uint.MaxValue, 2, uint.MaxValue)]
+    public void A_count_rounds_away_from_its_start(uint from, uint to, float progress, uint shown) =>
+        Assert.Equal(shown, UITweenNumberCounter.InterpolateUInt32(from, to, progress));
+
+    [Fact]
+    public void A_counter_fires_one_threshold_a_step_and_each_once() => Sandbox.Run(() =>
+    {
+        var counter = Spawn("{UiLabel: '0', UITweenNumberCounter: {to: 200, limitLength: 4}}").Require<UITweenNumberCounter>();
+        string fired = "";
+        counter.SetIntervalAction(new() { [50] = _ => fired += "a", [100] = _ => fired += "b" });
+        foreach (string expected in new[] { "a", "ab", "ab" })
+        {
+            counter.Sample(1, false);
+            Assert.Equal(expected, fired);
+        }
+
+        Assert.Equal("0200", counter.Owner.Require<UiLabel>().Text);
+    });
+
+    [Fact]
+    public void A_trigger_plays_its_group_reports_once_and_hides_its_target() => Sandbox.Run(() =>
+    {
+        var button = Spawn("""
+            PlayTween: {pTweenTarget: Tip, pTweenGroup: 2, pTrigger: OnToggleTrue, pIncludeChildren: true,
+              pIfDisabledOnPlay: EnableThenPlay, pDisableWhenFinished: DisableAfterForward}
+            UiToggle:
+            /Tip:
+              active: false
+              UITweenScale: {to: 2, duration: 0.2, tweenGroup: 2, enabled: false}
+              UITweenRotation: {to: [0, 0, 90], enabled: false}
+              /Text: {active: false, UiLabel: hi, UITweenAlpha: {from: 1, to: 0.5, duration: 0.6, tweenGroup: 2, enabled: false}}
+            """);
+        var tip = button.Find("Tip")!;
+        int finishes = 0;
+        button.Require<PlayTween>().onFinish.AddListener(_ => finishes++);
+        button.Require<UiToggle>().IsOn = true;
+        Step(0.4f);
+        Assert.Equal((0, true, 2), (finishes, tip.IsActive, tip.LocalScale.X));
+        Step(0.4f);
+        Assert.Equal((1, false, 0.5f), (finishes, tip.IsActive, tip.Find("Text")!.Require<UiLabel>().Color.A));
+        Assert.True(tip.LocalRotation.IsIdentity);
+    });
+
+    [Fact]
+    public void A_rectangle_springs_back_inside_another_and_is_placed_by_its_corner() => Sandbox.Run(() =>
+    {
+        var frame = Spawn("{UiRect: {size: [400, 400]}, /Card: {UiRect: {at: [500, 20], size: [100, 60]}}}");
+        var card = frame.Find("Card")!.Require<UiRect>();
+        Assert.True(Tools.ConstrainTargetToOther(card, frame.Get<UiRect>(), immediate: false));
+        Step(1);
+        Assert.Equal(new Vector2(150, 20), card.At);
+        Assert.False(Tools.ConstrainTargetToOther(card, frame.Get<UiRect>(), immediate: true));
+
+        Tools.SetRectTransformPixelWidth(card, 40);
+        Assert.Equal(new Rect(300, 150, 40, 60), Tools.GetRectTransformPixelRect(card));
+        Tools.SetWorldPosition_RB(card, Vector2.Zero);
+        Assert.Equal(new Vector2(-40, 60), Tools.GetWorldPosition_LT(card));
+    });
+
+    [Fact]
+    public void A_shake_moves_on_every_fifth_frame_and_ends_at_rest() => Sandbox.Run(() =>
+    {
+        var rect = Spawn("{UiRect: {at: [10, 20]}, ItemShake: }").Require<UiRect>();
+        var rest = rect.At;
+        rect.Owner.Require<ItemShake>().SetUIShake(1, 5, 4);
+        for (int frame = 1; frame <= 140; frame++)
+        {
+            var before = rect.At;
+            Stage.Step(1 / 30f);
+            Assert.Equal(frame % 5 == 0, rect.At != before);
+            Assert.InRange(Vector2.Distance(rest, rect.At), 0, 5);
+        }
+
+        Step(1);
+        Assert.Equal(rest, rect.At);
+    });
+
+    [Fact]
+    public void A_paged_scroll_snaps_to_the_page_on_screen() => Sandbox.Run(() =>
+    {
+        var scroll = Spawn("""
+            UiRect: {size: [750, 1334]}
+            /Scroll:
+              BaseScroll:
+              /Content:
+                UiRect:
+                /A: {UiRect: {at: [-750, 0]}}
+                /B: {UiRect: {at: [0, 0]}}
+                /C: {UiRect: {at: [750, 0]}}
+            """).GetInChildren<BaseScroll>()!;
+        Step(0.1f);
+        scroll.JumpToPos("A", isMove: false);
+        Assert.Equal((750, false), (scroll.Content.At.X, scroll.IsCanLeft));
+
+        scroll.Content.At = new Vector2(-500, 0);
+        scroll.OnDragEnd(default!);
+        Step(1);
+        Assert.Equal((-750, false), (scroll.Content.At.X, scroll.IsCanRight));
+        scroll.NotifyLeft();
+        Assert.Equal(0, scroll.Content.At.X);
+    });
+
+    private static SceneObject Spawn(string yaml) => Template.Parse(yaml).Spawn();
+
+    private static void Step(float seconds) => LoadingRig.Step((int)(seconds * 30), 1 / 30f);
+}
