@@ -15,6 +15,10 @@ public sealed class Catalogue
     [Setting]
     public List<CatalogueRule> Addresses { get; set; } = [];
 
+    /// <summary>The folders below which each file is packed into a bundle of its own.</summary>
+    [Setting]
+    public List<string> PackedApart { get; set; } = [];
+
     /// <summary>The web address or folder of newer addressed content; empty when there is none.</summary>
     [Setting]
     public string Updates { get; set; } = "";

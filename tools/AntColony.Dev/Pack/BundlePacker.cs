@@ -1,6 +1,6 @@
 namespace AntColony.Dev.Pack;
 
-/// <summary>Packs everything that is loaded by path into one bundle a content folder, with the manifest and the maps.</summary>
+/// <summary>Packs everything that is loaded by path into bundles, as a rule one a folder, with the manifest and the maps.</summary>
 public sealed class BundlePacker
 {
     private readonly SortedDictionary<string, BundleContents> bundles = new(StringComparer.Ordinal);
@@ -30,9 +30,10 @@ public sealed class BundlePacker
     }
 
     /// <summary>The extension keeps a folder's bundle apart from the folder of its sub-folders' bundles.</summary>
-    private static string BundleOfFolder(string folder) => folder.ToLowerInvariant() + ".bundle";
+    private static string BundleOf(string folder) => folder.ToLowerInvariant() + ".bundle";
 
-    private static string BundleOfFile(string file) => BundleOfFolder(file[..file.LastIndexOf('/')]);
+    private static string BundleOfFile(string file) => BundleOf(
+        Catalogue.Current.PackedApart.Exists(file.StartsWith) ? file : file[..file.LastIndexOf('/')]);
 
     private BundleContents Named(string name) => bundles.TryGetValue(name, out var bundle) ? bundle : bundles[name] = new();
 
@@ -40,7 +41,7 @@ public sealed class BundlePacker
     {
         foreach (var source in rule.Sources)
         {
-            string bundle = source.Kind.IsFolder ? BundleOfFolder(source.Name) : AddFile(source.File);
+            string bundle = source.Kind.IsFolder ? BundleOf(source.Name) : AddFile(source.File);
             foreach (string path in rule.NamesOf(source))
             {
                 AddAsset(bundle, path, source);
@@ -58,7 +59,7 @@ public sealed class BundlePacker
         Named(bundle).Assets[ABundleLoader.ProcessAssetName(path)] = source;
     }
 
-    /// <summary>Adds a file, and all that it refers to, to their folders' bundles. Returns the file's bundle.</summary>
+    /// <summary>Adds a file, and all that it refers to, to their bundles. Returns the file's bundle.</summary>
     private string AddFile(string file)
     {
         string bundle = BundleOfFile(file);

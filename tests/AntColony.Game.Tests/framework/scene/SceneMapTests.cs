@@ -41,6 +41,7 @@ public class SceneMapTests
               {"pRootSelfPath": "Nothing"}]}
             """);
         Lighting.Lightmaps.Add(new Texture(1, 1));
+        EventManager.Instance.AddCall(CallID.GET_SWITCH_GAMESCNENE_VAL, _ => 0);
         var maps = new List<SceneObject?>();
         SceneMapLogic.Instance.ActiveMap(Map, maps.Add);
         SceneMapLogic.Instance.ActiveMap(Map, maps.Add);
