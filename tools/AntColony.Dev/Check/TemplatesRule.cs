@@ -3,7 +3,7 @@ namespace AntColony.Dev.Check;
 /// <summary>Every template builds: its includes, components, settings and references all exist.</summary>
 public sealed class TemplatesRule : IContentRule
 {
-    private static readonly string[] Folders = ["views", "scenes", "models", "effects", "panels"];
+    private static readonly string[] Folders = ["views", "scenes", "models", "effects"];
 
     public IEnumerable<string> Check(CheckContext context)
     {

@@ -12,6 +12,8 @@ public sealed class LightingMapInfo : Component
 
     private readonly List<string> mHeldAddresses = [];
 
+    public static string AddressOf(string folder, string textureName) => string.Format(PATH, folder, textureName);
+
     /// <summary>Lets the curtain of a scene switch open.</summary>
     public static void AnnounceDone()
     {
@@ -57,7 +59,7 @@ public sealed class LightingMapInfo : Component
         var arrived = new SortedDictionary<int, Texture?>();
         foreach (var (number, name) in data.pDicTextureName)
         {
-            string address = string.Format(PATH, data.pListDataInfo[0].pSceneName, name);
+            string address = AddressOf(data.pListDataInfo[0].pSceneName, name);
             AdrResManager.LoadAssetAsync<Texture>(address, texture =>
             {
                 mHeldAddresses.Add(address);
