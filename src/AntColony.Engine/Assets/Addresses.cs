@@ -38,7 +38,8 @@ public static class Addresses
         Jobs.Run<IReadOnlyList<AddressGroup>>(() => [.. groups.Select(Source.Group)]);
 
     /// <summary>The bytes that <see cref="Download"/> would fetch.</summary>
-    public static Operation<long> DownloadSize(IReadOnlyList<string> keys) => Jobs.Run(() => Source.Stale(keys).Sum(file => file.Size));
+    public static Operation<long> DownloadSize(IReadOnlyList<string> keys) =>
+        Jobs.Run(() => Source.Stale(keys).Sum(file => file.Size));
 
     public static Download Download(IReadOnlyList<string> keys) => new(Source, keys);
 }

@@ -42,6 +42,8 @@ public sealed class CatalogueRule
 
         string suffix = Suffixes.Find(suffix => name.EndsWith(suffix, AnyCase)) ?? "";
         var exact = new AssetSource(AssetKind.Named(Kind), Folder + name[Prefix.Length..^suffix.Length]);
-        return ContentFiles.Exists(exact.File) ? exact : Sources.FirstOrDefault(source => source.Name.Equals(exact.Name, AnyCase));
+        return ContentFiles.Exists(exact.File)
+            ? exact
+            : Sources.FirstOrDefault(source => source.Name.Equals(exact.Name, AnyCase));
     }
 }

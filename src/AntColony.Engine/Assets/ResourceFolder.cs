@@ -9,12 +9,14 @@ public static class ResourceFolder
 
     static ResourceFolder() => ContentFiles.Replaced += () => (recent, older) = ([], []);
 
-    public static Asset? Load(string path, Type? type = null) => Catalogue.FindPath(path, type) is { } source ? Load(source) : null;
+    public static Asset? Load(string path, Type? type = null) =>
+        Catalogue.FindPath(path, type) is { } source ? Load(source) : null;
 
     public static Operation<Asset?> LoadAsync(string path, Type? type = null) => Later.Run(() => Load(path, type));
 
     /// <summary>Every asset that goes by this path.</summary>
-    public static Asset[] LoadAll(string path) => [.. Catalogue.FindAll(Catalogue.Current.Paths, path).Select(Load).OfType<Asset>()];
+    public static Asset[] LoadAll(string path) =>
+        [.. Catalogue.FindAll(Catalogue.Current.Paths, path).Select(Load).OfType<Asset>()];
 
     /// <summary>Replaces the running scene; the result is false when there is no such scene.</summary>
     public static Operation<bool> LoadSceneAsync(string name) => Later.LoadScene(() => Load(name));

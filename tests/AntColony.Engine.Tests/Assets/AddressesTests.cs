@@ -10,7 +10,10 @@ public class AddressesTests : StageTest
     public AddressesTests()
     {
         source = Path.Combine(Scratch, "updates");
-        WriteContent("catalogue.yaml", $"{{addresses: [{{prefix: News/, folder: news/, kind: text, suffixes: [.json]}}], updates: '{source}'}}");
+        WriteContent("catalogue.yaml", $$"""
+            addresses: [{prefix: News/, folder: news/, kind: text, suffixes: [.json]}]
+            updates: '{{source}}'
+            """);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace AntColony.Dev.Pack;
 
-/// <summary>Packs everything that is loaded by path into bundles, as a rule one a folder, with the manifest and the maps.</summary>
+/// <summary>
+/// Packs everything that is loaded by path into bundles, as a rule one a folder, with the manifest and the maps.
+/// </summary>
 public sealed class BundlePacker
 {
     private readonly SortedDictionary<string, BundleContents> bundles = new(StringComparer.Ordinal);
@@ -53,7 +55,7 @@ public sealed class BundlePacker
     {
         if (!bundleOfPath.TryAdd(path.ToLowerInvariant(), bundle))
         {
-            throw new ContentException(source.File, 0, $"another file also goes by the path '{path}'; letter case does not count");
+            throw new ContentException(source.File, 0, $"another file also goes by the path '{path}'");
         }
 
         Named(bundle).Assets[ABundleLoader.ProcessAssetName(path)] = source;
@@ -76,7 +78,10 @@ public sealed class BundlePacker
     {
         var shaderMap = new Dictionary<string, string>();
         var bundle = Named(ABundleLoader.ShaderBundleName);
-        foreach (string file in ContentFiles.List(Shading.Folder, "*.yaml").Where(file => !bundles.ContainsKey(BundleOfFile(file))))
+
+        // The shader sets lie in the same folder, and are already packed as assets of their own.
+        var files = ContentFiles.List(Shading.Folder, "*.yaml");
+        foreach (string file in files.Where(file => !bundles.ContainsKey(BundleOfFile(file))))
         {
             var source = new AssetSource(AssetKind.Named("shading"), Path.ChangeExtension(file, null));
             string name = source.Name[Shading.Folder.Length..];

@@ -8,7 +8,8 @@ public static class UpdatePublisher
     /// <summary>Replaces the folder's contents, and returns how many files were published.</summary>
     public static int Publish(string folder)
     {
-        var files = Catalogue.Current.Addresses.SelectMany(rule => rule.Sources).Select(source => source.File).Distinct().ToList();
+        var sources = Catalogue.Current.Addresses.SelectMany(rule => rule.Sources);
+        var files = sources.Select(source => source.File).Distinct().ToList();
         PackCommand.Empty(folder);
         files.ForEach(file => AtomicFile.Write(Path.Combine(folder, file), ContentFiles.ReadText(file)));
         var index = files.Select(file => PublishedFile.Of(file, File.ReadAllBytes(Path.Combine(folder, file))));

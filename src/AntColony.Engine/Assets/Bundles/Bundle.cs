@@ -14,7 +14,8 @@ public sealed class Bundle : Asset
     }
 
     /// <summary>Where packed content lies.</summary>
-    public static string PackageFolder { get; set; } = Path.GetFullPath(Path.Combine(ContentFiles.Folder, "../artifacts/package"));
+    public static string PackageFolder { get; set; } =
+        Path.GetFullPath(Path.Combine(ContentFiles.Folder, "../artifacts/package"));
 
     /// <summary>Null when the file is missing or damaged.</summary>
     public static Bundle? Open(string file) => BundleContents.Read(file) is { } contents ? new Bundle(file, contents) : null;

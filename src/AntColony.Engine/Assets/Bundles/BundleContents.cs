@@ -34,7 +34,8 @@ public sealed class BundleContents
             using var archive = ZipFile.OpenRead(file);
             return Read(archive);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or JsonException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is IOException or InvalidDataException or JsonException or UnauthorizedAccessException)
         {
             return null;
         }

@@ -63,7 +63,9 @@ public sealed class TemplatePool(SceneObject original)
         var next = ready.Count > 0 ? ready[0] : Copy(group);
         ready.Remove(next);
         spawned.Add(next);
-        (next.LocalPosition, next.LocalRotation, next.LocalScale) = (original.LocalPosition, original.LocalRotation, original.LocalScale);
+        next.LocalPosition = original.LocalPosition;
+        next.LocalRotation = original.LocalRotation;
+        next.LocalScale = original.LocalScale;
         next.SetActive(true);
         return next;
     }

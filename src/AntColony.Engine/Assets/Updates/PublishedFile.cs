@@ -12,5 +12,6 @@ public sealed record PublishedFile(string Path, long Size, string Hash)
 
     internal bool IsInstalled => ContentFiles.Exists(Path) && Of(Path, ContentFiles.ReadBytes(Path)) == this;
 
-    public static PublishedFile Of(string path, byte[] bytes) => new(path, bytes.Length, Convert.ToHexString(SHA256.HashData(bytes)));
+    public static PublishedFile Of(string path, byte[] bytes) =>
+        new(path, bytes.Length, Convert.ToHexString(SHA256.HashData(bytes)));
 }

@@ -28,7 +28,8 @@ internal sealed class UpdateSource(string location, string folder)
 
     public AddressGroup Group(string id) => new(id, [.. index.Where(file => file.Group == id).Select(file => file.Path)]);
 
-    public PublishedFile[] Stale(IReadOnlyList<string> keys) => [.. index.Where(file => keys.Contains(file.Path) && !file.IsInstalled)];
+    public PublishedFile[] Stale(IReadOnlyList<string> keys) =>
+        [.. index.Where(file => keys.Contains(file.Path) && !file.IsInstalled)];
 
     public async Task Install(PublishedFile file)
     {
@@ -45,7 +46,8 @@ internal sealed class UpdateSource(string location, string folder)
 
     /// <summary>The index comes from outside, so it may not steer a write anywhere else.</summary>
     private static bool IsAddressed(Catalogue catalogue, string path) =>
-        !path.Split('/', '\\').Contains("..") && catalogue.Addresses.Exists(rule => path.StartsWith(rule.Folder, StringComparison.Ordinal));
+        !path.Split('/', '\\').Contains("..")
+        && catalogue.Addresses.Exists(rule => path.StartsWith(rule.Folder, StringComparison.Ordinal));
 
     private Task<byte[]> Fetch(string path) => location.Contains("://")
         ? client.GetByteArrayAsync($"{location.TrimEnd('/')}/{path}")

@@ -126,7 +126,8 @@ public sealed class UiLabel : UiVisual
         var painter = new TextPainter(block, start, shownSize, LineSpacing, shares.X);
         if (Shadow != default)
         {
-            (painter with { Start = start + Shadow }).DrawLetters(brush, new(OutlineColor, OutlineColor), OutlineColor.A * Color.A);
+            var offset = painter with { Start = start + Shadow };
+            offset.DrawLetters(brush, new(OutlineColor, OutlineColor), OutlineColor.A * Color.A);
         }
 
         if (outline > 0)

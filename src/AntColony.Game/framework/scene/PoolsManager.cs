@@ -44,7 +44,8 @@ public sealed class PoolsManager : SceneSingleton<PoolsManager>
     public SceneObject? GetTemplateFromPool(string poolName, string name)
     {
         var pool = GetPoolByName(poolName);
-        return pool.Spawn(name) ?? (pool.Templates.FirstOrDefault(item => item.HasAlias(name)) is { } known ? pool.Spawn(known.Original) : null);
+        return pool.Spawn(name)
+            ?? (pool.Templates.FirstOrDefault(item => item.HasAlias(name)) is { } known ? pool.Spawn(known.Original) : null);
     }
 
     public void ReturnPrfabToPool(string poolName, SceneObject instance) => GetPoolByName(poolName).Despawn(instance);

@@ -6,7 +6,9 @@ public sealed class SceneMapLogic : SceneSingleton<SceneMapLogic>
     private readonly Dictionary<string, SceneObject> mDicMap = [];
     private readonly WaitingRequests<SceneObject?> mLoading = new();
 
-    /// <summary>Applies a map's lightmaps and hands it to the callback, which activates it; null when it cannot be loaded.</summary>
+    /// <summary>
+    /// Applies a map's lightmaps and hands it to the callback, which activates it; null when it cannot be loaded.
+    /// </summary>
     public void ActiveMap(string mapName, Action<SceneObject?> callback)
     {
         if (GetActiveMap(mapName) is { } kept)

@@ -1,6 +1,8 @@
 namespace AntColony.UI;
 
-/// <summary>Shakes its object around its resting place. Only the frames in which it moves count toward the shake's time.</summary>
+/// <summary>
+/// Shakes its object around its resting place. Only the frames in which it moves count toward the shake's time.
+/// </summary>
 public sealed class ItemShake : Component
 {
     private EShake mEShake;

@@ -34,7 +34,8 @@ public sealed partial class PlayTween : IClickListener, IHoverListener, IPressLi
         Follow(ref mIsOver, true, pTrigger is Trigger.OnPointerEnterOrExit or Trigger.OnPointerEnter);
 
     public void OnPointerExit(PointerEvent pointer) =>
-        Follow(ref mIsOver, false, pTrigger is Trigger.OnPointerEnterOrExit or Trigger.OnPointerExit or Trigger.OnPointerUpOrExit);
+        Follow(ref mIsOver, false, pTrigger
+            is Trigger.OnPointerEnterOrExit or Trigger.OnPointerExit or Trigger.OnPointerUpOrExit);
 
     public void OnPointerDown(PointerEvent pointer) =>
         Follow(ref mIsPressed, true, pTrigger is Trigger.OnPointerUpOrDown or Trigger.OnPointerDown);

@@ -1,6 +1,8 @@
 namespace AntColony.Tweening;
 
-/// <summary>Plays one group of tweens on a target when an event reaches its own object, and reports when all have ended.</summary>
+/// <summary>
+/// Plays one group of tweens on a target when an event reaches its own object, and reports when all have ended.
+/// </summary>
 public sealed partial class PlayTween : Component
 {
     /// <summary>The object whose tweens are played; its own when empty.</summary>
@@ -42,7 +44,8 @@ public sealed partial class PlayTween : Component
 
     public static PlayTween? GetPlayTween(SceneObject? node, int tweenID) => First(node, play => play.pTweenGroup == tweenID);
 
-    public static PlayTween? GetPlayTween(SceneObject? node, string tweenName) => First(node, play => play.pTweenName == tweenName);
+    public static PlayTween? GetPlayTween(SceneObject? node, string tweenName) =>
+        First(node, play => play.pTweenName == tweenName);
 
     public bool IsPlaying() => mActive > 0;
 
@@ -118,7 +121,8 @@ public sealed partial class PlayTween : Component
 
     protected override void OnFrame()
     {
-        if (pDisableWhenFinished != DisableCondition.DoNotDisable && mTweens is { } played && !Array.Exists(played, t => t.Enabled))
+        if (pDisableWhenFinished != DisableCondition.DoNotDisable
+            && mTweens is { } played && !Array.Exists(played, tween => tween.Enabled))
         {
             mTweens = null;
             DeactivateIfEndedRight(played);

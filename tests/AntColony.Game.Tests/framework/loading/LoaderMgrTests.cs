@@ -80,7 +80,7 @@ public class LoaderMgrTests
     {
         Start(bundles);
         Asset?[]? batch = null;
-        LoaderMgr.LoadAsync([Page, "UI/View/Rig/Nothing"], LoadingSetting.Instance.GetLoadForm, false, (_, assets) => batch = assets);
+        LoaderMgr.LoadAsync([Page, "UI/View/Rig/Nothing"], Source, false, (_, assets) => batch = assets);
         Step();
         Assert.True(batch is [Template, null]);
         Assert.Single(Sandbox.TakeErrors());

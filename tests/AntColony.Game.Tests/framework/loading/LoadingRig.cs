@@ -9,6 +9,8 @@ internal sealed class LoadingRig : Component
     public const string Thing = "Models/Rig/Thing";
     public const string Picture = "UI/Textures/Rig/dot.png";
 
+    public static AssetFrom Source => LoadingSetting.Instance.GetLoadForm;
+
     public static void Start(bool bundles = false, Action? writeMore = null)
     {
         Bundle.PackageFolder = Path.Combine(App.DataFolder, "package");
@@ -55,10 +57,11 @@ internal sealed class LoadingRig : Component
     }
 
     /// <summary>Starts a load, and returns the list that its answers go to.</summary>
-    public static List<(LocalCode Code, Asset? Asset)> Ask(string path, bool resident = false, float timeout = LoaderMgr.NoTimeout)
+    public static List<(LocalCode Code, Asset? Asset)> Ask(
+        string path, bool resident = false, float timeout = LoaderMgr.NoTimeout)
     {
         var answers = new List<(LocalCode, Asset?)>();
-        LoaderMgr.LoadAsync(path, LoadingSetting.Instance.GetLoadForm, resident, (code, asset) => answers.Add((code, asset)), null, timeout);
+        LoaderMgr.LoadAsync(path, Source, resident, (code, asset) => answers.Add((code, asset)), null, timeout);
         return answers;
     }
 
@@ -72,7 +75,7 @@ internal sealed class LoadingRig : Component
     public static LocalCode LoadScene(string name)
     {
         var answers = new List<LocalCode>();
-        LoaderMgr.LoadSceneAsync(name, LoadingSetting.Instance.GetLoadForm, resident: false, answers.Add);
+        LoaderMgr.LoadSceneAsync(name, Source, resident: false, answers.Add);
         Step();
         return Assert.Single(answers);
     }

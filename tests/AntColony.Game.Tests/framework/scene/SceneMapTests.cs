@@ -12,9 +12,9 @@ public class SceneMapTests
     [InlineData(Lit, " ", false)]
     [InlineData(Lit, null, true)]
     [InlineData(Lit, "{broken", true)]
-    [InlineData(Lit, """{"pItemName": "Field", "pDicTextureName": {"0": "lost"}, "pListDataInfo": [{"pSceneName": "Rig"}]}""", true)]
+    [InlineData(Lit, """{"pItemName": "Field", "pDicTextureName": {"0": "lost"}, "pListDataInfo": [{}]}""", true)]
     [InlineData("NoSuchComponent: 1", null, true)]
-    public void A_map_without_usable_lightmaps_still_lets_the_curtain_open(string map, string? data, bool logs) => Sandbox.Run(() =>
+    public void A_map_without_usable_lightmaps_still_opens_the_curtain(string map, string? data, bool logs) => Sandbox.Run(() =>
     {
         Start();
         Write("models/rig/Field.yaml", map);
@@ -54,6 +54,7 @@ public class SceneMapTests
         Assert.Equal([map, map, map], maps);
         Assert.False(map.ActiveSelf);
         var floor = map.Find("Floor")!.Require<Model>();
-        Assert.Equal((2, 1, new Vector4(1, 1, 0.5f, 0.25f)), (Lighting.Lightmaps.Count, floor.LightmapIndex, floor.LightmapScaleOffset));
+        Assert.Equal((2, 1), (Lighting.Lightmaps.Count, floor.LightmapIndex));
+        Assert.Equal(new Vector4(1, 1, 0.5f, 0.25f), floor.LightmapScaleOffset);
     });
 }

@@ -48,7 +48,8 @@ public class TweenTests
     [Fact]
     public void A_pass_waits_its_delay_runs_while_paused_and_finishes_once() => Sandbox.Run(() =>
     {
-        var tween = Spawn("{UiRect: {at: [0, 7]}, UITweenPosition: {to: [100, 100], ignore: Y, delay: 0.5}}").Require<UITweenPosition>();
+        var tween = Spawn("{UiRect: {at: [0, 7]}, UITweenPosition: {to: [100, 100], ignore: Y, delay: 0.5}}")
+            .Require<UITweenPosition>();
         int finishes = 0;
         void Count(UITweenerBase _) => finishes++;
         tween.AddOnFinished(Count);

@@ -1,6 +1,8 @@
 namespace AntColony.Framework;
 
-/// <summary>Applies the baked lightmaps of its terrain, and announces when it is done, also when there are none to be had.</summary>
+/// <summary>
+/// Applies the baked lightmaps of its terrain, and announces when it is done, also when there are none to be had.
+/// </summary>
 public sealed class LightingMapInfo : Component
 {
     private const string PATH = "Assets/AddressableRes/Remote_Lightmaps/{0}/{1}.asset";

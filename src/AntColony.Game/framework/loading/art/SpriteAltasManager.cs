@@ -44,7 +44,8 @@ public sealed class SpriteAltasManager : ManagerSystem<SpriteAltasManager>
         spriteAltasDict.Clear();
     }
 
-    private static void Load(string name, Action<SpriteAtlas?> loaded) => LoaderMgr.Load(ResPaths.Atlas(name), resident: true, loaded);
+    private static void Load(string name, Action<SpriteAtlas?> loaded) =>
+        LoaderMgr.Load(ResPaths.Atlas(name), resident: true, loaded);
 
     private static SpriteAtlas Keep(string name, SpriteAtlas atlas)
     {

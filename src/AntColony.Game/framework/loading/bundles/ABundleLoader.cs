@@ -29,7 +29,8 @@ public static partial class ABundleLoader
         }
 
         Log.Info("mainfestURL的AssetBundle路径:" + Location(ManifestBundle));
-        var manifest = Peek(ManifestBundle, bundle => bundle.Load(ManifestAsset) as BundleManifest) ?? throw Unreadable(ManifestBundle);
+        var manifest = Peek(ManifestBundle, bundle => bundle.Load(ManifestAsset) as BundleManifest)
+            ?? throw Unreadable(ManifestBundle);
         asset2bundle = Peek(MapBundle, bundle => BsonMap.Read(bundle, MapAsset)) ?? throw Unreadable(MapBundle);
         mainfest = manifest;
     }
@@ -48,7 +49,8 @@ public static partial class ABundleLoader
         return asset2bundle.TryGetValue(relAssetPath.ToLowerInvariant(), out bundlePath);
     }
 
-    public static void GetAssetInBundle(string[] relAssetPaths, out HashSet<string> bundlePaths, out HashSet<string> missBundleAssets)
+    public static void GetAssetInBundle(
+        string[] relAssetPaths, out HashSet<string> bundlePaths, out HashSet<string> missBundleAssets)
     {
         (bundlePaths, missBundleAssets) = ([], []);
         foreach (string path in relAssetPaths)
@@ -67,7 +69,8 @@ public static partial class ABundleLoader
     /// <summary>The name under which an asset is asked of its bundle.</summary>
     public static string ProcessAssetName(string assetPath) => Path.GetFileName(assetPath);
 
-    public static void LoadAsync(string assetPath, Type? type, bool lowDefer, bool resident, Action<LocalCode, Asset?> onLoadFinishCallBack)
+    public static void LoadAsync(
+        string assetPath, Type? type, bool lowDefer, bool resident, Action<LocalCode, Asset?> onLoadFinishCallBack)
     {
         if (BundleOf(assetPath) is not { } bundle)
         {
@@ -104,7 +107,9 @@ public static partial class ABundleLoader
     }
 
     public static Asset? LoadSync(string assetPath, Type? type) =>
-        BundleOf(assetPath) is { } name && IsClosed(name) ? Peek(name, bundle => bundle.Load(ProcessAssetName(assetPath), type)) : null;
+        BundleOf(assetPath) is { } name && IsClosed(name)
+            ? Peek(name, bundle => bundle.Load(ProcessAssetName(assetPath), type))
+            : null;
 
     public static Asset[]? LoadAll(string assetPath) =>
         GetAssetInBundle(assetPath, out string? name) && IsClosed(name) ? Peek(name, bundle => bundle.LoadAll()) : null;

@@ -92,7 +92,8 @@ public static partial class LoaderMgr
         private readonly bool resident;
         private readonly Action<LocalCode, Asset?[]?>? OnLoadFinishCallback;
 
-        public BatchLoadRequest(string[] paths, AssetFrom from, bool resident, float timeout, Action<LocalCode, Asset?[]?>? callback)
+        public BatchLoadRequest(
+            string[] paths, AssetFrom from, bool resident, float timeout, Action<LocalCode, Asset?[]?>? callback)
         {
             (AssetPaths, AssetFrom, this.resident, OnLoadFinishCallback) = (paths, from, resident, callback);
             SetDeadline(timeout);
@@ -143,7 +144,8 @@ public static partial class LoaderMgr
         }
     }
 
-    private sealed class SceneLoadRequest(string sceneName, AssetFrom from, bool resident, Action<LocalCode>? callback) : LoadRequest
+    private sealed class SceneLoadRequest(
+        string sceneName, AssetFrom from, bool resident, Action<LocalCode>? callback) : LoadRequest
     {
         public override void Load()
         {

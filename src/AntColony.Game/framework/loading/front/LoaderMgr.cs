@@ -73,11 +73,13 @@ public static partial class LoaderMgr
     public static Asset? LoadSync(string assetPath, AssetFrom assetFrom, Type? type = null)
     {
         CountLoad(assetPath, assetFrom);
-        return Cached(assetPath, type)
-            ?? (assetFrom == AssetFrom.Bundle ? ABundleLoader.LoadSync(assetPath, type) : ResourcesLoader.LoadSync(assetPath, type));
+        return Cached(assetPath, type) ?? (assetFrom == AssetFrom.Bundle
+            ? ABundleLoader.LoadSync(assetPath, type)
+            : ResourcesLoader.LoadSync(assetPath, type));
     }
 
-    public static void LoadSceneAsync(string sceneName, AssetFrom assetFrom, bool resident, Action<LocalCode>? onLoadFinishCallBack) =>
+    public static void LoadSceneAsync(
+        string sceneName, AssetFrom assetFrom, bool resident, Action<LocalCode>? onLoadFinishCallBack) =>
         LoadQueue.Enqueue(new SceneLoadRequest(sceneName, assetFrom, resident, onLoadFinishCallBack));
 
     /// <summary>Empties the resident cache and unloads idle bundles. Reference counts stay as they are.</summary>
@@ -116,9 +118,12 @@ public static partial class LoaderMgr
     public static void RefreshBundleMeta() => ABundleLoader.ClearInit();
 
     public static Shading? FindShader(string shaderName) =>
-        LoadingSetting.Instance.GetLoadForm == AssetFrom.Resource ? Shading.Find(shaderName) : ABundleLoader.LoadShader(shaderName);
+        LoadingSetting.Instance.GetLoadForm == AssetFrom.Resource
+            ? Shading.Find(shaderName)
+            : ABundleLoader.LoadShader(shaderName);
 
-    public static bool AssetExists(string assetPath, AssetFrom from) => from != AssetFrom.Bundle || ABundleLoader.AssetExists(assetPath);
+    public static bool AssetExists(string assetPath, AssetFrom from) =>
+        from != AssetFrom.Bundle || ABundleLoader.AssetExists(assetPath);
 
     public static bool AssetExists(string[] assetPaths, AssetFrom from, out string[]? missArray)
     {

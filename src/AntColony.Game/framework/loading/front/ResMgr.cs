@@ -11,7 +11,8 @@ public sealed class ResMgr : ManagerSystem<ResMgr>
         LoaderBase.ProgressDelegate? progressCallBack = null) =>
         LoaderMgr.Load<Asset>(path, resident: false, asset => loadedCallBack(asset));
 
-    public void LoadTexture(string path, Action<Texture?> action, bool async = true) => LoaderMgr.Load(path, resident: false, action);
+    public void LoadTexture(string path, Action<Texture?> action, bool async = true) =>
+        LoaderMgr.Load(path, resident: false, action);
 
     public void Clear(LoaderMgr.ClearFlag clearFlag) => LoaderMgr.ClearCache(clearFlag);
 

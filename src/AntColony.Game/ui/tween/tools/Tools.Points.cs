@@ -21,11 +21,13 @@ public static partial class Tools
 
     public static Vector2 GetWorldPosition_CM(UiRect? trans) => GetWorldInterPosition(trans, RTInterPos.CenterMiddle);
 
-    public static void SetWorldPosition_CM(UiRect? trans, Vector2 at) => SetWorldInterPosition(trans, RTInterPos.CenterMiddle, at);
+    public static void SetWorldPosition_CM(UiRect? trans, Vector2 at) =>
+        SetWorldInterPosition(trans, RTInterPos.CenterMiddle, at);
 
     public static Vector2 GetWorldPosition_CB(UiRect? trans) => GetWorldInterPosition(trans, RTInterPos.CenterBottom);
 
-    public static void SetWorldPosition_CB(UiRect? trans, Vector2 at) => SetWorldInterPosition(trans, RTInterPos.CenterBottom, at);
+    public static void SetWorldPosition_CB(UiRect? trans, Vector2 at) =>
+        SetWorldInterPosition(trans, RTInterPos.CenterBottom, at);
 
     public static Vector2 GetWorldPosition_RT(UiRect? trans) => GetWorldInterPosition(trans, RTInterPos.RightTop);
 

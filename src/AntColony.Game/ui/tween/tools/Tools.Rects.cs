@@ -32,7 +32,9 @@ public static partial class Tools
         rectTrans.IsAlive() ? rectTrans.Rect.Min + inputInterOffset * rectTrans.Rect.Size : Vector2.Zero;
 
     public static Vector2 GetWorldInterPosition(UiRect? trans, Vector2 inputInterOffset) =>
-        trans.IsAlive() ? Vector2.Transform(GetPivotToInterOffset_Simple(trans, inputInterOffset), trans.Owner.WorldMatrix) : default;
+        trans.IsAlive()
+            ? Vector2.Transform(GetPivotToInterOffset_Simple(trans, inputInterOffset), trans.Owner.WorldMatrix)
+            : Vector2.Zero;
 
     public static void SetWorldInterPosition(UiRect? trans, Vector2 inputInterOffset, Vector2 worldPos) =>
         SetWorldPosition(trans, GetWorldPosition(trans) + worldPos - GetWorldInterPosition(trans, inputInterOffset));

@@ -5,7 +5,7 @@ public static partial class Tools
 {
     public const string UI_LAYER_ANAME = "UI";
 
-    /// <param name="compatibilityMode">When activating, also activates the children if none of them is active, and so on down.</param>
+    /// <param name="compatibilityMode">Also activates the children when none of them is active, and so on down.</param>
     public static void SetActive(SceneObject? go, bool state, bool compatibilityMode = true)
     {
         if (!go.IsAlive())
