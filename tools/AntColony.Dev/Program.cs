@@ -9,6 +9,7 @@ var tools = new RootCommand("Ant Colony's developer tools")
     DriveCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    LookCommand.Create(),
     BenchCommand.Create(),
     PackCommand.Create(),
 };
