@@ -9,15 +9,18 @@ internal static class CheckCommand
     {
         var only = new Option<string>("--only") { HelpName = "NAME", Description = "Only the rules with this in their name" };
         var content = new Option<string>("--content") { HelpName = "DIR", Description = "Files that replace the shipped content" };
-        var command = new Command("check", "Validate all content") { only, content };
-        command.SetAction(parsed => Run(parsed.GetValue(only), parsed.GetValue(content)));
+        var views = new Option<string>("--views") { HelpName = "A,B", Description = "Only the views with one of these in their name" };
+        var command = new Command("check", "Validate all content") { only, views, content };
+        command.SetAction(parsed => parsed.GetValue(views) is { } names
+            ? Run(nameof(ViewsRule), parsed.GetValue(content), names.Split(','))
+            : Run(parsed.GetValue(only), parsed.GetValue(content), []));
         return command;
     }
 
-    private static int Run(string? only, string? overlay)
+    private static int Run(string? only, string? overlay, string[] views)
     {
         GameSession.UseContent(overlay);
-        using var context = new CheckContext(overlay);
+        using var context = new CheckContext(overlay, views);
         var rules = Discovery.All<IContentRule>(only);
         var faults = 0;
         foreach (var rule in rules)

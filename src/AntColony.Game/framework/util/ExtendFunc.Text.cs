@@ -9,7 +9,15 @@ public static partial class ExtendFunc
     private static readonly BigInteger[] mSourceVal = [.. mUnits.Select((_, index) => BigInteger.Pow(1000, index + 1))];
 
     /// <summary>The display language.</summary>
-    public static EditorLuangage luangage { get; set; }
+    public static EditorLuangage luangage
+    {
+        get;
+        set
+        {
+            field = value;
+            Fonts.Language = LanguageArt.Code;
+        }
+    }
 
     /// <summary>Translates Chinese source text; a text without a row stays as it is.</summary>
     public static string Language(string text)

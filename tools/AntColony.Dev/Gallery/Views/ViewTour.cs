@@ -1,0 +1,90 @@
+namespace AntColony.Dev.Gallery;
+
+/// <summary>Opens the entries of all areas one after another in a booted game.</summary>
+public sealed class ViewTour
+{
+    private const int Coins = 12_345;
+    private const int Diamonds = 3_400;
+    private const int LevelsWon = 14;
+    private const float QuietSeconds = 1;
+
+    private readonly List<IViewEntries> areas = Discovery.All<IViewEntries>();
+    private readonly Pilot game;
+
+    public ViewTour(Pilot game)
+    {
+        this.game = game;
+        LocalData.Instance.SetProperty(ESourceType.Coin, Coins, true);
+        LocalData.Instance.SetProperty(ESourceType.Energy, Diamonds, true);
+        for (var level = 0; level < LevelsWon; level++)
+        {
+            GameChapterLogic.Instance.NotifyNextSection();
+        }
+
+        areas.ForEach(area => area.Prepare());
+        LoadSceneAnew();
+    }
+
+    /// <summary>The languages by the codes that the tools use.</summary>
+    public static IReadOnlyDictionary<string, EditorLuangage> Languages { get; } = new Dictionary<string, EditorLuangage>
+    {
+        ["zh"] = EditorLuangage.CHINESE,
+        ["en"] = EditorLuangage.ENGLISH,
+        ["ja"] = EditorLuangage.JAPANESE,
+        ["ko"] = EditorLuangage.KOREAN,
+    };
+
+    public IEnumerable<ViewEntry> Entries => areas.SelectMany(area => area.Entries);
+
+    public static void Speak(string language)
+    {
+        ExtendFunc.luangage = Languages[language];
+        EventManager.Instance.Notify(ListenID.SETTING_LANGUAGE_REFRESH);
+    }
+
+    /// <summary>Opens an entry, hands over its view and clears up. A failure is logged as an error, and the tour goes on.</summary>
+    public void Visit(ViewEntry entry, Action<UIBoxBase> look)
+    {
+        try
+        {
+            entry.Open(game);
+            game.Until(entry.View.Name);
+            game.Step(entry.Settle);
+            entry.Then?.Invoke(game);
+            game.Until(entry.View.Name, seconds: 0);
+            look(UIManager.Instance.FindView(entry.View.Name)!);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{entry.Name}: {(failure is PilotException ? failure.Message : failure)}");
+        }
+
+        ClearScreen();
+        if (entry.Reloads || Launcher.Instance.pEHostGame == EHostGame.Battle)
+        {
+            LoadSceneAnew();
+        }
+    }
+
+    private void LoadSceneAnew()
+    {
+        GameStateManager.Instance.ChangeGS<GSBattle>();
+        game.Until(nameof(MaskingView));
+        game.Until(() => !game.Views.Contains(nameof(MaskingView)));
+        game.Step(QuietSeconds);
+        ClearScreen();
+    }
+
+    /// <summary>Hiding one popup may open the next, so this goes on until the screen stays empty.</summary>
+    private void ClearScreen()
+    {
+        const int mostRounds = 10;
+        for (var round = 0; round < mostRounds && game.Views.Count > 0; round++)
+        {
+            GetQueueLogic.Clear();
+            game.Views.ForEach(UIManager.Instance.HidePanel);
+            TimeManager.Instance.GameResume();
+            game.StepFrames(5);
+        }
+    }
+}
