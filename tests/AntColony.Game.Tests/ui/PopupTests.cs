@@ -1,0 +1,111 @@
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.UI;
+
+public class PopupTests
+{
+    private const string Coins = "Sampler/Widget/Source_1/Text";
+    private const string Rewards = "GetPropView/Content/Scroll/Viewport/Content";
+
+    [Fact]
+    public void ABatchGivesOneRewardPopupThenAFlightAndOnlyThenTheBarChanges() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        SetAmount(ESourceType.Coin, 0);
+        CurrencyBar();
+        game.Step(1);
+        LocalData.Instance.SetProperty(ESourceType.Coin, 150, true, needRefreshSource: false);
+        GetQueueLogic.Init();
+        GetQueueLogic.PushGetProp([1], [100]);
+        GetQueueLogic.PushFlight(ESourceType.Coin, ESourceType.Energy);
+        GetQueueLogic.PushGetProp([2, 1], [5, 50]);
+        GetQueueLogic.PopNext();
+        game.Step(1.5);
+        Assert.Equal(("150", "5"), (game.Text($"{Rewards}/Item0"), game.Text($"{Rewards}/Item1")));
+        Assert.Null(game.TryFind($"{Rewards}/Item2"));
+
+        Raise(ListenID.TIP_OPEN_VIEW, TipView.InitTipInfo("提示"));
+        game.Until(nameof(TipView));
+        game.Tap("TipView/Content/BtnClose");
+        Assert.Equal(["MaskView", "GetPropView"], game.Views);
+
+        Assert.Equal("MaskView/Image", game.Tap($"{Rewards}/Item0"));
+        game.Until(nameof(SourceFlyView));
+        Assert.Null(game.HitAt(game.RectOf(game.Find("SourceFlyView/Content/1")).Centre));
+        game.Step(0.9);
+        Assert.Equal("0", game.Text(Coins));
+        game.Until(() => game.Views.Count == 0, seconds: 1);
+        Assert.Equal("150", game.Text(Coins));
+        foreach (var (icon, slot) in new[] { (1, 1), (12, 2) })
+        {
+            var target = game.Find($"Sampler/Widget/Source_{slot}/Image").Position - UIManager.Instance.pUIPageRoot.Position;
+            Assert.True(Vector3.Distance(target, game.Find($"SourceFlyView/Content/{icon}").LocalPosition) < 2);
+        }
+    });
+
+    [Fact]
+    public void AFlightOfNoCurrencyEndsAtOnce() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var ended = false;
+        Raise(ListenID.OPEN_SOURCEFLY_VIEW, 8, () => { ended = true; });
+        game.Until(() => ended, seconds: 0.5);
+        Assert.Empty(game.Views);
+    });
+
+    [Fact]
+    public void AnOffersRewardIsSaved() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        SetAmount(ESourceType.Energy, 0);
+        LocalData.Instance.Save();
+        Raise(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Energy);
+        game.Until(nameof(TipEnergyView));
+        var offered = int.Parse(game.Text("TipEnergyView/Content/TxtNum"));
+        game.Tap("TipEnergyView/Content/BtnSure");
+        game.Until(nameof(SourceFlyView));
+
+        SetAmount(ESourceType.Energy, 0);
+        LocalData.Instance.Load();
+        Assert.True(offered > 0);
+        Assert.Equal(offered, LocalData.Instance.GetProperty(ESourceType.Energy));
+    });
+
+    [Fact]
+    public void TheConfirmDialogHidesBeforeItsActionAndBlocksWhatIsUnderIt() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var cancelled = false;
+        var second = TipView.InitTipInfo("取消", actionCancel: () => cancelled = true, showBtnSure: false);
+        Raise(ListenID.TIP_OPEN_VIEW, TipView.InitTipInfo("提示", () => Raise(ListenID.TIP_OPEN_VIEW, second)));
+        game.Until(nameof(TipView));
+        game.StepFrames();
+        Assert.Equal("TipView/Blocker", game.HitAt(Corner));
+        game.Tap("TipView/Content/Layout/BtnSure");
+        Assert.Equal("Cancel", game.Text("TipView/Content/Text"));
+        game.Tap("TipView/Content/BtnClose");
+        Assert.True(cancelled);
+        Assert.Empty(game.Views);
+    });
+
+    [Fact]
+    public void ToastsRunWhileTheGameIsPausedAndLetTapsThrough() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        TimeManager.Instance.GamePause();
+        for (var i = 0; i < 12; i++)
+        {
+            Toast.Show("{0}", i);
+            game.StepFrames(3);
+        }
+
+        game.Step(0.4);
+        var items = game.Find("HintView/Layout/Content").Children;
+        var shown = items.Where(item => item.ActiveSelf).ToList();
+        Assert.Equal(10, shown.Count);
+        Assert.Equal("11", shown[^1].GetInChildren<UiLabel>()!.Text);
+        Assert.Null(game.HitAt(game.RectOf(shown[^1]).Centre));
+        game.Step(2.1);
+        Assert.DoesNotContain(items, item => item.ActiveSelf);
+    });
+}

@@ -1,0 +1,143 @@
+using AntColony.Dev.Gallery;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.UI;
+
+public class ViewTests
+{
+    [Fact]
+    public void TheMaskFollowsTheTopPopupAndTakesATapOnlyOnceArmed() => Sandbox.Play(game =>
+    {
+        Empty(game);
+
+        // Both ask for the mask in one frame, so the second may ask while it is still loading.
+        UIManager.Instance.DeleteUI(View<MaskView>());
+        UIManager.Instance.Create<TipGoldView>(null);
+        UIManager.Instance.Create<TipEnergyView>(null);
+        game.Step(0.5);
+        View<TipGoldView>().Show();
+        View<TipEnergyView>().Show();
+        game.Until(nameof(MaskView));
+        Assert.Equal(["TipGoldView", "MaskView", "TipEnergyView"], game.Views);
+
+        UIManager.Instance.Show<StaticTipView>();
+        game.Until(nameof(StaticTipView));
+        Assert.Equal(["StaticTipView", "TipGoldView", "MaskView", "TipEnergyView"], game.Views);
+        View<StaticTipView>().Hide();
+
+        Assert.Equal("MaskView/Image", game.Tap(Corner));
+        Assert.Contains("TipEnergyView", game.Views);
+        game.Step(1.1);
+        game.Tap(Corner);
+        Assert.Equal(["MaskView", "TipGoldView"], game.Views);
+
+        game.Tap(Corner);
+        Assert.Equal(["MaskView", "TipGoldView"], game.Views);
+        game.Step(0.6);
+        game.Tap(Corner);
+        Assert.Empty(game.Views);
+    });
+
+    [Fact]
+    public void AHiddenViewIsDeletedAfterItsDelayOfGameTimeAndLoadedAnew() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        UIManager.Instance.Show<LoadingView>();
+        UIManager.Instance.Show<LoadingView>();
+        game.Until(nameof(LoadingView));
+        game.Step(0.2);
+        var first = View<LoadingView>();
+        Assert.Single(UIManager.Instance.Views, view => view is LoadingView);
+
+        first.Hide();
+        TimeManager.Instance.GamePause();
+        game.Step(2);
+        Assert.True(first.Owner.IsActive);
+        TimeManager.Instance.GameResume();
+        game.Step(1.1);
+        Assert.False(first.IsAlive());
+
+        UIManager.Instance.Show<LoadingView>();
+        game.Until(nameof(LoadingView));
+        Assert.NotSame(first, View<LoadingView>());
+    });
+
+    [Fact]
+    public void AMissingLayoutOrChildIsLoggedByName() => Sandbox.Play(game =>
+    {
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            UIManager.Instance.Show<LostView>();
+            game.Step(0.5);
+            Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("of LostView"));
+            Assert.Null(UIManager.Instance.GetUIPage<LostView>());
+        }
+
+        var widget = Widget<UIElement>("views/kit/button");
+        Assert.Null(widget.GetElement<UIText>("Nothing"));
+        Assert.Empty(Sandbox.TakeErrors());
+        widget.BindText("Nothing/Here").SetText("确定");
+        Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("Widget lacks the child \"Nothing/Here\""));
+    });
+
+    [Fact]
+    public void ALanguageChangeReachesShownCachedAndInactiveTextsAndSparesNumbers() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        ViewTour.Speak("zh");
+        Raise(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Coin);
+        game.Until(nameof(TipGoldView));
+        View<TipGoldView>().Hide();
+        Raise(ListenID.TIP_OPEN_VIEW, TipView.InitTipInfo("道具不足", showBtnCancel: false));
+        game.Until(nameof(TipView));
+        var number = game.Find("TipGoldView/Content/TxtNum").Require<UIText>();
+        number.SetText("确定");
+        number.SetText(12);
+
+        ViewTour.Speak("en");
+        Assert.Equal("Not enough items", game.Text("TipView/Content/Text"));
+        Assert.Equal("Not enough coins", game.Text("TipGoldView/Content/Title"));
+        Assert.Equal(("12", 54), (number.GetText(), number.board.FontSize));
+        game.Find("TipView/Content/Layout/BtnCancel").SetActive(true);
+        Assert.Equal("Cancel", game.Text("TipView/Content/Layout/BtnCancel"));
+
+        ViewTour.Speak("zh");
+        Assert.Equal(("道具不足", 60), (game.Text("TipView/Content/Text"), number.board.FontSize));
+    });
+
+    [Fact]
+    public void ListEntriesAreReusedByNameAndDestroyedTogether() => Sandbox.Play(game =>
+    {
+        var list = Widget<UIElement>("views/kit/cell");
+        var template = list.ItemTemplate("Icon");
+        UIImage[] entries = [.. Enumerable.Range(0, 3).Select(i => list.AddElement<UIImage>(template, $"Item{i}"))];
+        Assert.Same(entries[1], list.AddElement<UIImage>(template, "Item1"));
+
+        list.RemoveDynamicElements(false, 0);
+        list.RemoveDynamicElements(true, 0);
+        game.StepFrames();
+        Assert.Equal([true, false, false], entries.Select(entry => entry.IsAlive()));
+    });
+
+    [Fact]
+    public void TheCurtainWaitsForTheLoadingScreensPause() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        Raise(ListenID.LOADING_OPEN_VIEW);
+        game.Until(nameof(LoadingView));
+        Raise(ListenID.LOADING_FILL_VAL, 100);
+        Raise(ListenID.SWITCH_GAMESCENE, 1);
+        Raise(ListenID.MASKING_OPEN_VIEW);
+        game.Step(2.4);
+        Assert.Equal(["LoadingView", "MaskingView"], game.Views);
+        game.Step(4);
+        Assert.Equal(["MaskingView"], game.Views);
+
+        Raise(ListenID.LIGHTMAP_OVER);
+        game.Step(1);
+        Assert.Null(UIManager.Instance.GetUIPage<MaskingView>());
+    });
+
+    [Panel("UI/View/Nowhere/LostView", ELayerRoot.Pop, EViewDestroy.Clear)]
+    private sealed class LostView : UIBoxBase;
+}

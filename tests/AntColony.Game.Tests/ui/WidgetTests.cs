@@ -1,0 +1,144 @@
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.UI;
+
+public class WidgetTests
+{
+    [Fact]
+    public void TheBarShortensCoinsButNotDiamonds() => Sandbox.Play(game =>
+    {
+        CurrencyBar();
+        foreach (var (amount, text) in new[] { (999, "999"), (1005, "1K"), (1500, "1.50K"), (12345, "12.34K") })
+        {
+            SetAmount(ESourceType.Coin, amount);
+            SetAmount(ESourceType.Energy, amount);
+            Assert.Equal(text, game.Text("Sampler/Widget/Source_1/Text"));
+            Assert.Equal($"{amount}", game.Text("Sampler/Widget/Source_2/Text"));
+        }
+    });
+
+    [Fact]
+    public void TheTabBarRefusesLockedCurrentAndVetoedTabs() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        GameChapterLogic.Instance.mSectionId = ConfigData.global.Int(GlobalId.PetLevel) - 1;
+        var bar = Widget<UIHostNav>("views/Common/UIHostNav");
+        var (taken, allowed) = (new List<UIHostNav.EHostType>(), false);
+        bar.OnHostNav = taken.Add;
+        bar.IsCanHostClick = () => allowed;
+        bar.Show();
+        bar.ActiveSelect(UIHostNav.EHostType.Hatch);
+
+        game.Tap("Sampler/Widget/BtnHome");
+        allowed = true;
+        game.Tap("Sampler/Widget/BtnHatch");
+        game.Tap("Sampler/Widget/BtnPet");
+        game.Until(nameof(HintView));
+        Assert.Empty(taken);
+        game.Tap("Sampler/Widget/BtnHome");
+        Assert.Equal([UIHostNav.EHostType.Home], taken);
+    });
+
+    [Fact]
+    public void APriceTagPrintsAnyAmountAndFollowsItsWidth() => Sandbox.Play(game =>
+    {
+        var price = Widget<UIItemPrice>("views/Common/UIItemPrice");
+        price.RefreshInfo(ESourceType.Coin, 5);
+        var narrow = price.rectTransform.Width;
+        price.RefreshInfo(ESourceType.Energy, 3_000_000_000);
+        Assert.Equal("3000000000", game.Text("Sampler/Widget"));
+        Assert.True(price.rectTransform.Width > narrow + 100);
+    });
+
+    [Fact]
+    public void ACountdownFinishesOnceAndMayBeRestartedByItsAction() => Sandbox.Play(game =>
+    {
+        var tick = Widget<UITickTxt>("views/kit/label");
+        var finishes = 0;
+        tick.NotifyStart(1, UITickTxt.EFormatType.Format1, () =>
+        {
+            finishes++;
+            tick.NotifyStart(90 * 60, UITickTxt.EFormatType.Format3, infoFormat: "({0})");
+        });
+        game.Until(() => finishes > 0, seconds: 4);
+        game.StepFrames();
+        Assert.Equal("(30:00)", game.Text("Sampler/Widget"));
+        game.Step(3);
+        Assert.Equal((1, UITickTxt.ETickStatus.Start), (finishes, tick.mTickStatus));
+    });
+
+    [Fact]
+    public void ARedDotChangesOnlyWhenOneOfItsKindsIsAnnounced() => Sandbox.Play(game =>
+    {
+        LocalData.Instance.pIsGetFirstCharge = false;
+        var dot = Template.Parse("{include: views/Common/RedDot, with: {kinds: [RedDot_PetSub, RedDot_FirstCharge]}}").Spawn();
+        game.StepFrames(2);
+        LocalData.Instance.pIsGetFirstCharge = true;
+        RedDotManager.Instance.NotifyAll(RedDotType.RedDot_Vip);
+        Assert.True(dot.Find("Dot")!.ActiveSelf);
+        RedDotManager.Instance.NotifyAll(RedDotType.RedDot_PetSub, 12345);
+        Assert.False(dot.Find("Dot")!.ActiveSelf);
+    });
+
+    [Fact]
+    public void PlatesFaceTheCameraUnmirroredAndAreReused() => Sandbox.Play(game =>
+    {
+        var camera = Camera.Main!;
+        var node = new SceneObject("Ant") { Position = camera.Owner.Position + camera.Owner.Forward * 20 };
+        var plates = new List<PureSubCanvas>();
+        SubCanvasManager.Instance.CreateCanvas<PureSubCanvas>(node, Vector3.Zero, plates.Add);
+        SubCanvasManager.Instance.CreateCanvas<PureSubCanvas>(node, Vector3.UnitY, plates.Add);
+        game.Until(() => plates.Count == 2);
+        game.StepFrames();
+        var text = plates[0].Owner.Find("Content/Layout/Text")!;
+        Assert.True(game.ToWindow(text.Position + text.Right).X > game.ToWindow(text.Position).X);
+
+        plates[0].SetGrapicAlpha(false);
+        SubCanvasManager.Instance.Recycle(plates[0]);
+        SubCanvasManager.Instance.CreateCanvas<PureSubCanvas>(null, Vector3.Zero, plates.Add);
+        Assert.Same(plates[0], plates[2]);
+        plates[2].RefreshInfo(3, "蚂蚁");
+        Assert.Equal(("Ant", 1f), (text.Require<UiLabel>().Text, text.Require<UiLabel>().Alpha));
+    });
+
+    [Fact]
+    public void FloatingTextsAreLimitedPacedAndFadeOut() => Sandbox.Play(game =>
+    {
+        for (var i = 0; i < 25; i++)
+        {
+            UIShootTxtManager.Instance.NotifyActPureLvlTxt($"+{i}", Vector2.Zero, new SceneObject("Target"), Camera.Main!);
+        }
+
+        var texts = game.Find("UIShootTxt/Canvas/LevelTexts").Children.Skip(1).ToList();
+        Assert.Equal(20, texts.Count);
+        game.Step(0.7);
+        Assert.InRange(texts.Count(text => text.ActiveSelf), 10, 15);
+        game.Step(4);
+        Assert.DoesNotContain(texts, text => text.ActiveSelf);
+    });
+
+    [Fact]
+    public void APreviewTurnsWhenDraggedAndLeavesNothingBehind() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var path = ConfigData.respathdef.GetById(5)!.Path;
+        var picture = Widget<UIElement>("views/kit/picture").Owner.Require<UiPicture>();
+        picture.Target = true;
+        var preview = RenderUIModelManager.Instance.GetRenderUIModel(picture, "Test");
+        var placed = 0;
+        preview.AddModel(path, () => placed++);
+        preview.AddModel(path, () => placed++);
+        game.Step(0.5);
+        var model = Assert.Single(game.Find("RenderTextureRoot/RenderNode_Test/UIModelRoot").Children);
+        Assert.Equal(1, placed);
+
+        game.Drag([Corner, Corner - Vector2.UnitX * 3], seconds: 0.1);
+        var middle = game.RectOf(picture.Owner).Centre;
+        game.Drag([middle, middle - Vector2.UnitX * 3], seconds: 0.1);
+        Assert.Equal(45, model.LocalEuler.Y, tolerance: 0.1);
+
+        RenderUIModelManager.Instance.Release(preview);
+        game.StepFrames();
+        Assert.Null(game.TryFind("RenderTextureRoot/RenderNode_Test"));
+    });
+}
