@@ -1,7 +1,7 @@
 namespace AntColony.Dev.Check;
 
 /// <summary>What the content rules share.</summary>
-public sealed class CheckContext(string? overlay, string[] views) : IDisposable
+public sealed class CheckContext(string? overlay, params string[] views) : IDisposable
 {
     private Pilot? game;
 

@@ -68,10 +68,11 @@ public sealed class ViewTour
 
     private void LoadSceneAnew()
     {
-        GameStateManager.Instance.ChangeGS<GSBattle>();
-        game.Until(nameof(MaskingView));
-        game.Until(() => !game.Views.Contains(nameof(MaskingView)));
+        var hasArrived = false;
+        GameStateManager.Instance.ChangeGS<GSBattle>(() => hasArrived = true);
+        game.Until(() => hasArrived);
         game.Step(QuietSeconds);
+        game.Until(() => !game.Views.Contains(nameof(MaskingView)));
         ClearScreen();
     }
 
