@@ -130,7 +130,8 @@ public sealed class UiCanvas : FlatDrawable
 
         var scale = new Vector3(2 * eye.HalfViewAt(Distance).Y / Display.CanvasSize.Y);
         var position = eye.Owner.Position + eye.Owner.Forward * Distance;
-        if (Rect.Size != Display.CanvasSize || Owner.LocalScale != scale || Vector3.DistanceSquared(Owner.Position, position) > 1e-4f)
+        bool isAstray = Vector3.DistanceSquared(Owner.Position, position) > 1e-4f;
+        if (isAstray || Rect.Size != Display.CanvasSize || Owner.LocalScale != scale)
         {
             Rect.Size = Display.CanvasSize;
             Owner.LocalScale = scale;

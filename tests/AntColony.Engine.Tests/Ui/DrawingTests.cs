@@ -41,8 +41,10 @@ public sealed class DrawingTests : CanvasTest
     public void ADrawingTakesItsToneFromThePaletteAlsoWhenPlacedInAnother()
     {
         const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" """;
-        WriteContent("art/test/inner.svg", Svg + """viewBox="0 0 9 9"><rect width="9" height="9" fill="url(#tone-deep)"/></svg>""");
-        WriteContent("art/test/outer.svg", Svg + """viewBox="0 0 40 20"><image href="test/inner@tone" width="20" height="20"/></svg>""");
+        WriteContent("art/test/inner.svg",
+            Svg + """viewBox="0 0 9 9"><rect width="9" height="9" fill="url(#tone-deep)"/></svg>""");
+        WriteContent("art/test/outer.svg",
+            Svg + """viewBox="0 0 40 20"><image href="test/inner@tone" width="20" height="20"/></svg>""");
 
         var region = Sprite.Load("test/outer@red").Locate(1);
 

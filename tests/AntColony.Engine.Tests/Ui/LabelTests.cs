@@ -16,7 +16,8 @@ public sealed class LabelTests : CanvasTest
         block.BreakLines(width);
 
         var lines = block.Lines.ToArray().Select(line => block.Letters[line.Start..line.End].ToArray());
-        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line.Select(letter => (char)letter.Character)))));
+        var texts = lines.Select(line => string.Concat(line.Select(letter => (char)letter.Character)));
+        Assert.Equal(expected, string.Join('|', texts));
     }
 
     [Fact]

@@ -11,22 +11,8 @@ public sealed class TemplatesRule : IContentRule
         var texts = string.Concat(files.Select(ContentFiles.ReadText));
 
         // A library of parts need not build by itself; its parts are tried wherever they are used.
-        return files.Select(file => Path.ChangeExtension(file, null))
-            .Where(path => !texts.Contains(path + "#", StringComparison.Ordinal))
-            .Select(Try)
-            .OfType<string>();
-    }
-
-    private static string? Try(string path)
-    {
-        try
-        {
-            Template.Load(path);
-            return null;
-        }
-        catch (ContentException error)
-        {
-            return error.Message;
-        }
+        var paths = files.Select(file => Path.ChangeExtension(file, null))
+            .Where(path => !texts.Contains(path + "#", StringComparison.Ordinal));
+        return ContentFaults.OfLoading(paths, Template.Load);
     }
 }

@@ -105,7 +105,8 @@ internal sealed class Drawing
         foreach (var (authored, placed) in root.Descendants(image).Zip(copy.Descendants(image)).ToList())
         {
             string path = authored.Attribute("href")?.Value ?? "";
-            var inner = (depth < DeepestNesting ? Open(path) : null) ?? throw Fault(authored, $"cannot place the drawing '{path}'");
+            var inner = (depth < DeepestNesting ? Open(path) : null)
+                ?? throw Fault(authored, $"cannot place the drawing '{path}'");
             placed.ReplaceWith(inner.PlaceAt(authored, depth + 1));
         }
 

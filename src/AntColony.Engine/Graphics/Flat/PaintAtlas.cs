@@ -75,9 +75,9 @@ public static class PaintAtlas
 
     private static (Texture Page, int X, int Y) Reserve(int width, int height)
     {
-        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = shelves.FindLast(s => s.Height >= shelfHeight && s.Height <= shelfHeight * 3 / 2 && s.Used + width <= PageSide)
-            ?? AddShelf(shelfHeight);
+        int tall = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var shelf = shelves.FindLast(s => s.Height >= tall && s.Height <= tall * 3 / 2 && s.Used + width <= PageSide)
+            ?? AddShelf(tall);
         shelf.Used += width;
         return (shelf.Page, shelf.Used - width, shelf.Top);
     }

@@ -11,7 +11,7 @@ public sealed class TriangleBatch
 
     public Camera Camera { get; private set; } = null!;
 
-    /// <summary>The camera's position. Triangles are given relative to it, which keeps them precise far from the origin.</summary>
+    /// <summary>The camera's position. Triangles are given relative to it, to stay precise far from the origin.</summary>
     public Vector3 Origin { get; private set; }
 
     /// <summary>The picture on the triangles added next.</summary>
@@ -73,7 +73,7 @@ public sealed class TriangleBatch
         Add([first, Pack(b), third, first, third, Pack(d)]);
     }
 
-    /// <summary>Adds the whole region around a centre; <paramref name="right"/> and <paramref name="up"/> reach its sides.</summary>
+    /// <summary>Adds the whole region around a centre; the two vectors reach from there to its sides.</summary>
     public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color) => AddQuad(
         new FlatVertex(centre - right - up, Vector2.Zero, color),
         new FlatVertex(centre - right + up, Vector2.UnitY, color),

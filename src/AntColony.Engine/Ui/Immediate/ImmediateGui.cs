@@ -1,6 +1,6 @@
 namespace AntColony.Engine.Ui;
 
-/// <summary>The controls of an immediate panel, laid out in rows in canvas units. They hang under the root object "Gui".</summary>
+/// <summary>The controls of an immediate panel, in rows and in canvas units. They hang under the root "Gui".</summary>
 public sealed class ImmediateGui
 {
     private const float Gap = 6;
@@ -93,7 +93,8 @@ public sealed class ImmediateGui
         var root = new SceneObject("Gui");
         root.KeepAcrossScenes();
         var eye = new SceneObject("Camera", root) { LocalPosition = -Vector3.UnitZ };
-        var camera = eye.Add(new Camera { Orthographic = true, HalfHeight = Display.CanvasSize.Y / 2, Depth = CameraDepth, Mask = 0 });
+        var camera = eye.Add(new Camera { Orthographic = true, Depth = CameraDepth, Mask = 0 });
+        camera.HalfHeight = Display.CanvasSize.Y / 2;
         root.Add(new UiCanvas { Camera = camera, Distance = 1 });
         return root;
     }

@@ -20,7 +20,7 @@ internal static class Listeners
         return null;
     }
 
-    public static void Tell<T, TArgument>(SceneObject? node, TArgument argument, Action<T, TArgument> tell)
+    public static void Tell<T>(SceneObject? node, PointerEvent pointer, Action<T, PointerEvent> tell)
     {
         if (!node.IsAlive() || !node.IsActive)
         {
@@ -34,7 +34,7 @@ internal static class Listeners
             {
                 try
                 {
-                    tell(listener, argument);
+                    tell(listener, pointer);
                 }
                 catch (Exception error)
                 {
@@ -43,7 +43,4 @@ internal static class Listeners
             }
         }
     }
-
-    public static void Tell<T>(SceneObject? node, PointerEvent pointer, Action<T, PointerEvent> tell) =>
-        Tell<T, PointerEvent>(node, pointer, tell);
 }

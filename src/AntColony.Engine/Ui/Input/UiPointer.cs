@@ -68,8 +68,8 @@ public static class UiPointer
 
         if (Pointer.Wheel != 0)
         {
-            Listeners.Tell(
-                Listeners.Above<IWheelListener>(pointer.Hit), Pointer.Wheel, (IWheelListener listener, float n) => listener.OnWheel(n));
+            var scrolled = Listeners.Above<IWheelListener>(pointer.Hit);
+            Listeners.Tell<IWheelListener>(scrolled, pointer, (listener, _) => listener.OnWheel(Pointer.Wheel));
         }
     }
 

@@ -19,7 +19,8 @@ public sealed class UiGrid : UiArranger
     [Setting]
     public bool Compact { get; set; }
 
-    private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing.X + Tolerance) / (Cell.X + Spacing.X)));
+    private int ColumnCount =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing.X + Tolerance) / (Cell.X + Spacing.X)));
 
     private protected override Vector2 Measure()
     {

@@ -67,7 +67,7 @@ internal sealed class Glyph
         return new Painting(region, min / pen.Size, (min + new Vector2(width - 1, height - 1)) / pen.Size);
     }
 
-    /// <summary>How a glyph is painted, in pixels: its size, how far it is thickened, and how far that is drawn out below.</summary>
+    /// <summary>How a glyph is painted, in pixels: its size, how far it is thickened, and how much further below.</summary>
     public readonly record struct Pen(float Size, float Outline = 0, float Lip = 0);
 
     /// <summary>A painted glyph and its corners, measured from the pen's place on the baseline.</summary>

@@ -105,7 +105,8 @@ public sealed class UiLabel : UiVisual
         {
             Fit();
             var box = Rect.Rect;
-            var spill = Vector2.Max(default, new Vector2(block.Width, HeightInEms) * shownSize - box.Size) + new Vector2(shownSize);
+            var overflow = Vector2.Max(default, new Vector2(block.Width, HeightInEms) * shownSize - box.Size);
+            var spill = overflow + new Vector2(shownSize);
             return Core.Rect.Between(box.Min - spill, box.Max + spill);
         }
     }
