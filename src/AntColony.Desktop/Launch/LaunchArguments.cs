@@ -80,8 +80,7 @@ public sealed class LaunchArguments
             : Refuse<EPlatform?>(result, "--edition takes a number from 1 to 10.");
 
     private static Uri? ParseBackend(ArgumentResult result) =>
-        Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address)
-        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
+        Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && WebTransfer.IsAllowed(address)
             ? address
             : Refuse<Uri>(result, "--backend takes an https address, or an http address on this machine.");
 

@@ -112,7 +112,8 @@ public sealed class AudioManager : ManagerSystem<AudioManager>
         ChangeListener(false);
     }
 
-    private static string? NameOf(int audiId) => ConfigData.music.GetById(audiId)?.name;
+    // The reconnect button clicks before the tables are in.
+    private static string? NameOf(int audiId) => ConfigData.music?.GetById(audiId)?.name;
 
     private static float StoreSwitch(string key, bool on)
     {

@@ -9,7 +9,12 @@ public sealed class ModuleLauncher
         _ = new TipController();
         _ = new HintController();
         _ = new LoginController();
+        _ = new PicController();
+        _ = new TrainController();
+        _ = new GetNewAntController();
+        _ = new PureController();
         _ = new GameLogController();
+        _ = new GetBirthAntController();
         _ = new SourceFlyController();
         _ = new StaticTipController();
         _ = new GetPropController();

@@ -73,7 +73,10 @@ public sealed class GSBattle : GameState
 
     private static void SetUpMainLand()
     {
+        PureBaseRoom.InitLandInfo();
+        PureBaseRoom.SetLandCamera(false);
         PureBaseRoom.InitBaseRoomInfo();
+        PureAntManager.Instance.InitPureAntLand();
         TrainAntRedDot.Init();
         BattleSkillRedDot.Init();
         ActivityPopLogic.InitQueue();

@@ -111,6 +111,7 @@ public sealed class GMInterface : ImmediatePanel
         }
 
         mInfo = "";
+        PureAntManager.Instance.NotifyGetAntNoView(id, count, true);
         Toast.Show("已添加蚂蚁");
     }
 
