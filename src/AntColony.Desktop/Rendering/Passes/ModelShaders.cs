@@ -75,7 +75,7 @@ internal static class ModelShaders
             vec4 outward = viewProjection * vec4(facing, 0.0);
             vec2 onScreen = (outward.xy - gl_Position.xy / gl_Position.w * outward.w) / lineWidth;
             gl_Position.xy += onScreen / max(length(onScreen), 1e-5) * lineWidth * gl_Position.w;
-            colour = mix(ink, colourAndGlow.rgb * 0.5, 0.15 + 0.6 * colourAndGlow.a);
+            colour = mix(ink, colourAndGlow.rgb * 0.5, 0.15 + 0.3 * colourAndGlow.a);
         }
         """,
         """

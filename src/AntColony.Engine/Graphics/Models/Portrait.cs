@@ -25,7 +25,7 @@ public sealed class Portrait : Texture
     public string TemplatePath { get; }
 
     /// <summary>Degrees down, and degrees around from behind the model.</summary>
-    public Vector2 Angle { get; init; } = new(14, 212);
+    public Vector2 Angle { get; init; } = new(16, 206);
 
     /// <summary>The clip to pose in; the animator's first one when empty.</summary>
     public string Clip { get; init; } = "";
