@@ -53,6 +53,15 @@ internal sealed class Renderer
         Pipeline.Reset();
     }
 
+    public void DrawBare()
+    {
+        Gather(Viewpoint.Of(Camera.All.Last(camera => camera is { Target: null, Background: not null })), isPreview: false);
+        list.End(marksOutlines: false);
+        Picture.Clear(Vector4.UnitW);
+        models.DrawBare();
+        Pipeline.Reset();
+    }
+
     public SKBitmap Photograph(Portrait portrait)
     {
         using var surface = DrawPortrait(portrait);

@@ -67,6 +67,13 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The yardstick for <see cref="Draw"/>: only the world's triangles, instanced, in flat colours.</summary>
+    public void DrawBare()
+    {
+        renderer.DrawBare();
+        Present(renderer.Picture);
+    }
+
     /// <summary>Draws the stage and writes what the window shows as a PNG file.</summary>
     public void SaveShot(string file)
     {

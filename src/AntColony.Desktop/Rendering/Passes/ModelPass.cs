@@ -12,6 +12,7 @@ internal sealed class ModelPass(DrawList list)
     private readonly ShaderProgram hull = ModelShaders.Hull();
     private readonly ShaderProgram ground = ModelShaders.Ground();
     private readonly ShaderProgram blob = ModelShaders.Blob();
+    private readonly Lazy<ShaderProgram> bare = new(ModelShaders.Bare);
     private readonly DeviceCache<MeshSection, DeviceMesh> meshes = new(section => new(section), mesh => mesh.Dispose(), KeptFrames);
     private readonly DeviceCache<Texture, uint> textures =
         new(texture => DeviceTextures.Create(texture.Width, texture.Height, texture.Pixels), Rlgl.UnloadTexture, KeptFrames);
@@ -69,6 +70,20 @@ internal sealed class ModelPass(DrawList list)
         DrawShapes(translucent: true);
         Rlgl.ColorMask(true, true, true, true);
         DrawShapes(translucent: true);
+    }
+
+    public void DrawBare()
+    {
+        Pipeline.Set(Pipeline.Faces.Outer, testsDepth: true, writesDepth: true, blends: false);
+        Prepare(bare.Value);
+        foreach (var batch in list.Batches)
+        {
+            DrawSections(bare.Value, batch, null);
+            if (batch.First.Sculpture.Ground is { } sheet)
+            {
+                DrawSections(bare.Value, batch, sheet);
+            }
+        }
     }
 
     public void EndFrame()

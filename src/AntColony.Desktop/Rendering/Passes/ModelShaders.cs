@@ -8,6 +8,8 @@ internal static class ModelShaders
 {
     public const string Ink = "const vec3 ink = vec3(0.2, 0.09, 0.04);\n";
 
+    private const string Unlit = "in vec3 colour; out vec4 pixel; void main() { pixel = vec4(colour, 1.0); }";
+
     private const string Light = """
         uniform vec3 sunlight, sky, equator, earth, fogColour;
         uniform vec2 fogRange;
@@ -72,17 +74,18 @@ internal static class ModelShaders
         out vec3 colour;
         void main() {
             pose();
+            // A little further away, so that it stays behind a leaf, whose two faces lie in one place.
+            gl_Position = viewProjection * vec4(position * 1.004, 1.0);
             vec4 outward = viewProjection * vec4(facing, 0.0);
             vec2 onScreen = (outward.xy - gl_Position.xy / gl_Position.w * outward.w) / lineWidth;
             gl_Position.xy += onScreen / max(length(onScreen), 1e-5) * lineWidth * gl_Position.w;
             colour = mix(ink, colourAndGlow.rgb * 0.5, 0.15 + 0.3 * colourAndGlow.a);
         }
         """,
-        """
-        in vec3 colour;
-        out vec4 pixel;
-        void main() { pixel = vec4(colour, 1.0); }
-        """);
+        Unlit);
+
+    /// <summary>No light at all.</summary>
+    public static ShaderProgram Bare() => new(Posing + "out vec3 colour; void main() { pose(); colour = colourAndGlow.rgb; }", Unlit);
 
     /// <summary>Painted ground under a lightmap.</summary>
     public static ShaderProgram Ground() => new(

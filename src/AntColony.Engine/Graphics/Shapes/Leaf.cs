@@ -3,6 +3,12 @@ namespace AntColony.Engine.Graphics;
 /// <summary>A two-sided blade that grows from its origin along the axis: leaves, grass, petals, wings, capes.</summary>
 public sealed class Leaf : Shape
 {
+    private const float RimLean = 4;
+
+    private static readonly float[] FlatColumns = [-1, 1];
+    private static readonly float[] FoldedColumns = [-1, 0, 1];
+    private static readonly float[] RimmedColumns = [-1, -0.94f, 0, 0.94f, 1];
+
     /// <summary>Degrees by which the tip curls towards +z.</summary>
     [Setting]
     public float Bend { get; set; }
@@ -23,18 +29,27 @@ public sealed class Leaf : Shape
     {
         var size = Vector3.Abs(Vector3.TransformNormal(Size, Matrix4x4.Transpose(AxisMatrix)));
         var rows = Math.Max(3, mesh.SidesFor(0.5f) * 2 / 3);
-        var columns = Fold * size.X < mesh.Tolerance * size.Y / 2 ? 2 : 3;
+        var columns = mesh.HasFineParts ? RimmedColumns : Fold * size.X < mesh.Tolerance * size.Y / 2 ? FlatColumns : FoldedColumns;
         foreach (var face in (int[])[1, -1])
         {
-            mesh.Sheet(rows + 1, columns, isClosed: false, (row, column) =>
+            mesh.Sheet(rows + 1, columns.Length, isClosed: false, (row, column) =>
             {
                 // Rows crowd towards the ends, where the outline turns fastest.
                 var along = (1 - MathF.Cos(MathF.PI * row / rows)) / 2;
-                var across = column * 2f / (columns - 1) - 1;
+                var across = columns[column];
                 var (rib, front) = RibAt(along, size.Y);
                 var width = WidthAt(along) * size.X;
                 var position = rib + Vector3.UnitX * (across * width / 2) - front * (Math.Abs(across) * width * Fold);
                 var normal = (front + Vector3.UnitX * (across * Fold * 2)) * face;
+                if (mesh.HasFineParts && (Math.Abs(across) == 1 || row == rows))
+                {
+                    // A rim that looks outwards is what an outline is drawn around.
+                    var (before, after) = (Math.Max(0, along - 0.02f), Math.Min(1, along + 0.02f));
+                    var narrowing = (WidthAt(before) - WidthAt(after)) * size.X / 2;
+                    var rim = Vector3.UnitX * (across * (after - before) * size.Y) + Vector3.Cross(front, Vector3.UnitX) * narrowing;
+                    normal += Vector3.Normalize(rim) * RimLean;
+                }
+
                 return (position / size, normal * size, ColourAt(along));
             });
         }

@@ -8,29 +8,34 @@ internal static class FieldShot
     private const int UnitsInARow = 5;
     private const float UnitSpacing = 4;
 
+    /// <summary>Far from whatever a running game has on its stage.</summary>
+    private static readonly Vector3 Site = new(-2000, 0, 0);
+
     /// <summary>The battle camera's x, y, z and pitch.</summary>
     public static Vector4 BattlePose { get; } = new(0, 52, -42, 55);
 
-    public static SceneObject AddCamera(Vector4 pose)
+    /// <summary>Makes an empty place, seen by a camera that draws over all others.</summary>
+    public static SceneObject AddSite(Vector4 pose)
     {
-        var eye = new SceneObject("FieldCamera") { Position = pose.AsVector3(), Euler = new Vector3(pose.W, 0, 0) };
+        var site = new SceneObject("Site") { Position = Site };
+        var eye = new SceneObject("Camera", site) { LocalPosition = pose.AsVector3(), LocalEuler = new Vector3(pose.W, 0, 0) };
         eye.Add(new Camera { FieldOfView = 40, Near = 1, Far = 300, Depth = int.MaxValue, Background = Color.Parse("#e9b873") });
-        return eye;
+        return site;
     }
 
     /// <summary>Templates that are units stand in rows on the field; all others stand where they were authored.</summary>
     public static void Take(GameWindow window, IEnumerable<string> templates, Vector4 pose, string file)
     {
-        var eye = AddCamera(pose);
-        var spawned = templates.Select(path => Template.Load(path).Spawn()).ToList();
+        var site = AddSite(pose);
+        var spawned = templates.Select(path => Template.Load(path).Spawn(site)).ToList();
         foreach (var (index, unit) in spawned.Where(thing => thing.Find("HitPoint") is not null).Index())
         {
             var row = index / UnitsInARow;
-            unit.Position = new Vector3(index % UnitsInARow - UnitsInARow / 2, 0, row * 1.25f - 4) * UnitSpacing;
+            unit.LocalPosition = new Vector3(index % UnitsInARow - UnitsInARow / 2, 0, row * 1.25f - 4) * UnitSpacing;
             unit.Euler = new Vector3(0, row % 2 * 180, 0);
         }
 
         window.SaveShot(file);
-        spawned.Append(eye).ToList().ForEach(thing => thing.DestroyNow());
+        site.DestroyNow();
     }
 }
