@@ -12,7 +12,7 @@ public sealed class TerrainsExhibit : IExhibit
         foreach (var path in ModelFiles.In(Folder).Where(path => context.Wants(NameOf(path))))
         {
             var window = context.Game.Window;
-            if (ConfigData.chapter.GetList().FirstOrDefault(row => path.Equals(row.map, StringComparison.OrdinalIgnoreCase)) is { } chapter)
+            if (ConfigData.chapter.configDataAdapter.FirstOrDefault(row => path.Equals(row.map, StringComparison.OrdinalIgnoreCase)) is { } chapter)
             {
                 FogSetting.SetChapterFog(chapter.id);
                 var units = ModelFiles.In("models/soldiers").Take(SoldiersShown).Concat(ModelFiles.In("models/enemies").Take(SoldiersShown));
