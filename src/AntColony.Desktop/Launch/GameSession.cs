@@ -15,7 +15,7 @@ public sealed class GameSession : IDisposable
     {
         if (options.FromBundles)
         {
-            UseBundles();
+            RequireBundles();
         }
 
         folderLock = DataFolderLock.Take(options.DataFolder);
@@ -55,12 +55,11 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    private static void UseBundles()
+    private static void RequireBundles()
     {
         try
         {
             ABundleLoader.CheckInit();
-            LoadingSetting.Override = AssetFrom.Bundle;
         }
         catch (IOException)
         {
