@@ -28,10 +28,17 @@ public sealed class SharedViewEntries : IViewEntries
             UIManager.Instance.Show<StaticTipView>([1]);
         }),
         ViewEntry.Direct<ScreenTouchView>() with { Then = Touch },
+        ViewEntry.Direct<PanelEmpty>() with { Then = StartPreview },
     ];
 
     private static ViewEntry Rewards(int[] ids, int[] amounts) =>
         ViewEntry.ByKey<GetPropView>(ListenID.GETPROP_OPEN_VIEW, ids, amounts, null!);
+
+    private static void StartPreview(Pilot game)
+    {
+        game.Tap("PanelEmpty/BtnClose");
+        game.Step(1);
+    }
 
     private static void Touch(Pilot game)
     {
