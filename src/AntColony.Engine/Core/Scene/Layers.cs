@@ -1,6 +1,9 @@
 namespace AntColony.Engine.Core;
 
-/// <summary>The names of the 32 layers that cameras and queries select by. A name gets its bit when it is first used.</summary>
+/// <summary>
+/// The names of the 32 layers that cameras and queries select by. A name has the number that layers.yaml gives it, or else
+/// gets a free one when it is first used.
+/// </summary>
 public static class Layers
 {
     public const int Default = 0;
@@ -10,7 +13,8 @@ public static class Layers
     public const int All = ~0;
 
     private const int Limit = 32;
-    private static readonly List<string> names = ["Default", "UI"];
+    private const string NumbersFile = "layers.yaml";
+    private static readonly string?[] names = ReadNumbered();
 
     public static int Index(string name)
     {
@@ -18,10 +22,11 @@ public static class Layers
         {
             if (!names.Contains(name))
             {
-                names.Add(names.Count < Limit ? name : throw new InvalidOperationException($"No layer is left for '{name}'."));
+                var free = Array.IndexOf(names, null);
+                names[free >= 0 ? free : throw new InvalidOperationException($"No layer is left for '{name}'.")] = name;
             }
 
-            return names.IndexOf(name);
+            return Array.IndexOf(names, name);
         }
     }
 
@@ -34,5 +39,17 @@ public static class Layers
         }
 
         return mask;
+    }
+
+    private static string?[] ReadNumbered()
+    {
+        var numbered = new string?[Limit];
+        (numbered[Default], numbered[Ui]) = ("Default", "UI");
+        foreach (var (name, number) in ContentFiles.ReadData(NumbersFile).Entries)
+        {
+            numbered[number.As<int>()] = name;
+        }
+
+        return numbered;
     }
 }

@@ -79,15 +79,6 @@ public class ModelAniBase : Component
     {
     }
 
-    private static void SetLayer(SceneObject node, int layer)
-    {
-        node.Layer = layer;
-        foreach (SceneObject child in node.Children)
-        {
-            SetLayer(child, layer);
-        }
-    }
-
     private void Mount(SceneObject model, Vector3 scale, int layerIndex)
     {
         mModel = model;
@@ -97,7 +88,7 @@ public class ModelAniBase : Component
         mListRenderer = [.. model.GetAllInChildren<Model>(includeInactive: true)];
         if (layerIndex != OwnLayers)
         {
-            SetLayer(model, layerIndex);
+            model.SetLayerOfTree(layerIndex);
         }
         OnModelMounted(model);
         PlayAniState(mDefaultAni);

@@ -20,8 +20,8 @@ public sealed class GetBirthHighView : HatchRevealView
         BindButtons("Content/BtnClose", "BtnSkip");
         mTxtTip = BindText("Content/TxtTip");
         mRawImg = new AddressedPicture(Child<UiPicture>("RawImg"));
-        mUIEftCjfh = BindLayer("Content/cjfh");
-        mUIEftCjfh_Idle = BindLayer("Content/cjfh_daiji");
+        mUIEftCjfh = BindEffect("Content/cjfh");
+        mUIEftCjfh_Idle = BindEffect("Content/cjfh_daiji");
     }
 
     protected override void Present(int soldierId) => Begin(soldierId, isFromHatch: true);
@@ -53,12 +53,5 @@ public sealed class GetBirthHighView : HatchRevealView
         mUIEftCjfh.Hide();
         mUIEftCjfh_Idle.Hide();
         base.OnHide();
-    }
-
-    private UIEffectLayer BindLayer(string path)
-    {
-        UIEffectLayer layer = ExtendFunc.AddMissingComponent<UIEffectLayer>(Child(path));
-        layer.Init();
-        return layer;
     }
 }
