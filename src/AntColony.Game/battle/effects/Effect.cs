@@ -1,0 +1,52 @@
+namespace AntColony.Battle;
+
+/// <summary>A pooled visual effect: loads its model once, and returns to its pool when its particles stop.</summary>
+public sealed class Effect : Entity
+{
+    private EffectLifeTimeListener? _listeners;
+    private (Trail[], Emitter[]) trails = ([], []);
+    private UpdateManager.VoidDelegate? onUpdate;
+
+    public string effectName { get; set; } = "";
+
+    /// <summary>Changes whenever the effect goes back to its pool, so that a former holder cannot take it from the next.</summary>
+    public int LoanNumber { get; set; }
+
+    public void Restart()
+    {
+        trails.RestartVisuals();
+        _listeners?.Restart();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        BattleManager.BattleResourceLoader?.LoadResourcesAsync(effectName, AddModel);
+    }
+
+    protected override void OnEnabled() => UpdateManager.Instance.AddLateUpdateCallBack(onUpdate ??= OnUpdate);
+
+    protected override void OnDisabled() => UpdateManager.Instance.RemoveLateUpdateCallBack(onUpdate ??= OnUpdate);
+
+    private void AddModel(Template? template)
+    {
+        if (template is null || !this.IsAlive())
+        {
+            return;
+        }
+
+        var model = template.Spawn(Owner);
+        model.AttachTo(Owner);
+        trails = ([.. model.GetAllInChildren<Trail>(includeInactive: true)], []);
+        _listeners = model.GetInChildren<Emitter>(includeInactive: true)?.Owner.AddMissingComponent<EffectLifeTimeListener>();
+    }
+
+    private void OnUpdate(float deltaTime)
+    {
+        if (_listeners is { isStoped: true })
+        {
+            Owner.TrySetActive(false);
+            BattleManager.EffectManager?.RecoverEffect(this);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace AntColony.Battle;
+
+// From the battle button to the start of the clock.
+public sealed partial class BattleManager
+{
+    private static void OfferBuff()
+    {
+        EventManager.Instance.Notify(ListenID.GAMEBUF_INITINFO);
+        PlayerManager?.HidePointPlayer();
+        EventManager.Instance.Notify(ListenID.GAMEBUF_OPEN_VIEW, (Action)AnnounceFirstRound);
+    }
+
+    private static void AnnounceFirstRound()
+    {
+        if (BattleProperty.status == BattleStatus.FINISH)
+        {
+            return;
+        }
+
+        bool isBossRound = BattleLogic.IsBossRound(CurrentLevel.ChapterId, CurrentLevel.Id, 1);
+        EventManager.Instance.Notify(isBossRound ? ListenID.BATTLE_START : ListenID.BATTLE_OPEN_START_VIEW, false);
+
+        // Not before the offer has closed: the enemies would reach the tower while the player is choosing.
+        if (BattleProperty.GameMode == GameMode.DefMode)
+        {
+            DefModeLogic?.StartBattle();
+        }
+    }
+
+    private static void PlayBattleSound()
+    {
+        if (CurrentLevel.Chapter.battleMusic is { Length: > 0 } tunes)
+        {
+            AudioManager.Instance.PlayAudio(tunes[Rng.Range(0, tunes.Length)], EAudioType.Music, true, true);
+        }
+    }
+
+    /// <summary>Ends the battle of a level that could not be loaded, which leads the player back to the base.</summary>
+    private static bool RefuseBrokenLevel()
+    {
+        if (BattleResourceLoader?.HasFailed != true)
+        {
+            return false;
+        }
+
+        Toast.Show("关卡加载失败");
+        BattleRoundManager?.FinishBattle(false);
+        return true;
+    }
+
+    private void BattleBtnStart(object[] args)
+    {
+        if (RefuseBrokenLevel())
+        {
+            return;
+        }
+
+        if (BattleProperty.GameMode == GameMode.DefMode)
+        {
+            OfferBuff();
+        }
+        else
+        {
+            EventManager.Instance.Notify(ListenID.BATTTLE_CAMERA_MOVE, (Action)OfferBuff);
+        }
+
+        PlayBattleSound();
+    }
+
+    private void OnReadyBattle(object[] args)
+    {
+        if (RefuseBrokenLevel())
+        {
+            return;
+        }
+
+        BattleProperty.InitTime(CurrentLevel.Row.time);
+        PlayerManager?.HidePointPlayer();
+        bool areEnemiesIn = args is [true, ..];
+        if (!areEnemiesIn && BattleProperty.GameMode != GameMode.DefMode)
+        {
+            EnemyManager?.EnterBattle();
+        }
+
+        TowerManager?.EnterBattle();
+        BattleProperty.status = BattleStatus.READY;
+        BattleRoundManager?.ReadyToStartBattle();
+    }
+}

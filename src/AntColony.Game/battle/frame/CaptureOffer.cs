@@ -1,0 +1,43 @@
+namespace AntColony.Battle;
+
+/// <summary>The pet that a won boss level offers for capture.</summary>
+internal static class CaptureOffer
+{
+    /// <summary>The level whose pet is a gift.</summary>
+    private const int FreeLevel = 10;
+
+    /// <summary>Opens the capture screen, which leads on to the win screen; false when this win offers no pet.</summary>
+    public static bool TryOpen()
+    {
+        if (!GameChapterLogic.Instance.HasReached(GlobalId.CaptureLevel)
+            || BattleManager.BattleProperty.GameMode == GameMode.Welfare
+            || !BattleLogic.IsBossSection(CurrentLevel.ChapterId, CurrentLevel.Id))
+        {
+            return false;
+        }
+
+        CaptiveView.IsFree = false;
+        var candidates = PetsOfLastRound();
+        if (candidates.Count == 0 || ConfigData.pet.pet is not [var firstPet, ..])
+        {
+            return false;
+        }
+
+        bool isGift = CurrentLevel.Id == FreeLevel;
+        int petId = isGift ? candidates.FindLast(HasRow) : candidates[Rng.Range(0, candidates.Count)];
+        CaptiveView.IsFree = isGift && petId != 0;
+        EventManager.Instance.Notify(ListenID.CAPTIVE_OPEN_VIEW, HasRow(petId) ? petId : firstPet.id, CurrentLevel.Row.lv);
+        return true;
+    }
+
+    private static bool HasRow(int petId) => ConfigData.pet.GetById(petId) is not null;
+
+    private static List<int> PetsOfLastRound() =>
+    [
+        .. SkillTarget.Units(SkillTarget.Enemies)
+            .Select(enemy => enemy.Property.id)
+            .Distinct()
+            .Select(id => ConfigData.monster.GetById(id)?.petID ?? 0)
+            .Where(petId => petId != 0),
+    ];
+}

@@ -1,0 +1,76 @@
+namespace AntColony.Battle;
+
+/// <summary>Carries an enemy of the opening story from the entry point to its place, turns it, and removes itself.</summary>
+public sealed class GuideEnemyMove : Component
+{
+    private const float TurnSeconds = 1;
+    private const float TurnRate = 3;
+
+    private Actor? mActor;
+    private SceneObject? mTransOriginParent;
+    private Quaternion mTargetAngle;
+    private Vector3 velocity;
+    private float mTimer;
+    private bool mIsMove;
+
+    public void Init(Actor actor, Vector3 entryPos, float speed)
+    {
+        var way = actor.Position - entryPos;
+        mActor = actor;
+        mTransOriginParent = actor.Owner.Parent;
+        mTargetAngle = actor.Owner.Rotation;
+        velocity = way.Direction() * speed;
+        mTimer = way.Length() / speed;
+        mIsMove = true;
+
+        actor.Owner.SetParent(Owner, keepWorld: true);
+        actor.Owner.LocalPosition = Vector3.Zero;
+        actor.Owner.LocalRotation = Quaternion.Identity;
+        Owner.Position = entryPos;
+        Owner.Rotation = Maths.LookRotation(way);
+        actor.PlayMoveAni();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!mActor.IsAlive())
+        {
+            return;
+        }
+
+        mTimer -= Time.FixedDelta;
+        if (mIsMove)
+        {
+            Walk(mActor.Owner);
+        }
+        else
+        {
+            Turn(mActor);
+        }
+    }
+
+    private void Walk(SceneObject body)
+    {
+        Owner.Position += velocity * Time.FixedDelta;
+        if (mTimer <= 0)
+        {
+            body.SetParent(mTransOriginParent, keepWorld: true);
+            mIsMove = false;
+            mTimer = TurnSeconds;
+        }
+    }
+
+    private void Turn(Actor actor)
+    {
+        if (mTimer > 0)
+        {
+            actor.Owner.LocalRotation = Quaternion.Slerp(actor.Owner.LocalRotation, mTargetAngle, TurnRate * Time.FixedDelta);
+            return;
+        }
+
+        actor.Owner.LocalRotation = mTargetAngle;
+        actor.Stand();
+        mActor = null;
+        Owner.Destroy();
+    }
+}

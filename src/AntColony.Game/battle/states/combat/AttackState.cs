@@ -1,0 +1,74 @@
+namespace AntColony.Battle;
+
+/// <summary>Turns to the target and attacks it for as long as it lives and stays within reach.</summary>
+public sealed class AttackState : SwingState
+{
+    private const float TurnRate = 10;
+    private const float FacingDegrees = 10;
+    private const float TowerFocusSeconds = 8;
+
+    /// <summary>Seconds until an enemy that attacks a tower becomes fixed on it; 0 when it is not counting.</summary>
+    private float mAtkCountTimer;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        bool isSiege = Actor.Property.group == ActorGroup.ENEMY && _target?.Property.group == ActorGroup.TOWER;
+        mAtkCountTimer = isSiege ? TowerFocusSeconds : 0;
+    }
+
+    public override void OnUpdate(float dt)
+    {
+        base.OnUpdate(dt);
+        if (_target is not { } target || target.IsDie())
+        {
+            ChangeToMove();
+            return;
+        }
+
+        if (Countdown.RunsOut(ref mAtkCountTimer, dt))
+        {
+            Actor.FocusEntityID = target.entityID;
+        }
+
+        if (TurnTo(target, dt))
+        {
+            StartAttack(target);
+        }
+    }
+
+    /// <summary>Turns a little, and tells whether the unit now faces the target.</summary>
+    private bool TurnTo(ActorBase target, float dt)
+    {
+        var facing = Maths.LookRotation((target.Position - Actor.Position) with { Y = 0 });
+        Actor.Owner.Rotation = Quaternion.Slerp(Actor.Owner.Rotation, facing, Math.Min(dt * TurnRate, 1));
+        BattleLogic.Level(Actor);
+
+        // The true angle: headings of 359 and 0 degrees compared as numbers would leave a unit facing its target for ever.
+        return Maths.Angle(Actor.Owner.Rotation, facing) <= FacingDegrees;
+    }
+
+    private void StartAttack(ActorBase target)
+    {
+        if (ChooseSkill(target) is { } skill)
+        {
+            DoAttack(skill);
+        }
+        else if (BattleLogic.CheckInAttackRange(Actor, target, Actor.Property.attackDistance))
+        {
+            StandWaitDoAttck();
+        }
+        else
+        {
+            ChangeToMove();
+        }
+    }
+
+    private void ChangeToMove()
+    {
+        if (_status != AttackStatus.ATTACKING)
+        {
+            Actor.Move();
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace AntColony.Battle;
+
+/// <summary>Slides back during the death clip, then fades out over a second.</summary>
+public sealed class DieState : DeathState
+{
+    private const float SlideRate = 5;
+
+    private Model[] _renderers = [];
+    private Vector3 _targetPosition;
+    private float _alpha;
+    private bool _disappearing;
+
+    public override void OnInit(ActorBase actor)
+    {
+        base.OnInit(actor);
+        _renderers = [.. actor.Owner.GetAllInChildren<Model>()];
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        _alpha = 1;
+        _targetPosition = Actor.Position - (Actor.Owner.Forward * Actor.BodySize);
+        _disappearing = !PlayAnimation(ClipName.Die, loop: false, () => _disappearing = true);
+        BattleManager.MotionManager?.BreakMotionBySender(Actor);
+        AnnounceDeath();
+    }
+
+    public override void OnUpdate(float dt)
+    {
+        base.OnUpdate(dt);
+        var position = Vector3.Lerp(Actor.Position, _targetPosition, Math.Min(dt * SlideRate, 1));
+        Actor.Position = BattleLogic.ClampToGround(position, out _);
+        if (!_disappearing)
+        {
+            return;
+        }
+
+        bool isGone = Countdown.RunsOut(ref _alpha, dt);
+        foreach (var model in _renderers)
+        {
+            model.Alpha = _alpha;
+        }
+
+        if (isGone)
+        {
+            Actor.Hide();
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace AntColony.Battle;
+
+/// <summary>An entrance in an arc from outside the field, during which the unit is no target.</summary>
+public abstract class JumpInState : ActorStateBase
+{
+    public const string LandingEffect = "Effect/Skill/fangshou_luodi";
+
+    private SceneObject? mTransOriginParent;
+    private DollyPathCtl? mDollyPathCtl;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        mTransOriginParent = Actor.Owner.Parent;
+        PlayAnimation(ClipName.Move, loop: true);
+        SetJumping(true);
+    }
+
+    public override void OnUpdate(float dt)
+    {
+        base.OnUpdate(dt);
+        if (mDollyPathCtl is not { pIsFinish: true })
+        {
+            return;
+        }
+
+        OnExit();
+        var spot = Actor.Position;
+        GameSpawnManager.Instance.SpawnEffect(LandingEffect, LandingEffect, effect =>
+        {
+            effect?.Position = spot;
+            effect?.SetActive(true);
+        });
+        OnLanded();
+        EventManager.Instance.Notify(ListenID.BATTLE_DEFAPPEAR_FINSIH);
+    }
+
+    public override void OnExit()
+    {
+        SetJumping(false);
+        if (!mDollyPathCtl.IsAlive())
+        {
+            return;
+        }
+
+        if (!Actor.mIsDestroy)
+        {
+            Actor.Owner.SetParent(mTransOriginParent, keepWorld: true);
+        }
+
+        DollyManager.Instance.NotifyRecycle(mDollyPathCtl);
+        mDollyPathCtl = null;
+    }
+
+    protected abstract void SetJumping(bool jumping);
+
+    protected abstract void OnLanded();
+
+    /// <summary>Jumps to a point given as an offset from the middle of the field.</summary>
+    protected void Jump(float[] endOffset, float height, float seconds)
+    {
+        var start = Actor.Position;
+        var end = (BattleManager.GroundCollider?.Owner.Position ?? Vector3.Zero) + new Vector3(endOffset);
+        var apex = ((start + end) / 2) + (Vector3.UnitY * height);
+
+        mDollyPathCtl = DollyManager.Instance.GetPathCtl();
+        mDollyPathCtl.Owner.Position = start;
+        mDollyPathCtl.NotifyStartPath(BezierMath.CommonLogic([start, apex, end], ConstDefine.ArcSamples), [], seconds);
+        Actor.Owner.SetParent(mDollyPathCtl.Owner, keepWorld: true);
+        Actor.Owner.Rotation = Maths.LookRotation(end - start);
+    }
+}
