@@ -1,6 +1,7 @@
 global using AntColony.AdrRes;
 global using AntColony.AntBase;
 global using AntColony.BMS;
+global using AntColony.Battle;
 global using AntColony.BattleUI;
 global using AntColony.Carry;
 global using AntColony.Enums;

@@ -3,7 +3,8 @@ namespace AntColony.Battle;
 /// <summary>A pooled missile.</summary>
 public sealed class Bullet : Entity
 {
-    private (Trail[], Emitter[]) visuals = ([], []);
+    private List<Trail> trails = [];
+    private List<Emitter> emitters = [];
 
     /// <summary>The bullet row that first asked for this model.</summary>
     public int id { get; set; }
@@ -13,12 +14,17 @@ public sealed class Bullet : Entity
 
     public BoxVolume? Box { get; private set; }
 
-    public void Restart() => visuals.RestartVisuals();
+    public void Restart()
+    {
+        trails.ForEach(trail => trail.Clear());
+        emitters.ForEach(emitter => emitter.Restart());
+    }
 
     protected override void OnCreated()
     {
         base.OnCreated();
         Box = Owner.Get<BoxVolume>();
-        visuals = ([.. Owner.GetAllInChildren<Trail>()], [.. Owner.GetAllInChildren<Emitter>()]);
+        trails = Owner.GetAllInChildren<Trail>();
+        emitters = Owner.GetAllInChildren<Emitter>();
     }
 }

@@ -87,7 +87,7 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
             }
             else
             {
-                hitGround |= hit.Volume.Owner.Layer == LayerDefine.LAYER_BATTLEGROUND_INDEX;
+                hitGround |= 1 << hit.Volume.Owner.Layer == ConstDefine.LayerGroundMask;
             }
         }
 

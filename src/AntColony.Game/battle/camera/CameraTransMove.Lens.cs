@@ -35,7 +35,7 @@ public sealed partial class CameraTransMove
 
     public void ActiveCamera(bool value) => mCamera.Enabled = value;
 
-    public Vector2 GetScreenPos(SceneObject node) => mCamera.WorldToScreen(node.Position).AsVector2();
+    public Vector2 GetScreenPos(SceneObject node) => mCamera.WorldToScreen(node.Position).XY();
 
     public void NotifySetClipFarVal(float val) => mCamera.Far = val;
 

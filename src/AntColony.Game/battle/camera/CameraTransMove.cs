@@ -89,9 +89,9 @@ public sealed partial class CameraTransMove : Component
 
     public Quaternion GetCameraRotation(bool isWorld) => isWorld ? mTransCamera.Rotation : mTransCamera.LocalRotation;
 
-    public void NotifyBelowCameraNode(SceneObject target) => target.SetParent(mTransCamera, keepWorld: true);
+    public void NotifyBelowCameraNode(SceneObject target) => target.SetParent(mTransCamera);
 
-    public void NotifyCameraParent(SceneObject? parent) => mTransCamera.SetParent(parent, keepWorld: true);
+    public void NotifyCameraParent(SceneObject? parent) => mTransCamera.SetParent(parent);
 
     protected override void OnFixedStep()
     {

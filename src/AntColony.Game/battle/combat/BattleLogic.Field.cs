@@ -50,7 +50,7 @@ public static partial class BattleLogic
                 && other.Property.group == actor.Property.group)
             {
                 var away = position - other.Position;
-                displacement += away.Direction() * (((actor.BodySize + other.BodySize) * RestDistanceShare) - away.Length());
+                displacement += away.Normalised() * (((actor.BodySize + other.BodySize) * RestDistanceShare) - away.Length());
                 hasFriend = true;
             }
         }

@@ -73,7 +73,7 @@ public sealed class DefModeLogic : IManager
 
     public void Update(float dt)
     {
-        if (Countdown.RunsOut(ref mBornTimer, dt))
+        if (Countdown.Elapses(ref mBornTimer, dt))
         {
             Spawn(mIndex++);
             mBornTimer = Array.Exists(lanes, lane => mIndex < lane.Monsters.Length) ? INTERVAL : 0;

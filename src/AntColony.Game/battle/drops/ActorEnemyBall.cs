@@ -153,7 +153,7 @@ public sealed class ActorEnemyBall(ActorEnemy actor)
 
         public bool Ticks(float battleSeconds)
         {
-            if (!Countdown.RunsOut(ref mTickTime, battleSeconds))
+            if (!Countdown.Elapses(ref mTickTime, battleSeconds))
             {
                 return false;
             }

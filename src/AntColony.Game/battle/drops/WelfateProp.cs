@@ -59,7 +59,7 @@ public sealed class WelfateProp : Component
         {
             Fly(dt);
         }
-        else if (Countdown.RunsOut(ref mHideTime, dt))
+        else if (Countdown.Elapses(ref mHideTime, dt))
         {
             HideAction?.Invoke();
             Owner.SetActive(false);

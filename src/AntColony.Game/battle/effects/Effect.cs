@@ -4,7 +4,7 @@ namespace AntColony.Battle;
 public sealed class Effect : Entity
 {
     private EffectLifeTimeListener? _listeners;
-    private (Trail[], Emitter[]) trails = ([], []);
+    private List<Trail> trails = [];
     private UpdateManager.VoidDelegate? onUpdate;
 
     public string effectName { get; set; } = "";
@@ -14,7 +14,7 @@ public sealed class Effect : Entity
 
     public void Restart()
     {
-        trails.RestartVisuals();
+        trails.ForEach(trail => trail.Clear());
         _listeners?.Restart();
     }
 
@@ -37,7 +37,7 @@ public sealed class Effect : Entity
 
         var model = template.Spawn(Owner);
         model.AttachTo(Owner);
-        trails = ([.. model.GetAllInChildren<Trail>(includeInactive: true)], []);
+        trails = model.GetAllInChildren<Trail>(includeInactive: true);
         _listeners = model.GetInChildren<Emitter>(includeInactive: true)?.Owner.AddMissingComponent<EffectLifeTimeListener>();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class BattleManager
         Array.ForEach(managers, manager => manager?.Init());
 
         BattleProperty.GameMode = GameChapterLogic.Instance.GetGameMode();
-        bool isGuideStory = TaskLogic.Instance.pGuideStartStory;
+        bool isGuideStory = TaskLogic.pGuideStartStory;
         LoadTerrian(isGuideStory);
         if (BattleResourceLoader?.HasFailed == false)
         {
@@ -32,7 +32,7 @@ public sealed partial class BattleManager
     private static void LoadTerrian(bool isGuideStory)
     {
         var map = SceneMapLogic.Instance.GetActiveMap(CurrentLevel.Chapter.map);
-        map?.ResetLocalPose();
+        map?.ResetLocal();
         TransBattle = map?.Find("Battle");
         TransBattle.TrySetActive(true);
         BattleCameraManager?.ActiveCamera(isGuideStory);

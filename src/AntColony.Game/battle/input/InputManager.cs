@@ -9,19 +9,19 @@ public sealed class InputManager : IManager
 
     public void Update(float dt)
     {
-        if (Pointer.WasReleased && _isMouseDown)
+        if (Pointer.WentUp && _isMouseDown)
         {
             _isMouseDown = false;
             OnTouchEnded();
         }
 
-        if (!(Pointer.WasPressed || Pointer.IsDown) || UiPointer.IsOverUi(Pointer.Position))
+        if (!(Pointer.WentDown || Pointer.IsDown) || UiPointer.IsOverUi)
         {
             return;
         }
 
         _isMouseDown = true;
-        if (Pointer.WasPressed)
+        if (Pointer.WentDown)
         {
             OnTouchBegan();
         }

@@ -90,11 +90,15 @@ public sealed partial class ActorManager : IManager
     /// <summary>What the tables say about a unit's body.</summary>
     private readonly record struct Blueprint(int Id, ActorGroup Group, string Model, int Size)
     {
-        public static Blueprint Of(int id, ActorGroup group) => group switch
+        public static Blueprint Of(int id, ActorGroup group)
         {
-            ActorGroup.PLAYER when ConfigData.soldier.Require(id) is var row => new(id, group, row.model, row.size),
-            ActorGroup.ENEMY when ConfigData.monster.Require(id) is var row => new(id, group, row.model, row.size),
-            _ when ConfigData.tower.Require(id) is var row => new(id, group, row.model, row.size),
-        };
+            var (model, size) = group switch
+            {
+                ActorGroup.PLAYER => (ConfigData.soldier.Require(id).model, ConfigData.soldier.Require(id).size),
+                ActorGroup.ENEMY => (ConfigData.monster.Require(id).model, ConfigData.monster.Require(id).size),
+                _ => (ConfigData.tower.Require(id).model, ConfigData.tower.Require(id).size),
+            };
+            return new Blueprint(id, group, model, size);
+        }
     }
 }

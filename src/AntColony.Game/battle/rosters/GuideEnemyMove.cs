@@ -19,11 +19,11 @@ public sealed class GuideEnemyMove : Component
         mActor = actor;
         mTransOriginParent = actor.Owner.Parent;
         mTargetAngle = actor.Owner.Rotation;
-        velocity = way.Direction() * speed;
+        velocity = way.Normalised() * speed;
         mTimer = way.Length() / speed;
         mIsMove = true;
 
-        actor.Owner.SetParent(Owner, keepWorld: true);
+        actor.Owner.SetParent(Owner);
         actor.Owner.LocalPosition = Vector3.Zero;
         actor.Owner.LocalRotation = Quaternion.Identity;
         Owner.Position = entryPos;
@@ -54,7 +54,7 @@ public sealed class GuideEnemyMove : Component
         Owner.Position += velocity * Time.FixedDelta;
         if (mTimer <= 0)
         {
-            body.SetParent(mTransOriginParent, keepWorld: true);
+            body.SetParent(mTransOriginParent);
             mIsMove = false;
             mTimer = TurnSeconds;
         }

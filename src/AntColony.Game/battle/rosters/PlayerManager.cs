@@ -36,7 +36,7 @@ public sealed partial class PlayerManager : IManager
     public void CreatePetActor()
     {
         int petId = LocalData.Instance.pPetPopId;
-        if (petId != 0 && PreviewSoldiers.ShowPoint is { } point && PetModelLogic.Instance.GetPetInfo(petId) is { } info)
+        if (petId != 0 && PreviewSoldiers.ShowPoint is { } point && PetModelLogic.GetPetInfo(petId) is { } info)
         {
             BattleManager.ActorManager?.GeneratePetActor(info, point.Position + PetOffset);
         }

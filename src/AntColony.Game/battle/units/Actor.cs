@@ -6,6 +6,8 @@ public abstract class Actor : ActorBase
     private ActorTintEffect? _tintEffect;
     private int[] _skillIDs = [];
 
+    public ActorAnimationListener? AnimationListener { get; private set; }
+
     public override void InitActor(int id, ActorGroup group)
     {
         InitActorProperty(id, group);
@@ -16,8 +18,6 @@ public abstract class Actor : ActorBase
         AnimationListener = (Animator?.Owner ?? Owner).AddMissingComponent<ActorAnimationListener>();
         SetStateMachine();
     }
-
-    public ActorAnimationListener? AnimationListener { get; private set; }
 
     public virtual void StartBattle() => Move();
 

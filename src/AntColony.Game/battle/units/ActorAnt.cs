@@ -19,12 +19,12 @@ public class ActorAnt : Actor
     public override void InitActorProperty(int id, ActorGroup group)
     {
         var row = ConfigData.soldier.Require(id);
-        var totals = SoldierAtbManager.Instance.GetSoldierAtb(id)!;
+        var totals = SoldierAtbManager.GetSoldierAtb(id)!;
         Property = new ActorProperty { id = id, group = group, JobType = row.type };
         Property.SetBase(
-            (long)totals.GetTotalProperty(SoldierAtb.ETotalProperty.HpTotal, -1),
-            (float)totals.GetTotalProperty(SoldierAtb.ETotalProperty.AtkTotal, -1),
-            (float)totals.GetTotalProperty(SoldierAtb.ETotalProperty.DefTotal, -1),
+            totals.GetTotalProperty(SoldierAtb.EFightProperty.HpTotal),
+            totals.GetTotalProperty(SoldierAtb.EFightProperty.AtkTotal),
+            totals.GetTotalProperty(SoldierAtb.EFightProperty.DefTotal),
             row.sp);
 
         var buffIds = WithVipBuff(row.buffGroup);
@@ -100,7 +100,7 @@ public class ActorAnt : Actor
 
     public void NotifyLeapFall() => ChangeState<LeapFallState>();
 
-    public void ResetToParentNode() => Owner.SetParent(mTransOriginParent, keepWorld: true);
+    public void ResetToParentNode() => Owner.SetParent(mTransOriginParent);
 
     protected static List<int> WithVipBuff(IEnumerable<int> buffIds)
     {

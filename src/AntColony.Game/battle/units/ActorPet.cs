@@ -17,12 +17,11 @@ public sealed class ActorPet : ActorAnt
     {
         var info = mInfo ?? throw new InvalidOperationException("A pet is set up from its record.");
         var row = ConfigData.pet.Require(id);
-        var pets = PetModelLogic.Instance;
         Property = new ActorProperty { id = id, group = group, PetInfo = info };
         Property.SetBase(
-            pets.GetPetAtb(info, PetModelLogic.EFightProperty.HpTotal),
-            pets.GetPetAtb(info, PetModelLogic.EFightProperty.AtkTotal),
-            pets.GetPetAtb(info, PetModelLogic.EFightProperty.DefTotal),
+            PetModelLogic.GetPetAtb(info, PetModelLogic.EFightProperty.HpTotal),
+            PetModelLogic.GetPetAtb(info, PetModelLogic.EFightProperty.AtkTotal),
+            PetModelLogic.GetPetAtb(info, PetModelLogic.EFightProperty.DefTotal),
             row.sp);
 
         var buffIds = WithVipBuff(info.GetBuf());

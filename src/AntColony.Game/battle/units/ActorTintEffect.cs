@@ -4,7 +4,7 @@ namespace AntColony.Battle;
 public sealed class ActorTintEffect : Component
 {
     private readonly Color _initColor = Color.White;
-    private Model[] _renderers = [];
+    private List<Model> _renderers = [];
     private bool _doingEffect;
     private bool _isReturning;
     private float _elapsedTime;
@@ -25,7 +25,7 @@ public sealed class ActorTintEffect : Component
         }
     }
 
-    protected override void OnFirstFrame() => _renderers = [.. Owner.GetAllInChildren<Model>()];
+    protected override void OnFirstFrame() => _renderers = Owner.GetAllInChildren<Model>();
 
     protected override void OnFrame()
     {

@@ -18,5 +18,8 @@ public sealed class ModuleLauncher
         _ = new SourceFlyController();
         _ = new StaticTipController();
         _ = new GetPropController();
+        _ = new BattleController();
+        _ = new GameBufController();
+        _ = new VipController();
     }
 }

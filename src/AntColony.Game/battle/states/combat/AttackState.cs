@@ -26,7 +26,7 @@ public sealed class AttackState : SwingState
             return;
         }
 
-        if (Countdown.RunsOut(ref mAtkCountTimer, dt))
+        if (Countdown.Elapses(ref mAtkCountTimer, dt))
         {
             Actor.FocusEntityID = target.entityID;
         }
@@ -41,7 +41,7 @@ public sealed class AttackState : SwingState
     private bool TurnTo(ActorBase target, float dt)
     {
         var facing = Maths.LookRotation((target.Position - Actor.Position) with { Y = 0 });
-        Actor.Owner.Rotation = Quaternion.Slerp(Actor.Owner.Rotation, facing, Math.Min(dt * TurnRate, 1));
+        Actor.Owner.Rotation = Maths.Slerp(Actor.Owner.Rotation, facing, dt * TurnRate);
         BattleLogic.Level(Actor);
 
         // The true angle: headings of 359 and 0 degrees compared as numbers would leave a unit facing its target for ever.

@@ -5,7 +5,7 @@ public sealed class DieState : DeathState
 {
     private const float SlideRate = 5;
 
-    private Model[] _renderers = [];
+    private List<Model> _renderers = [];
     private Vector3 _targetPosition;
     private float _alpha;
     private bool _disappearing;
@@ -13,7 +13,7 @@ public sealed class DieState : DeathState
     public override void OnInit(ActorBase actor)
     {
         base.OnInit(actor);
-        _renderers = [.. actor.Owner.GetAllInChildren<Model>()];
+        _renderers = actor.Owner.GetAllInChildren<Model>();
     }
 
     public override void OnEnter()
@@ -29,14 +29,14 @@ public sealed class DieState : DeathState
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        var position = Vector3.Lerp(Actor.Position, _targetPosition, Math.Min(dt * SlideRate, 1));
+        var position = Maths.Lerp(Actor.Position, _targetPosition, dt * SlideRate);
         Actor.Position = BattleLogic.ClampToGround(position, out _);
         if (!_disappearing)
         {
             return;
         }
 
-        bool isGone = Countdown.RunsOut(ref _alpha, dt);
+        bool isGone = Countdown.Elapses(ref _alpha, dt);
         foreach (var model in _renderers)
         {
             model.Alpha = _alpha;

@@ -32,7 +32,7 @@ public sealed class HitBackState : ActorStateBase
     /// <summary>Slides on, and tells whether the throw is over.</summary>
     private bool Slide(float dt)
     {
-        Actor.Position = Vector3.Lerp(Actor.Position, _targetPosition, Math.Min(dt * SlideRate, 1));
+        Actor.Position = Maths.Lerp(Actor.Position, _targetPosition, dt * SlideRate);
         if (BattleLogic.EnforceNonPeretration(Actor, Actor.BodySize * FeelerShare, _separateColliders))
         {
             return true;

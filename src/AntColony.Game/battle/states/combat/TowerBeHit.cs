@@ -17,7 +17,7 @@ public sealed class TowerBeHit : ActorStateBase
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (Countdown.RunsOut(ref mTimer, dt))
+        if (Countdown.Elapses(ref mTimer, dt))
         {
             Actor.Stand();
         }

@@ -18,7 +18,7 @@ public sealed class WelfareDieState : DeathState
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (Countdown.RunsOut(ref mHideTimer, dt))
+        if (Countdown.Elapses(ref mHideTimer, dt))
         {
             Actor.Hide();
         }

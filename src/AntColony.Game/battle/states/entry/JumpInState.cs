@@ -45,7 +45,7 @@ public abstract class JumpInState : ActorStateBase
 
         if (!Actor.mIsDestroy)
         {
-            Actor.Owner.SetParent(mTransOriginParent, keepWorld: true);
+            Actor.Owner.SetParent(mTransOriginParent);
         }
 
         DollyManager.Instance.NotifyRecycle(mDollyPathCtl);
@@ -66,7 +66,7 @@ public abstract class JumpInState : ActorStateBase
         mDollyPathCtl = DollyManager.Instance.GetPathCtl();
         mDollyPathCtl.Owner.Position = start;
         mDollyPathCtl.NotifyStartPath(BezierMath.CommonLogic([start, apex, end], ConstDefine.ArcSamples), [], seconds);
-        Actor.Owner.SetParent(mDollyPathCtl.Owner, keepWorld: true);
+        Actor.Owner.SetParent(mDollyPathCtl.Owner);
         Actor.Owner.Rotation = Maths.LookRotation(end - start);
     }
 }

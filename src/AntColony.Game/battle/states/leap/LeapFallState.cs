@@ -29,7 +29,7 @@ public sealed class LeapFallState : ActorStateBase
 
         // The step is taken in the soldier's own axes.
         Actor.Position += Vector3.Transform(-Actor.Owner.Up * mFallSpeed * dt, Actor.Owner.Rotation);
-        if (Countdown.RunsOut(ref mFallTimer, dt))
+        if (Countdown.Elapses(ref mFallTimer, dt))
         {
             Actor.Move();
         }

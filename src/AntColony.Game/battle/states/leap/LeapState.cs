@@ -69,7 +69,7 @@ public sealed class LeapState : ActorStateBase
             Rotation = mActorTarget.Owner.Rotation,
             LocalScale = mActorTarget.Owner.LocalScale,
         };
-        mPathCtl.Owner.SetParent(mObjSim, keepWorld: true);
+        mPathCtl.Owner.SetParent(mObjSim);
     }
 
     private void TakeOff(SceneObject mount, SceneObject node)
@@ -85,9 +85,9 @@ public sealed class LeapState : ActorStateBase
         var to = mount.ToLocal(node.Position);
         var apex = ((from + to) / 2) with { Y = to.Y + ArcHeight };
         var arc = BezierMath.CommonLogic([from, apex, to], ConstDefine.ArcSamples);
-        mPathCtl.Owner.SetParent(mount, keepWorld: true);
+        mPathCtl.Owner.SetParent(mount);
         mPathCtl.NotifyStartLocalPath(arc, [], LeapSpeed, () => SetState(ELeapState.End));
-        Actor.Owner.SetParent(mPathCtl.Owner, keepWorld: true);
+        Actor.Owner.SetParent(mPathCtl.Owner);
     }
 
     private void Arrive(ActorEnemy mount, SceneObject node)
@@ -99,7 +99,7 @@ public sealed class LeapState : ActorStateBase
             return;
         }
 
-        Actor.Owner.SetParent(node, keepWorld: true);
+        Actor.Owner.SetParent(node);
         Actor.Owner.LocalPosition = Vector3.Zero;
         FitNormal(mount);
         if (BattleLogic.GetCanExcuteSkill(Actor, mount) is { } skill)
@@ -131,7 +131,8 @@ public sealed class LeapState : ActorStateBase
         var way = mount.Position - Actor.Position;
         if (way != Vector3.Zero && Space.CastRay(new Ray(Actor.Position, way), out var hit, SurfaceRayLength, ConstDefine.LayerEnemyMask))
         {
-            var normal = hit.Normal;
+            // A mount is round enough for its surface to face away from its middle.
+            var normal = (hit.Point - hit.Volume.WorldCentre).Normalised();
             Actor.Position = hit.Point;
             Actor.Owner.Rotation = Maths.LookRotation(Vector3.Cross(normal, Vector3.Cross(Actor.Owner.Forward, normal)), normal);
         }

@@ -96,5 +96,5 @@ public abstract class ActorStateBase : State
         }
     }
 
-    private Clip? FindClip(string name) => Actor.Animator?.Find(name);
+    private Clip? FindClip(string name) => Actor.Animator?.Clips.Find(name);
 }

@@ -38,7 +38,7 @@ public sealed class ActorStateController : Component
     }
 
     private Clip? ClipOf(ActorState state) =>
-        ConstDefine.ActorStateNameMapping.TryGetValue(state, out string? name) ? _animator?.Find(name) : null;
+        ConstDefine.ActorStateNameMapping.TryGetValue(state, out string? name) ? _animator?.Clips.Find(name) : null;
 
     private IEnumerable<Wait> StandAfter(float seconds)
     {

@@ -55,7 +55,7 @@ public sealed class MoveOnlyState : ActorStateBase
             return;
         }
 
-        if (Countdown.RunsOut(ref mCanAtkTimer, dt))
+        if (Countdown.Elapses(ref mCanAtkTimer, dt))
         {
             Actor.WalkOnlyCanAtk = true;
         }
@@ -80,7 +80,7 @@ public sealed class MoveOnlyState : ActorStateBase
 
         var way = mTargetActor.Position - Actor.Position;
         Actor.Owner.Rotation = Quaternion.Lerp(Actor.Owner.Rotation, Maths.LookRotation(way), Math.Min(TurnRate * dt, 1));
-        Actor.Position += way.Direction() * Speed * dt;
+        Actor.Position += way.Normalised() * Speed * dt;
         return Vector3.DistanceSquared(Actor.Position, mTargetActor.Position) <= mRadius * mRadius;
     }
 }

@@ -93,7 +93,7 @@ public sealed class MoveState : ActorStateBase
         return target.Position + (new Vector3(cos, 0, sin) * target.BodySize / 2);
     }
 
-    private static Vector3 Truncate(Vector3 v, float max) => v.LengthSquared() > max * max ? v.Direction() * max : v;
+    private static Vector3 Truncate(Vector3 v, float max) => v.LengthSquared() > max * max ? v.Normalised() * max : v;
 
     private void SetupTarget()
     {

@@ -38,7 +38,7 @@ public sealed class MoveSteeringBehavior(ActorBase actor)
             return Vector3.Zero;
         }
 
-        return budget > force.Length() ? force : force.Direction() * budget;
+        return budget > force.Length() ? force : force.Normalised() * budget;
     }
 
     private Vector3 Separation()
@@ -66,5 +66,5 @@ public sealed class MoveSteeringBehavior(ActorBase actor)
 
     private Vector3 Pursuit() => _target is null ? Vector3.Zero : Seek(_targetPoint);
 
-    private Vector3 Seek(Vector3 point) => (point - actor.Position).Direction() * speed;
+    private Vector3 Seek(Vector3 point) => (point - actor.Position).Normalised() * speed;
 }

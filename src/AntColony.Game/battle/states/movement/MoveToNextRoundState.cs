@@ -20,7 +20,7 @@ public sealed class MoveToNextRoundState : ActorStateBase
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (mTotalTime > 0 && !Countdown.RunsOut(ref mTotalTime, dt))
+        if (mTotalTime > 0 && !Countdown.Elapses(ref mTotalTime, dt))
         {
             Actor.Position += Actor.Owner.Forward * Actor.Property.speed * dt;
         }
@@ -38,7 +38,7 @@ public sealed class MoveToNextRoundState : ActorStateBase
 
         var right = ground.Owner.Right;
         var middle = ((right * Vector3.Dot(position, right)) + ground.Owner.Position) with { Y = position.Y };
-        return middle + ((position - middle).Direction() * (ground.Size.Z / 2) * DepthFraction());
+        return middle + ((position - middle).Normalised() * (ground.Size.Z / 2) * DepthFraction());
     }
 
     private float DepthFraction()
