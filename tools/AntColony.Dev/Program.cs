@@ -12,5 +12,6 @@ var tools = new RootCommand("Ant Colony's developer tools")
     LookCommand.Create(),
     BenchCommand.Create(),
     PackCommand.Create(),
+    LayoutCommand.Create(),
 };
 return LaunchArguments.Run(tools, args);

@@ -5,8 +5,6 @@ namespace AntColony.Desktop.Launch;
 /// <summary>One run of the game, from the boot scene to the quit notice. It needs no window.</summary>
 public sealed class GameSession : IDisposable
 {
-    private const string BootScene = "scenes/Boot";
-
     private readonly IDisposable folderLock;
     private readonly PlatformSession platform;
     private bool hasEnded;
@@ -25,7 +23,7 @@ public sealed class GameSession : IDisposable
         UseContent(options.Content);
         LoadingSetting.Override = options.FromBundles ? AssetFrom.Bundle : null;
         platform = new PlatformSession(options.Backend);
-        Stage.LoadScene(Template.Load(BootScene));
+        Stage.LoadScene(Template.Load(options.Scene));
         if (options.Edition is { } edition)
         {
             Stage.FindComponent<Launcher>()!.platform = edition;

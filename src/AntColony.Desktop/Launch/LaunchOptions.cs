@@ -15,6 +15,9 @@ public sealed record LaunchOptions
     /// <summary>Null runs a backend inside the process.</summary>
     public Uri? Backend { get; init; }
 
+    /// <summary>The first scene. Only the developer tools name another.</summary>
+    public string Scene { get; init; } = "scenes/Boot";
+
     public bool FromBundles { get; init; }
 
     public (int Width, int Height) Size { get; init; } = (540, 960);

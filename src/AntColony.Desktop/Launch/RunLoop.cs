@@ -5,7 +5,7 @@ using AntColony.Desktop.Windowing;
 namespace AntColony.Desktop.Launch;
 
 /// <summary>Plays the game in a window, in real time, until the window closes or the process is told to end.</summary>
-internal sealed class RunLoop(GameSession session, GameWindow window)
+public sealed class RunLoop(GameSession session, GameWindow window)
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private volatile bool isToldToEnd;
