@@ -1,4 +1,5 @@
 using System.CommandLine;
+using AntColony.Dev;
 using AntColony.Dev.Bench;
 using AntColony.Dev.Check;
 using AntColony.Dev.Gallery;

@@ -13,6 +13,7 @@ public sealed class Skirmish
     {
         this.game = game;
         _ = new ViewTour(game);
+        LocalData.Instance.pPetPopId = 0;
     }
 
     public static BattleStatus Status => BattleManager.BattleProperty.status;

@@ -1,0 +1,146 @@
+using static AntColony.Game.Tests.Battle.Arena;
+
+namespace AntColony.Game.Tests.Battle;
+
+public sealed class CombatTests
+{
+    [Theory]
+    [InlineData(-1, 50)]
+    [InlineData(1, 75)]
+    public void ABlowLandsAtTheClipsEventOnceASwing(float critRatio, int damage) => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var enemy = Dummy(0, -7.5f, defence: 20);
+        var soldier = Soldier(Spearman, -10, attack: 100);
+        soldier.Property.critRatio = critRatio;
+        soldier.Property.skills[0].Config.damage = 0;
+        var blows = Record(ListenID.BATTLE_ACTOR_ANIMATION_EVENT);
+
+        for (int swing = 1; swing <= 3; swing++)
+        {
+            game.Until(() => blows.Count == swing);
+            Assert.Equal(damage * (swing - 1), Lost(enemy));
+            game.StepFrames(2);
+            Assert.Equal(damage * swing, Lost(enemy));
+        }
+    });
+
+    [Fact]
+    public void BulletsFlyAndCanBeDodged() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var enemy = Dummy(0, -4);
+        Soldier(Archer, -15, attack: 10);
+        Bullet? Flying() => game.Find("Bullets").GetInChildren<Bullet>();
+
+        game.Until(() => Flying() is not null);
+        enemy.Position += new Vector3(4, 0, -1);
+        game.Until(() => Flying() is null);
+        Assert.Equal(0, Lost(enemy));
+
+        game.Until(() => Lost(enemy) > 0);
+        Assert.Equal(10, Lost(enemy));
+    });
+
+    [Fact]
+    public void AShellArcsAndItsBlastHitsNoMoreThanItsNumber() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var row = ConfigData.blast.GetById(ConfigData.bullet.GetById(2)!.blastId)!;
+        (row.radius, row.targetNumber) = (6, 3);
+        ActorEnemy[] crowd = [Dummy(0, -3), Dummy(2.5f, -2), Dummy(-2.5f, -2), Dummy(0, 0), Dummy(2.5f, 1)];
+        Soldier(Gunner, -16, attack: 10);
+
+        game.Until(() => game.Find("Bullets").GetInChildren<Bullet>()?.Owner.Position.Y > 4);
+        game.Until(() => Lost(crowd[0]) > 0);
+        Assert.Equal(3, crowd.Count(enemy => Lost(enemy) > 0));
+    });
+
+    [Fact]
+    public void EverySoldierAndMonsterHurtsItsOpponentWithEverySkill() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        Arena.Battle.LockTiemr = true;
+        Skirmish.Enemies.ForEach(enemy => enemy.IsDefAppear = true);
+        Array.ForEach(ConfigData.skilltrigger.skilltrigger, trigger => (trigger.hp, trigger.range) = (0, []));
+
+        var (front, back) = (new Vector3(0, 0, -2), new Vector3(0, 0, -14));
+        foreach (var row in ConfigData.soldier.soldier)
+        {
+            Duel(game, row.skills.Length, () => (Skirmish.AddSoldier(row.id, back), Skirmish.AddEnemy(Ladybug, front)));
+        }
+
+        foreach (var row in ConfigData.monster.monster)
+        {
+            Duel(game, row.skills.Length, () => (Skirmish.AddEnemy(row.id, front), Skirmish.AddSoldier(Spearman, back)));
+        }
+    });
+
+    [Theory]
+    [InlineData(SkillTarget.Enemies, 50)]
+    [InlineData(SkillTarget.Ground, 51)]
+    public void ABattleSkillsBulletsDealTheirFixedDamageAndShakeOnce(int target, int bulletGroup) => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var enemy = Dummy(0, 1);
+        var shakes = Record(ListenID.BATTTLE_CAMERA_SHAKE);
+        var row = new BattleSkillUpCfg { id = 9999, BulletsId = [bulletGroup], Target = target, AtkVal = 250, ShakeType = 1, ShakeTime = 0.2f };
+        Raise(ListenID.BATTLESKILL_ACTBULLET, AddRow(ConfigData.battleskillup, row).id);
+
+        game.Until(() => Lost(enemy) > 0, 5);
+        Assert.Equal(250, Lost(enemy));
+        game.Step(2);
+        Assert.Single(shakes);
+        Assert.Equal(BattleManager.BattleCameraManager!.TransCameraTarget!.Position, Camera.Main!.Owner.Position);
+    });
+
+    [Fact]
+    public void ASoldierLeapsOntoAnEnemyRidesItAndFallsWhenItDies() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var mount = Dummy(0, 0);
+        var node = new SceneObject("Saddle", mount.Owner) { Tag = "Stand", LocalPosition = new(0, 3, 0) };
+        mount.PushStandTrans();
+        var soldier = Soldier(Spearman, -10, attack: 10, speed: 5);
+
+        soldier.NotifyLeap();
+        game.Until(() => Lost(mount) > 0, 5);
+        Assert.Equal(node, soldier.Owner.Parent);
+        Assert.IsType<LeapAtkState>(soldier.CurrentState);
+
+        mount.SetHP(-Plenty);
+        game.Until(soldier.IsMoving, 2);
+        game.StepFrames(2);
+        Assert.Equal("Actors", soldier.Owner.Parent!.Name);
+        Assert.Equal(0, soldier.Position.Y, 0.01f);
+    });
+
+    [Fact]
+    public void AStrongLevelsEnemiesDoNotOverflow() => Sandbox.Play(game =>
+    {
+        new Arena(game).Skirmish.Enter(NormalLevel);
+        (CurrentLevel.Strength.hp, CurrentLevel.Strength.ap) = (30001, 1_000_000);
+        var row = ConfigData.monster.GetById(Ladybug)!;
+        (row.hpRatio, row.apRatio) = (15000, 20000);
+
+        var stats = Skirmish.AddEnemy(Ladybug, Vector3.Zero).Property;
+        Assert.Equal((45002, 2_000_000), (stats.totalHealth, stats.attack));
+    });
+
+    private static void Duel(Pilot game, int skills, Func<(Actor Attacker, Actor Victim)> setUp)
+    {
+        for (int index = 0; index < skills; index++)
+        {
+            var (attacker, victim) = setUp();
+            var skill = attacker.Property.skills[index];
+            Tune(attacker, attack: 10, speed: 6).Property.skills.RemoveAll(other => other != skill);
+            Tune(victim).Property.skills.Clear();
+            attacker.Move();
+            victim.Move();
+            game.Until(() => Lost(victim) > 0, 8, $"skill {skill.skillID} of {attacker.Owner.Name} to hit");
+            attacker.SetHP(-Plenty);
+            victim.SetHP(-Plenty);
+            game.Step(1);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using static AntColony.Game.Tests.Battle.Arena;
+
+namespace AntColony.Game.Tests.Battle;
+
+public sealed class PlacementTests
+{
+    [Fact]
+    public void ADragPlacesSoldiersUntilThePowerIsSpent() => Sandbox.Play(game =>
+    {
+        Ready(game, Gunner);
+        ConfigData.soldier.GetById(Gunner)!.power = 7;
+        var moves = Record(ListenID.BATTLE_TOUCH_MOVED);
+
+        game.Drag([game.ToWindow(new(-9, 0, -6)), game.ToWindow(new(9, 0, -6))], 0.6);
+        game.StepFrames(2);
+
+        Assert.Equal(4, Skirmish.Soldiers.Count);
+        Assert.Equal(4, moves.Count(move => move is [true]));
+        Assert.InRange(Arena.Battle.PowerLeft, 2, 3);
+        Assert.Equal(4, game.Find("Lines").GetInChildren<Polyline>()!.Points.Count);
+        game.Step(1.1);
+        Assert.Null(game.Find("Lines").GetInChildren<Polyline>());
+    });
+
+    [Fact]
+    public void NothingIsPlacedUnderAControlOrOnAnotherSoldier() => Sandbox.Play(game =>
+    {
+        Ready(game, Spearman);
+        var spot = game.ToWindow(new(0, 0, -6));
+        var control = Template.Parse("{UiRect: {anchor: stretch}, UiHitArea: }").Spawn(UIManager.Instance.pUIPageRoot);
+        game.Drag([spot, spot], 0.2);
+        Assert.Empty(Skirmish.Soldiers);
+
+        control.Destroy();
+        game.Drag([spot, spot], 0.3);
+        Assert.Single(Skirmish.Soldiers);
+    });
+
+    [Fact]
+    public void OnlyFlyersGoOnTheSkyLayer() => Sandbox.Play(game =>
+    {
+        Ready(game, Flyer);
+        bool Place(int mask, int id) => BattleManager.ActorManager!.GeneratePlayerActor(mask, new(id, 0, -15), id, false, false, true);
+        Assert.False(Place(ConstDefine.LayerSkyMask, Spearman));
+        Assert.False(Place(ConstDefine.LayerGroundMask, Flyer));
+
+        var spot = game.ToWindow(new(0, 0, -6));
+        game.Drag([spot, spot], 0.3);
+        var flyer = Assert.Single(Skirmish.Soldiers);
+        Assert.True(flyer.Position.Y > 0);
+        game.Step(1);
+        Assert.Equal(0, flyer.Position.Y, 0.01f);
+    });
+
+    [Fact]
+    public void OwnedSoldiersAreRankedAndTheBestThreeArePreviewed() => Sandbox.Play(game =>
+    {
+        new Arena(game).Skirmish.Enter(1);
+        LocalData.Instance.pListPureAnts = ["3|1", "9|2", "1|1", "8|0", "7|1", "2|1", "5|1", "6|1", "999|1"];
+        Raise(ListenID.BATTLE_REFRESH);
+        Raise(ListenID.BATTLE_REFRESH);
+        game.Step(0.5);
+
+        Assert.Equal([9, 7, 6], EventManager.Instance.Call<List<int>>(CallID.BATTLE_GET_HIGH_POWER_PLAYERS));
+        Assert.Equal([5, 3, 2], EventManager.Instance.Call<List<int>>(CallID.BATTLE_GET_MEDIUM_POWER_PLAYERS));
+        Assert.Equal([1], EventManager.Instance.Call<List<int>>(CallID.BATTLE_GET_LOW_POWER_PLAYERS));
+        Assert.Equal([-5, 0, 5], game.Find("ShowPoint/Preview").Children.Select(model => model.Position.X).Order());
+    });
+
+    [Fact]
+    public void SummonedAndAdSoldiersComeForFree() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        Raise(ListenID.BATTLESKILL_CREATESOLIDER, Spearman, 3);
+        Raise(ListenID.BATTLE_ACTIVE_ADSOLDIERAPPEAR, Archer);
+        game.Step(0.4);
+
+        var jumpers = Skirmish.Soldiers.FindAll(soldier => soldier.IsAdAppear);
+        Assert.Equal((5, 2, 30), (Skirmish.Soldiers.Count, jumpers.Count, Arena.Battle.PowerLeft));
+        Assert.All(jumpers, soldier => Assert.True(soldier.Position.Y > 1));
+        game.Step(1);
+        Assert.All(jumpers, soldier => Assert.True(soldier is { IsAdAppear: false, Owner.Parent.Name: "Actors" } && soldier.IsMoving()));
+    });
+
+    private static void Ready(Pilot game, int soldierId)
+    {
+        var skirmish = new Arena(game).Skirmish;
+        skirmish.Enter(NormalLevel);
+        skirmish.Begin();
+        game.StepFrames(3);
+        UIManager.Instance.HideAllPanel();
+        Raise(ListenID.BATTLE_ACTOR_SELECTED, soldierId);
+    }
+}

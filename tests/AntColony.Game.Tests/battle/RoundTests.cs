@@ -1,0 +1,153 @@
+using static AntColony.Game.Tests.Battle.Arena;
+
+namespace AntColony.Game.Tests.Battle;
+
+public sealed class RoundTests
+{
+    [Fact]
+    public void ThreeRoundsAreWonWithSweepsSurvivorsAndAPickedBuff() => Sandbox.Play(game =>
+    {
+        var arena = new Arena(game);
+        var results = Record(ListenID.OPEN_FINISH_VIEW);
+        arena.Skirmish.Enter(NormalLevel);
+        ChoosePet(901);
+        arena.Start();
+        var soldier = Soldier(Spearman, -5, attack: 1000, speed: 6);
+        var pet = Skirmish.Soldiers[0];
+        var camera = Camera.Main!.Owner;
+        var pose = camera.Position;
+        int buff = AddBuff(9001, [1], [(int)BuffAttribute.Attack, 5000]);
+        AddRow(ConfigData.roguelike, new RogueLikeCfg { id = 901, objectType = 1, buffId = buff });
+        AddRow(ConfigData.roguelike, new RogueLikeCfg { id = 902, objectType = 2, buffId = AddBuff(9002, [1]) });
+
+        arena.Until(BattleStatus.NEXT_ROUND);
+        game.Until(() => camera.Position.Z > pose.Z + 69, 2);
+        game.Until(() => camera.Position.Z < pose.Z - 30, 2);
+        Assert.False(soldier.IsShow);
+        Raise(ListenID.GAMEBUF_ADDEXTRA_BUFID, new List<int> { 901, 902 });
+        arena.Skirmish.Until(() => soldier.IsShow);
+        Assert.True(soldier.Position.Z < -35);
+
+        arena.Until(BattleStatus.BATTLING);
+        Assert.Equal(pose, camera.Position);
+        Assert.InRange(soldier.Position.Z, -12, -8);
+        Assert.Equal(Arena.Battle.TotalTime, Arena.Battle.LeftTime, 0.1f);
+        game.StepFrames(2);
+        Assert.Equal(1500, soldier.Property.attack);
+        Assert.Equal([buff], pet.Property.BuffsId());
+        Assert.Equal(pet.Property.baseAttack * 1.5f, pet.Property.attack);
+
+        arena.Skirmish.Until(() => results.Count > 0, 120);
+        Assert.Equal((BattleResult.SUCCESS, 4), (results[0][0], BattleManager.BattleRoundManager!.round));
+        Assert.IsType<WinState>(soldier.CurrentState);
+    });
+
+    [Theory]
+    [InlineData(false, BattleResult.FAILURE)]
+    [InlineData(true, BattleResult.SUCCESS)]
+    public void TheClockRunsAtHalfSpeedAndEndsTheLevel(bool isWelfare, BattleResult expected) => Sandbox.Play(game =>
+    {
+        var arena = new Arena(game);
+        var results = Record(ListenID.OPEN_FINISH_VIEW);
+        arena.Fight(isWelfare ? WelfareLevel : NormalLevel);
+        Arena.Battle.LeftTime = 3;
+        game.Step(5.8);
+        Assert.Equal(BattleStatus.BATTLING, Arena.Battle.status);
+        game.Step(1.4);
+        Assert.Equal(expected, Assert.Single(results)[0]);
+    });
+
+    [Fact]
+    public void ADefenceLevelIsLostWhenTheTowerFalls() => Sandbox.Play(game =>
+    {
+        var results = Record(ListenID.OPEN_FINISH_VIEW);
+        new Arena(game).Fight(DefenceLevel);
+        game.Until(() => results.Count > 0, 80);
+
+        Assert.Equal(BattleResult.FAILURE, results[0][0]);
+        Assert.True(BattleManager.TowerManager!.ListTower[0].IsDie());
+        Assert.True(Arena.Battle.LeftTime > 0);
+    });
+
+    [Fact]
+    public void ADefenceLevelIsWonByDefendersAndAPetThatWasHidden() => Sandbox.Play(game =>
+    {
+        var arena = new Arena(game);
+        var results = Record(ListenID.OPEN_FINISH_VIEW);
+        arena.Skirmish.Enter(DefenceLevel);
+        ChoosePet(901);
+        game.Step(0.3);
+        Raise(ListenID.CHANGE_ALL_MODEL_STATUE, false);
+        Raise(ListenID.CHANGE_ALL_MODEL_STATUE, true);
+        arena.Start();
+        game.Until(Skirmish.Soldiers[0].IsAttacking, 10);
+
+        Soldier(Archer, -12, attack: Plenty, speed: 6).StartBattle();
+        Soldier(Spearman, 0, attack: Plenty, speed: 6).StartBattle();
+        game.Until(() => results.Count > 0, 120);
+        Assert.Equal(BattleResult.SUCCESS, results[0][0]);
+    });
+
+    [Fact]
+    public void DefenceEnemiesWaitForTheBuffOffer() => Sandbox.Play(game =>
+    {
+        new Arena(game).Skirmish.Enter(DefenceLevel);
+        var offers = HoldBuffOffers();
+        Raise(ListenID.BATTLE_BTN_START);
+        game.Step(20);
+        Assert.Empty(Skirmish.Enemies);
+
+        ((Action)offers[0][0])();
+        game.Step(0.3);
+        Assert.NotEmpty(Skirmish.Enemies);
+    });
+
+    [Fact]
+    public void HitsKnockPropsOutOfTheChestWhichTurnIntoBalls() => Sandbox.Play(game =>
+    {
+        var arena = new Arena(game);
+        arena.Skirmish.Enter(WelfareLevel);
+        var rule = new DropBallRuleCfg { id = 901, Attack = 1, BallDropNums = [2], Rate = [1], BallId = 4 };
+        ConfigData.monster.GetById(Skirmish.Enemies[0].Property.id)!.buffBall = [AddRow(ConfigData.dropballrule, rule).id];
+        arena.Fight(WelfareLevel);
+        var balls = Record(ListenID.BATTLE_BALL_ITEM);
+
+        Skirmish.Enemies[0].SetHP(-1);
+        game.Step(0.5);
+        Assert.Empty(balls);
+        game.Step(2);
+        Assert.Equal(2, balls.Count(ball => ball is [4, 1, Vector3 { Y: 0, X: > -10 and < 10 }]));
+    });
+
+    [Fact]
+    public void TheBossOfLevelTenOffersItsPetForFree() => Sandbox.Play(game =>
+    {
+        var arena = new Arena(game);
+        var (offers, warnings) = (Record(ListenID.CAPTIVE_OPEN_VIEW), Record(ListenID.BATTLE_BOSS_COME));
+        arena.Fight(10);
+        while (BattleManager.BattleRoundManager!.round < BattleManager.BattleRoundManager.totalRound)
+        {
+            KillEnemies();
+            arena.Until(BattleStatus.BATTLING);
+        }
+
+        int petId = Skirmish.Enemies.Max(enemy => ConfigData.monster.GetById(enemy.Property.id)!.petID);
+        if (ConfigData.pet.GetById(petId) is null)
+        {
+            AddRow(ConfigData.pet, new PetCfg { id = petId });
+        }
+
+        KillEnemies();
+        game.Step(1.1);
+        Assert.Single(warnings);
+        Assert.Equal([petId, CurrentLevel.Row.lv], Assert.Single(offers));
+        Assert.True(CaptiveView.IsFree);
+    });
+
+    /// <summary>Takes the place of the offer's controller, so that an offer stays open until the test ends it.</summary>
+    private static List<object[]> HoldBuffOffers()
+    {
+        BusProbe.Listeners.Remove(ListenID.GAMEBUF_OPEN_VIEW);
+        return Record(ListenID.GAMEBUF_OPEN_VIEW);
+    }
+}
