@@ -7,7 +7,7 @@ namespace AntColony.Desktop.Rendering;
 internal sealed class FinishPass
 {
     /// <summary>The picture height up to which the line is one pixel wide.</summary>
-    private const float HeightPerLinePixel = 900;
+    private const float HeightPerLinePixel = 860;
 
     private const string WholePicture = """
         out vec2 place;
@@ -41,8 +41,8 @@ internal sealed class FinishPass
             vec2 along = vec2(light.x + light.y - light.z - light.w, light.x + light.z - light.y - light.w);
             vec2 stride = along / (max(abs(along.x), abs(along.y)) + 0.03) * 0.8 / size;
             vec3 colour = (here.rgb + texture(source, place + stride).rgb + texture(source, place - stride).rgb) / 3.0;
-            float line = 0.36 * inked(vec4(at(0, 1).a, at(0, -1).a, at(1, 0).a, at(-1, 0).a), here.a)
-                + 0.13 * inked(vec4(nw.a, ne.a, sw.a, se.a), here.a);
+            float line = 0.42 * inked(vec4(at(0, 1).a, at(0, -1).a, at(1, 0).a, at(-1, 0).a), here.a)
+                + 0.16 * inked(vec4(nw.a, ne.a, sw.a, se.a), here.a);
             pixel = vec4(mix(colour, ink, min(line, 0.9)), 1.0);
         }
         """);

@@ -104,7 +104,7 @@ internal static class ModelShaders
         out vec4 pixel;
         void main() {
             float sun = texture(lightmap, placeFogAlpha.xy * lightmapPlace.xy + lightmapPlace.zw).r;
-            vec3 colour = texture(picture, placeFogAlpha.xy).rgb * mix(inShade(sky), inSun(sky), 0.12 + 0.84 * sun);
+            vec3 colour = texture(picture, placeFogAlpha.xy).rgb * mix(inShade(sky), inSun(sky), 0.24 + 0.72 * sun);
             pixel = vec4(mix(colour, fogColour, placeFogAlpha.z), placeFogAlpha.w);
         }
         """);

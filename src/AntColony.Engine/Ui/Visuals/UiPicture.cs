@@ -10,12 +10,25 @@ public sealed class UiPicture : UiVisual
     [Setting]
     public bool KeepShape { get; set; }
 
+    /// <summary>A camera that is to draw into this picture instead of onto the screen.</summary>
+    [Setting]
+    public Camera? Camera { get; set; }
+
     /// <summary>Gives the rectangle one unit for each pixel of the texture.</summary>
     public void UseNativeSize()
     {
         if (Texture.IsAlive())
         {
             (Rect.Width, Rect.Height) = (Texture.Width, Texture.Height);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (Camera is not null)
+        {
+            Texture = Camera.Target = new RenderTexture((int)Rect.Width, (int)Rect.Height);
         }
     }
 
