@@ -14,8 +14,15 @@ public sealed class DrivenGame : IDisposable
 
     /// <param name="options">Those of the drive command. Without "--data" the run has a fresh data folder.</param>
     public DrivenGame(params string[] options)
+        : this(options, display: null)
     {
-        process = Tool.Start(["drive", .. options]);
+    }
+
+    /// <param name="options">Those of the drive command.</param>
+    /// <param name="display">The X server to open the window on; null starts one.</param>
+    public DrivenGame(string[] options, string? display)
+    {
+        process = Tool.Start(["drive", .. options], display);
         complaints = process.StandardError.ReadToEndAsync();
     }
 
