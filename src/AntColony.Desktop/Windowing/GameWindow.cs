@@ -77,7 +77,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the stage and writes what the window shows as a PNG file.</summary>
     public void SaveShot(string file)
     {
-        renderer.Draw();
+        renderer.Draw(waitsForPortraits: true);
         var picture = renderer.Picture;
         Present(picture);
         using var pixels = DeviceTextures.Read(picture.TextureId, picture.Width, picture.Height, SKAlphaType.Opaque);
@@ -89,7 +89,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws a portrait and hands over its pixels.</summary>
-    public SKBitmap Photograph(Portrait portrait) => renderer.Photograph(portrait);
+    public SKBitmap Photograph(Portrait portrait) => renderer.Studio.Photograph(portrait);
 
     public static void SavePng(SKBitmap bitmap, string file)
     {

@@ -18,7 +18,7 @@ public sealed class CrowdBench : IBench
         var site = FieldShot.AddSite(FieldShot.BattlePose);
         Template.Load("models/terrains/Garden").Spawn(site);
         var soldiers = ModelFiles.In("models/soldiers").ConvertAll(Template.Load);
-        var (placed, triangles) = (0, 0);
+        var placed = 0;
         foreach (var crowd in Crowds)
         {
             for (; placed < crowd; placed++)
@@ -26,7 +26,6 @@ public sealed class CrowdBench : IBench
                 var soldier = soldiers[placed % soldiers.Count].Spawn(site);
                 soldier.LocalPosition = new Vector3(placed % Columns - (Columns - 1) / 2f, 0, placed / Columns - 10) * 2.1f;
                 soldier.Require<Animator>().Play("Move");
-                triangles += soldier.GetInChildren<Model>()!.Sculpture.MeshAt(MeshDetail.Crowd).TriangleCount;
             }
 
             Frame();
@@ -38,7 +37,7 @@ public sealed class CrowdBench : IBench
             }
 
             var ratio = new Samples(whole).Median / new Samples(bare).Median;
-            Console.WriteLine($"{crowd,3} soldiers, {triangles,6} triangles: {new Samples(whole)}; {ratio:0.00} times a bare instanced draw");
+            Console.WriteLine($"{crowd,3} soldiers: {new Samples(whole)}; {ratio:0.00} times a bare instanced draw");
         }
 
         void Frame()

@@ -86,6 +86,15 @@ internal sealed class ModelPass(DrawList list)
         }
     }
 
+    /// <summary>Frees the list's meshes at once, after a picture that is drawn only once.</summary>
+    public void Forget()
+    {
+        foreach (var batch in list.Batches)
+        {
+            Array.ForEach(batch.Mesh.Sections, meshes.Remove);
+        }
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();

@@ -1,7 +1,7 @@
 namespace AntColony.Engine.Graphics;
 
 /// <summary>Collects the triangles of placed shapes into a mesh, dividing curves no finer than a tolerance asks.</summary>
-internal sealed class MeshBuilder(float tolerance, bool isJointed, bool hasFineParts)
+internal sealed class MeshBuilder(float tolerance, bool isJointed, MeshDetail detail)
 {
     private const float SectionDepth = 16;
     private const int SectionVertices = 48_000;
@@ -16,12 +16,15 @@ internal sealed class MeshBuilder(float tolerance, bool isJointed, bool hasFineP
     /// <summary>How far a face may stray from the true surface, in the current shape's own units.</summary>
     public float Tolerance { get; private set; }
 
-    public bool HasFineParts => hasFineParts;
+    public bool HasFineParts => detail >= MeshDetail.Near;
+
+    /// <summary>Whether something of this radius would be lost in a throng.</summary>
+    public bool IsSpeck(float radius) => detail == MeshDetail.Throng && radius < Tolerance * 2;
 
     public void Add(in PlacedShape shape)
     {
         var matrix = shape.Matrix;
-        if ((shape.Shape.Fine && !hasFineParts) || !Matrix4x4.Invert(matrix, out var inverse))
+        if ((shape.Shape.Fine && !HasFineParts) || !Matrix4x4.Invert(matrix, out var inverse))
         {
             return;
         }
@@ -36,7 +39,8 @@ internal sealed class MeshBuilder(float tolerance, bool isJointed, bool hasFineP
         shape.Shape.Build(this);
     }
 
-    public Mesh Finish() => new([.. sections.Where(made => made.Indices.Count > 0)]);
+    public Mesh Finish() =>
+        new([.. sections.Where(made => made.Indices.Count > 0).Select(made => HasFineParts ? made : made.Welded())]);
 
     /// <summary>The number of sides that a circle of this radius needs.</summary>
     public int SidesFor(float radius) =>

@@ -15,6 +15,27 @@ public sealed class MeshSection
     /// <summary>Set when this section is a sheet of painted ground.</summary>
     public Ground? Ground { get; init; }
 
+    /// <summary>A copy with each vertex only once and none unused, for meshes that are drawn by the hundred.</summary>
+    internal MeshSection Welded()
+    {
+        const float Precision = 4096;
+        var welded = new MeshSection { Ground = Ground };
+        var known = new Dictionary<MeshVertex, ushort>(Vertices.Count);
+        var places = new ushort?[Vertices.Count];
+        foreach (var index in Indices)
+        {
+            welded.Indices.Add(places[index] ??= PlaceOf(Vertices[index]));
+        }
+
+        return welded;
+
+        ushort PlaceOf(MeshVertex vertex)
+        {
+            var key = vertex with { Position = Vector3.Round(vertex.Position * Precision), Normal = Vector3.Round(vertex.Normal * Precision) };
+            return known.TryGetValue(key, out var place) ? place : known[key] = (ushort)welded.Add(vertex);
+        }
+    }
+
     internal int Add(in MeshVertex vertex)
     {
         min = Vector3.Min(min, vertex.Position);

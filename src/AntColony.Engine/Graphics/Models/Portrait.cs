@@ -19,8 +19,8 @@ public sealed class Portrait : Texture
         Name = template[(template.LastIndexOf('/') + 1)..];
     }
 
-    /// <summary>The portraits that were shown for the first time and wait for the renderer.</summary>
-    public static Queue<Portrait> Wanted { get; } = [];
+    /// <summary>The portraits that were shown for the first time and wait for the renderer, while their meshes are made.</summary>
+    public static Queue<(Portrait Portrait, Task<Sitting> Sitting)> Wanted { get; } = [];
 
     public string TemplatePath { get; }
 
@@ -53,18 +53,19 @@ public sealed class Portrait : Texture
         if (!isWanted)
         {
             isWanted = true;
-            Wanted.Enqueue(this);
+            Wanted.Enqueue((this, Task.Run(Compose)));
         }
 
         return base.Locate(scale);
     }
 
-    /// <summary>The models to draw, in their poses, and a viewpoint from which they just fill the picture.</summary>
-    public (List<(Model Model, Pose Pose)> Sitters, Viewpoint Viewpoint) Compose()
+    /// <summary>Builds what is to be drawn. Any thread may call this.</summary>
+    public Sitting Compose()
     {
         var models = Template.Load(TemplatePath).Root.GetAllInChildren<Model>(true).Where(IsShown).ToList();
         var points = models.SelectMany(model => PointsOf(model, PoseOf(model, "", 0))).DefaultIfEmpty().ToList();
-        return (models.ConvertAll(model => (model, PoseOf(model, Clip, NormalisedTime))), Frame(points));
+        models.ForEach(model => model.Sculpture.MeshAt(Detail));
+        return new Sitting(models.ConvertAll(model => (model, PoseOf(model, Clip, NormalisedTime))), Frame(points));
     }
 
     private static bool IsShown(Model model)
@@ -107,4 +108,7 @@ public sealed class Portrait : Texture
         var distance = Math.Max(1, Vector3.Distance(position, points[0]));
         return new Viewpoint(position, rotation, new Vector2(HalfView * Margin * Room), false, distance / 4, distance * 4, -1);
     }
+
+    /// <summary>Models in their poses, and a viewpoint from which they just fill the picture.</summary>
+    public sealed record Sitting(List<(Model Model, Pose Pose)> Sitters, Viewpoint Viewpoint);
 }

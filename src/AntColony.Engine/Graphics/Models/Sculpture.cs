@@ -4,7 +4,7 @@ namespace AntColony.Engine.Graphics;
 public sealed class Sculpture
 {
     /// <summary>For each <see cref="MeshDetail"/>, how far a face may stray from the true surface, in the model's units.</summary>
-    private static readonly float[] Tolerances = [0.042f, 0.012f, 0.0025f];
+    private static readonly float[] Tolerances = [0.085f, 0.042f, 0.012f, 0.0025f];
 
     private readonly Lazy<Mesh>[] meshes;
     private readonly Lazy<Texture> shadows;
@@ -16,7 +16,7 @@ public sealed class Sculpture
         shadows = new Lazy<Texture>(() => Lightmap.Bake(this));
         meshes = [.. Enum.GetValues<MeshDetail>().Select(detail => new Lazy<Mesh>(() =>
         {
-            var builder = new MeshBuilder(ToleranceOf(detail) / fineness, joints.Length > 1, detail != MeshDetail.Crowd);
+            var builder = new MeshBuilder(ToleranceOf(detail) / fineness, joints.Length > 1, detail);
             foreach (var shape in shapes)
             {
                 builder.Add(shape);

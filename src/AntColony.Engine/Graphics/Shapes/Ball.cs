@@ -23,6 +23,11 @@ public sealed class Ball : RoundShape
 
     internal override void Build(MeshBuilder mesh)
     {
+        if (mesh.IsSpeck(0.5f))
+        {
+            return;
+        }
+
         base.Build(mesh);
         var lift = 0f;
         foreach (var spot in Spots.Where(spot => !spot.Fine || mesh.HasFineParts))

@@ -12,7 +12,8 @@ public abstract class RoundShape : Shape
     internal override void Build(MeshBuilder mesh)
     {
         var hoops = Hoops(mesh);
-        var sides = Sides > 0 ? Sides : Math.Max(FewestSides, mesh.SidesFor(hoops.Max(hoop => hoop.Radius)));
+        var radius = hoops.Max(hoop => hoop.Radius);
+        var sides = Sides > 0 ? Sides : mesh.IsSpeck(radius) ? 3 : Math.Max(FewestSides, mesh.SidesFor(radius));
         var coloured = Coloured(hoops);
         mesh.Sheet(coloured.Count, sides, isClosed: true, (row, column) =>
         {
