@@ -30,7 +30,7 @@ public sealed class GameLogModel : BaseModel<GameLogModel>
 
     public override void reset() => pListContent.Clear();
 
-    private static void LogReceived(LogEntry entry)
+    public static void LogReceived(LogEntry entry)
     {
         if (entry.Level == LogLevel.Info)
         {
