@@ -1,3 +1,5 @@
+using AntColony.Game.Tests.UI;
+
 namespace AntColony.Game.Tests.Platform;
 
 public sealed class BackendClientTests
@@ -21,6 +23,25 @@ public sealed class BackendClientTests
         game.Step(15);
         Assert.Equal(acts, backend.Reported.Order());
         Assert.Equal($"{FlakyBackend.Now.ToUnixTimeSeconds()}", BMSCenter.FIRST_EVENT_DATA);
+    });
+
+    [Fact]
+    public void ARealAdButtonPaysAndItsClickIsReportedOnceAfterAServerError() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options);
+        backend.AnswerNext(BackendApi.ReportPath, "", 500);
+        Screens.Empty(game);
+        LocalData.Instance.NotifySourceTip(ESourceType.Coin);
+        game.Until(nameof(TipGoldView));
+        game.Step(1);
+        var offered = BigInteger.Parse(game.Text("TipGoldView/Content/TxtNum"));
+
+        game.Tap("TipGoldView/Content/BtnSure");
+        game.Step(20);
+
+        Assert.Equal(offered, LocalData.Instance.GetProperty(ESourceType.Coin));
+        Assert.Single(backend.Reported);
     });
 
     [Fact]

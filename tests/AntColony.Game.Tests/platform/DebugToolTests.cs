@@ -1,4 +1,5 @@
 using AntColony.Desktop.Host;
+using AntColony.Game.Tests.UI;
 
 namespace AntColony.Game.Tests.Platform;
 
@@ -128,8 +129,7 @@ public sealed class DebugToolTests
 
     private static void TapCoinIcon(Pilot game)
     {
-        // Past any tutorial, which would keep the pointer for its own target.
-        UIManager.Instance.HideAllPanel();
+        Screens.Empty(game);
         EventManager.Instance.Notify(ListenID.PIC_OPEN_VIEW);
         game.Until(nameof(PicView));
         game.Step(1);

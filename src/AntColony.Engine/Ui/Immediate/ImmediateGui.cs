@@ -121,7 +121,7 @@ public sealed class ImmediateGui
             (Rect.Anchor, Rect.Pivot) = (UiAnchor.TopLeft, Vector2.UnitY);
             Image = Owner.Add<UiImage>();
             Label = new SceneObject("Text", Owner).Add(new UiLabel { Outline = 2, OutlineColor = Color.Black });
-            Label.Rect.Anchor = UiAnchor.Stretch;
+            Label.Rect.Inset = Vector4.Zero;
         }
     }
 }
