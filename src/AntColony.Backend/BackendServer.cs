@@ -6,7 +6,9 @@ using Microsoft.Extensions.Hosting;
 
 namespace AntColony.Backend;
 
-/// <summary>The running backend. It starts with no more of the web framework than it needs, since the game waits for it.</summary>
+/// <summary>
+/// The running backend. It starts with no more of the web framework than it needs, since the game waits for it.
+/// </summary>
 public sealed class BackendServer : IDisposable
 {
     public const int MaxRequestBytes = 256 * 1024;

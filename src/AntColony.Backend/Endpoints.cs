@@ -6,7 +6,9 @@ using Microsoft.AspNetCore.Routing;
 
 namespace AntColony.Backend;
 
-/// <summary>The four services. Every answer is an object with <c>code</c> (0 is success), <c>msg</c> and, if any, <c>data</c>.</summary>
+/// <summary>
+/// The four services. Every answer is an object with <c>code</c> (0 is success), <c>msg</c> and, if any, <c>data</c>.
+/// </summary>
 internal sealed class Endpoints(BackendOptions options)
 {
     private readonly TextWriter log = TextWriter.Synchronized(options.Log);
@@ -20,7 +22,9 @@ internal sealed class Endpoints(BackendOptions options)
     }
 
     private static Task Answer(HttpContext http, JsonObject? data) =>
-        Write(http, data is null ? new() { ["code"] = 0, ["msg"] = "ok" } : new() { ["code"] = 0, ["msg"] = "ok", ["data"] = data });
+        Write(http, data is null
+            ? new() { ["code"] = 0, ["msg"] = "ok" }
+            : new() { ["code"] = 0, ["msg"] = "ok", ["data"] = data });
 
     private static Task Refuse(HttpContext http, int status, string reason)
     {

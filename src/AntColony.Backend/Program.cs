@@ -43,7 +43,8 @@ try
     await stopped.Task;
     return 0;
 }
-catch (Exception failure) when (failure is ArgumentException or FormatException or IOException or JsonException or CryptographicException)
+catch (Exception failure)
+    when (failure is ArgumentException or FormatException or IOException or JsonException or CryptographicException)
 {
     Console.Error.WriteLine($"{failure.Message}\n{Usage}");
     return 1;

@@ -1,7 +1,10 @@
 namespace AntColony.Desktop.Host;
 
-/// <summary>What the editions' bridges ask of the host: the facade's ads, purchases, the quit dialog and the privacy page.</summary>
-internal sealed class ActivityHost(HostScreen screen, HostAnswers answers) : AdHost(screen, answers, AndroidSDKCallback.ObjectName)
+/// <summary>
+/// What the editions' bridges ask of the host: the facade's ads, purchases, the quit dialog and the privacy page.
+/// </summary>
+internal sealed class ActivityHost(HostScreen screen, HostAnswers answers)
+    : AdHost(screen, answers, AndroidSDKCallback.ObjectName)
 {
     private const string PurchaseReceiver = "HostCaller";
     private const string PurchaseEnded = "OnAccomplish";

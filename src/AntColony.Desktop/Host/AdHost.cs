@@ -10,9 +10,11 @@ internal abstract class AdHost(HostScreen screen, HostAnswers answers, string re
     protected void Report(string message) => answers.Send(receiver, message);
 
     protected void PlayRewardVideo() =>
-        Play(HostDialog.Video, "onRewardVideoShow", "onRewardVideoFail", "onRewardVideoClose", completed: "onRewardVideoComplete");
+        Play(
+            HostDialog.Video, "onRewardVideoShow", "onRewardVideoFail", "onRewardVideoClose", completed: "onRewardVideoComplete");
 
-    protected void PlayInterstitial() => Play(HostDialog.Interstitial, "onInterstitialShow", "onInterstitialShowFail", "onInterstitialClose");
+    protected void PlayInterstitial() =>
+        Play(HostDialog.Interstitial, "onInterstitialShow", "onInterstitialShowFail", "onInterstitialClose");
 
     /// <summary>Shows a modal ad, and sends the named reports as it is shown or fails, runs to its end, and closes.</summary>
     protected void Play(HostDialog ad, string shown, string failed, string closed, string? completed = null)

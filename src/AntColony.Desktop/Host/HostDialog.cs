@@ -1,6 +1,8 @@
 namespace AntColony.Desktop.Host;
 
-/// <summary>A modal overlay of the host. Its texts are source texts, and <paramref name="Picture"/> names a child of the layout.</summary>
+/// <summary>
+/// A modal overlay of the host. Its texts are source texts, and <paramref name="Picture"/> names a child of the layout.
+/// </summary>
 public sealed record HostDialog(string Title, string Picture, string Message)
 {
     private const string SimulatedAd = "这是一则模拟广告。";

@@ -1,6 +1,8 @@
 namespace AntColony.Desktop.Host;
 
-/// <summary>The host's overlays, above the whole game. Dialogs come one at a time, run on real time and suspend the game.</summary>
+/// <summary>
+/// The host's overlays, above the whole game. Dialogs come one at a time, run on real time and suspend the game.
+/// </summary>
 public sealed class HostScreen : Component
 {
     private const string Layout = "views/Host/Host";
@@ -34,7 +36,9 @@ public sealed class HostScreen : Component
 
     public static HostScreen Create() => Template.Load(Layout).Spawn().Get<HostScreen>()!;
 
-    /// <summary>Shows a dialog after those already asked for. It ends with true when confirmed or run out, else with false.</summary>
+    /// <summary>
+    /// Shows a dialog after those already asked for. It ends with true when confirmed or run out, else with false.
+    /// </summary>
     public void Show(HostDialog dialog, Action<bool> ended)
     {
         dialogs.Enqueue((dialog, ended));
@@ -133,5 +137,5 @@ public sealed class HostScreen : Component
     }
 
     private void Write(string path, string source) =>
-        Owner.Expect(path).Tree().Select(node => node.Get<UiLabel>()).OfType<UiLabel>().First().Text = ExtendFunc.Language(source);
+        Owner.Expect(path).GetInChildren<UiLabel>()?.Text = ExtendFunc.Language(source);
 }

@@ -41,15 +41,18 @@ internal sealed class SimulatedVideoSdk(HostScreen screen, HostAnswers answers) 
     public void LoadRewardVideo(VideoAdRequest request, IMediationSdk.ILoadListener listener) =>
         Load((Action)listener.Loaded + listener.Cached, listener.Failed);
 
-    public void LoadFullScreenVideo(VideoAdRequest request, IMediationSdk.ILoadListener listener) => LoadRewardVideo(request, listener);
+    public void LoadFullScreenVideo(VideoAdRequest request, IMediationSdk.ILoadListener listener) =>
+        LoadRewardVideo(request, listener);
 
-    public void ShowRewardVideo(VideoAdListener listener) => Play(HostDialog.Video, listener, () => listener.RewardVerified(true, 1, ""));
+    public void ShowRewardVideo(VideoAdListener listener) =>
+        Play(HostDialog.Video, listener, () => listener.RewardVerified(true, 1, ""));
 
     public void ShowFullScreenVideo(VideoAdListener listener) => Play(HostDialog.Splash, listener, null);
 
     public (string Price, int NetworkId, string NetworkSlotId) DescribeShownAd() => ("0", 0, "");
 
-    private void Load(Action loaded, Action<int, string> failed) => answers.Later(answers.Fail ? () => failed(NoFillCode, NoFill) : loaded);
+    private void Load(Action loaded, Action<int, string> failed) =>
+        answers.Later(answers.Fail ? () => failed(NoFillCode, NoFill) : loaded);
 
     private void Play(HostDialog ad, VideoAdListener listener, Action? verify)
     {

@@ -77,7 +77,8 @@ public sealed class BootTests
     {
         string save = Path.Combine(Directory.CreateDirectory(Path.Combine(App.DataFolder, "GameRes")).FullName, "LocalData.json");
         File.WriteAllText(save, "PZpkXx0Tv2tlbURsRu0/VA==");
-        using (var game = new Pilot(new() { Launch = new() { DataFolder = App.DataFolder, Backend = new Uri("http://127.0.0.1:1") } }))
+        using (var game = new Pilot(
+            new() { Launch = new() { DataFolder = App.DataFolder, Backend = new Uri("http://127.0.0.1:1") } }))
         {
             game.Step(1);
             Assert.True(game.Find(ReconnectButton).IsActive);

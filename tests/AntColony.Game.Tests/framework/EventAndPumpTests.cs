@@ -37,7 +37,8 @@ public sealed class EventAndPumpTests
 
         bus.RemoveCall("key", _ => null);
         Assert.Null(bus.Call("key"));
-        Assert.Equal(["call add repeat name by key", "call nothing whitout name = key"], Sandbox.TakeErrors().Select(entry => entry.Text));
+        Assert.Equal(
+            ["call add repeat name by key", "call nothing whitout name = key"], Sandbox.TakeErrors().Select(entry => entry.Text));
     });
 
     [Fact]

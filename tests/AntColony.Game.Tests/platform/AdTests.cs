@@ -65,7 +65,8 @@ public sealed class AdTests
     public void TheWinScreenAdFallsBackOnceCoolsDownAndSwapsTheFeeds() => Sandbox.Run(() =>
     {
         using var backend = new FlakyBackend("""
-            "fullScreen": 2, "fullScreenGL": 0, "fullScreenCD": 5, "fullScreenID": ["F"], "natId": ["a", "b", "c"], "banner": 1, "bigAD": 1
+            "fullScreen": 2, "fullScreenGL": 0, "fullScreenCD": 5, "fullScreenID": ["F"],
+            "natId": ["a", "b", "c"], "banner": 1, "bigAD": 1
             """);
         using var game = Pilot.Boot(backend.Options);
         var calls = Record();
@@ -84,7 +85,8 @@ public sealed class AdTests
         game.Step(1);
         game.Tap("Host/BtnCancel");
         game.Step(1);
-        Assert.Equal(["showFullScreen F", "showLargeFeed b", "removeBannerFeed c", "removeLargePicFeed a", "showBannerFeed b"], calls);
+        Assert.Equal(
+            ["showFullScreen F", "showLargeFeed b", "removeBannerFeed c", "removeLargePicFeed a", "showBannerFeed b"], calls);
         Assert.Equal((true, false), (game.Find("Host/Banner").IsActive, game.Find("Host/LargeFeed").IsActive));
     });
 
@@ -93,7 +95,7 @@ public sealed class AdTests
     [InlineData(EPlatform.POVA_ANDROID, "SHOW COMPLETE CLOSE", "SHOW CLOSE")]
     [InlineData(EPlatform.DORNIX_ANDROID, "SHOW COMPLETE CLOSE", "SHOW CLOSE")]
     [InlineData(EPlatform.MPova_ANDROID, "COMPLETE", "SKIP CLOSE")]
-    public void TheFacadeReportsAWatchedAndThenASkippedVideo(EPlatform edition, string watched, string skipped) => Sandbox.Run(() =>
+    public void TheFacadeReportsAWatchedThenASkippedVideo(EPlatform edition, string watched, string skipped) => Sandbox.Run(() =>
     {
         using var game = Pilot.Boot(launch => launch with { Edition = edition });
         List<TavrikSDKVideoCode> codes = [];

@@ -32,6 +32,7 @@ public sealed class BackendClientTests
         using var game = Pilot.Boot(backend.Options);
         backend.AnswerNext(BackendApi.ReportPath, "", 500);
         Screens.Empty(game);
+        Screens.SetAmount(ESourceType.Coin, 0);
         LocalData.Instance.NotifySourceTip(ESourceType.Coin);
         game.Until(nameof(TipGoldView));
         game.Step(1);
@@ -51,7 +52,8 @@ public sealed class BackendClientTests
         backend.AnswerNext(BackendApi.ConfigPath, """{"code":0}""");
         backend.AnswerNext(BackendApi.ConfigPath, "[1]");
         backend.AnswerNext(BackendApi.IPLockPath, "{}");
-        using var game = Pilot.Boot(backend.Options with { Launch = backend.Options.Launch with { Edition = EPlatform.DORNIX_ANDROID } });
+        using var game = Pilot.Boot(
+            backend.Options with { Launch = backend.Options.Launch with { Edition = EPlatform.DORNIX_ANDROID } });
 
         Assert.Null(BMSManager.Instance.data);
         Assert.Null(BMSCenter.pBMS_DornixData);
@@ -65,8 +67,8 @@ public sealed class BackendClientTests
         using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         silent.Start();
         List<string> errors = [];
-        HttpRequestManager.Instance.CreateGetRequest($"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) =>
-            errors.Add(request.ErrorString));
+        HttpRequestManager.Instance.CreateGetRequest(
+            $"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) => errors.Add(request.ErrorString));
         foreach (float seconds in new[] { 19f, 0, 1, 0, 0 })
         {
             Assert.True(errors.Count == 0 || seconds == 0);

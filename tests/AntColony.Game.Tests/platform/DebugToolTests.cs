@@ -24,10 +24,10 @@ public sealed class DebugToolTests
     [Fact]
     public void ThePanelGrantsRefusesBadInputAndItsLevelSurvivesTheQuitSave() => Sandbox.Run(() =>
     {
-        int lastLevel;
         using (var game = Boot(""))
         {
             TapCoinIcon(game);
+            Screens.SetAmount(ESourceType.Coin, 0);
             Press(game, "GM");
             Enter(game, "-5", "金币");
             Assert.NotNull(Control("输入数字"));
@@ -42,15 +42,16 @@ public sealed class DebugToolTests
                 Assert.Equal(owned, LocalData.Instance.pListPureAnts);
             }
 
+            int ants = PureAntManager.SavedCount(1);
             Enter(game, "1,2", "兵蚁");
-            Assert.Equal(3, PureAntManager.SavedCount(1));
+            Assert.Equal(ants + 2, PureAntManager.SavedCount(1));
 
-            lastLevel = ConfigData.barrier.configDataAdapter[^1].id;
-            Enter(game, $"{lastLevel}", "关卡");
+            Assert.NotEqual(3, GameChapterLogic.Instance.mSectionId);
+            Enter(game, "3", "关卡");
             Assert.True(App.QuitRequested);
         }
 
-        Assert.Equal(lastLevel, Saved().pChapterSection);
+        Assert.Equal(3, Saved().pChapterSection);
     });
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class DebugToolTests
         }
 
         Assert.Equal(
-            string.Concat(Enumerable.Range(5, 21).Select(line => $"<color=#FFF800>LOGTYPE:Warning LOGCONTENT:w{line}\n</color>\n")),
+            string.Concat(
+                Enumerable.Range(5, 21).Select(line => $"<color=#FFF800>LOGTYPE:Warning LOGCONTENT:w{line}\n</color>\n")),
             game.Text("GameLogView/TxtLog"));
     });
 
@@ -125,7 +127,8 @@ public sealed class DebugToolTests
     }
 
     private static LocalData Saved() =>
-        FieldJson.Read<LocalData>(SaveCipher.Decrypt(File.ReadAllText(Path.Combine(App.DataFolder, "GameRes", "LocalData.json"))));
+        FieldJson.Read<LocalData>(
+            SaveCipher.Decrypt(File.ReadAllText(Path.Combine(App.DataFolder, "GameRes", "LocalData.json"))));
 
     private static void TapCoinIcon(Pilot game)
     {
@@ -133,7 +136,8 @@ public sealed class DebugToolTests
         EventManager.Instance.Notify(ListenID.PIC_OPEN_VIEW);
         game.Until(nameof(PicView));
         game.Step(1);
-        var coins = game.Find(nameof(PicView)).GetAllInChildren<UISourceItem>().Single(item => item.pSourceType == ESourceType.Coin);
+        var coins = game.Find(nameof(PicView)).GetAllInChildren<UISourceItem>()
+            .Single(item => item.pSourceType == ESourceType.Coin);
         game.Tap(game.RectOf(coins.Child("Image")).Centre);
         game.StepFrames();
     }

@@ -23,7 +23,8 @@ public sealed class FlakyBackend : IDisposable
     /// <param name="switches">The members of the default configuration, as JSON.</param>
     public FlakyBackend(string switches = """ "rewardedVideo": 1 """)
     {
-        backend = BackendServer.Start(new() { Switches = Switches.Parse($$"""{"default": { {{switches}} } }"""), Clock = () => Now, Log = log });
+        backend = BackendServer.Start(
+            new() { Switches = Switches.Parse($$"""{"default": { {{switches}} } }"""), Clock = () => Now, Log = log });
         client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = backend.Address };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, 0));
@@ -32,11 +33,15 @@ public sealed class FlakyBackend : IDisposable
         relay.Start();
     }
 
-    public PilotOptions Options => new() { Launch = new() { DataFolder = "", Language = "en", Backend = new Uri(relay.Urls.Single()) } };
+    public PilotOptions Options =>
+        new() { Launch = new() { DataFolder = "", Language = "en", Backend = new Uri(relay.Urls.Single()) } };
 
     /// <summary>The <c>act</c> of every event in the backend's log.</summary>
     public List<string> Reported =>
-        [.. log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => (string)JsonNode.Parse(line)!["event"]!["act"]!)];
+    [
+        .. log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => (string)JsonNode.Parse(line)!["event"]!["act"]!),
+    ];
 
     public void AnswerNext(string path, string body, int status = StatusCodes.Status200OK) => SpoilNext(path, http =>
     {

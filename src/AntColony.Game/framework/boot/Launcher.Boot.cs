@@ -17,7 +17,9 @@ public sealed partial class Launcher
         _ => EMemorySize.M_4G,
     };
 
-    /// <summary>Asks for the server time. With it the content check begins; without it the player is offered another try.</summary>
+    /// <summary>
+    /// Asks for the server time. With it the content check begins; without it the player is offered another try.
+    /// </summary>
     public void GetServer()
     {
         mDisConnect ??= Stage.Find(nameof(View_DisConnect))?.Get<View_DisConnect>();

@@ -1,6 +1,8 @@
 namespace AntColony.Framework;
 
-/// <summary>The boot component: starts the game, pumps its frames, saves when it pauses or ends, and hosts long routines.</summary>
+/// <summary>
+/// The boot component: starts the game, pumps its frames, saves when it pauses or ends, and hosts long routines.
+/// </summary>
 public sealed partial class Launcher : Component
 {
     private bool mIsPause;

@@ -1,6 +1,8 @@
 namespace AntColony.Framework;
 
-/// <summary>Creates the feature controllers, which keep themselves alive. Their order is the order in which they hear a key.</summary>
+/// <summary>
+/// Creates the feature controllers, which keep themselves alive. Their order is the order in which they hear a key.
+/// </summary>
 public sealed class ModuleLauncher
 {
     public ModuleLauncher()

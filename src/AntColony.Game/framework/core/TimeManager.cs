@@ -93,7 +93,8 @@ public sealed class TimeManager : ManagerSystem<TimeManager>
     {
     }
 
-    private static void RunAdTimer(BMS_Dornix.DataInfo store, int entry, ref float timer, float dt, DornixLogic.EDornixType screen)
+    private static void RunAdTimer(
+        BMS_Dornix.DataInfo store, int entry, ref float timer, float dt, DornixLogic.EDornixType screen)
     {
         if (store.NativeAllSeting.ElementAtOrDefault(entry) is not { Time_Open: true } setting)
         {

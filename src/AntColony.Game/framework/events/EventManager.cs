@@ -1,6 +1,8 @@
 namespace AntColony.Framework;
 
-/// <summary>The event bus: broadcasts to every listener of a <see cref="ListenID"/>, queries to the provider of a <see cref="CallID"/>.</summary>
+/// <summary>
+/// The event bus: broadcasts to every listener of a <see cref="ListenID"/>, queries to the provider of a <see cref="CallID"/>.
+/// </summary>
 public sealed class EventManager : SceneSingleton<EventManager>
 {
     public delegate void EventHandler(object[] data);
@@ -11,7 +13,8 @@ public sealed class EventManager : SceneSingleton<EventManager>
     private readonly Dictionary<string, CallHandler> callDict = [];
 
     /// <summary>Adds a listener; one added twice is called twice.</summary>
-    public void AddListener(string eventName, EventHandler h) => eventDict[eventName] = eventDict.GetValueOrDefault(eventName) + h;
+    public void AddListener(string eventName, EventHandler h) =>
+        eventDict[eventName] = eventDict.GetValueOrDefault(eventName) + h;
 
     /// <summary>Removes the last listener with the same target and method.</summary>
     public void RemoveListener(string eventName, EventHandler h)

@@ -1,6 +1,8 @@
 namespace AntColony.Framework;
 
-/// <summary>The state of the battle scene, which holds both the main land and the battle. It is entered anew after every battle.</summary>
+/// <summary>
+/// The state of the battle scene, which holds both the main land and the battle. It is entered anew after every battle.
+/// </summary>
 public sealed class GSBattle : GameState
 {
     private const int SilentWaitsAllowed = 100;

@@ -1,6 +1,8 @@
 namespace AntColony.Framework;
 
-/// <summary>The state of the separate main-land scene. Nothing switches to it: the battle scene holds the main land too.</summary>
+/// <summary>
+/// The state of the separate main-land scene. Nothing switches to it: the battle scene holds the main land too.
+/// </summary>
 public sealed class GSMain : GameState
 {
     private const int PreloadWaits = 10;

@@ -47,7 +47,8 @@ public sealed class GameSceneManager : ManagerSystem<GameSceneManager>
         EventManager.UnlessQuitting?.AddListener(ListenID.LOADING_START, StartLoadAsync);
     }
 
-    protected override void OnSystemDestroy() => EventManager.UnlessQuitting?.RemoveListener(ListenID.LOADING_START, StartLoadAsync);
+    protected override void OnSystemDestroy() =>
+        EventManager.UnlessQuitting?.RemoveListener(ListenID.LOADING_START, StartLoadAsync);
 
     private IEnumerable<Wait> DoLoadAsynceScene()
     {

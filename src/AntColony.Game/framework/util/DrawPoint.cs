@@ -1,6 +1,8 @@
 namespace AntColony.Framework;
 
-/// <summary>An authoring aid that outlines the Bezier path through its control points. It does nothing in the running game.</summary>
+/// <summary>
+/// An authoring aid that outlines the Bezier path through its control points. It does nothing in the running game.
+/// </summary>
 public sealed class DrawPoint : Component
 {
     private const int SampleCount = 100;

@@ -20,7 +20,8 @@ public static partial class ExtendFunc
 
         try
         {
-            var reader = new HostObject("java.io.BufferedReader", new HostObject("java.io.FileReader", "/proc/meminfo"), ReaderBuffer);
+            var reader = new HostObject(
+                "java.io.BufferedReader", new HostObject("java.io.FileReader", "/proc/meminfo"), ReaderBuffer);
             string line = reader.Call("readLine") as string ?? "";
             reader.Call("close");
             return int.Parse(MemoryTotal().Match(line).Groups[1].Value, CultureInfo.InvariantCulture) / 1000;

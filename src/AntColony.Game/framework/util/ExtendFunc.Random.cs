@@ -97,5 +97,7 @@ public static partial class ExtendFunc
     }
 
     public static T GetNumsRandom<T>(IReadOnlyList<T> candidates) =>
-        typeof(T).IsValueType ? candidates[Rng.Range(0, candidates.Count)] : throw new ArgumentException("T must be an Value type");
+        typeof(T).IsValueType
+            ? candidates[Rng.Range(0, candidates.Count)]
+            : throw new ArgumentException("T must be an Value type");
 }

@@ -5,7 +5,8 @@ public static partial class ExtendFunc
 {
     /// <summary>The child at that name or path, else the first match below any child, depth first.</summary>
     public static SceneObject? DeepFindChildByName(this SceneObject parent, string name) =>
-        parent.Find(name) ?? parent.Children.Select(child => child.DeepFindChildByName(name)).FirstOrDefault(hit => hit is not null);
+        parent.Find(name)
+            ?? parent.Children.Select(child => child.DeepFindChildByName(name)).FirstOrDefault(hit => hit is not null);
 
     public static List<SceneObject> GetChildCollection(this SceneObject parent) => [.. parent.Children];
 

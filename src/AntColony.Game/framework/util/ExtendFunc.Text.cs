@@ -81,11 +81,16 @@ public static partial class ExtendFunc
     /// <summary>The local date and time that lies the given span after the Unix epoch.</summary>
     public static DateTime GetDateTimeByTick(TimeSpan span) => (DateTime.UnixEpoch + span).ToLocalTime();
 
-    /// <summary>Whether a new calendar day has begun since the stored date. An empty or unreadable date counts as long ago.</summary>
+    /// <summary>
+    /// Whether a new calendar day has begun since the stored date. An empty or unreadable date counts as long ago.
+    /// </summary>
     public static bool IsUpdateDate(string? text) =>
-        !DateTime.TryParse(text, CultureInfo.InvariantCulture, out var stored) || stored.Date < TimeManager.Instance.mNowDate.Date;
+        !DateTime.TryParse(text, CultureInfo.InvariantCulture, out var stored)
+            || stored.Date < TimeManager.Instance.mNowDate.Date;
 
-    /// <summary>Fills a new record's properties by name. An absent or unreadable value is 1, false, 0 or empty, by type.</summary>
+    /// <summary>
+    /// Fills a new record's properties by name. An absent or unreadable value is 1, false, 0 or empty, by type.
+    /// </summary>
     public static T SetDefaultClassReflection<T>(IReadOnlyDictionary<string, string> values)
         where T : class, new()
     {

@@ -30,7 +30,8 @@ public static class Logger
     public static void WarningByObject(string text, object obj) =>
         Write(EngineLog.Warning, LOG_BY_OBJECT_FORMAT, obj.GetType(), text);
 
-    public static void ErrorByObject(string text, object obj) => Write(EngineLog.Error, LOG_BY_OBJECT_FORMAT, obj.GetType(), text);
+    public static void ErrorByObject(string text, object obj) =>
+        Write(EngineLog.Error, LOG_BY_OBJECT_FORMAT, obj.GetType(), text);
 
     /// <summary>Sends a line to the in-game log view, whatever the switch says.</summary>
     public static void GameLogInfo(string text)

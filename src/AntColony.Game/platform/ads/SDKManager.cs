@@ -1,6 +1,8 @@
 namespace AntColony.Platform;
 
-/// <summary>The ad scheduler: decides by the backend's switches what an ad request shows and when its reward is granted.</summary>
+/// <summary>
+/// The ad scheduler: decides by the backend's switches what an ad request shows and when its reward is granted.
+/// </summary>
 public sealed partial class SDKManager : PlainSingleton<SDKManager>
 {
     private const int InterstitialStyle = 1;

@@ -75,7 +75,8 @@ public static partial class BMSCenter
         VERSIONNAME = device.Call("GetVersionName") as string ?? "";
     }
 
-    private static void GetDornixIPIgnore() => BackendApi.Get(BackendApi.IPLockPath, new() { ["app_name"] = IPLockAppName }, IPResult);
+    private static void GetDornixIPIgnore() =>
+        BackendApi.Get(BackendApi.IPLockPath, new() { ["app_name"] = IPLockAppName }, IPResult);
 
     private static void IPResult(EHttpResultType result, HttpRequest request) =>
         IPLock = BackendApi.Read<BMS_IPLock>(result, request) is { data.is_enable: 0 };

@@ -6,7 +6,8 @@ public sealed class GameLogView : UIBoxBase
 {
     private UIText mTxt = null!;
 
-    public void RefreshLog(IEnumerable<string> tempList) => mTxt.SetSimpleTxt(string.Concat(tempList.Select(line => line + "\n")));
+    public void RefreshLog(IEnumerable<string> tempList) =>
+        mTxt.SetSimpleTxt(string.Concat(tempList.Select(line => line + "\n")));
 
     protected override void OnCreate()
     {

@@ -11,7 +11,8 @@ public sealed class HttpRequestManager : PlainSingleton<HttpRequestManager>, IHt
     public HttpRequestManager() => UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
 
     public uint CreateGetRequest(
-        string url, IReadOnlyDictionary<string, object>? param, HttpRequest.HttpRequestResult? requestNotify, bool needBlock = false)
+        string url, IReadOnlyDictionary<string, object>? param, HttpRequest.HttpRequestResult? requestNotify,
+        bool needBlock = false)
     {
         var request = Enlist(url, requestNotify, needBlock);
         request.GetFromUrl(param);
@@ -19,7 +20,8 @@ public sealed class HttpRequestManager : PlainSingleton<HttpRequestManager>, IHt
     }
 
     public uint CreatePostRequest(
-        string url, IReadOnlyDictionary<string, object> param, HttpRequest.HttpRequestResult? requestNotify, bool needBlock = false)
+        string url, IReadOnlyDictionary<string, object> param, HttpRequest.HttpRequestResult? requestNotify,
+        bool needBlock = false)
     {
         var request = Enlist(url, requestNotify, needBlock);
         request.PostToUrl(param);

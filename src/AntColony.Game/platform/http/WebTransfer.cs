@@ -30,7 +30,8 @@ public sealed class WebTransfer : IDisposable
 
     /// <summary>Plain HTTP is accepted for this machine only.</summary>
     public static bool IsAllowed(Uri address) =>
-        address.IsAbsoluteUri && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
+        address.IsAbsoluteUri
+            && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
 
     public void Dispose() => mAbort.Cancel();
 

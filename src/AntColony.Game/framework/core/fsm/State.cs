@@ -44,7 +44,9 @@ public abstract class State<T>(T owner)
         return true;
     }
 
-    /// <summary>The tag to change to, or <see cref="NoTransition"/>. The first transition whose check holds decides alone.</summary>
+    /// <summary>
+    /// The tag to change to, or <see cref="NoTransition"/>. The first transition whose check holds decides alone.
+    /// </summary>
     public int CheckTransition()
     {
         for (int i = 0; i < transition?.Count; i++)

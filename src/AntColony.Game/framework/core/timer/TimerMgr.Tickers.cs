@@ -19,7 +19,8 @@ public static partial class TimerMgr
         int count, float interval, bool isRealTime, bool isLock) =>
         count < 0
             ? throw new ArgumentException($"TimerMgr:ArgumentException,the arg:count is not right!:{count}")
-            : Start(TimeTickInfo.Allocate(delay, interval, isRealTime), onFristCallback, onStepCallBack, onEndCallBack, count, isLock);
+            : Start(
+                TimeTickInfo.Allocate(delay, interval, isRealTime), onFristCallback, onStepCallBack, onEndCallBack, count, isLock);
 
     public static FrameTickInfo StartFrameTick(int delay, TickAction? callback) =>
         StartFrameTick(delay, callback, null, null, 1, 0, false);

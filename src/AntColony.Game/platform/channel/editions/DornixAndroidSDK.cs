@@ -28,7 +28,8 @@ public sealed class DornixAndroidSDK() : HostActivitySdk(HostClass.StoreActivity
     {
         if (BMSCenter.pBMS_DornixData is { } store)
         {
-            _unionAjo.Call("SetFeedAdInfo", store.natId, store.nativeAd_otherAd, store.uiOut?.uiOpen ?? false, store.uiOut?.uiCount ?? 0);
+            _unionAjo.Call(
+                "SetFeedAdInfo", store.natId, store.nativeAd_otherAd, store.uiOut?.uiOpen ?? false, store.uiOut?.uiCount ?? 0);
         }
     }
 }

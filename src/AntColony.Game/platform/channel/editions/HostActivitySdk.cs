@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace AntColony.Tavrik;
 
-/// <summary>A bridge that shows its ads through one class of the host and hears of them through <see cref="AndroidSDKCallback"/>.</summary>
+/// <summary>
+/// A bridge that shows its ads through one class of the host and hears of them through <see cref="AndroidSDKCallback"/>.
+/// </summary>
 public abstract class HostActivitySdk(string hostClass) : BaseSdk
 {
     protected HostObject _unionAjo { get; } = new(hostClass);
