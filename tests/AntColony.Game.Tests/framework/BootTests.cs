@@ -50,6 +50,16 @@ public sealed class BootTests
     });
 
     [Fact]
+    public void TheMainLandStateArrivesWithItsOwnTables() => Sandbox.Play(game =>
+    {
+        Assert.Null(ConfigData.chat);
+        GameStateManager.Instance.ChangeGS<GSMain>();
+        game.Until(() => ConfigData.chat is not null);
+
+        Assert.Equal("MainLand", Stage.SceneName);
+    });
+
+    [Fact]
     public void EveryBadTimeAnswerShowsTheDisconnectScreenUntilAGoodOneSetsTheClock() => Sandbox.Run(() =>
     {
         using var backend = new FlakyBackend();

@@ -25,5 +25,14 @@ public sealed class HostExhibit : IExhibit
             game.Shot(context.FileFor(name));
             screen.Dismiss(dialog);
         }
+
+        foreach (var strip in Enum.GetValues<HostScreen.Strip>().Where(strip => context.Wants($"Host-{strip}")))
+        {
+            var screen = context.Game.Find("Host").Require<HostScreen>();
+            screen.Set(strip, true);
+            context.Game.StepFrames();
+            context.Game.Shot(context.FileFor($"Host-{strip}"));
+            screen.Set(strip, false);
+        }
     }
 }
