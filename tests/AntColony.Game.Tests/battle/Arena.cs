@@ -64,8 +64,6 @@ internal sealed class Arena(Pilot game)
 
     public static long Lost(ActorBase unit) => unit.Property.totalHealth - unit.Property.currentHealth;
 
-    public static void KillEnemies() => Skirmish.Enemies.ToList().ForEach(enemy => enemy.SetHP(-enemy.Property.currentHealth));
-
     /// <summary>Makes the player own a pet with these buffs, and choose it for battle.</summary>
     public static void ChoosePet(int id, params int[] buffs)
     {

@@ -101,7 +101,7 @@ public sealed class CombatTests
         var mount = Dummy(0, 0);
         var node = new SceneObject("Saddle", mount.Owner) { Tag = "Stand", LocalPosition = new(0, 3, 0) };
         mount.PushStandTrans();
-        var soldier = Soldier(Spearman, -10, attack: 10, speed: 5);
+        var soldier = Soldier(Archer, -10, attack: 10, speed: 5);
 
         soldier.NotifyLeap();
         game.Until(() => Lost(mount) > 0, 5);

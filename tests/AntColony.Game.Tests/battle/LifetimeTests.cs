@@ -44,7 +44,7 @@ public sealed class LifetimeTests
         using var folder = new ScratchFolder();
         string Outcome(int seed)
         {
-            string file = Path.Combine(folder.Path, "outcome");
+            string file = Path.Combine(Directory.CreateDirectory(folder.Path).FullName, "outcome");
             Sandbox.Play(game =>
             {
                 new Arena(game).Fight(NormalLevel);

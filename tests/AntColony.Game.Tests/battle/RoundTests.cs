@@ -125,11 +125,7 @@ public sealed class RoundTests
         var arena = new Arena(game);
         var (offers, warnings) = (Record(ListenID.CAPTIVE_OPEN_VIEW), Record(ListenID.BATTLE_BOSS_COME));
         arena.Fight(10);
-        while (BattleManager.BattleRoundManager!.round < BattleManager.BattleRoundManager.totalRound)
-        {
-            KillEnemies();
-            arena.Until(BattleStatus.BATTLING);
-        }
+        arena.Skirmish.SkipTo(BattleManager.BattleRoundManager!.totalRound);
 
         int petId = Skirmish.Enemies.Max(enemy => ConfigData.monster.GetById(enemy.Property.id)!.petID);
         if (ConfigData.pet.GetById(petId) is null)
@@ -137,7 +133,7 @@ public sealed class RoundTests
             AddRow(ConfigData.pet, new PetCfg { id = petId });
         }
 
-        KillEnemies();
+        Skirmish.KillEnemies();
         game.Step(1.1);
         Assert.Single(warnings);
         Assert.Equal([petId, CurrentLevel.Row.lv], Assert.Single(offers));

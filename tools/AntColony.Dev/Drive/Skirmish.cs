@@ -38,6 +38,8 @@ public sealed class Skirmish
         return enemy;
     }
 
+    public static void KillEnemies() => Enemies.ToList().ForEach(enemy => enemy.SetHP(-enemy.Property.currentHealth));
+
     /// <summary>Leaves the present battle as its screens do, and arrives at the level's field with no view shown.</summary>
     public void Enter(int level)
     {
@@ -56,6 +58,18 @@ public sealed class Skirmish
     {
         EventManager.Instance.Notify(ListenID.BATTLE_BTN_START);
         Until(() => Status == BattleStatus.READY);
+    }
+
+    /// <summary>Kills the enemies of a battle that has begun, round after round, until the clock of that round starts.</summary>
+    public void SkipTo(int round)
+    {
+        Until(() => Status == BattleStatus.BATTLING);
+        while (BattleManager.BattleRoundManager!.round < round)
+        {
+            KillEnemies();
+            game.StepFrames();
+            Until(() => Status == BattleStatus.BATTLING);
+        }
     }
 
     /// <summary>Runs frames until the condition holds, closing every buff offer unanswered.</summary>
