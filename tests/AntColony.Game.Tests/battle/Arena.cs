@@ -40,7 +40,8 @@ internal sealed class Arena(Pilot game)
         return row;
     }
 
-    public static int AddBuff(int id, int[] trigger, int[]? nature = null, int[]? attribute = null, int life = 0, int count = 0) =>
+    public static int AddBuff(
+        int id, int[] trigger, int[]? nature = null, int[]? attribute = null, int life = 0, int count = 0) =>
         AddRow(ConfigData.buff, new BuffCfg
         {
             id = id,

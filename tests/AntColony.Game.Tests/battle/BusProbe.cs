@@ -6,7 +6,8 @@ namespace AntColony.Game.Tests.Battle;
 internal static class BusProbe
 {
     public static Dictionary<string, EventManager.EventHandler> Listeners => (Dictionary<string, EventManager.EventHandler>)
-        typeof(EventManager).GetField("eventDict", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(EventManager.Instance)!;
+        typeof(EventManager).GetField("eventDict", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(EventManager.Instance)!;
 
     /// <summary>The listeners that the battle's own classes have on the bus.</summary>
     public static List<string> OfBattle() =>

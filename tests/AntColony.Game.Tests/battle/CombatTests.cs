@@ -84,7 +84,8 @@ public sealed class CombatTests
         new Arena(game).QuietFight();
         var enemy = Dummy(0, 1);
         var shakes = Record(ListenID.BATTTLE_CAMERA_SHAKE);
-        var row = new BattleSkillUpCfg { id = 9999, BulletsId = [bulletGroup], Target = target, AtkVal = 250, ShakeType = 1, ShakeTime = 0.2f };
+        var row = new BattleSkillUpCfg { id = 9999, BulletsId = [bulletGroup], Target = target, AtkVal = 250 };
+        (row.ShakeType, row.ShakeTime) = (1, 0.2f);
         Raise(ListenID.BATTLESKILL_ACTBULLET, AddRow(ConfigData.battleskillup, row).id);
 
         game.Until(() => Lost(enemy) > 0, 5);

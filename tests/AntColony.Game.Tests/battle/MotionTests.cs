@@ -26,7 +26,8 @@ public sealed class MotionTests
     [Fact]
     public void OneFailureEndsAWholeVolley()
     {
-        List<Queue<Motion>> volley = [new([Probe("a", MotionStatus.RUNNING)]), new([Probe("b", MotionStatus.FAILURE), Probe("c")])];
+        List<Queue<Motion>> volley =
+            [new([Probe("a", MotionStatus.RUNNING)]), new([Probe("b", MotionStatus.FAILURE), Probe("c")])];
         runner.AddExcuteMotion(new ParallelMotion(new MotionProperty(), volley));
         Assert.Equal("+a +b a b -a -b | |", Run(2));
     }

@@ -40,7 +40,8 @@ public sealed class PlacementTests
     public void OnlyFlyersGoOnTheSkyLayer() => Sandbox.Play(game =>
     {
         Ready(game, Flyer);
-        bool Place(int mask, int id) => BattleManager.ActorManager!.GeneratePlayerActor(mask, new(id, 0, -15), id, false, false, true);
+        bool Place(int mask, int id) =>
+            BattleManager.ActorManager!.GeneratePlayerActor(mask, new(id, 0, -15), id, false, false, true);
         Assert.False(Place(ConstDefine.LayerSkyMask, Spearman));
         Assert.False(Place(ConstDefine.LayerGroundMask, Flyer));
 
@@ -79,7 +80,8 @@ public sealed class PlacementTests
         Assert.Equal((5, 2, 30), (Skirmish.Soldiers.Count, jumpers.Count, Arena.Battle.PowerLeft));
         Assert.All(jumpers, soldier => Assert.True(soldier.Position.Y > 1));
         game.Step(1);
-        Assert.All(jumpers, soldier => Assert.True(soldier is { IsAdAppear: false, Owner.Parent.Name: "Actors" } && soldier.IsMoving()));
+        Assert.All(jumpers, soldier => Assert.True(soldier is { IsAdAppear: false, Owner.Parent.Name: "Actors" }));
+        Assert.All(jumpers, soldier => Assert.True(soldier.IsMoving()));
     });
 
     private static void Ready(Pilot game, int soldierId)

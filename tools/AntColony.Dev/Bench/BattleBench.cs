@@ -1,6 +1,6 @@
 namespace AntColony.Dev.Bench;
 
-/// <summary>A frame of the real game, without drawing, while crowds of every kind of soldier and enemy fight on level 1.</summary>
+/// <summary>A frame of the real game, without drawing, while mixed crowds fight on level 1.</summary>
 public sealed class BattleBench : IBench
 {
     private const int Frames = 450;
@@ -31,11 +31,18 @@ public sealed class BattleBench : IBench
     /// <summary>Fills a battle that has begun with units that do not die, so that their number stays what it is.</summary>
     public static void Crowd(int units)
     {
-        int[] monsters = [.. ConfigData.monster.monster.Where(row => row is { petID: 0, skills.Length: > 0 }).Select(row => row.id)];
+        var monsters = Array.FindAll(ConfigData.monster.monster, row => row is { petID: 0, skills.Length: > 0 });
         for (int i = Skirmish.Enemies.Count; i < units; i++)
         {
             var spot = new Vector3(Rng.Range(-10f, 10f), 0, Rng.Range(0f, 20f));
-            _ = i % 2 == 0 ? Skirmish.AddEnemy(monsters[i / 2 % monsters.Length], spot) : (Actor)Skirmish.AddSoldier(1 + (i / 2 % SoldierKinds), -spot);
+            if (i % 2 == 0)
+            {
+                Skirmish.AddEnemy(monsters[i / 2 % monsters.Length].id, spot);
+            }
+            else
+            {
+                Skirmish.AddSoldier(1 + (i / 2 % SoldierKinds), -spot);
+            }
         }
 
         foreach (var stats in Skirmish.Enemies.Concat<Actor>(Skirmish.Soldiers).Select(unit => unit.Property))

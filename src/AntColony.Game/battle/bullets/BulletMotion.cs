@@ -105,7 +105,8 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
         var body = bullet.Owner;
         var halfSize = (bullet.Box?.Size ?? Vector3.Zero) * body.LocalScale / 2;
         int mask = property.VictimMask | ConstDefine.LayerGroundMask;
-        return Space.SweepBox(bullet.Box?.WorldCentre ?? body.Position, halfSize, body.Rotation, body.Forward, distance, _hits, mask);
+        var centre = bullet.Box?.WorldCentre ?? body.Position;
+        return Space.SweepBox(centre, halfSize, body.Rotation, body.Forward, distance, _hits, mask);
     }
 
     private void AddTargetDoHit(ActorBase target)

@@ -1,6 +1,6 @@
 namespace AntColony.Battle;
 
-/// <summary>A melee skill: from the attack frame to the end of the swing it hits, once each, the opponents in its volume.</summary>
+/// <summary>A melee skill: from the attack frame to the swing's end it hits each opponent in its volume once.</summary>
 public sealed class AttackColliderMotion : AttackMotion
 {
     private static readonly Volume[] _colliders = new Volume[ConstDefine.QuerySlots];

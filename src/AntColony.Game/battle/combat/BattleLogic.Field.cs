@@ -10,7 +10,8 @@ public static partial class BattleLogic
     private const float RestDistanceShare = 0.6f;
 
     /// <summary>The height of the ground's top face.</summary>
-    public static float GroundHeight => BattleManager.GroundCollider is { } ground ? ground.Owner.Position.Y + (ground.Size.Y / 2) : 0;
+    public static float GroundHeight =>
+        BattleManager.GroundCollider is { } ground ? ground.Owner.Position.Y + (ground.Size.Y / 2) : 0;
 
     public static Vector3 ClampPosition(ActorBase actor, out bool changed) => ClampToGround(actor.Position, out changed);
 

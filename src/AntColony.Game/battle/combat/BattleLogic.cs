@@ -33,6 +33,8 @@ public static partial class BattleLogic
     public static float GetNormalDamage(ActorBase sender, ActorBase target, Skill skill) =>
         Damage(sender, target, skill, DefenceWeight);
 
+    public static long GetDamage(ActorBase sender, ActorBase target, Skill skill) => GetDamage(sender, target, skill, out _);
+
     /// <summary>The damage of one hit. The sender's life steal and the target's returned damage are applied on the way.</summary>
     public static long GetDamage(ActorBase sender, ActorBase target, Skill skill, out bool isCrit)
     {

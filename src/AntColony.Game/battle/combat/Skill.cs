@@ -4,7 +4,8 @@ namespace AntColony.Battle;
 public sealed class Skill(SkillCfg config, ActorBase owner)
 {
     private readonly float _cooldownTime = Ratio.Seconds(config.skillCd);
-    private readonly SkillTriggerCfg? _skillTriggerConfig = config.trigger == 0 ? null : ConfigData.skilltrigger.GetById(config.trigger);
+    private readonly SkillTriggerCfg? _skillTriggerConfig =
+        config.trigger == 0 ? null : ConfigData.skilltrigger.GetById(config.trigger);
     private double _lastExcuteTime = double.NegativeInfinity;
 
     public SkillCfg Config => config;

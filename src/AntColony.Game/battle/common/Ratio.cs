@@ -7,7 +7,8 @@ public static class Ratio
 
     public static float Of(float tenThousandths) => tenThousandths / Whole;
 
-    public static Vector3 Offset(int[] tenThousandths) => new Vector3(tenThousandths[0], tenThousandths[1], tenThousandths[2]) / Whole;
+    public static Vector3 Offset(int[] tenThousandths) =>
+        new Vector3(tenThousandths[0], tenThousandths[1], tenThousandths[2]) / Whole;
 
     public static float Seconds(int milliseconds) => milliseconds / 1000f;
 

@@ -9,7 +9,7 @@ public sealed class Effect : Entity
 
     public string effectName { get; set; } = "";
 
-    /// <summary>Changes whenever the effect goes back to its pool, so that a former holder cannot take it from the next.</summary>
+    /// <summary>Changes whenever the effect goes back to its pool, so a former holder cannot take it from the next.</summary>
     public int LoanNumber { get; set; }
 
     public void Restart()

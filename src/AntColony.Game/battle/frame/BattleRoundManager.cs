@@ -25,7 +25,8 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
         sequence?.Stop();
     }
 
-    public void ChangeListener(bool enable) => EventManager.Instance.ChangeListener(enable, ListenID.BATTLE_ACTOR_DIE, OnActorDie);
+    public void ChangeListener(bool enable) =>
+        EventManager.Instance.ChangeListener(enable, ListenID.BATTLE_ACTOR_DIE, OnActorDie);
 
     public void InitRound(int total)
     {

@@ -54,7 +54,8 @@ public sealed class InputManager : IManager
     {
         bool placed = Space.CastRay(ray, out var hit, RayLength, layerMask)
             && BattleManager.ActorManager?.GeneratePlayerActor(
-                layerMask, hit.Point, ActorManager.SelectedSoldier, costPower: true, showApperaEft: false, ignoreHitCount: false) == true;
+                layerMask, hit.Point, ActorManager.SelectedSoldier,
+                costPower: true, showApperaEft: false, ignoreHitCount: false) == true;
         if (placed)
         {
             BattleManager.LineManager?.DrawLine(hit.Point);

@@ -92,7 +92,7 @@ public sealed partial class BattleResourceLoader
         }
     }
 
-    /// <summary>Returns what each of several loads calls when it arrives; the last call goes on, unless the battle has ended.</summary>
+    /// <summary>What each of several loads calls on arrival; the last call goes on, unless the battle has ended.</summary>
     private Action WhenAll(int count, Action next)
     {
         if (count == 0)

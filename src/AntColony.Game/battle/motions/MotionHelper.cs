@@ -68,7 +68,8 @@ public static class MotionHelper
         {
             if (ConfigData.bullet.GetById(entry.id) is { } bullet)
             {
-                volley.AddRange(aims.Select(aim => SetCommonMotion(entry, bullet, targetType, originPoint, aim, damagePercentVal)));
+                volley.AddRange(
+                    aims.Select(aim => SetCommonMotion(entry, bullet, targetType, originPoint, aim, damagePercentVal)));
             }
         }
 
@@ -127,7 +128,8 @@ public static class MotionHelper
     private static Vector3 GroundAim()
     {
         var camera = BattleManager.BattleCameraManager?.pBattleCamera;
-        return camera is not null && Space.CastRay(camera.ScreenToRay(new Vector2(Display.Width / 2f)), out var hit, GroundRayLength)
+        var point = new Vector2(Display.Width / 2f);
+        return camera is not null && Space.CastRay(camera.ScreenToRay(point), out var hit, GroundRayLength)
             ? hit.Point
             : Vector3.Zero;
     }

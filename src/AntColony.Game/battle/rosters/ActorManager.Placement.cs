@@ -17,7 +17,7 @@ public sealed partial class ActorManager
 
     public void SetSelectedActorId(int actorID) => _selectedActorID = actorID;
 
-    /// <summary>Places a soldier, unless the power, the layer or a neighbour forbids it. It appears when its model is there.</summary>
+    /// <summary>Places a soldier, unless the power, the layer or a neighbour forbids it. It appears once loaded.</summary>
     public bool GeneratePlayerActor(
         int layerMask, Vector3 spawnPosition, int soldierId, bool costPower, bool showApperaEft, bool ignoreHitCount)
     {
@@ -42,7 +42,8 @@ public sealed partial class ActorManager
     /// <summary>Places the battle pet, whatever stands there.</summary>
     public bool GeneratePetActor(PetModelLogic.PetNewInfo info, Vector3 spawnPosition)
     {
-        if (ConfigData.pet.GetById(info.Id) is not { } row || BattleStaticConfig.GetVariantPrefabSizeData(row.Model) is not { } footprint)
+        if (ConfigData.pet.GetById(info.Id) is not { } row
+            || BattleStaticConfig.GetVariantPrefabSizeData(row.Model) is not { } footprint)
         {
             return false;
         }
@@ -52,7 +53,8 @@ public sealed partial class ActorManager
         BattleManager.BattleResourceLoader?.LoadResourcesAsync(row.Model, model =>
         {
             bool isWanted = model is not null && petPlaceholder == placeholder;
-            Enlist(isWanted ? Build<ActorPet>(blueprint, model!, spawnPosition, pet => pet.InitPetActor(info)) : null, placeholder);
+            var pet = isWanted ? Build<ActorPet>(blueprint, model!, spawnPosition, unit => unit.InitPetActor(info)) : null;
+            Enlist(pet, placeholder);
         });
         return true;
     }

@@ -25,6 +25,8 @@ public sealed class EnemyManager : IManager
         ClearEnemy();
     }
 
+    public List<ActorEnemy> GetActor() => mListActors;
+
     public void InitTotalEnemy(int totalCount) => mEnemyCount = totalCount;
 
     public void EnemyKillCount() => mEnemyCount = Math.Max(0, mEnemyCount - 1);

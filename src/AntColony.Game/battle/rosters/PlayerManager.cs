@@ -33,6 +33,8 @@ public sealed partial class PlayerManager : IManager
         bus.ChangeListener(enable, ListenID.GAMEBUF_ADDEXTRA_BUFID, AddGameBufToAliveAnt);
     }
 
+    public List<ActorAnt> GetActor() => mListActor;
+
     public void CreatePetActor()
     {
         int petId = LocalData.Instance.pPetPopId;

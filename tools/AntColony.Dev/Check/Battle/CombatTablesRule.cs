@@ -18,13 +18,15 @@ public sealed class CombatTablesRule : IContentRule
         .. Faults<BuffCfg>(row => !Named(row).All(TableSet.Has<BuffCfg>), "names a buff that does not exist"),
         .. Faults<BuffCfg>(row => Named(row).Contains(row.id), "hands out itself"),
         .. Faults<BuffCfg>(
-            row => TableSet.Rows<BuffCfg>().Any(other => other.id < row.id && other.flag == row.flag && other.priority == row.priority),
+            row => TableSet.Rows<BuffCfg>()
+                .Any(other => other.id < row.id && other.flag == row.flag && other.priority == row.priority),
             "replaces another buff of its flag and is replaced by it: give it its own flag, or a priority within the family"),
         .. Faults<DropBallRuleCfg>(row => row.BallDropNums.Length != row.Rate.Length, "needs one weight for each count"),
     ];
 
     internal static IEnumerable<string> Faults<T>(Func<T, bool> isFaulty, string problem)
-        where T : IConfig => TableSet.Rows<T>().Where(isFaulty).Select(row => $"{TableSet.FileOf(typeof(T))} row {row.id} {problem}");
+        where T : IConfig =>
+        TableSet.Rows<T>().Where(isFaulty).Select(row => $"{TableSet.FileOf(typeof(T))} row {row.id} {problem}");
 
     private static int[] Named(BuffCfg row) => row.attribute switch
     {

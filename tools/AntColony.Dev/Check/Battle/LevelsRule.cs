@@ -9,14 +9,15 @@ public sealed class LevelsRule : IContentRule
 
     public IEnumerable<string> Check(CheckContext context)
     {
-        var known = FieldJson.Read<VariantSizeConfig>(ContentFiles.ReadText(Footprints)).datas.Select(record => record.path).ToList();
+        var known = FieldJson.Read<VariantSizeConfig>(ContentFiles.ReadText(Footprints)).datas
+            .Select(record => record.path).ToList();
         var range = Template.Load("models/terrains/Field").Root.Find("Battle/Range")!;
         var field = new Bounds(range.LocalPosition, range.LocalScale);
         return
         [
             .. Faults<BarrierCfg>(row => (row.TowerID != 0 ? row.DefModes.Length : Layouts(row).Length) == 0, "has no rounds"),
             .. Faults<BarrierCfg>(row => row.time <= 0, "has no time"),
-            .. Faults<DefModeCfg>(row => !DefModeLogic.LanesOf(row).All(IsWellFormed), "has counts or entrances that do not match its monsters"),
+            .. Faults<DefModeCfg>(row => !DefModeLogic.LanesOf(row).All(IsWellFormed), "has lists that do not match"),
             .. Faults<DefModeCfg>(row => DefModeLogic.LanesOf(row).Sum(lane => lane.Counts.Sum()) == 0, "has no enemies"),
             .. Faults<SoldierCfg>(row => !known.Contains(row.model), $"has no footprint in {Footprints}"),
             .. Faults<PetCfg>(row => !known.Contains(row.Model), $"has no footprint in {Footprints}"),
@@ -39,7 +40,8 @@ public sealed class LevelsRule : IContentRule
         return
         [
             .. placements.Length == 0 ? [$"{file} places no monster"] : Array.Empty<string>(),
-            .. placements.Where(placed => !TableSet.Has<monsterCfg>(placed.id)).Select(placed => $"{file} names the unknown monster {placed.id}"),
+            .. placements.Where(placed => !TableSet.Has<monsterCfg>(placed.id))
+                .Select(placed => $"{file} names the unknown monster {placed.id}"),
             .. placements.Where(placed => !field.Contains(placed.position.ToVector() with { Y = field.Centre.Y }))
                 .Select(placed => $"{file} places monster {placed.id} outside the field"),
         ];

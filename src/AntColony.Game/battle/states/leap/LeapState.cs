@@ -129,7 +129,8 @@ public sealed class LeapState : ActorStateBase
     private void FitNormal(ActorEnemy mount)
     {
         var way = mount.Position - Actor.Position;
-        if (way != Vector3.Zero && Space.CastRay(new Ray(Actor.Position, way), out var hit, SurfaceRayLength, ConstDefine.LayerEnemyMask))
+        if (way != Vector3.Zero
+            && Space.CastRay(new Ray(Actor.Position, way), out var hit, SurfaceRayLength, ConstDefine.LayerEnemyMask))
         {
             // A mount is round enough for its surface to face away from its middle.
             var normal = (hit.Point - hit.Volume.WorldCentre).Normalised();
