@@ -61,6 +61,7 @@ public sealed partial class PureAntController : Component
         AntAgent.NotifyShow();
         AntAni.SetAlpha(true);
         RequestPlate();
+        Run(KeepPlateSteady());
         ChangeListener(true);
     }
 
@@ -137,6 +138,16 @@ public sealed partial class PureAntController : Component
             Canvas?.Show();
             FillPlate();
         });
+    }
+
+    /// <summary>The ant turns later in the frame than its plate faces the camera, and must not take the plate with it.</summary>
+    private IEnumerable<Wait> KeepPlateSteady()
+    {
+        while (true)
+        {
+            mTransUINode.Rotation = Quaternion.Identity;
+            yield return Wait.EndOfFrame;
+        }
     }
 
     private void FillPlate()

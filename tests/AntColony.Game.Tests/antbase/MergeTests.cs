@@ -1,0 +1,123 @@
+using static AntColony.Game.Tests.AntBase.BasePlayer;
+
+namespace AntColony.Game.Tests.AntBase;
+
+public sealed class MergeTests
+{
+    [Fact]
+    public void HoldingAnAntMarksItsPartnersAndDroppingItOnOneMerges() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 1, 1, 4);
+        (PureAntController held, PureAntController partner, PureAntController other) = (Ants[0], Ants[1], Ants[2]);
+        player.PickUp(held);
+        game.Step(0.3);
+        Assert.Equal([1, 1, 0.2f], Ants.Select(ant => ant.Owner.GetInChildren<Model>()!.Alpha));
+        Assert.NotNull(partner.Owner.GetInChildren<Emitter>());
+        Assert.Null(other.Owner.GetInChildren<Emitter>());
+
+        game.Hold(player.PointOf(partner));
+        game.Release(player.PointOf(partner));
+        game.Tap(player.PointOf(other));
+        Assert.Equal(["融合动画中..."], player.Hints);
+        game.Until(nameof(GetNewAntView));
+        Assert.Equal([2, 4], OnLand);
+        Assert.Equal(OnLand, InFile);
+    });
+
+    [Theory]
+    [InlineData(3, 4, "需要相同等级类型的蚂蚁合成")]
+    [InlineData(31, 31, "已经达到最高等级，无法合成")]
+    public void ARefusedMergeSaysWhyAndBothAntsWalkOn(int first, int second, string hint) => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, first, second);
+        player.Carry(Ants[0], player.PointOf(Ants[1]));
+        Assert.Equal([hint], player.Hints);
+        Assert.Equal([first, second], InFile);
+        Assert.All(Ants, ant => Assert.Equal(PureAntNavAgent.EAgentState.Begin, ant.AntAgent.mEAgentState));
+    });
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    public void AnInterruptedMergeStillGivesItsResult(string interruption) => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 5, 5);
+        player.Carry(Ants[0], player.PointOf(Ants[1]));
+        game.Step(0.3);
+        player.Interrupt(interruption);
+        Assert.Equal([6], InFile);
+        if (interruption != "quit")
+        {
+            game.Step(2);
+            player.Enter();
+            Assert.Equal([6], OnLand);
+            Assert.Equal([6], InFile);
+        }
+    });
+
+    [Fact]
+    public void RecyclingAsksFirstAndThenPays() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 3);
+        foreach ((string answer, int[] left, ulong diamonds) in new (string, int[], ulong)[] { ("BtnCancel", [3], 0), ("BtnSure", [], 100) })
+        {
+            player.Carry(Ants[0], player.RecycleZone);
+            game.Until(nameof(TipView));
+            game.Step(0.5);
+            player.Tap($"TipView/Content/Layout/{answer}");
+            Assert.Equal(left, OnLand);
+            Assert.Equal(left, InFile);
+            Assert.Equal(diamonds, Save.pEnergy);
+        }
+    });
+
+    [Fact]
+    public void AutomaticMergingRunsAfterItsAdAndLeavesTheHeldAntAlone() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 2, 2, 7, 7, 3, 8);
+        Save.pListLowRankAnt = [3, 4, 8, 9];
+        Save.pListSoldierId.AddRange([4, 9]);
+        Assert.True(game.Find($"{AutoButton}/Ad").IsActive);
+        player.Tap(AutoButton);
+        game.Until(() => Save.pIsAutoOn);
+        game.StepFrames();
+
+        player.PickUp(Ants.First(ant => ant.AntInfo.pSoldierId == 7));
+        game.Step(3);
+        Assert.Equal([2, 2, 3, 7, 7, 8], InFile);
+        game.Release(player.PointOf(Ants.First(ant => ant.IsDrop)));
+        game.Step(9);
+        Assert.Equal([4, 9], OnLand);
+        Assert.Equal(OnLand, InFile);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APeriodThatEndsWhileSwitchedOffOffersTheAdAgain(bool isAway) => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game);
+        player.Leave();
+        (Save.pIsAutoOn, Save.pAutoOnDate) = (true, LocalData.DateText(TimeManager.Instance.mNowDate.AddSeconds(6)));
+        player.Enter();
+        player.Tap(AutoButton);
+        Assert.True(game.Find($"{AutoButton}/Off").IsActive);
+        if (isAway)
+        {
+            player.Leave();
+        }
+
+        game.Step(8);
+        player.Enter();
+        Assert.True(game.Find($"{AutoButton}/Ad").IsActive);
+        Assert.Equal("", Save.pAutoOnDate);
+    });
+
+    [Fact]
+    public void SubtractingFromASoldierNeverOwnedAddsNothing() => Sandbox.Run(() =>
+    {
+        PureAntManager.NotifySavePureAntNums(5, 2, isAdd: false);
+        Assert.Equal(0, PureAntManager.SavedCount(5));
+    });
+}

@@ -1,0 +1,36 @@
+using static AntColony.AntBase.SoldierAtb;
+
+namespace AntColony.Game.Tests.AntBase;
+
+public sealed class SoldierAtbTests
+{
+    [Theory]
+    [InlineData(1234, 1000, 124, 130)]
+    [InlineData(100, 10000, 100, 114)]
+    [InlineData(314000, 10000, 314000, 210427)]
+    public void TotalsAreRoundedUp(int hp, int grow, int total, int power) => Sandbox.Run(() =>
+    {
+        ConfigData.soldiertype = SoldierTypeCfgReader.Parse("""{"soldiertype": [{"id": 1}]}""");
+        ConfigData.soldier = SoldierCfgReader.Parse($$"""
+            {"soldier": [{"id": 1, "type": 1, "hp": {{hp}}, "hpGrow": {{grow}}, "ap": 10, "apGrow": 10000, "dp": 5, "dpGrow": 10000}]}
+            """);
+        var soldier = new SoldierAtb(1);
+        Assert.Equal(total, soldier.GetTotalProperty(EFightProperty.HpTotal));
+        Assert.Equal(power, soldier.GetTotalProperty(EFightProperty.FightPower));
+    });
+
+    [Fact]
+    public void TrainingValuesGrowByLevelAndLevelsAreSavedOnceAType() => Sandbox.Run(() =>
+    {
+        ConfigData.soldier = SoldierCfgReader.Parse("""{"soldier": []}""");
+        ConfigData.soldiertype = SoldierTypeCfgReader.Parse("""{"soldiertype": [{"id": 1}, {"id": 3, "hp": 100, "hpGrow": 20000}]}""");
+        ConfigData.soldiertypeupgrade = SoldierTypeUpgradeCfgReader.Parse("""{"soldiertypeupgrade": [{"id": 1}, {"id": 2}, {"id": 3}]}""");
+        SoldierAtbManager.InitSoldier();
+        Assert.Equal([100, 900, 2100], Enumerable.Range(1, 3).Select(level => SoldierAtbManager.GetTrainBaseVal(3, level).pTrainHp));
+
+        SoldierAtbManager.SetTrainLvl(3, 2);
+        SoldierAtbManager.SetTrainLvl(4, 2);
+        SoldierAtbManager.SetTrainLvl(3, 3);
+        Assert.Equal(["3|3", "4|2"], LocalData.Instance.pListAntTrain);
+    });
+}
