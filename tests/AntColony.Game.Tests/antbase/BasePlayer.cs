@@ -59,7 +59,7 @@ internal sealed class BasePlayer(Pilot game)
 
     public void Interrupt(string how)
     {
-        Action interrupt = how switch { "leave" => Leave, "pause" => () => Stage.Pause(true), _ => game.Dispose };
+        Action interrupt = how switch { "leave" => Leave, "pause" => () => Stage.Pause(true), _ => Stage.Quit };
         interrupt();
     }
 

@@ -46,7 +46,7 @@ public sealed class RandomPlayTests
             }
         }
 
-        game.Dispose();
+        Stage.Quit();
         int hatches = (int)(coins - Save.GetProperty(ESourceType.Coin)) / price;
         Assert.True(hatches > 10 && InFile.Max() > 3 && Save.pEnergy > 0, $"{hatches} hatches, {Save.pEnergy} diamonds");
         Assert.Equal(expectedWorth + hatches, Worth(InFile));

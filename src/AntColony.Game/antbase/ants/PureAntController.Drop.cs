@@ -61,7 +61,9 @@ public sealed partial class PureAntController
     public void MergeInto(PureAntController target)
     {
         IsMerge = target.IsMerge = true;
-        PureAntManager.NotifySavePureAntNums(AntInfo.pSoldierId, 2, false);
+
+        // The file is written with the result, so that a crash during the slide leaves the pair in it.
+        PureAntManager.ChangeCount(AntInfo.pSoldierId, -2);
         ShowMergeAni(target);
     }
 

@@ -6,9 +6,13 @@ public sealed partial class PureAntManager
     /// <summary>Changes one saved count, not below 0, and writes the save. It needs neither a land nor the tables.</summary>
     public static void NotifySavePureAntNums(int soldierId, int num, bool isAdd)
     {
-        PairEntry.Set(LocalData.Instance.pListPureAnts, soldierId, Math.Max(SavedCount(soldierId) + (isAdd ? num : -num), 0));
+        ChangeCount(soldierId, isAdd ? num : -num);
         LocalData.Instance.Save();
     }
+
+    /// <summary>Changes one count in the save record, not below 0, without writing the file.</summary>
+    public static void ChangeCount(int soldierId, int change) =>
+        PairEntry.Set(LocalData.Instance.pListPureAnts, soldierId, Math.Max(SavedCount(soldierId) + change, 0));
 
     public static int SavedCount(int soldierId) => PairEntry.Get(LocalData.Instance.pListPureAnts, soldierId) ?? 0;
 

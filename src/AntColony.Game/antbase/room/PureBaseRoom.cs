@@ -95,10 +95,10 @@ public static partial class PureBaseRoom
     /// <summary>The soldier that two ants of a level become.</summary>
     public static int GetMergeSoldierId(int curLvl)
     {
+        // Saved with the merged ant, like the count of guided hatches.
         if (LocalData.Instance.pGuideMergeCount <= 1)
         {
             LocalData.Instance.pGuideMergeCount++;
-            LocalData.Instance.Save();
         }
         return (SoldierRows.OfLevel(Math.Min(curLvl + 1, mSoldierMaxLvl)) ?? ConfigData.soldier.soldier[^1]).id;
     }
