@@ -10,7 +10,8 @@ public sealed class WindowTests : IDisposable
     private const string Preview = "Screen/Canvas/Panel/Preview";
     private const int MostFramesToWait = 300;
 
-    private static readonly string Showcase = Path.Combine(ContentFiles.Folder, "..", "tests", "AntColony.Play.Tests", "showcase");
+    private static readonly string Showcase =
+        Path.Combine(ContentFiles.Folder, "..", "tests", "AntColony.Play.Tests", "showcase");
 
     private readonly string shot = Path.GetTempFileName();
     private readonly string display = VirtualDisplay.Start();
@@ -30,7 +31,8 @@ public sealed class WindowTests : IDisposable
         using var picture = SKBitmap.Decode(shot);
         Assert.Equal((width, height), (picture.Width, picture.Height));
         var knight = game.Objects("Walker")[0]!["screen"]!;
-        Assert.True(ShareOf(picture, (int)(float)knight[0]!, (int)(float)knight[1]! - height / 20, IsBlue) > 0.1, "No blue knight.");
+        var (knightX, knightY) = ((int)(float)knight[0]!, (int)(float)knight[1]! - height / 20);
+        Assert.True(ShareOf(picture, knightX, knightY, IsBlue) > 0.1, "No blue knight.");
         var (x, y) = CentreOf(game, Preview);
         Assert.True(ShareOf(picture, x, y, IsPurple) > 0.1, "No purple king in the preview.");
 
@@ -65,7 +67,8 @@ public sealed class WindowTests : IDisposable
     private static double ShareOf(SKBitmap picture, int x, int y, Func<SKColor, bool> isOfKind)
     {
         var offsets = Enumerable.Range(-picture.Height / 20, picture.Height / 10).ToList();
-        return offsets.SelectMany(dx => offsets.Select(dy => picture.GetPixel(x + dx, y + dy))).Average(colour => isOfKind(colour) ? 1 : 0);
+        return offsets.SelectMany(dx => offsets.Select(dy => picture.GetPixel(x + dx, y + dy)))
+            .Average(colour => isOfKind(colour) ? 1 : 0);
     }
 
     private void Send(params string[] command)

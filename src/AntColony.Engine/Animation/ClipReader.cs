@@ -11,7 +11,8 @@ internal static class ClipReader
     public static Clip Read(string name, DataNode all, int depth = 0)
     {
         var node = all[name]!;
-        if (node.Entries.FirstOrDefault(entry => !char.IsUpper(entry.Key[0]) && !ClipKeys.Contains(entry.Key)) is (string key, { } stray))
+        var (key, stray) = node.Entries.FirstOrDefault(entry => !char.IsUpper(entry.Key[0]) && !ClipKeys.Contains(entry.Key));
+        if (stray is not null)
         {
             throw stray.Error($"a clip has no '{key}'; what it moves starts with a capital");
         }
@@ -34,7 +35,9 @@ internal static class ClipReader
 
     private static IEnumerable<ClipEvent> ReadEvents((string Method, DataNode Times) entry) =>
         entry.Times.As<float[]>().Select(time =>
-            time is >= 0 and <= 1 ? new ClipEvent(entry.Method, time) : throw entry.Times.Error("an event's time runs from 0 to 1"));
+            time is >= 0 and <= 1
+                ? new ClipEvent(entry.Method, time)
+                : throw entry.Times.Error("an event's time runs from 0 to 1"));
 
     private static Movement ReadMovement(string target, DataNode node) => new(
         target,
@@ -49,7 +52,8 @@ internal static class ClipReader
         if (!node.IsMap)
         {
             var values = node.As<float[]>();
-            return new Track { Channel = channel, Keys = [.. values.Select((v, i) => new Vector2(i / Math.Max(1f, values.Length - 1), v))] };
+            var last = Math.Max(1f, values.Length - 1);
+            return new Track { Channel = channel, Keys = [.. values.Select((value, index) => new Vector2(index / last, value))] };
         }
 
         var keys = node.Entries.Where(entry => !WaveKeys.Contains(entry.Key))

@@ -16,7 +16,7 @@ public sealed class ClipSet : IReadOnlyList<Clip>
         Idle = Array.Find(all, clip => clip.Name == IdleName);
         Movements = [.. all.SelectMany(clip => clip.Movements)];
         channels = Movements.GroupBy(movement => movement.Target)
-            .ToDictionary(same => same.Key, same => same.SelectMany(one => one.Tracks).Select(track => track.Channel).ToHashSet());
+            .ToDictionary(g => g.Key, g => g.SelectMany(one => one.Tracks).Select(track => track.Channel).ToHashSet());
     }
 
     /// <summary>Small movements, such as swaying antennae, that run on their own clock over whatever plays.</summary>

@@ -29,13 +29,16 @@ public sealed class ModelTests : StageTest
         var sculpture = Spawn("Model:\n" + shape).Require<Model>().Sculpture;
 
         var mesh = sculpture.MeshAt(MeshDetail.Preview);
-        var faces = mesh.Sections.SelectMany(section => section.Indices.Select(index => section.Vertices[index].Position).Chunk(3)).ToList();
+        var faces = mesh.Sections
+            .SelectMany(section => section.Indices.Select(index => section.Vertices[index].Position).Chunk(3))
+            .ToList();
 
         AssertNear(new Vector3(x, y, z), mesh.Bounds.Size, 0.06f);
         Assert.True(faces.Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) > 0, "The faces look inwards.");
         if (!shape.Contains("spots", StringComparison.Ordinal))
         {
-            AssertNear(Vector3.Zero, faces.Aggregate(Vector3.Zero, (sum, face) => sum + Vector3.Cross(face[1] - face[0], face[2] - face[0])));
+            var areas = faces.Select(face => Vector3.Cross(face[1] - face[0], face[2] - face[0]));
+            AssertNear(Vector3.Zero, areas.Aggregate(Vector3.Add));
         }
 
         Assert.True(sculpture.MeshAt(MeshDetail.Crowd).TriangleCount < mesh.TriangleCount);
@@ -72,7 +75,8 @@ public sealed class ModelTests : StageTest
         var reports = new List<bool>();
         beetle.GetInChildren<Model>()!.SeenChanged += reports.Add;
 
-        foreach (var place in (Vector3[])[new(0, 0, -20), new(0, 0, 20), new(6, 0, 20), new(12, 0, 20), new(0, 0, 60), new(0, 0, 20)])
+        Vector3[] walk = [new(0, 0, -20), new(0, 0, 20), new(6, 0, 20), new(12, 0, 20), new(0, 0, 60), new(0, 0, 20)];
+        foreach (var place in walk)
         {
             beetle.Position = place;
             Step();
@@ -95,7 +99,7 @@ public sealed class ModelTests : StageTest
         Assert.Equal((0, 255), (LightAt(shadow.X, shadow.Z), LightAt(shadow.X, -shadow.Z)));
 
         int LightAt(float x, float z) =>
-            map.Pixels![((int)((z + 10) / 20 * map.Height) * map.Width + (int)((x + 10) / 20 * map.Width)) * Texture.BytesPerPixel];
+            map.Pixels![((int)((z + 10) / 20 * map.Height) * map.Width + (int)((x + 10) / 20 * map.Width)) * 4];
     }
 
     [Theory]

@@ -32,7 +32,8 @@ public sealed class UnitModelsRule : IContentRule
     [
         .. Unit(root, clips),
         .. Children(root, BuffPoints),
-        .. ClipsOf(root).Where(clip => clip.Name.StartsWith(AttackPrefix, StringComparison.Ordinal)).SelectMany(clip => Attack(root, clip)),
+        .. ClipsOf(root).Where(clip => clip.Name.StartsWith(AttackPrefix, StringComparison.Ordinal))
+            .SelectMany(clip => Attack(root, clip)),
     ];
 
     private static IEnumerable<string> Each(string folder, Func<SceneObject, IEnumerable<string>> check) =>

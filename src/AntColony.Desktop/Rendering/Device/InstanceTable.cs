@@ -58,7 +58,8 @@ internal sealed unsafe class InstanceTable
 
         fixed (Vector4* data = cells)
         {
-            Rlgl.UpdateTexture(TextureId, 0, 0, Columns, (Count + Columns - 1) / Columns, PixelFormat.UncompressedR32G32B32A32, data);
+            var rows = (Count + Columns - 1) / Columns;
+            Rlgl.UpdateTexture(TextureId, 0, 0, Columns, rows, PixelFormat.UncompressedR32G32B32A32, data);
         }
     }
 }

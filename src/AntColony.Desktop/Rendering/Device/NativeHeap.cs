@@ -15,7 +15,8 @@ internal static unsafe class NativeHeap
 
     public static void KeepFreedMemory()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var address))
         {
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)address;
             setOption(TrimThreshold, 96 * Megabyte);

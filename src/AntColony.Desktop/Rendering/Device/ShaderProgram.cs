@@ -32,7 +32,8 @@ internal sealed unsafe class ShaderProgram(string vertex, string fragment)
         Set(name, slot);
     }
 
-    private void Set(string name, void* value, ShaderUniformDataType type) => Rlgl.SetUniform(Location(name), value, (int)type, 1);
+    private void Set(string name, void* value, ShaderUniformDataType type) =>
+        Rlgl.SetUniform(Location(name), value, (int)type, 1);
 
     private int Location(string name) =>
         locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib.GetShaderLocation(shader, name);

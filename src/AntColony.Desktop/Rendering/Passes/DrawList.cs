@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace AntColony.Desktop.Rendering;
 
-/// <summary>The models of one picture, gathered into batches of one mesh each, with their numbers in the instance table.</summary>
+/// <summary>The models of one picture, in batches of one mesh each, with their numbers in the instance table.</summary>
 internal sealed class DrawList
 {
     public const int CellsPerShadow = 3;

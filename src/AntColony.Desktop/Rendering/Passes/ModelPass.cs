@@ -13,7 +13,8 @@ internal sealed class ModelPass(DrawList list)
     private readonly ShaderProgram ground = ModelShaders.Ground();
     private readonly ShaderProgram blob = ModelShaders.Blob();
     private readonly Lazy<ShaderProgram> bare = new(ModelShaders.Bare);
-    private readonly DeviceCache<MeshSection, DeviceMesh> meshes = new(section => new(section), mesh => mesh.Dispose(), KeptFrames);
+    private readonly DeviceCache<MeshSection, DeviceMesh> meshes =
+        new(section => new(section), mesh => mesh.Dispose(), KeptFrames);
     private readonly DeviceCache<Texture, uint> textures =
         new(texture => DeviceTextures.Create(texture.Width, texture.Height, texture.Pixels), Rlgl.UnloadTexture, KeptFrames);
 

@@ -48,7 +48,8 @@ internal static class ModelShaders
             float glow = colourAndGlow.a;
             normalAndRim = vec4(facing, abs(dot(facing, normalize(position))) + glow + fog);
             litAndAlpha = vec4(mix(colour * mix(inSun(ambient), vec3(1.0), glow), fogColour, fog), tint.a);
-            shadedAndGloss = vec4(mix(colour * mix(inShade(ambient), vec3(1.0), glow), fogColour, fog), normalAndGloss.w * (1.0 - fog));
+            vec3 shaded = colour * mix(inShade(ambient), vec3(1.0), glow);
+            shadedAndGloss = vec4(mix(shaded, fogColour, fog), normalAndGloss.w * (1.0 - fog));
         }
         """,
         """
@@ -85,7 +86,8 @@ internal static class ModelShaders
         Unlit);
 
     /// <summary>No light at all.</summary>
-    public static ShaderProgram Bare() => new(Posing + "out vec3 colour; void main() { pose(); colour = colourAndGlow.rgb; }", Unlit);
+    public static ShaderProgram Bare() =>
+        new(Posing + "out vec3 colour; void main() { pose(); colour = colourAndGlow.rgb; }", Unlit);
 
     /// <summary>Painted ground under a lightmap.</summary>
     public static ShaderProgram Ground() => new(

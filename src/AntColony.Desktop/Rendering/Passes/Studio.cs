@@ -26,7 +26,8 @@ internal sealed class Studio(DrawList list, ModelPicker picker, ModelPass models
         var surface = previews[target].Surface;
         var background = camera.Background ?? Color.Clear;
         picker.Gather(Viewpoint.Of(camera), MeshDetail.Preview);
-        DrawModels(surface, new(Atmosphere.Rgb(background) * background.A, background.A), new Vector2(2 * PreviewLineUnits) / camera.PixelSize);
+        var lineWidth = new Vector2(2 * PreviewLineUnits) / camera.PixelSize;
+        DrawModels(surface, new Vector4(Atmosphere.Rgb(background) * background.A, background.A), lineWidth);
         if (!list.IsEmpty)
         {
             models.DrawShadows(keepsAlpha: false);

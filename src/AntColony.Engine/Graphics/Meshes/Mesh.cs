@@ -5,7 +5,8 @@ public sealed class Mesh(MeshSection[] sections)
 {
     public MeshSection[] Sections { get; } = sections;
 
-    public Bounds Bounds { get; } = sections.Select(section => section.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+    public Bounds Bounds { get; } =
+        sections.Select(section => section.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
 
     public int TriangleCount => Sections.Sum(section => section.Indices.Count / 3);
 }

@@ -31,7 +31,8 @@ public sealed class MeshSection
 
         ushort PlaceOf(MeshVertex vertex)
         {
-            var key = vertex with { Position = Vector3.Round(vertex.Position * Precision), Normal = Vector3.Round(vertex.Normal * Precision) };
+            var (position, normal) = (Vector3.Round(vertex.Position * Precision), Vector3.Round(vertex.Normal * Precision));
+            var key = vertex with { Position = position, Normal = normal };
             return known.TryGetValue(key, out var place) ? place : known[key] = (ushort)welded.Add(vertex);
         }
     }

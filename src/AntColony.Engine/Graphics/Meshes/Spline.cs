@@ -32,7 +32,8 @@ internal static class Spline
     }
 
     public static List<Vector2> Through(IEnumerable<Vector2> points, float tolerance, bool isClosed = false) =>
-        Through([.. points.Select(point => new Vector4(point, 0, 0))], tolerance, isClosed).ConvertAll(p => new Vector2(p.X, p.Y));
+        Through([.. points.Select(point => new Vector4(point, 0, 0))], tolerance, isClosed)
+            .ConvertAll(point => new Vector2(point.X, point.Y));
 
     private static Vector4 At(Vector4 a, Vector4 b, Vector4 c, Vector4 d, float t) =>
         b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));

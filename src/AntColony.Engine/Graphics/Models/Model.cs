@@ -35,7 +35,7 @@ public sealed class Model : Drawable, IFadeable
     [Setting]
     public float Detail { get; set; } = 1;
 
-    /// <summary>Its place in <see cref="Lighting.Lightmaps"/>, or -1. A lightmap shades the model's <see cref="Ground"/>.</summary>
+    /// <summary>Its place in <see cref="Lighting.Lightmaps"/>, or -1. A lightmap shades its ground.</summary>
     public int LightmapIndex { get; set; } = -1;
 
     /// <summary>Scale (x, y) and offset (z, w) from the ground's area to the lightmap.</summary>

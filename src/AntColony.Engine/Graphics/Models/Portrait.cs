@@ -19,7 +19,7 @@ public sealed class Portrait : Texture
         Name = template[(template.LastIndexOf('/') + 1)..];
     }
 
-    /// <summary>The portraits that were shown for the first time and wait for the renderer, while their meshes are made.</summary>
+    /// <summary>The portraits that were just asked for and wait for the renderer, while their meshes are made.</summary>
     public static Queue<(Portrait Portrait, Task<Sitting> Sitting)> Wanted { get; } = [];
 
     public string TemplatePath { get; }

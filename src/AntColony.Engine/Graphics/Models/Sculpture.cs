@@ -1,9 +1,9 @@
 namespace AntColony.Engine.Graphics;
 
-/// <summary>What all instances of a model share: its placed shapes, its joints, and the meshes made from them on demand.</summary>
+/// <summary>What all instances of a model share: its joints, and the meshes made from its shapes on demand.</summary>
 public sealed class Sculpture
 {
-    /// <summary>For each <see cref="MeshDetail"/>, how far a face may stray from the true surface, in the model's units.</summary>
+    /// <summary>For each level of detail, how far a face may stray from the true surface, in the model's units.</summary>
     private static readonly float[] Tolerances = [0.085f, 0.042f, 0.012f, 0.0025f];
 
     private readonly Lazy<Mesh>[] meshes;

@@ -18,7 +18,8 @@ public readonly record struct Viewpoint(
     public static Viewpoint Of(Camera camera)
     {
         var owner = camera.Owner;
-        return new Viewpoint(owner.Position, owner.Rotation, camera.HalfViewAt(1), camera.Orthographic, camera.Near, camera.Far, camera.Mask);
+        return new Viewpoint(
+            owner.Position, owner.Rotation, camera.HalfViewAt(1), camera.Orthographic, camera.Near, camera.Far, camera.Mask);
     }
 
     /// <summary>The answer holds until the next call.</summary>

@@ -32,7 +32,8 @@ public sealed class Ground : Shape
         }
     });
 
-    internal override string? Fault => Area.Z <= Area.X || Area.W <= Area.Y ? "needs an area [x from, z from, x to, z to]" : base.Fault;
+    internal override string? Fault =>
+        Area.Z <= Area.X || Area.W <= Area.Y ? "needs an area [x from, z from, x to, z to]" : base.Fault;
 
     private Vector2 Extent => new(Area.Z - Area.X, Area.W - Area.Y);
 
@@ -40,7 +41,8 @@ public sealed class Ground : Shape
     internal Texture Draw(float resolution, Action<SKCanvas> draw)
     {
         var pixels = Extent * Math.Min(resolution, MostPixels / Math.Max(Extent.X, Extent.Y));
-        using var bitmap = new SKBitmap(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(bitmap.Width / Extent.X, bitmap.Height / Extent.Y);
         canvas.Translate(-Area.X, -Area.Y);

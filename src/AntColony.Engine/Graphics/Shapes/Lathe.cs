@@ -23,7 +23,8 @@ public class Lathe : RoundShape
         var reached = 0f;
         for (var index = 0; index < points.Count; index++)
         {
-            var (before, here, after) = (points[Math.Max(index - 1, 0)], points[index], points[Math.Min(index + 1, points.Count - 1)]);
+            var (before, after) = (points[Math.Max(index - 1, 0)], points[Math.Min(index + 1, points.Count - 1)]);
+            var here = points[index];
             reached = Math.Max(reached, high > low ? (here.Y - low) / (high - low) : index / (points.Count - 1f));
             Vector2[] runs = Smooth ? [after - before] : [here - before, after - here];
             hoops.AddRange(runs.Where(run => run != Vector2.Zero).Select(run =>

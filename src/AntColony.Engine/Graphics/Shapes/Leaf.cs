@@ -29,7 +29,9 @@ public sealed class Leaf : Shape
     {
         var size = Vector3.Abs(Vector3.TransformNormal(Size, Matrix4x4.Transpose(AxisMatrix)));
         var rows = Math.Max(3, mesh.SidesFor(0.5f) * 2 / 3);
-        var columns = mesh.HasFineParts ? RimmedColumns : Fold * size.X < mesh.Tolerance * size.Y / 2 ? FlatColumns : FoldedColumns;
+        var columns = mesh.HasFineParts ? RimmedColumns
+            : Fold * size.X < mesh.Tolerance * size.Y / 2 ? FlatColumns
+            : FoldedColumns;
         foreach (var face in (int[])[1, -1])
         {
             mesh.Sheet(rows + 1, columns.Length, isClosed: false, (row, column) =>
@@ -46,7 +48,8 @@ public sealed class Leaf : Shape
                     // A rim that looks outwards is what an outline is drawn around.
                     var (before, after) = (Math.Max(0, along - 0.02f), Math.Min(1, along + 0.02f));
                     var narrowing = (WidthAt(before) - WidthAt(after)) * size.X / 2;
-                    var rim = Vector3.UnitX * (across * (after - before) * size.Y) + Vector3.Cross(front, Vector3.UnitX) * narrowing;
+                    var rim = Vector3.UnitX * (across * (after - before) * size.Y)
+                        + Vector3.Cross(front, Vector3.UnitX) * narrowing;
                     normal += Vector3.Normalize(rim) * RimLean;
                 }
 

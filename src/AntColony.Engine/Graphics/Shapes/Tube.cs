@@ -15,7 +15,8 @@ public sealed class Tube : RoundShape
     public bool Smooth { get; set; }
 
     internal override string? Fault =>
-        Points.Length < 2 || Points.Zip(Points.Skip(1)).Any(pair => pair.First == pair.Second) ? "needs two different points or more"
+        Points.Length < 2 ? "needs two different points or more"
+        : Points.Zip(Points.Skip(1)).Any(pair => pair.First == pair.Second) ? "has the same point twice in a row"
         : Radius.Length == 0 ? "needs a radius"
         : base.Fault;
 

@@ -21,7 +21,7 @@ internal static class ContactSheet
             size => new Portrait(path, size), $"{Path.GetFileName(path)} ({TrianglesOf(path)})"))]);
     }
 
-    /// <summary>A row for each model: from four sides, then its crowd mesh as the battle camera sees it going and coming.</summary>
+    /// <summary>A row for each model: four sides, then its crowd mesh from above, going and coming.</summary>
     public static void OfSides(GameWindow window, IReadOnlyList<string> templates, string file) =>
         Write(window, file, templates.Count == 1 ? 3 : Angles.Length, [..
             from path in templates

@@ -15,7 +15,7 @@ internal static class FieldShot
     public static Vector4 BattlePose { get; } = new(0, 52, -42, 55);
 
     /// <summary>Makes an empty place, seen by a camera that draws over all others.</summary>
-    public static SceneObject AddSite(Vector4 pose)
+    private static SceneObject AddSite(Vector4 pose)
     {
         var site = new SceneObject("Site") { Position = Site };
         var eye = new SceneObject("Camera", site) { LocalPosition = pose.AsVector3(), LocalEuler = new Vector3(pose.W, 0, 0) };

@@ -9,9 +9,17 @@ internal static class LookCommand
     public static Command Create()
     {
         var file = new Argument<string>("PNG");
-        var models = new Argument<string[]>("TEMPLATE") { Description = "Templates or folders, such as models/soldiers", Arity = ArgumentArity.OneOrMore };
+        var models = new Argument<string[]>("TEMPLATE")
+        {
+            Description = "Templates or folders, such as models/soldiers",
+            Arity = ArgumentArity.OneOrMore,
+        };
         var sides = new Option<bool>("--sides") { Description = "Each model from six angles" };
-        var clips = new Option<string?>("--clips") { Description = "Strips of all clips, or of the one named", Arity = ArgumentArity.ZeroOrOne };
+        var clips = new Option<string?>("--clips")
+        {
+            Description = "Strips of all clips, or of the one named",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         var field = new Option<string?>("--field")
         {
             HelpName = "X,Y,Z,PITCH",
@@ -29,7 +37,8 @@ internal static class LookCommand
             var png = parsed.GetRequiredValue(file);
             if (parsed.GetResult(field) is not null)
             {
-                var pose = parsed.GetValue(field) is { } text ? DataNode.Parse($"[{text}]", field.Name).As<Vector4>() : FieldShot.BattlePose;
+                var text = parsed.GetValue(field);
+                var pose = text is null ? FieldShot.BattlePose : DataNode.Parse($"[{text}]", field.Name).As<Vector4>();
                 FieldShot.Take(window, templates, pose, png);
             }
             else if (parsed.GetResult(clips) is not null)

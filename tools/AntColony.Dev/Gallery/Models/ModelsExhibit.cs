@@ -5,7 +5,8 @@ public sealed class ModelsExhibit : IExhibit
 {
     public void Draw(GalleryContext context)
     {
-        foreach (var folder in ModelFiles.In("models").Except(ModelFiles.In(TerrainsExhibit.Folder)).GroupBy(path => path.Split('/')[1]))
+        var models = ModelFiles.In("models").Except(ModelFiles.In(TerrainsExhibit.Folder));
+        foreach (var folder in models.GroupBy(path => path.Split('/')[1]))
         {
             var name = char.ToUpperInvariant(folder.Key[0]) + folder.Key[1..];
             if (context.Wants("Models" + name) && folder.Any(HasModel))

@@ -5,17 +5,20 @@ public sealed class TerrainsExhibit : IExhibit
 {
     internal const string Folder = "models/terrains";
 
-    private const int SoldiersShown = 5;
+    private const int UnitsOfAnArmy = 5;
+
+    private static readonly string[] Armies = ["models/soldiers", "models/enemies"];
 
     public void Draw(GalleryContext context)
     {
         foreach (var path in ModelFiles.In(Folder).Where(path => context.Wants(NameOf(path))))
         {
             var window = context.Game.Window;
-            if (ConfigData.chapter.configDataAdapter.FirstOrDefault(row => path.Equals(row.map, StringComparison.OrdinalIgnoreCase)) is { } chapter)
+            var chapters = ConfigData.chapter.configDataAdapter;
+            if (Array.Find(chapters, row => path.Equals(row.map, StringComparison.OrdinalIgnoreCase)) is { } chapter)
             {
                 FogSetting.SetChapterFog(chapter.id);
-                var units = ModelFiles.In("models/soldiers").Take(SoldiersShown).Concat(ModelFiles.In("models/enemies").Take(SoldiersShown));
+                var units = Armies.SelectMany(folder => ModelFiles.In(folder).Take(UnitsOfAnArmy));
                 FieldShot.Take(window, [path, .. units], FieldShot.BattlePose, context.FileFor(NameOf(path)));
             }
         }

@@ -1,0 +1,61 @@
+namespace AntColony.Dev.Bench;
+
+/// <summary>Whole frames of the real game, updated and drawn in a window of the default size.</summary>
+public sealed class FrameBench : IBench
+{
+    private const int Frames = 150;
+    private const int WarmingFrames = 30;
+    private const int BaseAnts = 60;
+    private const int SoldierKinds = 31;
+
+    private static readonly int[] Crowds = [60, 200];
+
+    public void Run()
+    {
+        using var game = Pilot.Boot(window: true);
+        for (var ant = 0; ant < BaseAnts; ant++)
+        {
+            PureAntManager.Instance.NotifyGetAntNoView(1 + ant % SoldierKinds, 1, showGetView: false);
+        }
+
+        EventManager.Instance.Notify(ListenID.OPEN_PURE_VIEW);
+        Measure(game, $"the base with {BaseAnts} ants");
+
+        var skirmish = new Skirmish(game);
+        foreach (var units in Crowds)
+        {
+            skirmish.Enter(1);
+            skirmish.Begin();
+            BattleBench.Crowd(units);
+            Measure(game, $"{units} units fighting");
+        }
+
+        Console.WriteLine($"resident memory {Environment.WorkingSet >> 20} MB");
+    }
+
+    /// <summary>Prints what a frame costs from here on, beside a bare instanced draw of the same world.</summary>
+    public static void Measure(Pilot game, string name)
+    {
+        game.Step(4);
+        Samples.Of(WarmingFrames, Frame);
+        var (whole, bare) = (new List<double>(Frames), new List<double>(Frames));
+        var bytes = 0L;
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            whole.Add(Samples.Once(Frame));
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            bare.Add(Samples.Once(game.Window.DrawBare));
+        }
+
+        var samples = new Samples(whole);
+        var ratio = samples.Median / new Samples(bare).Median;
+        Console.WriteLine($"{name,-24} {samples}, {ratio:0.00} times a bare draw, {bytes / Frames / 1024.0:0.0} KB allocated");
+
+        void Frame()
+        {
+            game.StepFrames();
+            game.Show();
+        }
+    }
+}
