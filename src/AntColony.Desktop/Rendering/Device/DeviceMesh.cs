@@ -22,14 +22,10 @@ internal sealed unsafe class DeviceMesh : IDisposable
             indices = Rlgl.LoadVertexBufferElement(indexData, count * sizeof(ushort), false);
         }
 
-        for (var attribute = 0u; attribute < 3; attribute++)
-        {
-            var isColour = attribute == 2;
-            var type = isColour ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT;
-            Rlgl.SetVertexAttribute(attribute, 4, type, isColour, sizeof(MeshVertex), (int)attribute * sizeof(Vector4));
-            Rlgl.EnableVertexAttribute(attribute);
-        }
-
+        Describe(0, Rlgl.FLOAT, 0);
+        Describe(1, Rlgl.FLOAT, sizeof(Vector4));
+        Describe(2, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector4));
+        Describe(3, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector4) + sizeof(uint));
         Rlgl.DisableVertexArray();
     }
 
@@ -44,5 +40,11 @@ internal sealed unsafe class DeviceMesh : IDisposable
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
+    }
+
+    private static void Describe(uint attribute, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, 4, type, type == Rlgl.UNSIGNED_BYTE, sizeof(MeshVertex), offset);
+        Rlgl.EnableVertexAttribute(attribute);
     }
 }

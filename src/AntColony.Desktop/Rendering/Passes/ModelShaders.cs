@@ -25,11 +25,11 @@ internal static class ModelShaders
         uniform mat4 viewProjection;
         vec3 position, facing;
         float fog;
-        void pose() {
+        void pose(vec3 restFacing) {
             int joint = 1 + int(positionAndJoint.w) * 3;
             vec4 x = cell(joint), y = cell(joint + 1), z = cell(joint + 2), rest = vec4(positionAndJoint.xyz, 1.0);
             position = vec3(dot(x, rest), dot(y, rest), dot(z, rest));
-            facing = normalize(normalAndGloss.xyz * mat3(x.xyz, y.xyz, z.xyz));
+            facing = normalize(restFacing * mat3(x.xyz, y.xyz, z.xyz));
             fog = clamp((length(position) - fogRange.x) * fogRange.y, 0.0, 1.0);
             gl_Position = viewProjection * vec4(position, 1.0);
         }
@@ -41,7 +41,7 @@ internal static class ModelShaders
         Posing + """
         out vec4 normalAndRim, litAndAlpha, shadedAndGloss;
         void main() {
-            pose();
+            pose(normalAndGloss.xyz);
             vec4 tint = cell(0);
             vec3 colour = colourAndGlow.rgb * tint.rgb;
             vec3 ambient = mix(equator, facing.y > 0.0 ? sky : earth, abs(facing.y));
@@ -71,10 +71,11 @@ internal static class ModelShaders
     /// <summary>The model's inner faces, pushed outwards on screen: a line around every shape, for close-ups.</summary>
     public static ShaderProgram Hull() => new(
         Posing + Ink + """
+        layout(location = 3) in vec4 restOutward;
         uniform vec2 lineWidth;
         out vec3 colour;
         void main() {
-            pose();
+            pose(restOutward.xyz * 2.0 - 1.0);
             // A little further away, so that it stays behind a leaf, whose two faces lie in one place.
             gl_Position = viewProjection * vec4(position * 1.004, 1.0);
             vec4 outward = viewProjection * vec4(facing, 0.0);
@@ -87,7 +88,7 @@ internal static class ModelShaders
 
     /// <summary>No light at all.</summary>
     public static ShaderProgram Bare() =>
-        new(Posing + "out vec3 colour; void main() { pose(); colour = colourAndGlow.rgb; }", Unlit);
+        new(Posing + "out vec3 colour; void main() { pose(normalAndGloss.xyz); colour = colourAndGlow.rgb; }", Unlit);
 
     /// <summary>Painted ground under a lightmap.</summary>
     public static ShaderProgram Ground() => new(
@@ -95,7 +96,7 @@ internal static class ModelShaders
         uniform vec4 area;
         out vec4 placeFogAlpha;
         void main() {
-            pose();
+            pose(normalAndGloss.xyz);
             placeFogAlpha = vec4((positionAndJoint.xz - area.xy) / (area.zw - area.xy), fog, cell(0).a);
         }
         """,

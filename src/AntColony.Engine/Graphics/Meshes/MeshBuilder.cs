@@ -36,7 +36,12 @@ internal sealed class MeshBuilder(float tolerance, bool isJointed, MeshDetail de
             + Vector3.TransformNormal(Vector3.UnitZ, matrix).Length();
         Tolerance = tolerance * 3 / scale;
         section = SectionFor(shape);
+        var first = section.Vertices.Count;
         shape.Shape.Build(this);
+        if (HasFineParts)
+        {
+            section.JoinOutline(first);
+        }
     }
 
     public Mesh Finish() =>
@@ -49,14 +54,12 @@ internal sealed class MeshBuilder(float tolerance, bool isJointed, MeshDetail de
     public int Vertex(Vector3 position, Vector3 normal, Color colour)
     {
         var shape = placed.Shape;
-        var rgba = new Vector4(new Vector3(colour.R, colour.G, colour.B) * placed.Shade, shape.Glow);
-        rgba = Vector4.Clamp(rgba, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return section.Add(new MeshVertex(
             Vector3.Transform(position, placed.Matrix),
             placed.Joint,
             Vector3.Normalize(Vector3.TransformNormal(normal, normalMatrix)),
             shape.Gloss,
-            (uint)rgba.X | (uint)rgba.Y << 8 | (uint)rgba.Z << 16 | (uint)rgba.W << 24));
+            MeshVertex.Pack((colour * placed.Shade).WithAlpha(shape.Glow).ToVector())));
     }
 
     /// <summary>Adds a face that looks the way its corners' normals do, so that mirrored shapes need no care.</summary>
