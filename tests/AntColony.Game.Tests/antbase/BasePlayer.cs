@@ -80,5 +80,5 @@ internal sealed class BasePlayer(Pilot game)
         game.Release(target);
     }
 
-    private Vector2 PointOf(Vector3 position) => game.ToWindow(position, PureBaseRoom.mCamera);
+    private Vector2 PointOf(Vector3 position) => game.ToWindow(position);
 }

@@ -19,6 +19,7 @@ public sealed class MergeTests
         game.Release(player.PointOf(partner));
         game.Tap(player.PointOf(other));
         Assert.Equal(["融合动画中..."], player.Hints);
+        Assert.InRange(Vector3.Distance(held.Owner.Find("Model")!.Position, partner.Owner.Position), 0.1f, 2);
         game.Until(nameof(GetNewAntView));
         Assert.Equal([2, 4], OnLand);
         Assert.Equal(OnLand, InFile);
@@ -112,6 +113,42 @@ public sealed class MergeTests
         player.Enter();
         Assert.True(game.Find($"{AutoButton}/Ad").IsActive);
         Assert.Equal("", Save.pAutoOnDate);
+    });
+
+    [Fact]
+    public void TheGuidesLockedPairMergesUnderItsOverlayAndFinishesTheStep() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 1, 1, 3);
+        var finished = new List<object>();
+        EventManager.Instance.AddListener(ListenID.FINISH_TASK_ID, finished.AddRange);
+        Template.Load("views/kit/blocker").Spawn(game.Find(nameof(PureView)));
+        EventManager.Instance.Notify(ListenID.IGNORE_UI_TOUCH, true);
+        PureAntManager.Instance.StopAllPureAnt(true);
+        List<Vector3> pair = PureAntManager.Instance.ActiveMergeGuide();
+        game.Step(1);
+
+        game.Drag([.. pair.Select(place => game.ToWindow(place))]);
+        game.Until(nameof(GetNewAntView));
+        Assert.Equal([GuideView.MERGE_GUIDE], finished);
+        Assert.DoesNotContain(Ants, ant => ant.AntAgent.pIsGuideLock);
+    });
+
+    [Fact]
+    public void PooledAntsComeBackWholeAfterTheSceneWasLoadedAnew() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 3, 3);
+        PureBaseRoom.SetStageAnt("2", 3);
+        player.Leave();
+        player.Enter();
+        Assert.Equal([PureBaseRoom.pDicStageTrans[2], PureAntManager.Instance.Owner], Ants.Select(ant => ant.Owner.Parent));
+
+        bool hasArrived = false;
+        GameStateManager.Instance.ChangeGS<GSBattle>(() => hasArrived = true);
+        game.Until(() => hasArrived);
+        game.Step(3);
+        player.Enter();
+        Assert.Equal([3, 3], OnLand);
+        Assert.All(Ants, ant => Assert.True(ant.Canvas.IsAlive() && ant.Owner.GetInChildren<Model>().IsAlive()));
     });
 
     [Fact]

@@ -35,9 +35,9 @@ public sealed partial class Pilot
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
-    /// <summary>Where a world point is in the window, by default through the main camera.</summary>
+    /// <summary>Where a world point is in the window, by default through the main camera, or the base's while that is off.</summary>
     public Vector2 ToWindow(Vector3 point, Camera? camera = null) =>
-        (camera ?? Camera.Main) is { } eye ? Display.ToWindow(eye.WorldToScreen(point).XY()) : default;
+        (camera ?? Camera.Main ?? PureBaseRoom.mCamera) is { } eye ? Display.ToWindow(eye.WorldToScreen(point).XY()) : default;
 
     private static string PathOf(SceneObject thing) =>
         thing.Parent is null || thing.Get<UIBoxBase>() is not null ? thing.Name : $"{PathOf(thing.Parent)}/{thing.Name}";

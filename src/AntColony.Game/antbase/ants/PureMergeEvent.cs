@@ -19,6 +19,7 @@ public sealed class PureMergeEvent : Component
         mTransModel = Owner.Expect("Model");
         mTweenPos = ExtendFunc.AddMissingComponent<Tween3DPosition>(mTransModel);
         mTweenPos.Enabled = false;
+        mTweenPos.pIsWorldPos = true;
         mTweenPos.AddOnFinished(_ => Finish());
 
         var sensor = Owner.Expect<TriggerSensor>();

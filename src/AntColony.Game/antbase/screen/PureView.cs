@@ -72,6 +72,7 @@ public sealed partial class PureView : UIBoxBase
         mIsIgoreUI = false;
         PureAntManager.UnlessQuitting?.HidePureAnt();
         SetLandShown(false);
+        SetBattleCamera(true);
         mSourceNav.Hide();
         mUIHostNav.Hide();
         mUIReadyRight.Hide();
@@ -173,7 +174,6 @@ public sealed partial class PureView : UIBoxBase
     {
         Hide();
         UIShootTxtManager.Instance.NotifyHideAll();
-        SetBattleCamera(true);
         EventManager.Instance.Notify(ListenID.BATTLE_REFRESH);
     }
 }

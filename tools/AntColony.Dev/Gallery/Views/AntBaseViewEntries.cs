@@ -4,10 +4,12 @@ namespace AntColony.Dev.Gallery;
 public sealed class AntBaseViewEntries : IViewEntries
 {
     private const int HatchesMade = 34;
+    private const int PairedSoldier = 7;
 
     public IEnumerable<ViewEntry> Entries =>
     [
         ViewEntry.ByKey<PureView>(ListenID.OPEN_PURE_VIEW) with { Settle = 2.5f },
+        ViewEntry.ByKey<PureView>(ListenID.OPEN_PURE_VIEW) with { Then = HoldAnAnt, Variant = "holding" },
         OverBase<GetBirthAntView>(ListenID.OPEN_BIRTH_NORMAL_VIEW, 6, true) with { Settle = 3 },
         OverBase<GetBirthAntView>(ListenID.OPEN_BIRTH_NORMAL_VIEW, 6, true) with { Settle = 0.95f, Variant = "egg" },
         OverBase<GetBirthHighView>(ListenID.OPEN_BIRTH_HIGH_VIEW, 10) with { Settle = 3 },
@@ -21,10 +23,17 @@ public sealed class AntBaseViewEntries : IViewEntries
     {
         LocalData.Instance.pPureCount = HatchesMade;
         PureBaseRoom.SetBaseRoomLvl();
-        foreach (int soldier in new[] { 2, 3, 4, 5, 7, 7, 8, 9 })
+        foreach (int soldier in new[] { 2, 3, 4, 5, PairedSoldier, PairedSoldier, 8, 9 })
         {
             PureAntManager.Instance.NotifyGetAntNoView(soldier, 1, showGetView: false);
         }
+    }
+
+    private static void HoldAnAnt(Pilot game)
+    {
+        PureAntController ant = PureAntManager.Instance.pListWork.Last(each => each.AntInfo.pSoldierId == PairedSoldier);
+        game.Hold(game.ToWindow(ant.Owner.Position + Vector3.UnitY));
+        game.Step(1);
     }
 
     private static ViewEntry OverBase<T>(string key, params object[] args)

@@ -60,6 +60,11 @@ public sealed class ViewTour
         }
 
         ClearScreen();
+        if (Pointer.IsDown)
+        {
+            game.Release(Display.ToWindow(Pointer.Position));
+        }
+
         if (entry.Reloads || Launcher.Instance.pEHostGame == EHostGame.Battle)
         {
             LoadSceneAnew();
