@@ -86,7 +86,8 @@ public sealed class HatchTests
         LocalData save = GameData.Tables.LoadPlayer();
         save.pPureCount = ConfigData.fuse.GetById(4)!.PureCount;
         PureBaseRoom.InitBaseRoomInfo();
-        (int Id, bool IsHigh)[] rolls = [.. Enumerable.Range(0, 1002).Select(_ => (PureBaseRoom.GetBirthAntId(out bool high), high))];
+        (int Id, bool IsHigh)[] rolls =
+            [.. Enumerable.Range(0, 1002).Select(_ => (PureBaseRoom.GetBirthAntId(out bool high), high))];
 
         Assert.Equal([(1, false), (1, false)], rolls[..2]);
         Assert.Equal([(5, false), (7, true)], rolls[2..].Distinct().Order());

@@ -61,7 +61,8 @@ public sealed class MergeTests
     public void RecyclingAsksFirstAndThenPays() => Sandbox.Play(game =>
     {
         BasePlayer player = With(game, 3);
-        foreach ((string answer, int[] left, ulong diamonds) in new (string, int[], ulong)[] { ("BtnCancel", [3], 0), ("BtnSure", [], 100) })
+        (string, int[], ulong)[] outcomes = [("BtnCancel", [3], 0), ("BtnSure", [], 100)];
+        foreach ((string answer, int[] left, ulong diamonds) in outcomes)
         {
             player.Carry(Ants[0], player.RecycleZone);
             game.Until(nameof(TipView));

@@ -12,7 +12,8 @@ public sealed class SoldierAtbTests
     {
         ConfigData.soldiertype = SoldierTypeCfgReader.Parse("""{"soldiertype": [{"id": 1}]}""");
         ConfigData.soldier = SoldierCfgReader.Parse($$"""
-            {"soldier": [{"id": 1, "type": 1, "hp": {{hp}}, "hpGrow": {{grow}}, "ap": 10, "apGrow": 10000, "dp": 5, "dpGrow": 10000}]}
+            {"soldier": [{"id": 1, "type": 1, "hp": {{hp}}, "hpGrow": {{grow}},
+                          "ap": 10, "apGrow": 10000, "dp": 5, "dpGrow": 10000}]}
             """);
         var soldier = new SoldierAtb(1);
         Assert.Equal(total, soldier.GetTotalProperty(EFightProperty.HpTotal));
@@ -23,10 +24,13 @@ public sealed class SoldierAtbTests
     public void TrainingValuesGrowByLevelAndLevelsAreSavedOnceAType() => Sandbox.Run(() =>
     {
         ConfigData.soldier = SoldierCfgReader.Parse("""{"soldier": []}""");
-        ConfigData.soldiertype = SoldierTypeCfgReader.Parse("""{"soldiertype": [{"id": 1}, {"id": 3, "hp": 100, "hpGrow": 20000}]}""");
-        ConfigData.soldiertypeupgrade = SoldierTypeUpgradeCfgReader.Parse("""{"soldiertypeupgrade": [{"id": 1}, {"id": 2}, {"id": 3}]}""");
+        ConfigData.soldiertype = SoldierTypeCfgReader.Parse(
+            """{"soldiertype": [{"id": 1}, {"id": 3, "hp": 100, "hpGrow": 20000}]}""");
+        ConfigData.soldiertypeupgrade = SoldierTypeUpgradeCfgReader.Parse(
+            """{"soldiertypeupgrade": [{"id": 1}, {"id": 2}, {"id": 3}]}""");
         SoldierAtbManager.InitSoldier();
-        Assert.Equal([100, 900, 2100], Enumerable.Range(1, 3).Select(level => SoldierAtbManager.GetTrainBaseVal(3, level).pTrainHp));
+        Assert.Equal(
+            [100, 900, 2100], Enumerable.Range(1, 3).Select(level => SoldierAtbManager.GetTrainBaseVal(3, level).pTrainHp));
 
         SoldierAtbManager.SetTrainLvl(3, 2);
         SoldierAtbManager.SetTrainLvl(4, 2);

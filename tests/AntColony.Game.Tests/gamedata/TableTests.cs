@@ -40,7 +40,8 @@ public sealed class TableTests
         IContentRule[] rules = [new TableFormRule(), new TableReferencesRule(), new LanguageRule()];
         string faults = string.Join('\n', rules.SelectMany(rule => rule.Check(new CheckContext(null))));
 
-        Assert.All(["unknown column hpp", "77 is not a row of SoldierTypeCfg", "Models/Nothing", "无名氏"], fault => Assert.Contains(fault, faults));
+        Assert.All(["unknown column hpp", "77 is not a row of SoldierTypeCfg", "Models/Nothing", "无名氏"],
+            fault => Assert.Contains(fault, faults));
     });
 
     [Fact]
@@ -51,7 +52,8 @@ public sealed class TableTests
         LocalData save = Tables.LoadPlayer();
         GameChapterLogic progress = GameChapterLogic.Instance;
 
-        foreach (var expected in new[] { (2, 1, GameMode.Welfare), (3, 2, GameMode.DefMode), (3, 2, GameMode.DefMode), (3, 2, GameMode.DefMode) })
+        var last = (3, 2, GameMode.DefMode);
+        foreach (var expected in new[] { (2, 1, GameMode.Welfare), last, last, last })
         {
             progress.NotifyNextSection();
             Assert.Equal(expected, (progress.mSectionId, progress.mChapterId, progress.GetGameMode()));
@@ -70,7 +72,8 @@ public sealed class TableTests
     [Fact]
     public void DropsAddUpAndSkipWhatCannotYield() => Sandbox.Run(() =>
     {
-        ConfigData.dropgroup = DropGroupCfgReader.Parse("""{"dropgroup": [{"id": 1, "content": "1+100+2+100+3+100+4+0+99+100"}]}""");
+        ConfigData.dropgroup = DropGroupCfgReader.Parse(
+            """{"dropgroup": [{"id": 1, "content": "1+100+2+100+3+100+4+0+99+100"}]}""");
         ConfigData.itemgroup = ItemGroupCfgReader.Parse("""
             {"itemgroup": [{"id": 1, "content": "1+500+1+2+9+0"}, {"id": 2, "content": "2+9+0+1+20+5"},
                            {"id": 3, "content": "301+0+1"}, {"id": 4, "content": "201+1+1"}]}
@@ -83,7 +86,8 @@ public sealed class TableTests
     private static void Overlay(string table, string text)
     {
         string folder = Path.Combine(App.DataFolder, "overlay");
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "tables")).FullName, table + ".json"), text);
+        Directory.CreateDirectory(Path.Combine(folder, "tables"));
+        File.WriteAllText(Path.Combine(folder, "tables", table + ".json"), text);
         ContentFiles.Overlay = folder;
     }
 }

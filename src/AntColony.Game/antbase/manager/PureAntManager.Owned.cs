@@ -64,7 +64,9 @@ public sealed partial class PureAntManager
         EventManager.Instance.Notify(ListenID.BATTLE_REFRESH);
     }
 
-    /// <summary>Grants ants at a place. A soldier never had before is greeted; any other gets the small reveal if asked.</summary>
+    /// <summary>
+    /// Grants ants at a place. A soldier never had before is greeted; any other gets the small reveal if asked.
+    /// </summary>
     public void NotifyAddPureAnt(int soldierId, Vector3 pos, Quaternion quta, int num, bool showBithView)
     {
         if (ConfigData.soldier.GetById(soldierId) is not { } soldier)

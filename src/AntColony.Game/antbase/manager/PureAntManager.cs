@@ -62,7 +62,8 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
     }
 
     /// <summary>Makes or reuses one actor. The action gets it, at once or when the template has loaded.</summary>
-    public void NotifyCreatePureAntController(SoldierCfg? cfg, Vector3 creatPos, Quaternion rota, Action<PureAntController>? action)
+    public void NotifyCreatePureAntController(
+        SoldierCfg? cfg, Vector3 creatPos, Quaternion rota, Action<PureAntController>? action)
     {
         if (cfg is null)
         {
@@ -144,7 +145,8 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
         int nextPoint = 0;
 
         // A copy: hatches and merges change the saved list meanwhile, and place their own ants.
-        foreach (SoldierCfg soldier in SavedAnts().SelectMany(ants => Enumerable.Repeat(ants.Soldier, Math.Max(ants.Count, 0))).ToList())
+        SoldierCfg[] owned = [.. SavedAnts().SelectMany(ants => Enumerable.Repeat(ants.Soldier, Math.Max(ants.Count, 0)))];
+        foreach (SoldierCfg soldier in owned)
         {
             int slot = lineup.FirstOrDefault(entry => entry.Value == soldier.id).Key;
             if (lineup.Remove(slot) && PureBaseRoom.pDicStageTrans.TryGetValue(slot, out SceneObject? stand))
@@ -221,5 +223,6 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
         });
     }
 
-    private sealed record ActorRequest(SoldierCfg Soldier, Vector3 Position, Quaternion Rotation, Action<PureAntController>? Placed);
+    private sealed record ActorRequest(
+        SoldierCfg Soldier, Vector3 Position, Quaternion Rotation, Action<PureAntController>? Placed);
 }

@@ -37,7 +37,9 @@ public sealed class DollyPath : DollyPathBase
         return Quaternion.Lerp(Maths.Euler(pListRota[indexA]), Maths.Euler(pListRota[indexB]), Math.Clamp(pos - indexA, 0, 1));
     }
 
-    /// <summary>The points before and after a position, which are the same on a point. Answers the position held to the path.</summary>
+    /// <summary>
+    /// The points before and after a position, which are the same on a point. Answers the position held to the path.
+    /// </summary>
     public float GetBoundingIndices(float pos, out int indexA, out int indexB)
     {
         pos = NormalizePos(pos);

@@ -1,6 +1,8 @@
 namespace AntColony.DollyTrack;
 
-/// <summary>A path whose position runs from 0 at its first point by 1 a point, with tables that turn distance into position.</summary>
+/// <summary>
+/// A path whose position runs from 0 at its first point by 1 a point, with tables that turn distance into position.
+/// </summary>
 public abstract class DollyPathBase
 {
     public const float Epsilon = 0.0001f;
@@ -62,7 +64,9 @@ public abstract class DollyPathBase
         }
         float steps = NormalizePathDistance(distance) / m_cachedDistanceStepSize;
         int i = (int)steps;
-        return i >= m_DistanceToPos.Length - 1 ? MaxPos : MinPos + float.Lerp(m_DistanceToPos[i], m_DistanceToPos[i + 1], steps - i);
+        return i >= m_DistanceToPos.Length - 1
+            ? MaxPos
+            : MinPos + float.Lerp(m_DistanceToPos[i], m_DistanceToPos[i + 1], steps - i);
     }
 
     public void ResetPath() => ResamplePath(mResolution);

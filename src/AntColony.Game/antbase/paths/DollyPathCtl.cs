@@ -1,6 +1,8 @@
 namespace AntColony.DollyTrack;
 
-/// <summary>A follower: carries its object along a path at a steady speed, turning smoothly, and runs an action on arrival.</summary>
+/// <summary>
+/// A follower: carries its object along a path at a steady speed, turning smoothly, and runs an action on arrival.
+/// </summary>
 public sealed class DollyPathCtl : Component
 {
     /// <summary>The share of the remaining angle that it turns in a second.</summary>
@@ -69,7 +71,8 @@ public sealed class DollyPathCtl : Component
     }
 
     /// <summary>Starts along points in the parent's space at a speed.</summary>
-    public void NotifyStartLocalPath(IReadOnlyList<Vector3> localPos, IReadOnlyList<Vector3> localrota, float speed, Action? action)
+    public void NotifyStartLocalPath(
+        IReadOnlyList<Vector3> localPos, IReadOnlyList<Vector3> localrota, float speed, Action? action)
     {
         Start(localPos, localrota, isWorld: false);
         SetPace(speed, action);

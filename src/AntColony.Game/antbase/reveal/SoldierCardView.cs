@@ -2,7 +2,9 @@ using static AntColony.AntBase.SoldierAtb;
 
 namespace AntColony.AntBase;
 
-/// <summary>A popup that presents the soldier named by its first argument: a turning model, its name, level and statistics.</summary>
+/// <summary>
+/// A popup that presents the soldier named by its first argument: a turning model, its name, level and statistics.
+/// </summary>
 public abstract class SoldierCardView : UIBoxBase
 {
     private const string GlowEffect = "fuhuajiemian_xinbingyi";
@@ -93,10 +95,12 @@ public abstract class SoldierCardView : UIBoxBase
 
     private void ShowModel(SoldierCfg soldier)
     {
-        RenderUIController preview = mRenderUIController = RenderUIModelManager.Instance.GetRenderUIModel(mImgIcon, soldier.model);
+        RenderUIController preview = RenderUIModelManager.Instance.GetRenderUIModel(mImgIcon, soldier.model);
+        mRenderUIController = preview;
+        var scale = new Vector3(soldier.showSize * 0.0001f);
         preview.AddModel(
             soldier.model,
-            () => preview.SetModelPos(soldier.model, new Vector3(soldier.RenderPos), FacingCamera, new Vector3(soldier.showSize * 0.0001f)),
+            () => preview.SetModelPos(soldier.model, new Vector3(soldier.RenderPos), FacingCamera, scale),
             animator => animator.Play(nameof(PureAntAni.EAniType.Stand)));
     }
 

@@ -51,7 +51,8 @@ public sealed partial class PureView
         TavrikSdk.SendEvent("ad_autoAD_reward", "");
         LocalData save = LocalData.Instance;
         save.pIsAutoOn = true;
-        save.pAutoOnDate = LocalData.DateText(TimeManager.Instance.mNowDate.AddMinutes(ConfigData.global.Float(GlobalId.AutoMerge)));
+        float minutes = ConfigData.global.Float(GlobalId.AutoMerge);
+        save.pAutoOnDate = LocalData.DateText(TimeManager.Instance.mNowDate.AddMinutes(minutes));
         save.Save();
         AutoTickTimeTxt();
     }

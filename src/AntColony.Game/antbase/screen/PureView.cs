@@ -44,7 +44,8 @@ public sealed partial class PureView : UIBoxBase
         mTxtFill = BindText("Content/BtnDouble/Body/ObjFill/TxtFill");
 
         BindButton("Content/BtnSetting", () => EventManager.Instance.Notify(ListenID.SETTING_OPEN_VIEW));
-        mBtnStore = BindButton("Content/Left/BtnStore", () => EventManager.Instance.Notify(ListenID.OPEN_ANTSTORE_VIEW), StoreReport);
+        mBtnStore = BindButton(
+            "Content/Left/BtnStore", () => EventManager.Instance.Notify(ListenID.OPEN_ANTSTORE_VIEW), StoreReport);
         mRTStage = Child<UiRect>("Content/ObjStage");
         BindAutoSwitch();
     }

@@ -1,6 +1,8 @@
 namespace AntColony.GameData;
 
-/// <summary>Rolls rewards: a drop row names item groups with their chances, and each group that takes part yields one pick.</summary>
+/// <summary>
+/// Rolls rewards: a drop row names item groups with their chances, and each group that takes part yields one pick.
+/// </summary>
 public static class DropGroup
 {
     private const int Certain = 100;

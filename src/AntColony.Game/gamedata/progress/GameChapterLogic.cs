@@ -52,7 +52,8 @@ public sealed class GameChapterLogic : PlainSingleton<GameChapterLogic>
         mSectionId = Math.Min(Math.Max(save.pChapterSection, 1), LastSectionId);
         mChapterId = ChapterOf(mSectionId);
         mListChapterAntInfo.Clear();
-        mListChapterAntInfo.AddRange(save.pListChapterAntInfo.Select(ReflectionClassInfo<ChapterAntInfo>).OfType<ChapterAntInfo>());
+        mListChapterAntInfo.AddRange(
+            save.pListChapterAntInfo.Select(ReflectionClassInfo<ChapterAntInfo>).OfType<ChapterAntInfo>());
     }
 
     /// <summary>Marks the current level passed and moves on; the last level stays current. The caller saves.</summary>

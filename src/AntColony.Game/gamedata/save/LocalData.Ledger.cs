@@ -42,8 +42,8 @@ public sealed partial class LocalData
         IsSourceEnough([type], [costVal], isShowTip, needRefreshSource);
 
     /// <summary>PAYS all of a price of several kinds or none of it, and says whether it did.</summary>
-    public bool IsSourceEnough(int[] mulType, int[] vals, bool isShowTip = false, bool needRefreshSource = true) => IsSourceEnough(
-        Array.ConvertAll(mulType, kind => (ESourceType)kind), Array.ConvertAll(vals, val => (BigInteger)val), isShowTip, needRefreshSource);
+    public bool IsSourceEnough(int[] mulType, int[] vals, bool isShowTip = false, bool needRefreshSource = true) =>
+        IsSourceEnough([.. mulType.Cast<ESourceType>()], [.. vals.Select(val => (BigInteger)val)], isShowTip, needRefreshSource);
 
     /// <summary>PAYS all of a price of several kinds or none of it, and says whether it did.</summary>
     public bool IsSourceEnough(ESourceType[] mulType, BigInteger[] vals, bool isShowTip = false, bool needRefreshSource = true)

@@ -42,7 +42,9 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
         InitList();
     }
 
-    /// <summary>Sets what a new player starts with. These are not field initialisers, because a loaded save must not get them.</summary>
+    /// <summary>
+    /// Sets what a new player starts with. These are not field initialisers, because a loaded save must not get them.
+    /// </summary>
     public void InitVal()
     {
         pCoin = pCostCoin = pCostEnergy = "0";

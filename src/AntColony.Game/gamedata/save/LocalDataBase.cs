@@ -24,7 +24,9 @@ public abstract class LocalDataBase<T>
         Directory.CreateDirectory(savePath);
     }
 
-    /// <summary>Replaces the file in one step, so an interrupted write leaves the previous save. Failures are only logged.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so an interrupted write leaves the previous save. Failures are only logged.
+    /// </summary>
     public virtual void Save()
     {
         try

@@ -32,8 +32,10 @@ public sealed partial class Column(IEnumerable<(string Place, object Value)> cel
     public IEnumerable<string> AreSpritesOf(string atlas) =>
         Must<string>(name => Sprite.Find($"{atlas}/{name}") is not null, $"a sprite of the atlas {atlas}");
 
+    /// <summary>A wrong value is reported once, at the first row that has it.</summary>
     public IEnumerable<string> Must<TValue>(Func<TValue, bool> holds, string what) =>
-        cells.Where(cell => !holds((TValue)cell.Value)).Select(cell => $"{cell.Place}: {cell.Value} is not {what}");
+        cells.DistinctBy(cell => cell.Value).Where(cell => !holds((TValue)cell.Value))
+            .Select(cell => $"{cell.Place}: {cell.Value} is not {what}");
 
     [GeneratedRegex(@"(?<=\br\.)\w+")]
     private static partial Regex ColumnName();

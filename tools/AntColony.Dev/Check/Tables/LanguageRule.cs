@@ -77,7 +77,8 @@ public sealed partial class LanguageRule : IContentRule
         select (line.Place, Regex.Unescape(literal.Groups["text"].Value));
 
     private static IEnumerable<(string Place, string Text)> LayoutTexts() =>
-        TemplateFolders.SelectMany(folder => ContentFiles.List(folder, "*.yaml")).Select(ContentFiles.ReadData).SelectMany(TextsOf);
+        TemplateFolders.SelectMany(folder => ContentFiles.List(folder, "*.yaml"))
+            .Select(ContentFiles.ReadData).SelectMany(TextsOf);
 
     private static IEnumerable<(string Place, string Text)> TextsOf(DataNode node) => node.IsText ? [($"{node}", node.Text)]
         : node.IsList ? node.Items.SelectMany(TextsOf)

@@ -28,8 +28,8 @@ public sealed class TableFormRule : IContentRule
             List<string> faults =
             [
                 .. typed.CountBy(row => row.id).Where(id => id.Value > 1).Select(id => $"the id {id.Key} is repeated"),
-                .. rows.EnumerateArray().Zip(typed).SelectMany(
-                    row => UnknownColumns(row.First, rowType).Select(column => $"row {row.Second.id} has the unknown column {column}")),
+                .. rows.EnumerateArray().Zip(typed).SelectMany(row => UnknownColumns(row.First, rowType)
+                    .Select(column => $"row {row.Second.id} has the unknown column {column}")),
             ];
             if (text.TrimEnd().Split('\n').Length != typed.Length + 2)
             {

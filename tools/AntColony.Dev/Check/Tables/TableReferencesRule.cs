@@ -118,7 +118,8 @@ public sealed class TableReferencesRule : IContentRule
         Of<GlobalCfg>(r => r.id == GlobalId.FirstLevelGuideSteps ? r.IntValues : []).AreRowsOf<NoviceCfg>(),
         Of<GlobalCfg>(r => r.id == GlobalId.AntWelfareGoods ? r.IntValues : []).AreRowsOf<ShopCfg>(),
         Of<GlobalCfg>(r => r.id == GlobalId.FirstBoxPet ? r.IntValues : []).AreRowsOf<PetCfg>(),
-        Of<GlobalCfg>(r => r.id is GlobalId.UniqueAwardKinds or GlobalId.FoodFinishedKinds ? r.IntValues : []).AreRowsOf<ItemCfg>(),
+        Of<GlobalCfg>(r => r.id is GlobalId.UniqueAwardKinds or GlobalId.FoodFinishedKinds ? r.IntValues : [])
+            .AreRowsOf<ItemCfg>(),
     ];
 
     private static bool IsAsset(string name) => Catalogue.HasPath(name) || Catalogue.HasAddress(name);
