@@ -3,7 +3,7 @@ using System.Globalization;
 namespace AntColony.GameData;
 
 /// <summary>The current level and chapter, and their way into and out of the save.</summary>
-public sealed class GameChapterLogic : PlainSingleton<GameChapterLogic>
+public sealed partial class GameChapterLogic : PlainSingleton<GameChapterLogic>
 {
     private readonly List<ChapterAntInfo> mListChapterAntInfo = [];
 
