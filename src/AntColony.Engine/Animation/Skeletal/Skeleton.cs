@@ -114,7 +114,14 @@ public sealed class Skeleton : Component
         {
             Restart();
         }
+        else
+        {
+            Pose();
+        }
     }
+
+    // A copy made of a hidden skeleton, as of a list's template, takes the pose it finds for its rest pose.
+    protected override void OnDisabled() => moving.ForEach(motion => motion.Bone.Rest(motion.Track.Channel));
 
     protected override void OnFrame()
     {
