@@ -22,7 +22,7 @@ public static partial class BMSCenter
     /// <summary>Queues an event for the next report.</summary>
     public static void SentEvent(BMSEvent bMSEvent)
     {
-        // A copy, because a button fills the same record anew on every click.
+        // A copy, so that the sender may fill its record anew before the upload.
         var copy = bMSEvent with { };
         if (FIRST_EVENT_DATA.Length > 0)
         {

@@ -8,10 +8,12 @@ public sealed class ViewTour
     private const int LevelsWon = 14;
     private const float QuietSeconds = 1;
 
+    private static ViewTour? current;
+
     private readonly List<IViewEntries> areas = Discovery.All<IViewEntries>();
     private readonly Pilot game;
 
-    public ViewTour(Pilot game)
+    private ViewTour(Pilot game)
     {
         this.game = game;
         LocalData.Instance.SetProperty(ESourceType.Coin, Coins, true);
@@ -35,6 +37,9 @@ public sealed class ViewTour
     };
 
     public IEnumerable<ViewEntry> Entries => areas.SelectMany(area => area.Entries);
+
+    /// <summary>The tour of this process's game. The first call fills the save and leaves the main land with no view shown.</summary>
+    public static ViewTour Of(Pilot game) => current ??= new ViewTour(game);
 
     public static void Speak(string language)
     {
