@@ -8,7 +8,7 @@ internal static class Screens
     public static readonly Vector2 Corner = new(20, 480);
 
     /// <summary>Leaves the game in the main land, past its opening, with no view shown.</summary>
-    public static void Empty(Pilot game) => _ = new ViewTour(game);
+    public static void Empty(Pilot game) => ViewTour.Of(game);
 
     public static void Raise(string key, params object[] args) => EventManager.Instance.Notify(key, args);
 

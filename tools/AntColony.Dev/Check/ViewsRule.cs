@@ -11,7 +11,7 @@ public sealed partial class ViewsRule : IContentRule
 {
     public IEnumerable<string> Check(CheckContext context)
     {
-        var tour = new ViewTour(context.Game);
+        var tour = ViewTour.Of(context.Game);
         var faults = typeof(UIBoxBase).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(UIBoxBase)) && context.WantsView(type.Name))
             .Except(tour.Entries.Select(entry => entry.View))

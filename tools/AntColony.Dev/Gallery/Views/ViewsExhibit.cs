@@ -10,7 +10,7 @@ public sealed class ViewsExhibit : IExhibit
             return;
         }
 
-        var tour = new ViewTour(context.Game);
+        var tour = ViewTour.Of(context.Game);
         ViewTour.Speak(context.Language);
         foreach (var entry in tour.Entries.Where(entry => context.Wants(entry.Name)))
         {

@@ -28,7 +28,7 @@ public sealed class WidgetsExhibit : IExhibit
         }
 
         var game = context.Game;
-        _ = new ViewTour(game);
+        ViewTour.Of(game);
         ViewTour.Speak(context.Language);
         var screen = Template.Parse(Layout, Name).Spawn(UIManager.Instance.pUIPageRoot).Add<UIElement>();
         ShowBarsAndTags(screen);
