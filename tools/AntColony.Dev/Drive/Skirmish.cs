@@ -12,7 +12,7 @@ public sealed class Skirmish
     public Skirmish(Pilot game)
     {
         this.game = game;
-        _ = new ViewTour(game);
+        ViewTour.Of(game);
         LocalData.Instance.pPetPopId = 0;
     }
 

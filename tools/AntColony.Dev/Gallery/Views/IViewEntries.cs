@@ -6,7 +6,7 @@ public interface IViewEntries
     /// <summary>Read anew for each language. Every entry starts in the main land, with no view shown.</summary>
     IEnumerable<ViewEntry> Entries { get; }
 
-    /// <summary>Puts into the save what a player some way into the game has in this area. The scene is loaded anew after it.</summary>
+    /// <summary>Saves what a player some way into the game has in this area. The scene is loaded anew after it.</summary>
     void Prepare()
     {
     }

@@ -38,7 +38,7 @@ public sealed class ViewTour
 
     public IEnumerable<ViewEntry> Entries => areas.SelectMany(area => area.Entries);
 
-    /// <summary>The tour of this process's game. The first call fills the save and leaves the main land with no view shown.</summary>
+    /// <summary>The one tour of the game. The first call fills the save and leaves the main land with no view shown.</summary>
     public static ViewTour Of(Pilot game) => current ??= new ViewTour(game);
 
     public static void Speak(string language)

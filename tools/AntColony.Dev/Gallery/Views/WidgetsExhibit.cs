@@ -1,6 +1,6 @@
 namespace AntColony.Dev.Gallery;
 
-/// <summary>The shared widgets at work on one screen: the bars, a price, a countdown, a preview, a plate and a floating text.</summary>
+/// <summary>The shared widgets at work: the bars, a price, a countdown, a preview, a plate and a floating text.</summary>
 public sealed class WidgetsExhibit : IExhibit
 {
     private const string Name = "Widgets";
