@@ -11,17 +11,21 @@ public sealed class ModuleLauncher
         _ = new TipController();
         _ = new HintController();
         _ = new LoginController();
+        _ = new SignController();
+        _ = new GiftController();
         _ = new PicController();
         _ = new TrainController();
         _ = new GetNewAntController();
         _ = new PureController();
+        _ = new BattleController();
         _ = new GameLogController();
         _ = new GetBirthAntController();
+        _ = new VipController();
         _ = new SourceFlyController();
         _ = new StaticTipController();
-        _ = new GetPropController();
-        _ = new BattleController();
         _ = new GameBufController();
-        _ = new VipController();
+        _ = new GetPropController();
+        _ = new TurnTableController();
+        _ = new CardsController();
     }
 }

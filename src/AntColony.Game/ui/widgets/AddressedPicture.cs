@@ -13,7 +13,8 @@ public sealed class AddressedPicture
         Clear();
     }
 
-    public void Show(string address)
+    /// <param name="answered">Runs when the load has ended, well or not, unless the picture was cleared meanwhile.</param>
+    public void Show(string address, Action? answered = null)
     {
         Clear();
         int mine = request;
@@ -22,13 +23,17 @@ public sealed class AddressedPicture
             if (mine != request || !picture.IsAlive())
             {
                 AdrResManager.Release(address);
+                return;
             }
-            else if (texture is not null)
+
+            if (texture is not null)
             {
                 held = address;
                 picture.Texture = texture;
                 picture.Owner.SetActive(true);
             }
+
+            answered?.Invoke();
         });
     }
 

@@ -55,6 +55,29 @@ public static class GetQueueLogic
         }
     }
 
+    /// <summary>Shows props that were granted without the currency event: their popup, then the flight or a refresh.</summary>
+    public static void PushGranted(IReadOnlyList<int> sources, IReadOnlyList<int> nums)
+    {
+        PushGetProp(sources, nums);
+        ESourceType[] flying = [.. sources.Cast<ESourceType>().Where(type => type is ESourceType.Coin or ESourceType.Energy)];
+        if (flying.Length > 0)
+        {
+            PushFlight(flying);
+        }
+        else
+        {
+            EventManager.Instance.Notify(ListenID.REFRESH_RESOURCE_VAL);
+        }
+    }
+
+    /// <summary>A whole batch of nothing but <see cref="PushGranted"/>.</summary>
+    public static void ShowGranted(IReadOnlyList<int> sources, IReadOnlyList<int> nums)
+    {
+        Init();
+        PushGranted(sources, nums);
+        PopNext();
+    }
+
     /// <summary>Adds an action, such as a toast, that runs as the reward popup opens.</summary>
     public static void PushGetPropTip(Action action) => mGetPropTipAction.Add(action);
 

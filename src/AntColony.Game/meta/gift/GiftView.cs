@@ -1,0 +1,103 @@
+namespace AntColony.Meta;
+
+/// <summary>The current limited gift: some items and a soldier, for watching a number of ads.</summary>
+[Panel("UI/View/Gift/GiftView", ELayerRoot.Pop, EViewDestroy.Clear)]
+public sealed class GiftView : UIBoxBase
+{
+    private const int AdReport = 601;
+    private const int CloseReport = 602;
+
+    private readonly List<GiftItem> mListItem = [];
+    private UISourceNav mSourceNav = null!;
+    private AddressedPicture mIcon = null!;
+    private SceneObject mTemplate = null!;
+    private UIText mTxtCount = null!;
+
+    /// <summary>Counts a completed ad; the last one grants the pack and moves the sequence on.</summary>
+    public void Reward()
+    {
+        if (LimitGiftLogic.Current is not { } pack)
+        {
+            return;
+        }
+
+        var save = LocalData.Instance;
+        save.pLimitGiftWacthCount = Math.Max(0, save.pLimitGiftWacthCount - 1);
+        RefreshCount(pack);
+        if (save.pLimitGiftWacthCount > 0)
+        {
+            return;
+        }
+
+        var (contents, antId) = (LimitGiftLogic.ContentsOf(pack), AntOf(pack));
+        contents.ForEach(slot => save.SetProperty((ESourceType)slot.Item, slot.Amount, true, needRefreshSource: false));
+        LimitGiftLogic.Instance.ResetLimitGift();
+        PureAntManager.Instance.NotifyGetAntNoView(antId, 1, showGetView: false);
+        TavrikSdk.SendEvent($"Gift_{pack.id}_message");
+        Toast.Show("领取礼包");
+        Hide();
+
+        // The flight ends at once when nothing in the pack can fly.
+        var flying = contents.Select(slot => (ESourceType)slot.Item).Where(type => type is ESourceType.Coin or ESourceType.Energy);
+        Action showAnt = () => EventManager.Instance.Notify(ListenID.OPEN_GETANT_VIEW, antId);
+        EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, SourceFlyView.MaskOf([.. flying]), showAnt);
+    }
+
+    protected override void OnCreate()
+    {
+        mSourceNav = UISourceNav.BindTo(this, showAdd: false);
+        BindButton("Content/BtnClose", Hide, CloseReport);
+        BindButton("Content/BtnAD", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(Reward), AdReport);
+        mTxtCount = BindText("Content/BtnAD/TxtCount");
+        mTemplate = ItemTemplate("Content/Items/Item");
+        mIcon = new AddressedPicture(Child<UiPicture>("Content/RawImgIcon"));
+    }
+
+    protected override void OnShow()
+    {
+        if (LimitGiftLogic.Current is not { } pack)
+        {
+            Hide();
+            return;
+        }
+
+        mSourceNav.Show();
+        foreach (var (index, (id, amount)) in LimitGiftLogic.ContentsOf(pack).Index())
+        {
+            var item = AddElement<GiftItem>(mTemplate, $"Item{index}");
+            item.RefreshItem(id, amount);
+            item.Show();
+            mListItem.Add(item);
+        }
+
+        if (ConfigData.soldier.GetById(AntOf(pack)) is { } soldier)
+        {
+            ShowSoldier(soldier);
+        }
+
+        RefreshCount(pack);
+    }
+
+    protected override void OnHide()
+    {
+        mSourceNav.Hide();
+        mIcon.Clear();
+        mListItem.ForEach(item => item.Hide());
+        mListItem.Clear();
+    }
+
+    protected override void OnDestroyUI() => RemoveDynamicElements();
+
+    private static int AntOf(LimitGiftCfg pack) => Math.Min(pack.SoldierLevelUp + PureBaseRoom.mRoomLvl, PureBaseRoom.mSoldierMaxLvl);
+
+    private void ShowSoldier(SoldierCfg soldier)
+    {
+        mIcon.Show(soldier.icon);
+        BindText("Content/TxtName").SetSimpleTxt(soldier.DisplayName());
+        BindText("Content/TxtInfo").SetText("战斗天赋：{0}", ExtendFunc.LanguageFormat(soldier.buffDesc, [.. soldier.buffNumDesc]));
+        BindText("Content/ImgLvlBg/Image/TxtLvl").SetText(soldier.lv);
+    }
+
+    private void RefreshCount(LimitGiftCfg pack) =>
+        mTxtCount.SetSimpleTxt($"{Math.Max(0, pack.WatchTimes - LocalData.Instance.pLimitGiftWacthCount)}/{pack.WatchTimes}");
+}

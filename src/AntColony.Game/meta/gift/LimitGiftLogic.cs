@@ -1,0 +1,49 @@
+namespace AntColony.Meta;
+
+/// <summary>The sequence of gift packs that are earned by watching ads, one table row after the other.</summary>
+public sealed class LimitGiftLogic : PlainSingleton<LimitGiftLogic>
+{
+    private const int NotStarted = 0;
+    private const int AllTaken = -1;
+
+    /// <summary>The pack on offer; null before the sequence starts and after it ends.</summary>
+    public static LimitGiftCfg? Current => ConfigData.limitgift.GetById(LocalData.Instance.pLimitGiftId, showTip: false);
+
+    /// <summary>What a pack holds. Coins grow with the player's progress.</summary>
+    public static List<(int Item, int Amount)> ContentsOf(LimitGiftCfg pack)
+    {
+        var coinFactor = Math.Max(1, GameChapterLogic.Instance.pSectionId - 1);
+        return [.. pack.Items.Zip(pack.ItemNums, (item, num) => (item, item == (int)ESourceType.Coin ? num * coinFactor : num))
+            .Where(slot => slot.item != 0)];
+    }
+
+    public void GetLimitGiftInfo()
+    {
+        if (LocalData.Instance.pLimitGiftId == NotStarted)
+        {
+            MoveTo(0);
+        }
+
+        NotifyRefresh();
+    }
+
+    public void ResetLimitGift()
+    {
+        if (Current is { } pack)
+        {
+            MoveTo(Array.IndexOf(ConfigData.limitgift.limitgift, pack) + 1);
+        }
+
+        NotifyRefresh();
+    }
+
+    public void NotifyRefresh() => EventManager.Instance.Notify(ListenID.REFRESH_LIMIT_INFO);
+
+    private static void MoveTo(int index)
+    {
+        var save = LocalData.Instance;
+        var pack = ConfigData.limitgift.limitgift.ElementAtOrDefault(index);
+        (save.pLimitGiftId, save.pLimitGiftWacthCount) = (pack?.id ?? AllTaken, pack?.WatchTimes ?? 0);
+        save.Save();
+    }
+}
