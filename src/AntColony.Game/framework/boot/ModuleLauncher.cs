@@ -24,6 +24,8 @@ public sealed class ModuleLauncher
         _ = new SourceFlyController();
         _ = new StaticTipController();
         _ = new GameBufController();
+        _ = new CaptiveController();
+        _ = new PetCaveController();
         _ = new GetPropController();
         _ = new TurnTableController();
         _ = new CardsController();

@@ -80,6 +80,9 @@ public sealed class EventManager : SceneSingleton<EventManager>
         return null;
     }
 
+    /// <summary>For a query that may well have no provider; that is then no error.</summary>
+    public object? CallIfProvided(string callName) => callDict.GetValueOrDefault(callName)?.Invoke([]);
+
     /// <summary>Asks and unboxes; no answer reads as the type's default.</summary>
     public T? Call<T>(string callName, params object?[] data) => Call(callName, data) is { } answer ? (T)answer : default;
 

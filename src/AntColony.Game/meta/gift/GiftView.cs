@@ -7,10 +7,9 @@ public sealed class GiftView : UIBoxBase
     private const int AdReport = 601;
     private const int CloseReport = 602;
 
-    private readonly List<GiftItem> mListItem = [];
+    private ItemList<GiftItem> mListItem = null!;
     private UISourceNav mSourceNav = null!;
     private AddressedPicture mIcon = null!;
-    private SceneObject mTemplate = null!;
     private UIText mTxtCount = null!;
 
     /// <summary>Counts a completed ad; the last one grants the pack and moves the sequence on.</summary>
@@ -49,7 +48,7 @@ public sealed class GiftView : UIBoxBase
         BindButton("Content/BtnClose", Hide, CloseReport);
         BindButton("Content/BtnAD", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(Reward), AdReport);
         mTxtCount = BindText("Content/BtnAD/TxtCount");
-        mTemplate = ItemTemplate("Content/Items/Item");
+        mListItem = new(this, "Content/Items/Item");
         mIcon = new AddressedPicture(Child<UiPicture>("Content/RawImgIcon"));
     }
 
@@ -62,14 +61,7 @@ public sealed class GiftView : UIBoxBase
         }
 
         mSourceNav.Show();
-        foreach (var (index, (id, amount)) in LimitGiftLogic.ContentsOf(pack).Index())
-        {
-            var item = AddElement<GiftItem>(mTemplate, $"Item{index}");
-            item.RefreshItem(id, amount);
-            item.Show();
-            mListItem.Add(item);
-        }
-
+        mListItem.Fill(LimitGiftLogic.ContentsOf(pack), (item, slot) => item.RefreshItem(slot.Item, slot.Amount));
         if (ConfigData.soldier.GetById(AntOf(pack)) is { } soldier)
         {
             ShowSoldier(soldier);
@@ -82,7 +74,6 @@ public sealed class GiftView : UIBoxBase
     {
         mSourceNav.Hide();
         mIcon.Clear();
-        mListItem.ForEach(item => item.Hide());
         mListItem.Clear();
     }
 

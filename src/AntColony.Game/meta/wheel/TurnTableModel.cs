@@ -86,7 +86,7 @@ public sealed class TurnTableModel : BaseModel<TurnTableModel>
     {
         var record = new PetModelLogic.PetNewInfo { Id = pet.id, Lvl = 1 };
         GetQueueLogic.Init();
-        var wasOwned = PetModelLogic.PushNewPet(record, 1);
+        var wasOwned = PetModelLogic.PushNewPet(record);
         GetQueueLogic.PopNext();
         Toast.Show("获得{0}", ExtendFunc.Language(pet.name));
         if (!wasOwned)

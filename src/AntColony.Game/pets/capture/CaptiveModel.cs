@@ -1,0 +1,4 @@
+namespace AntColony.Pets;
+
+/// <summary>A capture keeps nothing between two offers.</summary>
+public sealed class CaptiveModel : BaseModel<CaptiveModel>;

@@ -1,0 +1,31 @@
+namespace AntColony.Pets;
+
+/// <summary>The older store list of pets. Nothing fills it.</summary>
+[Panel("UI/View/PetCave/PetsView", ELayerRoot.Pop, EViewDestroy.Cache_1)]
+public sealed class PetsView : UIBoxBase
+{
+    private UISourceNav mSourceNav = null!;
+    private ItemList<PetItem> mItems = null!;
+
+    public enum EPageType
+    {
+        Store,
+        Replace,
+    }
+
+    protected override void OnCreate()
+    {
+        pMaskType = MaskType.ClickHide;
+        mSourceNav = UISourceNav.BindTo(this, showAdd: false);
+        mItems = new(this, "Content/Scroll/Viewport/Content/PetItem");
+        BindButton("BtnClose", Hide);
+    }
+
+    protected override void OnHide()
+    {
+        mSourceNav.Hide();
+        mItems.Clear();
+    }
+
+    protected override void OnDestroyUI() => mSourceNav.DestroyUI();
+}

@@ -1,0 +1,48 @@
+namespace AntColony.UI;
+
+/// <summary>One model, facing the player, in a picture of a screen. The picture is active only while there is a model.</summary>
+public sealed class ModelPreview(UiPicture picture, string rigName)
+{
+    private const float ScaleUnit = 0.0001f;
+    private static readonly Vector3 FacingCamera = new(0, 180, 0);
+
+    private RenderUIController? rig;
+    private string? model;
+    private (Vector3 Position, float Scale) pose;
+
+    /// <summary>Replaces the model. <paramref name="size"/> is in ten-thousandths; <paramref name="placed"/> runs once it stands.</summary>
+    public void Show(string path, float[] position, float size, Action? placed = null)
+    {
+        picture.Owner.SetActive(true);
+        rig ??= RenderUIModelManager.Instance.GetRenderUIModel(picture, rigName);
+        if (model is not null)
+        {
+            rig.RemoveModel(model);
+        }
+
+        var shownOn = rig;
+        (model, pose) = (path, (new Vector3(position), size * ScaleUnit));
+        rig.AddModel(path, () =>
+        {
+            if (model != path)
+            {
+                shownOn.RemoveModel(path);
+                return;
+            }
+
+            ResetPose();
+            placed?.Invoke();
+        }, animator => animator.Play("Stand"));
+    }
+
+    public void ResetPose() => rig?.SetModelPos(model!, pose.Position, FacingCamera, new Vector3(pose.Scale));
+
+    public void Turn(float degrees) => rig?.DragRota(degrees);
+
+    public void Clear()
+    {
+        RenderUIModelManager.Instance.Release(rig);
+        (rig, model) = (null, null);
+        picture.Owner.SetActive(false);
+    }
+}
