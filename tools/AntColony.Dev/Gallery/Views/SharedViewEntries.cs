@@ -23,8 +23,8 @@ public sealed class SharedViewEntries : IViewEntries
             with { Settle = 0.4f },
         ViewEntry.By<StaticTipView>(game =>
         {
-            EventManager.Instance.Notify(ListenID.OPEN_READY_VIEW);
-            game.Step(0.2);
+            EventManager.Instance.Notify(ListenID.OPEN_PURE_VIEW);
+            game.Until(nameof(PureView));
             UIManager.Instance.Show<StaticTipView>([1]);
         }),
         ViewEntry.Direct<ScreenTouchView>() with { Then = Touch },

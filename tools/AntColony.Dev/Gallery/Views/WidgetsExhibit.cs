@@ -60,7 +60,7 @@ public sealed class WidgetsExhibit : IExhibit
     private static SceneObject ShowInTheWorld()
     {
         var camera = Camera.Main!;
-        var anchor = new SceneObject("Anchor") { Position = camera.ViewportToWorld(new Vector3(0.5f, 0.6f, 16)) };
+        var anchor = new SceneObject("Anchor") { Position = camera.ViewportToWorld(new Vector3(0.5f, 0.58f, 50)) };
         SubCanvasManager.Instance.CreateCanvas<PureSubCanvas>(anchor, Vector3.Zero, plate =>
         {
             plate.RefreshInfo(1, ConfigData.soldier.GetByIndex(0).nameStr);
