@@ -12,6 +12,34 @@ internal static class Screens
 
     public static void Raise(string key, params object[] args) => EventManager.Instance.Notify(key, args);
 
+    /// <summary>Taps a control, which must be what the pointer strikes there.</summary>
+    public static void Press(this Pilot game, string path) => Assert.StartsWith(path, game.Tap(path));
+
+    /// <summary>Raises a key and waits until its view has settled.</summary>
+    public static void Open(this Pilot game, string key, string view, params object[] args)
+    {
+        Raise(key, args);
+        game.Until(view);
+        game.Step(1);
+    }
+
+    /// <summary>Waits for the reward popup, taps it away, and waits for the flight. Returns the amounts that it showed.</summary>
+    public static int[] TakeReward(this Pilot game)
+    {
+        game.Until(nameof(GetPropView));
+        var amounts = (int[])View<GetPropView>().pParams[1];
+        game.Step(1.5);
+        game.Tap(Corner);
+        game.Step(2);
+        Assert.DoesNotContain(nameof(GetPropView), game.Views);
+        return amounts;
+    }
+
+    public static int Amount(ESourceType type) => (int)LocalData.Instance.GetProperty(type);
+
+    /// <summary>Moves the game clock on by whole days.</summary>
+    public static void PassDays(int days = 1) => TimeManager.Instance.mNowDate += TimeSpan.FromDays(days);
+
     public static T View<T>()
         where T : UIBoxBase => UIManager.Instance.GetUIPage<T>()!;
 

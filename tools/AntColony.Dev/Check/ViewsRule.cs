@@ -49,7 +49,7 @@ public sealed partial class ViewsRule : IContentRule
     /// <summary>A label that has not been shown yet still holds its source text. A row may keep a text Chinese on purpose.</summary>
     private static bool IsUntranslated(UiLabel label)
     {
-        var row = ConfigData.language.GetById(label.Text);
+        var row = ConfigData.language.GetById(label.Owner.Get<UIText>()?.SourceText ?? label.Text);
         var isProvidedFor = row is not null && (!label.Owner.IsActive || row.en == label.Text);
         return Chinese().IsMatch(label.Text) && !Kana().IsMatch(label.Text) && !isProvidedFor;
     }

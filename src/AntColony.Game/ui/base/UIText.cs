@@ -20,6 +20,9 @@ public class UIText : UIElement
     [Setting]
     public int OriginFontSize { get; set; } = -1;
 
+    /// <summary>The text that is translated, before any arguments are formatted into it.</summary>
+    public string SourceText => mIsPlain ? board.Text : SetContent ?? board.Text;
+
     public UiLabel board => mBoard ??= Capture();
 
     /// <summary>Shows <paramref name="content"/> translated, with the arguments formatted into it.</summary>

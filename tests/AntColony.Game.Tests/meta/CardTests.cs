@@ -1,0 +1,48 @@
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.Meta;
+
+public sealed class CardTests
+{
+    private const string OpenAll = "CardView/Content/BtnCardViewOpen";
+
+    [Theory]
+    [InlineData("free card, then a second")]
+    [InlineData("ad only")]
+    [InlineData("ad during the free turn")]
+    [InlineData("close during the ad's turn")]
+    public void EveryPrizeIsPaidExactlyOnce(string how) => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var (coins, diamonds, ants) = Holdings();
+        game.Open(ListenID.CARD_OPEN_VIEW, nameof(CardView));
+        game.Until(() => game.Find(OpenAll).IsActive);
+        if (how != "ad only")
+        {
+            game.Press("CardView/Content/CardsNode/Card3");
+        }
+
+        game.Step(how == "ad during the free turn" ? 0 : 1);
+        if (how == "free card, then a second")
+        {
+            game.Press("CardView/Content/CardsNode/Card1");
+        }
+        else if (how == "ad only")
+        {
+            game.Press(OpenAll);
+        }
+        else
+        {
+            Raise(ListenID.CARD_AD_OPENALL);
+        }
+
+        game.Step(how == "close during the ad's turn" ? 0 : 5);
+        game.Press("CardView/Content/BtnCardViewClose");
+        game.Until(nameof(GetAntView));
+        Assert.Equal((coins + 5000, diamonds + 50, ants + 1), Holdings());
+    });
+
+    private static (int Coins, int Diamonds, int Ants) Holdings() =>
+        (Amount(ESourceType.Coin), Amount(ESourceType.Energy), PureAntManager.SavedAnts().Sum(ant => ant.Count));
+}

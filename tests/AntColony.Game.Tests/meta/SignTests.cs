@@ -1,0 +1,58 @@
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.Meta;
+
+public sealed class SignTests
+{
+    private const string Free = "SignView/Content/Layout/BtnSign";
+    private const string Ad = "SignView/Content/Layout/BtnAD";
+
+    private static LocalData Save => LocalData.Instance;
+
+    [Fact]
+    public void AnAdDoublesTheFirstClaimOfADayAndRepeatsTheSecond() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var (coins, diamonds) = (Amount(ESourceType.Coin), Amount(ESourceType.Energy));
+        var (first, second) = (ConfigData.sign.GetById(1)!, ConfigData.sign.GetById(2)!);
+        game.Open(ListenID.SIGN_OPEN_VIEW, nameof(SignView));
+        game.Press("SignView/Content/Items/Day1");
+        game.TakeReward();
+        Assert.False(game.Find(Free).IsActive);
+        game.Press(Ad);
+        game.TakeReward();
+        Assert.Equal((coins + 2 * first.NormalNums, 1), (Amount(ESourceType.Coin), Save.pSignCount));
+        Assert.False(SignModel.IsCanSign());
+
+        game.Press("SignView/Content/BtnClose");
+        PassDays(3);
+        game.Open(ListenID.SIGN_OPEN_VIEW, nameof(SignView));
+        game.Press(Ad);
+        Assert.Equal([second.ADNums * second.NormalNums], game.TakeReward());
+        Assert.Equal((diamonds + second.ADNums * second.NormalNums, 2), (Amount(ESourceType.Energy), Save.pSignCount));
+        Assert.True(game.Find("SignView/Content/TxtSign").IsActive);
+    });
+
+    [Fact]
+    public void TheSeventhDayRepeats() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var days = new List<int>();
+        var ant = ConfigData.sign.GetById(7)!.SoldierId;
+        var owned = PureAntManager.SavedCount(ant);
+        for (var day = 0; day < 8; day++)
+        {
+            game.Open(ListenID.SIGN_OPEN_VIEW, nameof(SignView));
+            days.Add(Save.pSignDay);
+            game.Press(Free);
+            game.Step(1);
+            GetQueueLogic.Clear();
+            UIManager.Instance.HideAllPanel();
+            PassDays();
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 7], days);
+        Assert.Equal(owned + 2, PureAntManager.SavedCount(ant));
+    });
+}

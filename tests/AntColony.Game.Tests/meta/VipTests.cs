@@ -1,0 +1,37 @@
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.Meta;
+
+public sealed class VipTests
+{
+    [Fact]
+    public void TheLevelRisesByOneASpendAndReopensTheDailyClaim() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        game.Open(ListenID.OPEN_VIP_VIEW, nameof(VipView));
+        game.Press("VipView/Content/ObjSource/Layout/BtnGet");
+        Assert.Equal(ConfigData.vip.GetById(0)!.ItemNum, game.TakeReward());
+        game.Press("VipView/BtnClose");
+
+        LocalData.Instance.IsSourceEnough(ESourceType.Energy, ConfigData.vip.GetById(1)!.Count);
+        Assert.Equal(1, VipModel.mLvl);
+        LocalData.Instance.IsSourceEnough(ESourceType.Energy, 1);
+        var row = ConfigData.vip.GetById(2)!;
+        Assert.Equal(row.AtkBufId, EventManager.Instance.Call<int>(CallID.GET_VIP_ATKBUFID));
+
+        var diamonds = Amount(ESourceType.Energy);
+        game.Open(ListenID.OPEN_VIP_VIEW, nameof(VipView));
+        game.Press("VipView/Content/ObjSource/Layout/BtnAD");
+        Assert.Equal(row.ItemNum.Select(amount => 2 * amount), game.TakeReward());
+        Assert.Equal(diamonds + 2 * row.ItemNum[1], Amount(ESourceType.Energy));
+        Assert.False(EventManager.Instance.Call<bool>(CallID.GET_VIP_STATUE));
+
+        var skirmish = new Skirmish(game);
+        skirmish.Enter(1);
+        skirmish.Begin();
+        var soldier = Skirmish.AddSoldier(1, Vector3.Zero).Property;
+        game.Step(0.5);
+        Assert.True(soldier.attack > soldier.baseAttack);
+    });
+}

@@ -1,0 +1,97 @@
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.Pets;
+
+public sealed class PetScreenTests
+{
+    private const string Panel = "PetView/UIPetAtbInfo";
+
+    [Fact]
+    public void LevellingDeployingAndSellingSurviveARestart()
+    {
+        using var folder = new ScratchFolder();
+        var data = folder.Path;
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            OwnOnly(game, 1, 7);
+            Choose(game, 1);
+            LevelUp(game);
+            game.Press($"{Panel}/BtnBottom/BtnPetAtbUp");
+            Assert.Equal(2, PetModelLogic.GetPetInfo(7)!.Lvl);
+
+            var badge = game.Find("PetView/UIHostNav/BtnPet/ObjUnLock/RedDot/Dot");
+            var price = PetLevel.Of(PetModelLogic.GetPetInfo(7)!)!.CostAmounts[0];
+            Assert.False(badge.ActiveSelf);
+            LocalData.Instance.SetProperty(ESourceType.PetProp, price, true);
+            Assert.True(badge.ActiveSelf);
+            LevelUp(game);
+            Assert.Equal((0, false), (Amount(ESourceType.PetProp), badge.ActiveSelf));
+
+            game.Press($"{Panel}/Btns/BtnPetViewPop");
+            Sell(game);
+            Assert.Equal(2, PetModelLogic.ListPet.Count);
+            game.Press("PetSellView/Content/BtnPetSellCancel");
+            game.Press($"{Panel}/Btns/BtnPetViewRelease");
+            Assert.Equal(0, LocalData.Instance.pPetPopId);
+            game.Press($"{Panel}/Btns/BtnPetViewPop");
+            game.Press($"{Panel}/BtnBottom/BtnPetAtbBack");
+
+            Choose(game, 0);
+            Sell(game);
+            Assert.Equal(ConfigData.petsource.GetById(1)!.LSellGetNum, game.TakeReward());
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            Assert.Equal(["""{"Id":7,"Lvl":3}"""], LocalData.Instance.pListNewPet);
+            Assert.Equal((7, 3), (LocalData.Instance.pPetPopId, PetModelLogic.ListPet.Single().Lvl));
+        });
+    }
+
+    [Fact]
+    public void HugeAttributesDoNotOverflowAndTheLastLevelNeverLightsTheBadge() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 9);
+        var pet = PetModelLogic.ListPet[0];
+        pet.Lvl = 999;
+        PetModelLogic.GetPetAtb(pet, PetModelLogic.EFightProperty.HpTotal);
+        PetLevel.Of(pet)!.Basis!.ap = 2_000_000_000;
+        Assert.True(PetModelLogic.GetPetAtb(pet, PetModelLogic.EFightProperty.AtkTotal) > int.MaxValue);
+
+        SetAmount(ESourceType.PetProp, 1_000_000);
+        SetAmount(ESourceType.Coin, 1_000_000_000);
+        Assert.False(PetModelLogic.IsPetCanUp(pet.Id));
+    });
+
+    private static void OwnOnly(Pilot game, params int[] ids)
+    {
+        Empty(game);
+        PetModelLogic.ListPet.Clear();
+        LocalData.Instance.pPetPopId = 0;
+        SetAmount(ESourceType.PetProp, 0);
+        Array.ForEach(ids, id => PetModelLogic.PushNewPet(new PetModelLogic.PetNewInfo { Id = id, Lvl = 1 }));
+        game.Open(ListenID.PET_OPEN_VIEW, nameof(PetView));
+    }
+
+    private static void Choose(Pilot game, int entry)
+    {
+        game.Press($"PetView/UIPetPop/Scroll/Viewport/Content/Item{entry}");
+        game.Step(0.5);
+    }
+
+    private static void LevelUp(Pilot game)
+    {
+        game.Press($"{Panel}/BtnBottom/BtnPetAtbUp");
+        game.Step(3);
+        game.Press("PetUpView/Content/BtnSure");
+    }
+
+    private static void Sell(Pilot game)
+    {
+        game.Press($"{Panel}/Btns/BtnPetViewSell");
+        game.Step(1);
+        game.Press("PetSellView/Content/BtnPetSellSure");
+    }
+}
