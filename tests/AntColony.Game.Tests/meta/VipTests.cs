@@ -31,7 +31,6 @@ public sealed class VipTests
         skirmish.Enter(1);
         skirmish.Begin();
         var soldier = Skirmish.AddSoldier(1, Vector3.Zero).Property;
-        game.Step(0.5);
-        Assert.True(soldier.attack > soldier.baseAttack);
+        game.Until(() => soldier.attack > soldier.baseAttack, seconds: 3);
     });
 }

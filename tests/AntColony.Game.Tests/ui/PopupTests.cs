@@ -65,7 +65,7 @@ public class PopupTests
         game.Tap("TipEnergyView/Content/BtnSure");
         game.Until(nameof(SourceFlyView));
 
-        SetAmount(ESourceType.Energy, 0);
+        LocalData.Instance.pEnergy = 0;
         LocalData.Instance.Load();
         Assert.True(offered > 0);
         Assert.Equal(offered, LocalData.Instance.GetProperty(ESourceType.Energy));
