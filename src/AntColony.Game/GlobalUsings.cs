@@ -28,3 +28,4 @@ global using Math = System.Math;
 global using AntColony.DollyTrack;
 global using AntColony.Transport;
 global using AntColony.Guide;
+global using AntColony.Shop;

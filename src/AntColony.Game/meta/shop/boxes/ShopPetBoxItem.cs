@@ -1,0 +1,47 @@
+namespace AntColony.Shop;
+
+/// <summary>A pet box: a draw for its price or for several ads, with the count to its guarantee.</summary>
+public sealed class ShopPetBoxItem : ShopPricedBox
+{
+    private UIText mTxtCount = null!;
+    private UIText mTxtAd = null!;
+
+    public void RefreshUI()
+    {
+        var info = ShopModel.ShopBoxInfo.Of(ShopBoxId);
+        var period = ShopBoxCfg.HugeCount;
+        mTxtCount.SetShown(period != 0);
+        if (period != 0)
+        {
+            mTxtCount.SetText("{0}次内必得1个超稀有", period - Math.Max(info.BuyCount, 0) % period);
+        }
+
+        mTxtAd.SetText(OfferDisplay.AdProgress, info.WatchAdNums, ShopBoxCfg.AdvertTimes);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        mTxtCount = BindText("TxtCount");
+        mTxtAd = BindText("BtnAd/TxtAd");
+    }
+
+    protected override void OnShow()
+    {
+        RefreshUI();
+        this.ShowAdMark("BtnAd/Image");
+    }
+
+    protected override void OnAdWatched()
+    {
+        var info = ShopModel.ShopBoxInfo.Of(ShopBoxId);
+        if (++info.WatchAdNums < ShopBoxCfg.AdvertTimes)
+        {
+            info.Store();
+        }
+        else
+        {
+            Buy();
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace AntColony.Shop;
+
+/// <summary>A box of the box table, with either a price button or an ad button.</summary>
+public abstract class ShopPricedBox : UIElement
+{
+    private UIButton mBtnHint = null!;
+    private UIButton mBtnAd = null!;
+
+    public ShopBoxCfg ShopBoxCfg { get; private set; } = null!;
+
+    public int ShopBoxId => ShopBoxCfg.id;
+
+    public void InitInfo(ShopBoxCfg box)
+    {
+        ShopBoxCfg = box;
+        mBtnHint.SetShown(box.CostNum > 0);
+        mBtnAd.SetShown(box.CostNum <= 0);
+        BindText("TxtName").SetText(box.ShopName);
+        if (box.CostNum > 0)
+        {
+            this.ShowPrice("BtnHint/Text", "BtnHint/Text/ImgProp", box.CostType, box.CostNum);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        mBtnHint = BindButton("BtnHint", Buy);
+        mBtnAd = BindButton("BtnAd", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(OnAdWatched));
+    }
+
+    protected abstract void OnAdWatched();
+
+    protected void Buy() => EventManager.Instance.Notify(ListenID.SHOP_BOX_BUY, ShopBoxId);
+}

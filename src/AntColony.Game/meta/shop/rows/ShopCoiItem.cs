@@ -1,0 +1,14 @@
+namespace AntColony.Shop;
+
+/// <summary>Coins for diamonds.</summary>
+public sealed class ShopCoiItem() : ShopRow("BtnBuy")
+{
+    private const int BuyReport = 1704;
+
+    protected override void SetUp()
+    {
+        BuyButton.BMSEvent(BuyReport, $"{ShopId}");
+        ShowGoods();
+        BindText("BtnBuy/TxtHint").SetText(mShopCfg.CostNum);
+    }
+}

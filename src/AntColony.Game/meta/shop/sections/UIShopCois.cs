@@ -1,0 +1,26 @@
+namespace AntColony.Shop;
+
+/// <summary>Coins for diamonds, under the day's free coins. The shop's page does not hold this section at present.</summary>
+public sealed class UIShopCois : ShopSection
+{
+    private const int FreeCoinsId = 12;
+
+    protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Coins);
+
+    protected override float Margin => Math.Abs(Content.At.Y);
+
+    protected override void OnCreate()
+    {
+        AddRows<ShopCoiItem>("CoiItem", "CoiItem", RowsOf(EShopType.Coins).Where(row => row.id != FreeCoinsId));
+        if (ConfigData.shop.GetById(FreeCoinsId) is { } free)
+        {
+            Adopt<ShopCoiGift>(Child("ContentFree/Gift_FreeCoin")).InitInfo(free);
+        }
+    }
+
+    protected override void ShowItems()
+    {
+        base.ShowItems();
+        UiLayout.Rebuild(Child("ContentFree"));
+    }
+}

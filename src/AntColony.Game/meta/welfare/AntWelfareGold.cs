@@ -1,0 +1,71 @@
+namespace AntColony.Meta;
+
+/// <summary>The bundle of a squad of ants.</summary>
+[Panel("UI/View/AntWelfare/AntWelfareGold", ELayerRoot.Pop, EViewDestroy.Cache_1)]
+public sealed class AntWelfareGold() : AntWelfareView(AntWelfareModel.GoldId, DornixLogic.EDornixType.AntWelfateGold, "pm-3bingyi")
+{
+    private ItemList<Entry> mListItem = null!;
+
+    protected override int AdsNeeded => Bundle.AdvertTimes;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        mListItem = new ItemList<Entry>(this, "Content/Layout/Item");
+    }
+
+    protected override void OnShow()
+    {
+        this.ShowAdMark("Content/BtnAd/Image");
+        base.OnShow();
+    }
+
+    protected override void PlayAd(Action watched) => SDKManager.Instance.ShowFullFeedOrRewardByBms(watched);
+
+    protected override void ShowGoods()
+    {
+        SoldierCfg?[] ants = Bundle.GetAntIds is [0, ..] ? [] : [.. Bundle.GetAntIds.Select(id => ConfigData.soldier.GetById(id))];
+        mListItem.Fill(ants, (entry, soldier) => entry.Refresh(soldier));
+        var slots = Child("Content/ItemInfo").Children;
+        foreach (var (index, slot) in slots.Index())
+        {
+            FillSlot(slot, slots.Count >= ants.Length ? ants.ElementAtOrDefault(index) : null);
+        }
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        mListItem.Clear();
+        Child("Content/ItemInfo").ShowOnlyChild(null);
+        Logger.Error("关闭原生");
+    }
+
+    private void FillSlot(SceneObject slot, SoldierCfg? soldier)
+    {
+        slot.SetActive(soldier is not null);
+        if (soldier is not null)
+        {
+            BindText($"Content/ItemInfo/{slot.Name}/TxtName").SetSimpleTxt(soldier.DisplayName());
+            BindText($"Content/ItemInfo/{slot.Name}/Image/Txt").SetText(soldier.lv);
+        }
+    }
+
+    private sealed class Entry : UIElement
+    {
+        private AddressedPicture mRawImg = null!;
+
+        public void Refresh(SoldierCfg? soldier)
+        {
+            ShowPower(this, "", soldier?.id ?? 0);
+            if (soldier is not null)
+            {
+                mRawImg.Show(soldier.icon);
+            }
+        }
+
+        protected override void OnCreate() => mRawImg = new AddressedPicture(Child<UiPicture>("RawImage"));
+
+        protected override void OnHide() => mRawImg.Clear();
+    }
+}
