@@ -20,14 +20,18 @@ public sealed class ModuleLauncher
         _ = new BattleController();
         _ = new GameLogController();
         _ = new GetBirthAntController();
+        _ = new AntStoreController();
         _ = new VipController();
         _ = new SourceFlyController();
         _ = new StaticTipController();
         _ = new GameBufController();
+        _ = new ShopController();
         _ = new CaptiveController();
         _ = new PetCaveController();
         _ = new GetPropController();
         _ = new TurnTableController();
         _ = new CardsController();
+        _ = new FirstChargeController();
+        _ = new AntWelfareController();
     }
 }

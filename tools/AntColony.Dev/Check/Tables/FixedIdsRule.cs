@@ -15,7 +15,7 @@ public sealed partial class FixedIdsRule : IContentRule
         .. Missing<ResPathDefCfg>([1, 2, 5, 6, 7, 8]),
         .. Missing<FogCfg>([0]),
         .. Missing<TransportCfg>([0]),
-        .. Missing<ShopCfg>([19, 20]),
+        .. Missing<ShopCfg>([3, 12, 13, 14, 15, 19, 20, 110, 111, 999]),
         .. Missing<ShopBoxCfg>([1, 2]),
         .. Gaps<BarrierCfg>(),
         .. Gaps<chapterCfg>(),
