@@ -1,0 +1,104 @@
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.Meta.Shopper;
+
+namespace AntColony.Game.Tests.Meta;
+
+/// <summary>The first-purchase pack, the ant bundles and the ant store.</summary>
+public sealed class PackTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstPackIsHadForMoneyOrAnAd(bool pays) => Sandbox.Play(game =>
+    {
+        Screens.Empty(game);
+        var before = Wealth;
+        game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW);
+        Answers.Repeat = 1;
+        if (pays)
+        {
+            game.Pay("FirstChargeView/Content/BtnBuy");
+        }
+        else
+        {
+            game.Watch("FirstChargeView/Content/BtnAd");
+        }
+
+        Assert.Equal((before.Coins + 10000, before.Diamonds + 300, before.Ants + 2, before.Pets), Wealth);
+        Assert.Equal(["GetAntView", "GetAntView", "GetPropView", "SourceFlyView"], game.ClosePopups());
+        Assert.True(LocalData.Instance.pIsGetFirstCharge);
+        Assert.DoesNotContain(nameof(FirstChargeView), game.Views);
+    });
+
+    [Fact]
+    public void ALatePaymentBuysWhatItWasForThoughItsPopupHasClosed() => Sandbox.Play(game =>
+    {
+        Screens.Empty(game);
+        var ants = Wealth.Ants;
+        Answers.Delay = 5;
+        game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW);
+        game.Pay("FirstChargeView/Content/BtnBuy");
+        game.Push("FirstChargeView/Content/BtnBack");
+        game.Open<AntWelfareGold>(ListenID.ANTWELFATE_GOLD_OPEN_VIEW);
+        game.Push("AntWelfareGold/Content/BtnHint");
+        game.Until(() => LocalData.Instance.pIsGetFirstCharge);
+        game.ClosePopups();
+        Assert.Equal(ants + 2, Wealth.Ants);
+        Assert.Empty(LocalData.Instance.pListBuyAntWelfareId);
+
+        game.Pay("AntWelfareGold/Content/BtnHint");
+        game.Push("AntWelfareGold/Content/BtnBack");
+        game.Step(6);
+        Assert.Equal(ants + 5, Wealth.Ants);
+        Assert.Equal([AntWelfareModel.GoldId], LocalData.Instance.pListBuyAntWelfareId);
+    });
+
+    [Theory]
+    [InlineData(nameof(AntWelfareVip), ListenID.ANTWELFATE_VIP_OPEN_VIEW, AntWelfareModel.VipId, 3, 1)]
+    [InlineData(nameof(AntWelfareGold), ListenID.ANTWELFATE_GOLD_OPEN_VIEW, AntWelfareModel.GoldId, 4, 3)]
+    public void ABundleIsEarnedWithItsLastAd(string view, string key, int id, int ads, int ants) => Sandbox.Play(game =>
+    {
+        Screens.Empty(game);
+        var before = Wealth.Ants;
+        Screens.Raise(key);
+        game.Step(1);
+        for (var watched = 0; watched < ads; watched++)
+        {
+            Assert.Equal($"{watched}/{ads}", game.Text($"{view}/Content/BtnAd/TxtAd"));
+            Assert.Equal(before, Wealth.Ants);
+            game.Watch($"{view}/Content/BtnAd");
+        }
+
+        Assert.Equal(before + ants, Wealth.Ants);
+        Assert.Equal([id], LocalData.Instance.pListBuyAntWelfareId);
+        Assert.DoesNotContain(view, game.Views);
+    });
+
+    [Fact]
+    public void TheAntStoreSellsForCoinsOrForAds() => Sandbox.Play(game =>
+    {
+        Screens.Empty(game);
+        var best = PureBaseRoom.mRoomLvl;
+        var price = ConfigData.fuse.GetById(best)!;
+        var owned = PureAntManager.SavedCount(best);
+        var row = $"AntStoreView/Content/Scroll/Viewport/Content/Item{best - 1}";
+
+        // Saved when the table still asked for more ads.
+        price.ad = 2;
+        LocalData.Instance.pListStore = ["junk", $$"""{"AntId":{{best}},"AdCount":5}"""];
+        game.Open<AntStoreView>(ListenID.OPEN_ANTSTORE_VIEW);
+        Assert.Equal("1/2", game.Text($"{row}/BtnAD/TxtAd"));
+        game.Watch($"{row}/BtnAD");
+        game.ClosePopups();
+        game.Watch($"{row}/BtnAD");
+        Assert.Equal(owned + 1, PureAntManager.SavedCount(best));
+        Assert.Equal([$$"""{"AntId":{{best}},"AdCount":1}"""], LocalData.Instance.pListStore);
+
+        Screens.SetAmount(ESourceType.Coin, price.coin + 1);
+        game.Push($"{row}/BtnBuy");
+        game.ClosePopups();
+        game.Push($"{row}/BtnBuy");
+        game.Until(nameof(TipGoldView));
+        Assert.Equal((owned + 2, 1), (PureAntManager.SavedCount(best), Wealth.Coins));
+    });
+}

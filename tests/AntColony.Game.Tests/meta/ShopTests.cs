@@ -1,0 +1,183 @@
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.Meta.Shopper;
+
+namespace AntColony.Game.Tests.Meta;
+
+public sealed class ShopTests
+{
+    private const string Starter = $"{Gifts}/Gift_New/BtnHint";
+    private const string GoldenEgg = $"{Page}/UIShopPetBox/Content/Box2";
+
+    [Fact]
+    public void APurchaseGrantsOnceAndOnlyWhenConfirmed() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        PetModelLogic.ListPet.Clear();
+        var before = Wealth;
+        game.Pay(Starter, confirm: false);
+        Stage.Send("HostCaller", "OnAccomplish", "0");
+        Assert.Empty(game.ClosePopups());
+        Assert.Equal(before, Wealth);
+
+        game.Step(2);
+        Answers.Repeat = 2;
+        game.Pay(Starter);
+        var after = (before.Coins + 20000, before.Diamonds + 500, before.Ants + 3, 1);
+        Assert.Equal(after, Wealth);
+        Assert.Equal(["GetAntView", "CaptiveGetView", "GetPropView", "SourceFlyView"], game.ClosePopups());
+        Stage.Send("HostCaller", "OnAccomplish", "0");
+        Assert.Equal(after, Wealth);
+        Assert.False(game.Find(Starter).IsActive);
+    });
+
+    [Fact]
+    public void APurchaseAndTheCountsOfTheBoxesOutliveAnAbruptEnd()
+    {
+        using var data = new ScratchFolder();
+        var folder = data.Path;
+        Sandbox.Run(() =>
+        {
+            // Never closed, so nothing is saved on quitting.
+            var game = Start(folder);
+            game.OpenShop();
+            Screens.SetAmount(ESourceType.Energy, 9 * 400);
+            for (var draw = 0; draw < 9; draw++)
+            {
+                game.Push($"{GoldenEgg}/BtnHint");
+                game.ClosePopups();
+            }
+
+            game.Push($"{GoldenEgg}/BtnHint");
+            Assert.Empty(game.ClosePopups());
+            game.Watch($"{Gifts}/Box/BtnAd");
+            Assert.Equal(["ShopBoxView", "GetAntView"], game.ClosePopups());
+            game.Pay(Starter);
+            game.Until(nameof(GetAntView));
+            File.WriteAllText(Path.Combine(folder, "wealth"), Wealth.ToString());
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Start(folder);
+            Assert.Equal(File.ReadAllText(Path.Combine(folder, "wealth")), Wealth.ToString());
+            game.OpenShop();
+            Assert.False(game.Find(Starter).IsActive);
+            Assert.Contains(" 1 ", game.Text($"{GoldenEgg}/TxtCount"));
+
+            // Leave the guarantee as the only way to a top pet.
+            ConfigData.shopbox.GetById(2)!.GetPetRate = [1];
+            PetModelLogic.ListPet.Clear();
+            game.Push($"{GoldenEgg}/BtnHint");
+            Assert.Equal(3, ConfigData.pet.GetById(Assert.Single(PetModelLogic.ListPet).Id)!.PetDef);
+            game.ClosePopups();
+            Assert.Contains(" 10 ", game.Text($"{GoldenEgg}/TxtCount"));
+
+            ConfigData.itemgroup.GetById(207)!.content = "1+1+100";
+            foreach (var isAnt in new[] { false, false, true })
+            {
+                var best = PureBaseRoom.GetCurMaxPureSoldierLvl();
+                game.Watch($"{Gifts}/Box/BtnAd");
+                Assert.Equal(best + (isAnt ? 1 : 0), PureBaseRoom.GetCurMaxPureSoldierLvl());
+                Assert.Equal(isAnt, game.ClosePopups().Contains(nameof(GetAntView)));
+            }
+        });
+    }
+
+    [Fact]
+    public void TheAdBoxDrawsOnItsThirdAdAndGuaranteesItsPet() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        PetModelLogic.ListPet.Clear();
+        ShopModel.ShopBoxInfo.Of(1).BuyCount = ConfigData.shopbox.GetById(1)!.HugeCount - 1;
+        foreach (var count in new[] { "1/3", "2/3", "0/3" })
+        {
+            Assert.Empty(PetModelLogic.ListPet);
+            game.Watch($"{Page}/UIShopPetBox/Content/Box1/BtnAd");
+            Assert.StartsWith(count, game.Text($"{Page}/UIShopPetBox/Content/Box1/BtnAd/TxtAd"));
+        }
+
+        Assert.Equal(ConfigData.global.Int(GlobalId.FirstBoxPet), Assert.Single(PetModelLogic.ListPet).Id);
+    });
+
+    [Fact]
+    public void MidnightRestocksOnlyTheDailyRows() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(new PilotOptions { Now = PilotOptions.DefaultNow.Date.AddDays(1).AddMinutes(-2) });
+        game.OpenShop();
+        var day = TimeManager.Instance.mNowDate.Date;
+        game.Pay(Starter);
+        game.ClosePopups();
+        var daily = game.Find(Gifts).Children[1];
+        game.Tap(game.RectOf(daily.Expect("BtnHint")).Centre);
+        game.Step(3.5);
+        game.ClosePopups();
+        Assert.False(daily.IsActive);
+
+        game.Until(() => daily.IsActive, seconds: 125);
+        Assert.Equal(day.AddDays(1), TimeManager.Instance.mNowDate.Date);
+        Assert.False(game.Find(Starter).IsActive);
+    });
+
+    [Fact]
+    public void ALateAdPaysTheRowThatItWasWatchedFor() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        var before = Wealth;
+        Answers.Delay = 3;
+        game.Watch($"{Page}/UIShopDias/Content/DiaItem0/BtnBuy");
+        Screens.SetAmount(ESourceType.Energy, 1200);
+        Screens.Raise(ListenID.SHOP_ITEM_BUY, 13);
+        game.Step(4);
+        Assert.Equal(before with { Diamonds = 1200 }, Wealth);
+    });
+
+    [Fact]
+    public void EveryPetOfTheDayIsSoldOnce() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        var row = ConfigData.shop.GetById(ShopView.SHOPPETID)!;
+        Screens.SetAmount(ESourceType.Energy, row.CostNum * row.PetId.Length);
+        foreach (var _ in row.PetId)
+        {
+            game.Push($"{Page}/UIShopPet/Content/PetItem/BtnHint");
+            game.ClosePopups();
+        }
+
+        Assert.Equal(row.PetId, LocalData.Instance.pListShopPet.Order());
+        Assert.Equal(0, Wealth.Diamonds);
+        Assert.False(game.Find($"{Page}/UIShopPet").IsActive);
+    });
+
+    [Fact]
+    public void AnEditionWithoutAStoreGivesItsGiftForAnAd() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = EPlatform.POVA_ANDROID });
+        game.OpenShop();
+        var ants = Wealth.Ants;
+        game.Watch(Starter);
+        Assert.Equal(ants + 2, Wealth.Ants);
+        Assert.False(game.Find($"{Page}/UIShopPet").IsActive);
+        Assert.False(game.Find($"{Page}/UIShopDias").IsActive);
+    });
+
+    [Fact]
+    public void ProductsAreDistinctAndNoTradeReturnsItsPrice() => Sandbox.Play(game =>
+    {
+        string[] products = [FirstChargeModel.Pack.PayId, .. ConfigData.shop.shop.Select(row => row.PayId).Where(id => id != "")];
+        Assert.Distinct(products);
+
+        // Buying the cheapest ant and recycling it turns coins into 100 diamonds.
+        var coinsPerDiamond = ConfigData.fuse.fuse.Min(row => row.coin) / 100.0;
+        double Worth(int kind, int amount) => kind switch { 1 => amount, 2 => amount * coinsPerDiamond, _ => 0 };
+        var sale = ConfigData.petsource.petsource[0];
+        var bestPet = sale.SellGetType.Zip(sale.HSellGetNum, Worth).Sum();
+        Assert.All(ConfigData.shop.shop.Where(row => row.CostType > 0), row => Assert.True(
+            row.GetSourcesId.Zip(row.GetSourcesNums, Worth).Sum() + (row.PetId.Length > 0 ? bestPet : 0)
+            < Worth(row.CostType, row.CostNum)));
+        foreach (var box in ConfigData.shopbox.shopbox.Where(box => box.CostNum > 0))
+        {
+            var bestDrop = box.DropGroup.SelectMany(id => Enumerable.Repeat(id, 200))
+                .Max(id => DropGroup.DropCount(id).Sum(drop => Worth(drop.Key, drop.Value)));
+            Assert.True(bestDrop + (box.PetId.Length > 0 ? bestPet : 0) < Worth(box.CostType, box.CostNum));
+        }
+    });
+}
