@@ -7,7 +7,8 @@ public static class OfferDisplay
     public const string AdProgress = "{0}/{1}(免费)";
 
     /// <summary>Shows the video mark only where reward buttons do play a video.</summary>
-    public static void ShowAdMark(this UIBase host, string path) => host.Child(path).SetActive(SDKManager.Instance.rewardedVideo != 0);
+    public static void ShowAdMark(this UIBase host, string path) =>
+        host.Child(path).SetActive(SDKManager.Instance.rewardedVideo != 0);
 
     public static void ShowPrice(this UIBase host, string textPath, string iconPath, int kind, int amount)
     {

@@ -23,7 +23,8 @@ public sealed partial class ShopView : UIBoxBase
     private UIShopPetBox mUIShopPetBox = null!;
 
     /// <summary>The whole seconds until the game clock's next midnight.</summary>
-    public static int SecondsToMidnight => (int)(TimeSpan.SecondsPerDay - (int)TimeManager.Instance.mNowDate.TimeOfDay.TotalSeconds);
+    public static int SecondsToMidnight =>
+        (int)(TimeSpan.SecondsPerDay - (int)TimeManager.Instance.mNowDate.TimeOfDay.TotalSeconds);
 
     /// <summary>Whether this edition offers the rows of an edition group.</summary>
     public static bool GetOpenType(int openType) => Launcher.Instance.platform switch

@@ -2,7 +2,8 @@ namespace AntColony.Meta;
 
 /// <summary>The bundle of a squad of ants.</summary>
 [Panel("UI/View/AntWelfare/AntWelfareGold", ELayerRoot.Pop, EViewDestroy.Cache_1)]
-public sealed class AntWelfareGold() : AntWelfareView(AntWelfareModel.GoldId, DornixLogic.EDornixType.AntWelfateGold, "pm-3bingyi")
+public sealed class AntWelfareGold()
+    : AntWelfareView(AntWelfareModel.GoldId, DornixLogic.EDornixType.AntWelfateGold, "pm-3bingyi")
 {
     private ItemList<Entry> mListItem = null!;
 
@@ -24,7 +25,8 @@ public sealed class AntWelfareGold() : AntWelfareView(AntWelfareModel.GoldId, Do
 
     protected override void ShowGoods()
     {
-        SoldierCfg?[] ants = Bundle.GetAntIds is [0, ..] ? [] : [.. Bundle.GetAntIds.Select(id => ConfigData.soldier.GetById(id))];
+        SoldierCfg?[] ants =
+            Bundle.GetAntIds is [0, ..] ? [] : [.. Bundle.GetAntIds.Select(id => ConfigData.soldier.GetById(id))];
         mListItem.Fill(ants, (entry, soldier) => entry.Refresh(soldier));
         var slots = Child("Content/ItemInfo").Children;
         foreach (var (index, slot) in slots.Index())

@@ -9,7 +9,8 @@ public sealed class ShopSkillItem() : ShopRow("BtnBuy")
     {
         if (ConfigData.item.GetById(mShopCfg.GetSourcesId.FirstOrDefault())?.Way is [SkillWay, var skillId, ..]
             && ConfigData.battleskill.GetById(skillId) is { } skill
-            && EventManager.Instance.Call<BattleSkillModel.SkillInfo>(CallID.GET_BATTLESKILL_Info, skillId)?.pSkillLvl >= skill.MaxLvl)
+            && EventManager.Instance.Call<BattleSkillModel.SkillInfo>(CallID.GET_BATTLESKILL_Info, skillId) is { } owned
+            && owned.pSkillLvl >= skill.MaxLvl)
         {
             Hide();
         }
