@@ -71,7 +71,6 @@ public sealed class ShopTests
             game.ClosePopups();
             Assert.Contains(" 10 ", game.Text($"{GoldenEgg}/TxtCount"));
 
-            ConfigData.itemgroup.GetById(207)!.content = "1+1+100";
             foreach (var isAnt in new[] { false, false, true })
             {
                 var best = PureBaseRoom.GetCurMaxPureSoldierLvl();
