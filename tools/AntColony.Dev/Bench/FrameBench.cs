@@ -22,6 +22,12 @@ public sealed class FrameBench : IBench
         Measure(game, $"the base with {BaseAnts} ants");
 
         var skirmish = new Skirmish(game);
+        Gallery.CarryViewEntries.Enter(game, workers: int.MaxValue);
+        game.Step(10);
+        Measure(game, "the carry world");
+        game.Tap("CarryView/Content/BtnCarryClose");
+        game.Step(3);
+
         foreach (var units in Crowds)
         {
             skirmish.Enter(1);

@@ -31,6 +31,7 @@ public sealed class ModuleLauncher
         _ = new GetPropController();
         _ = new TurnTableController();
         _ = new CardsController();
+        _ = new CarryController();
         _ = new FirstChargeController();
         _ = new AntWelfareController();
     }

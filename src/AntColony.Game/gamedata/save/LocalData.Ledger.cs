@@ -37,6 +37,15 @@ public sealed partial class LocalData
         RedDotManager.Instance.NotifyAll(RedDotType.RedDot_PetTotal);
     }
 
+    /// <summary>Adds an amount of each kind.</summary>
+    public void Add(IEnumerable<int> kinds, IEnumerable<int> amounts, bool needRefreshSource = true)
+    {
+        foreach (var (kind, amount) in kinds.Zip(amounts))
+        {
+            SetProperty((ESourceType)kind, amount, true, needRefreshSource);
+        }
+    }
+
     /// <summary>PAYS the price when it is covered, and says whether it did.</summary>
     public bool IsSourceEnough(ESourceType type, BigInteger costVal, bool isShowTip = false, bool needRefreshSource = true) =>
         IsSourceEnough([type], [costVal], isShowTip, needRefreshSource);

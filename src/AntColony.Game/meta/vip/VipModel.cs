@@ -39,11 +39,7 @@ public sealed class VipModel : BaseModel<VipModel>
         var save = LocalData.Instance;
         var factor = byAd && IsFreeOpen ? 2 : 1;
         var amounts = Array.ConvertAll(row.ItemNum, amount => amount * factor);
-        foreach (var (item, amount) in row.Item.Zip(amounts))
-        {
-            save.SetProperty((ESourceType)item, amount, true, needRefreshSource: false);
-        }
-
+        save.Add(row.Item, amounts, needRefreshSource: false);
         save.pVipGetDate = LocalData.NowText;
         save.pVipDoubleGetDate = byAd ? save.pVipGetDate : save.pVipDoubleGetDate;
         save.Save();

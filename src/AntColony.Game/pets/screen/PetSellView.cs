@@ -44,11 +44,7 @@ public sealed class PetSellView : UIBoxBase
             return;
         }
 
-        foreach (var (kind, amount) in level.SaleKinds.Zip(level.SaleAmounts))
-        {
-            LocalData.Instance.SetProperty((ESourceType)kind, amount, true, needRefreshSource: false);
-        }
-
+        LocalData.Instance.Add(level.SaleKinds, level.SaleAmounts, needRefreshSource: false);
         GetQueueLogic.ShowGranted(level.SaleKinds, level.SaleAmounts);
         Hide();
         EventManager.Instance.Notify(ListenID.PET_SELL_CONFIRM, pet);

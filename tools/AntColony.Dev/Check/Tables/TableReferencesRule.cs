@@ -74,7 +74,7 @@ public sealed class TableReferencesRule : IContentRule
         Of<PetSourceCfg>(r => (r.UpCostType, r.SellGetType)).AreRowsOf<ItemCfg>(),
         Of<AdvancedWorkerAntsCfg>(r => r.SourceIds).AreRowsOf<ItemCfg>(),
         Of<AdvancedWorkerAntsCfg>(r => r.modelId).ArePaths(),
-        Of<AdvancedWorkerAntsCfg>(r => r.iconId).AreSpritesOf(AltasDef.Carry),
+        Of<AdvancedWorkerAntsCfg>(r => r.iconId).Must<string>(IsAsset, "an asset"),
         Of<AdvancedWorkerAntsCfg>(r => (r.Eft, r.ResidentEft, r.InteractiveEft)).AreEffects(),
         Of<TransportCfg>(r => r.ant).AreRowsOf<AdvancedWorkerAntsCfg>(),
         Of<TransportCfg>(r => r.FogId).AreRowsOf<FogCfg>(),

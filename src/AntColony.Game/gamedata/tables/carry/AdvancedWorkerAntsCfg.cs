@@ -9,7 +9,7 @@ public sealed class AdvancedWorkerAntsCfg : IConfig
     /// <summary>1 normal, 2 super, 3 unique (the worker-ant shop lists kind 3).</summary>
     public int type;
 
-    /// <summary>Sprite name of the icon.</summary>
+    /// <summary>Address of the portrait.</summary>
     public string iconId = "";
 
     /// <summary>Asset address of the worker-ant model.</summary>

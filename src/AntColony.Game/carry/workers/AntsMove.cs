@@ -1,0 +1,261 @@
+namespace AntColony.Transport;
+
+/// <summary>A worker's trip: out of the cave, to the ring around the food, to a piece, and back the same way.</summary>
+public sealed class AntsMove : Component
+{
+    private const float SPEED_OFFSET = 0.5f;
+    private const float SlowestRecruit = 3;
+    private const float CaveHoldSeconds = 0.25f;
+
+    // An ant has arrived when its goal lies no further than this ahead of it.
+    private const float ArrivesWithin = 0.25f;
+    private const float ReturnsWithin = 0.1f;
+
+    private static readonly AntsAni.EAniType[] LoadedWalks =
+        [AntsAni.EAniType.Attack_2, AntsAni.EAniType.Attack_3, AntsAni.EAniType.Attack_4, AntsAni.EAniType.Attack_4];
+
+    private TransportAnts mAnt = null!;
+    private Walker mAgent = null!;
+    private SceneObject? mTransOriginParent;
+    private DollyPathCtl? mPathCtl;
+    private Food? mFoodItem;
+    private Vector3 mPosTarget;
+    private Vector3 mPosRadius;
+    private Quaternion mBackRota;
+    private AntsAni.EAniType? mLoadedWalk;
+    private float mWalkAniSpeed = 1;
+    private float mMoveTimer;
+    private bool mIsForceCave;
+
+    public enum EAntMoveType
+    {
+        None,
+        OutCave,
+        Recruit,
+        ToRadius,
+        ToNear,
+        BackRadius,
+        MoveCave,
+        BackCave,
+        CaveHold,
+    }
+
+    public EAntMoveType mEAntMoveType { get; private set; }
+
+    public bool pIsCave => mEAntMoveType is EAntMoveType.OutCave or EAntMoveType.BackCave or EAntMoveType.CaveHold;
+
+    public float pTransportSpeed => mAgent.Speed;
+
+    private float Pace => mAgent.Speed * SPEED_OFFSET;
+
+    private static CarryItemLoader Loader => CarryItemLoader.Instance;
+
+    private static CaveRoadPointLogic Roads => CaveRoadPointLogic.Instance;
+
+    public void InitInfo(TransportAnts ant) => (mAnt, mAgent, mTransOriginParent) = (ant, Owner.Expect<Walker>(), Owner.Parent);
+
+    public void NotifyShow()
+    {
+        EventManager.Instance.AddListener(ListenID.TRANSPORT_SPEED_UP, OnSpeedUp);
+        mIsForceCave = false;
+        OnSpeedUp([]);
+    }
+
+    public void NotifyRelease()
+    {
+        EventManager.Instance.RemoveListener(ListenID.TRANSPORT_SPEED_UP, OnSpeedUp);
+        SetMoveType(EAntMoveType.None);
+    }
+
+    /// <summary>The food has run out: an ant that has no piece yet turns home.</summary>
+    public void NotifyForceBackCave()
+    {
+        mIsForceCave |= mEAntMoveType == EAntMoveType.OutCave;
+        if (mEAntMoveType == EAntMoveType.ToRadius)
+        {
+            SetMoveType(EAntMoveType.MoveCave);
+        }
+    }
+
+    public void SetSpeed(float speed)
+    {
+        mAgent.Speed = speed;
+        mPathCtl?.pSpeed = Pace;
+    }
+
+    public void SetMoveType(EAntMoveType type)
+    {
+        (mEAntMoveType, mMoveTimer) = (type, 0);
+        mAgent.Enabled = false;
+        LeaveRoad();
+        switch (type)
+        {
+            case EAntMoveType.None or EAntMoveType.CaveHold:
+                return;
+            case EAntMoveType.OutCave:
+                Board(Roads.NotifyForwardPath(Pace), keepPose: false);
+                mLoadedWalk = null;
+                break;
+            case EAntMoveType.Recruit:
+                mAgent.Speed = Math.Max(SlowestRecruit, mAgent.Speed);
+                Board(Roads.NotifyRecruitPath(Pace), keepPose: false);
+                break;
+            case EAntMoveType.ToRadius:
+                WalkTo(mPosRadius = Loader.GetMovePoint(Owner.Position));
+                break;
+            case EAntMoveType.ToNear:
+                ClaimPiece();
+                break;
+            case EAntMoveType.MoveCave:
+                WalkTo(Roads.GetPosEntry);
+                break;
+            case EAntMoveType.BackCave:
+                mBackRota = Owner.Rotation;
+                Board(Roads.NotifyBackPath(Owner.Euler, Pace), keepPose: true);
+                break;
+        }
+
+        PlayWalkAni();
+    }
+
+    public void MoveLogic(float deltaTime)
+    {
+        mMoveTimer += deltaTime;
+        if (mAgent.Enabled)
+        {
+            mAgent.Velocity = (mPosTarget - Owner.Position).Normalised() * Pace;
+        }
+
+        switch (mEAntMoveType)
+        {
+            case EAntMoveType.OutCave or EAntMoveType.Recruit when mPathCtl!.pIsFinish:
+                SetMoveType(mIsForceCave || !Loader.HasFood() ? EAntMoveType.MoveCave : EAntMoveType.ToRadius);
+                break;
+            case EAntMoveType.ToRadius when HasArrived(mPosTarget, ArrivesWithin):
+                mPosRadius = Owner.Position;
+                SetMoveType(EAntMoveType.ToNear);
+                break;
+            case EAntMoveType.ToNear when StepTowards(mPosTarget, deltaTime, ArrivesWithin):
+                SetMoveType(EAntMoveType.None);
+                mAnt.pAntsFood.NotifyEatFood(mFoodItem!);
+                break;
+            case EAntMoveType.BackRadius when StepTowards(mPosRadius, deltaTime, ReturnsWithin):
+                SetMoveType(EAntMoveType.MoveCave);
+                break;
+            case EAntMoveType.MoveCave when mAgent.RemainingDistance < mAgent.StoppingDistance:
+                SetMoveType(EAntMoveType.BackCave);
+                break;
+            case EAntMoveType.BackCave:
+                FollowBackRoad(mPathCtl!);
+                break;
+            case EAntMoveType.CaveHold when mMoveTimer >= CaveHoldSeconds:
+                mAnt.NotifyTransport();
+                break;
+        }
+    }
+
+    private void OnSpeedUp(object[] data)
+    {
+        var isNormal = mAnt.Kind == TransportAnts.EKind.Normal;
+        var level = isNormal ? ConfigData.speedupgrade.GetById(CarryAntManager.Instance.pAddSpeedLvl) : null;
+        if (!isNormal || level is not null)
+        {
+            SetSpeed((level?.speed ?? 0) + mAnt.antsCfg.speedAdd);
+            mAnt.pAntsAni.RefreshAniSpeed(mWalkAniSpeed = level?.aniSpeed ?? 1);
+        }
+    }
+
+    private void PlayWalkAni() => mAnt.pAntsAni.PlayAni(
+        mAnt.pAntsFood.foodNumber == 0 ? AntsAni.EAniType.Move : mLoadedWalk ??= ExtendFunc.GetNumsRandom(LoadedWalks), mWalkAniSpeed);
+
+    private void Board(DollyPathCtl follower, bool keepPose)
+    {
+        mPathCtl = follower;
+        Owner.SetParent(follower.mTrans);
+        if (!keepPose)
+        {
+            Owner.ResetLocal();
+        }
+    }
+
+    private void LeaveRoad()
+    {
+        if (mPathCtl is not null)
+        {
+            Owner.SetParent(mTransOriginParent);
+            Roads.NotifyRecycle(mPathCtl);
+            mPathCtl = null;
+        }
+    }
+
+    /// <summary>Arrival is judged along the ant's nose, so it faces its goal from the start.</summary>
+    private void WalkTo(Vector3 point)
+    {
+        mPosTarget = point with { Y = Owner.Position.Y };
+        Owner.LookAt(mPosTarget);
+        mAgent.Enabled = true;
+        mAgent.SetDestination(mPosTarget);
+    }
+
+    private void ClaimPiece()
+    {
+        mPosTarget = Loader.GetCloseItemPos(out mFoodItem, Owner.Position);
+        mFoodItem?.owner = mAnt;
+        if (mFoodItem is null)
+        {
+            SetMoveType(EAntMoveType.BackRadius);
+        }
+
+        if (!Loader.HasFood())
+        {
+            CarryAntManager.Instance.NotifyForceAntCave();
+        }
+    }
+
+    private bool HasArrived(Vector3 point, float within) => Vector3.Dot(Owner.Forward, point - Owner.Position) <= within;
+
+    private bool StepTowards(Vector3 point, float deltaTime, float within)
+    {
+        Owner.LookAt(point);
+        Owner.Position = Maths.MoveTowards(Owner.Position, point, Pace * deltaTime);
+        return HasArrived(point, within);
+    }
+
+    private void FollowBackRoad(DollyPathCtl follower)
+    {
+        const float shrinksFrom = 0.5f;
+        const float lastSize = 0.25f;
+        mAnt.pAntsFood.SetFoodContainRota(mBackRota);
+        if (follower.pUnitProcess > shrinksFrom)
+        {
+            mAnt.pAntsFood.SetFoodContainSize(1 - follower.pUnitProcess + lastSize);
+        }
+
+        if (follower.pIsFinish)
+        {
+            Deliver();
+        }
+    }
+
+    private void Deliver()
+    {
+        SetMoveType(EAntMoveType.CaveHold);
+        mAnt.pAntsFood.DropAllFoods();
+        var isSuper = mAnt.Kind == TransportAnts.EKind.Super;
+        if (isSuper)
+        {
+            LocalData.Instance.pCarrySuperWorkAnt = Math.Max(0, LocalData.Instance.pCarrySuperWorkAnt - 1);
+            LocalData.Instance.Save();
+        }
+
+        if (isSuper || !Loader.HasFood())
+        {
+            CarryAntManager.Instance.HideAnt(mAnt);
+        }
+
+        if (!Loader.HasFood())
+        {
+            mAnt.NotifyCheckDone();
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using AntColony.Dev.Gallery;
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.Carry;
+
+public sealed class CarryTests
+{
+    private const string Close = "CarryView/Content/BtnCarryClose";
+    private const string Speed = "CarryView/Content/BtnCarrySpeed";
+
+    private static LocalData Save => LocalData.Instance;
+
+    private static IReadOnlyList<TransportAnts> Workers => CarryAntManager.Instance.Working;
+
+    private static int PiecesInPlace => Stage.Find("Carry/Point")!.Children[^1].Find("Node")!.Children.Count(piece => piece.IsActive);
+
+    [Fact]
+    public void TheLargestWorkforceEatsEveryFoodAndEachPaysOnce() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        (Save.pListUniqueWorkAnt, Save.pCarrySuperWorkAnt) = ([3, 4, 5, 99], 3);
+        CarryViewEntries.Enter(game, workers: 99);
+        foreach (var food in ConfigData.transportres.transportres)
+        {
+            Assert.Equal(food.id, FoodResLocalData.Instance.pFruitId);
+            var diamonds = Amount(ESourceType.Energy);
+            game.Until(nameof(GetPropView), seconds: 120);
+            Assert.Empty(Workers);
+            Assert.Equal(diamonds + game.TakeReward()[1], Amount(ESourceType.Energy));
+            game.Until(nameof(CarryView));
+        }
+
+        Assert.Equal((1, 0), (FoodResLocalData.Instance.pFruitId, Save.pCarrySuperWorkAnt));
+    });
+
+    [Fact]
+    public void CoinsComeWithAnAntAndPiecesInTransitGoBackOnRestart()
+    {
+        using var folder = new ScratchFolder();
+        var data = folder.Path;
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            Empty(game);
+            var coins = Amount(ESourceType.Coin);
+            CarryViewEntries.Enter(game, workers: 1);
+            var whole = PiecesInPlace;
+            game.Until(() => Workers is [{ pAntsMove.mEAntMoveType: AntsMove.EAntMoveType.BackCave }]);
+            Assert.Equal(coins, Amount(ESourceType.Coin));
+            game.Until(() => Amount(ESourceType.Coin) == coins + 2 * ConfigData.global.Int(GlobalId.CoinsPerFoodPiece));
+            game.Until(() => Workers[0].pAntsFood.foodNumber == 2);
+            game.Press(Close);
+            game.Until("ReadyView");
+            CarryViewEntries.Enter(game, workers: 1);
+            Assert.Equal(whole - 2, PiecesInPlace);
+            game.Until(() => Workers is [{ pAntsFood.foodNumber: 2 }]);
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            Empty(game);
+            CarryViewEntries.Enter(game, workers: 1);
+            Assert.Equal(Template.Load("models/foods/Raspberry").Root.Find("Node")!.Children.Count - 2, PiecesInPlace);
+        });
+    }
+
+    [Fact]
+    public void PaidSpeedSurvivesAVisitElsewhereAndWearsOff() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        CarryViewEntries.Enter(game, workers: 1);
+        game.Step(1);
+        var slow = Workers[0].pAntsMove.pTransportSpeed;
+        Array.ForEach([Speed, Speed, Speed, Close], game.Press);
+        game.Until("ReadyView");
+        game.Step(1);
+        game.Press("ReadyView/UIHostNav/BtnTransport");
+        game.Until(nameof(CarryView));
+        game.Step(1);
+        Assert.Equal("Lv.4", game.Text($"{Speed}/TxtSpeedLvl"));
+        Assert.True(Workers[0].pAntsMove.pTransportSpeed > slow);
+
+        game.Step(3 * ConfigData.global.Float(GlobalId.CarrySpeedSeconds));
+        Assert.Equal(slow, Workers[0].pAntsMove.pTransportSpeed);
+    });
+
+    [Fact]
+    public void RecruitsSuperAntsTheGiftAndAUniqueAntEachWork() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        Save.pCanCarryUniqueAward = true;
+        CarryViewEntries.Enter(game, workers: 1);
+        game.Step(1);
+        game.Press("CarryView/Content/BtnCarryCruit");
+        game.Until(() => game.Find("CarryView/Content/BtnCarryAward").IsActive, seconds: 40);
+        game.Step(2);
+        game.Press("CarryView/Content/BtnCarryAward");
+        game.Step(1);
+        game.Press("CarryUniqueView/Content/BtnUniqueGet");
+        Assert.Equal(ConfigData.global.Ints(GlobalId.UniqueAwardAmounts), game.TakeReward());
+
+        game.Press("CarryView/Content/BtnCarryShop");
+        game.Step(1);
+        game.Press("WorkAntShopView/Content/Scroll/Viewport/Content/Item0/ObjBuy/BtnWorkAntBuy");
+        game.Step(4);
+        game.Press("WorkAntShopView/Content/BtnWorkShopClose");
+        game.Press("CarryView/Content/BtnSuperAnt");
+        game.Step(4.5);
+        Assert.Equal([1, 1, 2, 2, 2, 3], Workers.Select(ant => ant.antsCfg.id).Order());
+    });
+
+    [Fact]
+    public void TimeAwayAndTimeElsewherePayWithinTheirCaps() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        game.Step(70);
+        Save.pCarryOffDate = LocalData.NowText;
+        Stage.Focus(false);
+        PassDays();
+        CarryViewEntries.Enter(game, workers: 2);
+        game.Step(1);
+        game.Press("CarryOffView/Content/BtnOffAdGet");
+        Assert.Equal(2 * 180 * 2 * ConfigData.global.Float(GlobalId.OfflineRewardRates), game.TakeReward()[0]);
+        Assert.Empty(Save.pCarryOffDate);
+
+        game.Press("CarryView/Content/BtnCarryOn");
+        game.Step(1);
+        game.Press("CarryOffView/Content/BtnOffNorGet");
+        Assert.Equal(2 * 2 * ConfigData.global.Float(GlobalId.OnlineRewardRates), game.TakeReward()[0]);
+        Assert.False(CarryOnLogic.Instance.IsCanOpenAward());
+    });
+
+    [Fact]
+    public void AMissingFoodOrWorkerTrapsNobody() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var food = ConfigData.transportres.GetByIndex(0);
+        (var address, food.coconut_root) = (food.coconut_root, food.coconut_root + "Lost");
+        TransportLeavesView.Open(TransportLeavesView.EType.Enter);
+        game.Until("ReadyView");
+
+        (food.coconut_root, ConfigData.advancedworkerants.GetById(1)!.modelId) = (address, "Models/WorkerAnt/Lost");
+        CarryViewEntries.Enter(game, workers: 2);
+        game.Step(2);
+        game.Press(Close);
+        game.Until("ReadyView");
+        Assert.NotEmpty(Sandbox.TakeErrors());
+    });
+}
