@@ -5,6 +5,9 @@ public static class ResPaths
 {
     private const int AtlasRow = 1;
     private const int EffectRow = 7;
+    private const int GuideAntRow = 8;
+
+    public static string GuideAnt => Format(GuideAntRow, "");
 
     public static string Atlas(string name) => Format(AtlasRow, name);
 

@@ -26,7 +26,7 @@ public sealed class NoviceCfg : IConfig
     /// </summary>
     public int flag;
 
-    /// <summary>How the step ends (2: a click on the target finishes it).</summary>
+    /// <summary>How the step ends: 1 by a click on the target, 2 by a click on its last text, else by any click.</summary>
     public int Finish;
 
     /// <summary>
@@ -47,10 +47,10 @@ public sealed class NoviceCfg : IConfig
     /// <summary>Size of the highlight around the target.</summary>
     public float Size;
 
-    /// <summary>Corner of the target where the effect is placed.</summary>
+    /// <summary>The effect's anchor on the screen: nine digits in reading order, with a 1 at the anchor.</summary>
     public string EffecCorner = "";
 
-    /// <summary>Effect shown on the target; empty for none.</summary>
+    /// <summary>Effect shown with the step; empty for none.</summary>
     public string EffectName = "";
 
     /// <summary>Effect offset.</summary>
@@ -71,7 +71,7 @@ public sealed class NoviceCfg : IConfig
     /// <summary><c>StoryTipCfg</c> id shown with the step; 0 or less for none.</summary>
     public int StoryTipId;
 
-    /// <summary>Corner of the target where the pointing finger is placed.</summary>
+    /// <summary>Empty for no finger; with anything else it points at the target.</summary>
     public string FingerCorner = "";
 }
 
