@@ -19,6 +19,7 @@ public sealed class ModuleLauncher
         _ = new PureController();
         _ = new BattleController();
         _ = new GameLogController();
+        _ = new GuideController();
         _ = new GetBirthAntController();
         _ = new AntStoreController();
         _ = new VipController();
@@ -28,6 +29,7 @@ public sealed class ModuleLauncher
         _ = new ShopController();
         _ = new CaptiveController();
         _ = new PetCaveController();
+        _ = new StoryController();
         _ = new GetPropController();
         _ = new TurnTableController();
         _ = new CardsController();

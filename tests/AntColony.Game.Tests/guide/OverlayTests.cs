@@ -1,0 +1,100 @@
+using AntColony.Game.Tests.AntBase;
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.Guide.Lessons;
+
+namespace AntColony.Game.Tests.Guide;
+
+public sealed class OverlayTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(900, 1200)]
+    public void TheHoleIsOnItsControlAndOnlyATapThereCounts(int width, int height) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Size = new(width, height) });
+        Screens.Empty(game);
+        Reopen(First).ClickTarget = Album;
+        ShowPageAnew(game);
+        var control = game.RectOf(game.Find($"PureView/{Album}"));
+        var mask = game.Find("GuideView/ObjUnLock/GuideMask");
+        var hole = mask.ToWorld(new Vector3(mask.Get<UiImage>()!.HoleCentre, 0));
+        Assert.InRange(Vector2.Distance(control.Centre, game.ToWindow(hole, UIManager.Instance.pUICamera)), 0, 1);
+
+        game.Tap(BasePlayer.HatchButton);
+        game.Step(1);
+        Assert.Equal([nameof(PureView), nameof(GuideView)], game.Views);
+
+        game.Tap(new Pupil(game).Finger!.Value);
+        game.Until(nameof(PicView));
+        Assert.Contains(First, Finished);
+    });
+
+    [Fact]
+    public void PagesTurnOnceForADoubleClickAndTheOverlayComesBackAfterItsDeletion() => Sandbox.Play(game =>
+    {
+        Screens.Empty(game);
+        var step = Reopen(First);
+        (step.Finish, step.Contents, step.BubbleType) = (2, ["a", "b", "c"], 1);
+        ShowPageAnew(game);
+        foreach (var (pause, page) in new[] { (0.1, "b"), (0.4, "b"), (0.4, "c") })
+        {
+            game.Tap(Screens.Corner);
+            game.Step(pause);
+            Assert.Equal(page, game.Text("GuideView/ObjUnLock/ObjBubble/1/Text"));
+        }
+
+        game.Tap(Screens.Corner);
+        Assert.Contains(First, Finished);
+
+        game.Until(() => Screens.View<GuideView>() is null, seconds: 70);
+        Reopen(First);
+        ShowPageAnew(game);
+        Assert.Equal(First, Pupil.Step);
+
+        Screens.Raise(ListenID.PURE_CLOSE_VIEW);
+        Assert.Null(Pupil.Step);
+        Assert.DoesNotContain(First, Finished);
+    });
+
+    [Fact]
+    public void TheMergeStepNeedsAPairAndThePairCannotBeRecycled() => Sandbox.Play(game =>
+    {
+        var player = BasePlayer.With(game, 1, 2);
+        Reopen(Merge);
+        ShowPageAnew(game);
+        game.Until(() => Pupil.Step is null);
+        Assert.DoesNotContain(Merge, Finished);
+
+        PureAntManager.Instance.NotifyGetAntNoView(1, 1, showGetView: false);
+        ShowPageAnew(game);
+        game.Until(() => new Pupil(game).IsPrompted);
+        var pair = BasePlayer.Ants.Where(ant => ant.AntInfo.pSoldierId == 1).ToList();
+        player.Carry(pair[0], player.RecycleZone);
+        game.Step(1);
+        Assert.DoesNotContain(nameof(TipView), game.Views);
+
+        player.Carry(pair[0], player.PointOf(pair[1]));
+        game.Until(() => Finished.Contains(Merge));
+    });
+
+    [Fact]
+    public void ASecondStoryTipGetsItsFullTime() => Sandbox.Play(game =>
+    {
+        Screens.Empty(game);
+        game.Open(ListenID.STORY_OPEN_TIP_VIEW, nameof(StoryTipView), 1);
+        Screens.Raise(ListenID.STORY_OPEN_TIP_VIEW, 2);
+        game.Step(ConfigData.storytip.GetById(2)!.Duration - 0.2);
+        Assert.Contains(nameof(StoryTipView), game.Views);
+        game.Step(0.4);
+        Assert.DoesNotContain(nameof(StoryTipView), game.Views);
+    });
+
+    [Theory]
+    [InlineData("100000000", 0, 1)]
+    [InlineData("000001000", 1, 0.5)]
+    [InlineData("000000010", 0.5, 0)]
+    [InlineData("110000000", 0.5, 0.5)]
+    [InlineData("1", 0.5, 0.5)]
+    public void AnAnchorCodeIsReadInReadingOrder(string code, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), GuideView.AnchorOf(code));
+}
