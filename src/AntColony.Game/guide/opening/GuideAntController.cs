@@ -36,7 +36,7 @@ public sealed class GuideAntController : Component
         pIsShow = false;
         Owner.SetActive(false);
         pAni.Release();
-        Destroy();
+        Remove();
     }
 
     public void NotifyToCave() => mAntMove.NotifyToCave();

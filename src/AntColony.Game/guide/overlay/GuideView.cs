@@ -48,7 +48,7 @@ public sealed partial class GuideView : UIBoxBase
         }
 
         mNovice = step;
-        mBtnReadyAge.SetShown(step.ViewName == nameof(ReadyView));
+        mBtnReadyAge.SetShown(step.ViewName == "ReadyView");
         mBtnBattleAge.SetShown(step.ViewName == nameof(BattleView) && CurrentLevel.Id < FirstLevelWithoutAgeNotice);
         if (IsMergeStep)
         {
