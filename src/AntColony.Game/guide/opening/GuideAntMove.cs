@@ -60,6 +60,15 @@ public sealed class GuideAntMove : Component
 
     protected override void OnFrame()
     {
+        // Followers outlive the field, and so would the ant that rides one.
+        if (Scene.IsAbandoned)
+        {
+            Dismount();
+            mController.Hide();
+            Owner.Destroy();
+            return;
+        }
+
         switch (mEGuideMoveType)
         {
             case EGuideMoveType.OutCave when mPathCtl is { pIsFinish: true }:

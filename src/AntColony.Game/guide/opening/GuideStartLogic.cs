@@ -15,9 +15,10 @@ public sealed class GuideStartLogic : PlainSingleton<GuideStartLogic>
     private List<Vector3> mListPos2 = [];
     private int mHoldCount;
     private int mScareCount;
-
-    /// <summary>The object with the scene's marks. Once it is gone, so is the field, and nothing more is played.</summary>
     private SceneObject? mMarks;
+
+    /// <summary>The field has been unloaded under the scene, so nothing more of it is played.</summary>
+    public bool IsAbandoned => !mMarks.IsAlive();
 
     /// <summary>Where the first ant stands.</summary>
     public Vector3 pPos1 { get; private set; }
@@ -124,7 +125,7 @@ public sealed class GuideStartLogic : PlainSingleton<GuideStartLogic>
             heart?.SetActive(true);
         });
         yield return Wait.Seconds(HeartSeconds);
-        if (mMarks.IsAlive())
+        if (!IsAbandoned)
         {
             mListObj.ForEach(ant => ant.pAniEft.ShowAlarm());
         }
