@@ -52,6 +52,9 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
         property.RecoverBullet();
     }
 
+    /// <summary>The slots of the latest sweep, which all bullets share.</summary>
+    public ReadOnlySpan<Hit> GetHits() => _hits;
+
     /// <summary>The damage this bullet's skill would do with defence counting for less than it does in a hit.</summary>
     public int GetHurt(ActorBase target) =>
         property.skill is { } skill ? (int)MathF.Ceiling(BattleLogic.Damage(skill.sender, target, skill, HurtDefenceWeight)) : 0;

@@ -37,6 +37,9 @@ public sealed class DefModeLogic : IManager
         new(row.Born4, row.Born4Num, row.Appear4),
     ];
 
+    /// <summary>Whether a spawn point's schedule begins with a monster.</summary>
+    public static bool PopBornId(int[] enemyIds) => enemyIds is [not 0, ..];
+
     /// <summary>The world position of a spawn point, counted from 1.</summary>
     public Vector3 PosBorn(int point) => positions[point - 1];
 
@@ -69,7 +72,8 @@ public sealed class DefModeLogic : IManager
     }
 
     /// <summary>The spawn points, counted from 1, from which enemies come in the round's first step.</summary>
-    public List<int> CanPopEnemy() => [.. lanes.Index().Where(lane => lane.Item.SpawnsAt(0)).Select(lane => lane.Index + 1)];
+    public List<int> CanPopEnemy() =>
+        [.. lanes.Index().Where(lane => PopBornId(lane.Item.Monsters)).Select(lane => lane.Index + 1)];
 
     public void Update(float dt)
     {

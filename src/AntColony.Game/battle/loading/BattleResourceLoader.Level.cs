@@ -69,7 +69,7 @@ public sealed partial class BattleResourceLoader
 
     private void LoadMonsters(EnemyPosConfig[] layouts)
     {
-        int[] ids = [.. layouts.SelectMany(layout => layout.datas).Select(placement => placement.id).Distinct()];
+        int[] ids = [.. layouts.SelectMany(layout => layout.datas).Select(placement => placement.id).Union(Attackers())];
         var arrived = WhenAll(ids.Length, () => _done = true);
         foreach (int id in ids)
         {
@@ -91,6 +91,12 @@ public sealed partial class BattleResourceLoader
             });
         }
     }
+
+    /// <summary>The monsters of a defence level. They spawn synchronously, which fails while their bundle is held open.</summary>
+    private static IEnumerable<int> Attackers() => GameChapterLogic.Instance.GetGameMode() != GameMode.DefMode
+        ? []
+        : CurrentLevel.Row.DefModes.Select(id => ConfigData.defmode.GetById(id)).OfType<DefModeCfg>()
+            .SelectMany(DefModeLogic.LanesOf).SelectMany(lane => lane.Monsters).Where(id => id != 0);
 
     /// <summary>What each of several loads calls on arrival; the last call goes on, unless the battle has ended.</summary>
     private Action WhenAll(int count, Action next)

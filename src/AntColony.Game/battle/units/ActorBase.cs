@@ -59,6 +59,10 @@ public abstract partial class ActorBase : Entity
     {
     }
 
+    public virtual void Attack()
+    {
+    }
+
     public virtual void Attack(ActorBase target, Skill? skill)
     {
     }

@@ -1,4 +1,5 @@
 using AntColony.Dev.Pack;
+using AntColony.Game.Tests.Battle;
 
 namespace AntColony.Game.Tests;
 
@@ -22,6 +23,30 @@ public class BootLoadingTests
 
         Assert.Equal(0.1, TimerMgr.PreFrameCoast, 1e-3);
         Assert.Equal(("Battle", bundles), (Stage.SceneName, ABundleLoader.ABundleHolder.Caches.Count > 0));
+    });
+
+    /// <summary>Enemies load synchronously, which fails while anything holds their bundle open.</summary>
+    [Fact]
+    public void Every_kind_of_level_is_fought_from_bundles() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(Options(bundles: true));
+        var arena = new Arena(game);
+        const int soldiers = 5;
+        int boss = ConfigData.chapter.chapter[0].level[^1];
+        foreach (int level in new[] { Arena.NormalLevel, boss, Arena.DefenceLevel, Arena.WelfareLevel, Arena.NormalLevel })
+        {
+            arena.Fight(level);
+            for (int id = 1; id <= soldiers; id++)
+            {
+                int layer = id == Arena.Flyer ? ConstDefine.LayerSkyMask : ConstDefine.LayerGroundMask;
+                Assert.True(BattleManager.ActorManager!.GeneratePlayerActor(
+                    layer, new Vector3((id - 3) * 4, 0, -6), id, costPower: false, showApperaEft: true, ignoreHitCount: true));
+            }
+
+            arena.Skirmish.Until(() => Skirmish.Soldiers.Count >= soldiers);
+            arena.Skirmish.Until(() => Skirmish.Enemies.Exists(enemy => Arena.Lost(enemy) > 0));
+            game.Step(3);
+        }
     });
 
     [Fact]
