@@ -12,6 +12,9 @@ public sealed record ViewEntry(Type View, Action<Pilot> Open)
     /// <summary>Runs once the view has settled: taps to another page, for example.</summary>
     public Action<Pilot>? Then { get; init; }
 
+    /// <summary>Stops what the entry has set going, which would otherwise disturb the entries after it.</summary>
+    public Action? Tidy { get; init; }
+
     /// <summary>The entry changes more than views, so the scene is loaded anew after it. A battle is noticed by itself.</summary>
     public bool Reloads { get; init; }
 

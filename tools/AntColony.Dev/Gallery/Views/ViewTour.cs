@@ -64,6 +64,7 @@ public sealed class ViewTour
             Log.Error($"{entry.Name}: {(failure is PilotException ? failure.Message : failure)}");
         }
 
+        entry.Tidy?.Invoke();
         ClearScreen();
         if (Pointer.IsDown)
         {
