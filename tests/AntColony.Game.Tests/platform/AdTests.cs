@@ -130,6 +130,36 @@ public sealed class AdTests
         Assert.Equal(["0", "1", "6"], receiver.Results);
     });
 
+    [Fact]
+    public void AReturnToTheGameShowsOneSplashAndPlayGoesOnAfterIt() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend(""" "Innerscreen": 1 """);
+        using var game = Pilot.Boot(backend.Options);
+        var screen = Stage.FindComponent<HostScreen>()!;
+        for (int i = 0; i < 2; i++)
+        {
+            Stage.FindComponent<AppStatusCallback>()!.onForeground();
+            game.Step(1);
+            Assert.NotNull(screen.Current);
+        }
+
+        game.Step(2);
+        Assert.Equal((null, false), (screen.Current, Time.IsSuspended));
+    });
+
+    [Fact]
+    public void OnlyAgreeingToThePrivacyTermsIsRemembered() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = EPlatform.POVA_ANDROID });
+        foreach (var (button, accepted) in new[] { ("BtnCancel", 0), ("BtnConfirm", 1) })
+        {
+            ((PovaAndroidSDK)TavrikSdk._sdk!).ShowPrivacyContent();
+            game.Tap("Host/" + button);
+            game.Step(1);
+            Assert.Equal(accepted, Preferences.GetInt(CommonSdkCallback.AcceptedKey));
+        }
+    });
+
     private static List<string> Record()
     {
         List<string> calls = [];

@@ -39,6 +39,33 @@ public class WidgetTests
         Assert.Equal([UIHostNav.EHostType.Home], taken);
     });
 
+    [Theory]
+    [InlineData(PlayTween.Trigger.OnPointerClick, 1, 2)]
+    [InlineData(PlayTween.Trigger.OnPointerUpOrDown, 2, 1)]
+    [InlineData(PlayTween.Trigger.OnPointerDown, 2, 2)]
+    [InlineData(PlayTween.Trigger.OnPointerEnter, 2, 2)]
+    [InlineData(PlayTween.Trigger.OnSelect, 2, 2)]
+    [InlineData(PlayTween.Trigger.OnToggleTrue, 1, 2)]
+    [InlineData(PlayTween.Trigger.NoEvent, 1, 1)]
+    public void ATweenAnswersThePointerByItsTrigger(PlayTween.Trigger trigger, float held, float released) => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var button = Template.Parse($$"""
+            include: views/kit/button
+            UiToggle:
+            UITweenScale: {from: 1, to: 2, duration: 0.1, enabled: false}
+            PlayTween: {pTrigger: {{trigger}}}
+            """).Spawn(Widget<UIElement>("views/kit/picture").Owner);
+        game.StepFrames();
+        var middle = game.RectOf(button).Centre;
+        game.Hold(middle);
+        game.Step(0.3);
+        Assert.Equal(held, button.LocalScale.X);
+        game.Release(middle);
+        game.Step(0.3);
+        Assert.Equal(released, button.LocalScale.X);
+    });
+
     [Fact]
     public void APriceTagPrintsAnyAmountAndFollowsItsWidth() => Sandbox.Play(game =>
     {

@@ -1,3 +1,4 @@
+using AntColony.Dev.Gallery;
 using AntColony.Dev.Pack;
 using AntColony.Game.Tests.Battle;
 
@@ -47,6 +48,14 @@ public class BootLoadingTests
             arena.Skirmish.Until(() => Skirmish.Enemies.Exists(enemy => Arena.Lost(enemy) > 0));
             game.Step(3);
         }
+    });
+
+    [Fact]
+    public void Every_view_opens_from_bundles() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(Options(bundles: true));
+        var tour = ViewTour.Of(game);
+        Assert.All(tour.Entries, entry => tour.Visit(entry, view => Assert.True(view.pIsShow)));
     });
 
     [Fact]
