@@ -31,6 +31,8 @@ public abstract class SoldierCardView : UIBoxBase
 
     protected SoldierCfg? Soldier => SoldierId is int id ? ConfigData.soldier.GetById(id) : null;
 
+    protected RenderUIController? Preview => mRenderUIController;
+
     protected override void OnCreate()
     {
         mTxtName = BindText("Content/TxtName");
@@ -44,7 +46,7 @@ public abstract class SoldierCardView : UIBoxBase
         mRawImgEft?.Owner.SetActive(false);
     }
 
-    protected sealed override void OnShow()
+    protected override void OnShow()
     {
         SoldierId = pParams.At<int?>(0);
         if (SoldierId is int id)
@@ -93,10 +95,9 @@ public abstract class SoldierCardView : UIBoxBase
         }
     }
 
-    private void ShowModel(SoldierCfg soldier)
+    protected void ShowModel(SoldierCfg soldier)
     {
-        RenderUIController preview = RenderUIModelManager.Instance.GetRenderUIModel(mImgIcon, soldier.model);
-        mRenderUIController = preview;
+        RenderUIController preview = mRenderUIController ??= RenderUIModelManager.Instance.GetRenderUIModel(mImgIcon, soldier.model);
         var scale = new Vector3(soldier.showSize * 0.0001f);
         preview.AddModel(
             soldier.model,

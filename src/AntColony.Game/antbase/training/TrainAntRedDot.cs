@@ -15,7 +15,7 @@ public static class TrainAntRedDot
     }
 
     private static bool CanAffordStep(int level) =>
-        level < SoldierAtbManager.GetMaxTrainLvl() && ConfigData.soldiertypeupgrade.GetById(level) switch
+        TrainModel.StepFrom(level) switch
         {
             null => false,
             { adv: not 0 } => true,

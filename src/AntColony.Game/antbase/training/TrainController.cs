@@ -1,4 +1,11 @@
 namespace AntColony.AntBase;
 
-/// <summary>The controller of soldier training.</summary>
-public sealed class TrainController : MController<TrainModel>;
+/// <summary>Opens the training list and the popup of one soldier type.</summary>
+public sealed class TrainController : MController<TrainModel>
+{
+    protected override void ChangeListener(bool enable)
+    {
+        Listen(enable, ListenID.TRAIN_OPEN_VIEW, ShowView<TrainView>);
+        Listen(enable, ListenID.OPEN_TRAINANT_VIEW, ShowView<TrainAntView>);
+    }
+}

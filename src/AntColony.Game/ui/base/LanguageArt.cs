@@ -11,4 +11,7 @@ public static class LanguageArt
         EditorLuangage.KOREAN => "ko",
         _ => "zh",
     };
+
+    /// <summary>The child that stands for the current language in a group such as "title_EN", "title_JA".</summary>
+    public static string Variant(string name) => $"{name}_{Code.ToUpperInvariant()}";
 }

@@ -46,4 +46,8 @@ public static class LayoutExtensions
             child.SetActive(child.Name == name);
         }
     }
+
+    /// <summary>Makes an area that hangs from its top edge reach down to a sibling.</summary>
+    public static void ReachDownTo(this UiRect area, SceneObject marker) =>
+        area.Height = Math.Abs(area.Owner.LocalPosition.Y - marker.LocalPosition.Y);
 }

@@ -1,0 +1,58 @@
+namespace AntColony.AntBase;
+
+/// <summary>An ant on an errand: it rides the cave's roads under a follower, and walks by itself in between.</summary>
+public abstract class CaveErrandAgent : Component
+{
+    protected const float WaitSeconds = 1;
+
+    private SceneObject? mTransOldParent;
+    private DollyPathCtl? mPathCtl;
+
+    protected Walker Agent => field ??= Owner.Expect<Walker>();
+
+    protected bool IsAtRoadEnd => mPathCtl is { pIsFinish: true };
+
+    /// <summary>Whether the ant has come to its destination, or to within <paramref name="offset"/> of it.</summary>
+    public bool IsAttachPoint(float offset) => Agent.RemainingDistance < Agent.StoppingDistance + offset;
+
+    /// <summary>Sends the ant walking to a point, or halts it.</summary>
+    public void SetAgentStatue(bool value, Vector3 pos = default)
+    {
+        Agent.Enabled = value;
+        Agent.IsStopped = !value;
+        if (value)
+        {
+            Agent.SetDestination(pos);
+        }
+    }
+
+    public abstract void OnUpdate(float deltaTime);
+
+    protected override void OnEnabled() => UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
+
+    protected override void OnDisabled() => UpdateManager.Instance.RemoveUpdateCallBack(OnUpdate);
+
+    protected void Ride(DollyPathCtl follower)
+    {
+        LeaveRoad();
+        SetAgentStatue(false);
+        (mPathCtl, mTransOldParent) = (follower, Owner.Parent);
+        Owner.SetParent(follower.mTrans);
+        Owner.ResetLocal();
+    }
+
+    /// <summary>Steps off the follower where it is, and gives it back.</summary>
+    protected void LeaveRoad()
+    {
+        if (mPathCtl is null)
+        {
+            return;
+        }
+
+        var (position, rotation) = (Owner.Position, Owner.Rotation);
+        Owner.SetParent(mTransOldParent);
+        (Owner.Position, Owner.Rotation) = (position, rotation);
+        CaveRoadPointLogic.Instance.NotifyRecycle(mPathCtl);
+        mPathCtl = null;
+    }
+}

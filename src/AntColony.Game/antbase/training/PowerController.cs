@@ -1,0 +1,27 @@
+namespace AntColony.AntBase;
+
+/// <summary>Opens the popup of a power gain, or starts it again at a new place.</summary>
+public sealed class PowerController : MController<PowerModel>
+{
+    private PowerView? mPowerView;
+    private bool mIsLoading;
+
+    protected override void ChangeListener(bool enable) => Listen(enable, ListenID.POWER_OPEN_VIEW, OpenView);
+
+    private void OpenView(object[] args)
+    {
+        if (mPowerView.IsAlive())
+        {
+            mPowerView.Hide();
+            mPowerView.pParams = args;
+            mPowerView.Show();
+        }
+        else if (!mIsLoading)
+        {
+            mIsLoading = true;
+            ShowView<PowerView>(args, view => (mPowerView, mIsLoading) = (view, false));
+        }
+    }
+}
+
+public sealed class PowerModel : BaseModel<PowerModel>;

@@ -1,0 +1,78 @@
+using AntColony.Game.Tests.UI;
+using AntColony.Hatch;
+using static AntColony.AntBase.SceneBoxLogic;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.AntBase;
+
+public sealed class ErrandTests
+{
+    private static readonly Vector3 Goal = new(4, 0, -4);
+
+    [Fact]
+    public void OneAntFetchesEverySceneBoxAndTheBoxPays() => Sandbox.Play(game =>
+    {
+        OpenGround(game);
+        var box = SceneBoxLogic.Instance;
+        box.SetBoxType(EBoxType.RandomBox);
+        box.NotifyToBox(Goal);
+        Assert.Equal(EBoxType.RandomBox, box.mEBoxType);
+        for (var trip = 0; trip < 2; trip++)
+        {
+            box.SetBoxType(EBoxType.AddBox);
+            box.NotifyToBox(Goal);
+            game.Until(() => box.mEBoxType == EBoxType.GetBox);
+            var ant = Assert.Single(box.Owner.Children);
+            Assert.InRange(Vector3.Distance(ant.Position, Goal), 0, 1);
+            game.Until(() => !ant.ActiveSelf);
+        }
+
+        SetAmount(ESourceType.Energy, 0);
+        box.Run(box.DealyShow(ESourceType.Energy, 70));
+        game.Until(nameof(SceneBoxView));
+        game.Step(1);
+        game.Press("SceneBoxView/Content/DoubleSacle/BtnDouble");
+        Assert.Equal((70, EBoxType.RandomBox), (Amount(ESourceType.Energy), box.mEBoxType));
+    });
+
+    [Fact]
+    public void TheEggAntDeliversOnceAndWalksBackToWhereItsRoadBegan() => Sandbox.Play(game =>
+    {
+        OpenGround(game);
+        var road = Stage.FindByTag(TagDefine.CAVEROADPOINT)!.Expect("Forward");
+        var ant = Template.Load("models/base/EggAnt").Spawn(null);
+        List<Vector3> deliveries = [];
+        EventManager.Instance.AddListener(ListenID.CREATE_EGG_ANT, _ => deliveries.Add(ant.Position));
+        ant.Add<PureEggAgent>().NotifyMoveToEgg(2, 7, road, Goal);
+        game.Until(() => !ant.ActiveSelf);
+        Assert.InRange(Vector3.Distance(Assert.Single(deliveries), Goal), 0, 2);
+        Assert.InRange(Vector3.Distance(ant.Position, road.Children[0].Position), 0, 1);
+    });
+
+    [Fact]
+    public void HatchRoomsSaveADefaultRecordAndMakeActorsInOrder() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var record = HatchCenter.GetHatchInfo(3);
+        record.HatchNums.Add(2);
+        HatchCenter.SetHatchInfo(record);
+        Assert.Equal(["""{"HatchType":3,"HatchNums":[1,2],"HatchPopId":1}"""], LocalData.Instance.pListHatchInfo);
+
+        var grid = new SceneObject("Grid").Add<HatchGrid>();
+        var rooms = HatchLogic.Instance;
+        rooms.ActiveHatchAnt();
+        rooms.NotifyCreatePureAntController(ConfigData.soldier.GetById(4), Goal, Quaternion.Identity, null);
+        rooms.NotifyCreatePureAntController(ConfigData.soldier.GetById(2), Goal, Quaternion.Identity, null);
+        game.Step(1);
+        Assert.Equal([4, 2], rooms.ListWork.Select(ant => ant.AntInfo.pSoldierId));
+        Assert.Equal((16, new Vector3(-15, 0, 15)), (grid.mListPos.Count, grid.mListPos[0]));
+        rooms.Release();
+    });
+
+    private static void OpenGround(Pilot game)
+    {
+        Empty(game);
+        CaveRoadPointLogic.Instance.InitInfo();
+        new SceneObject("Ground").Add<WalkArea>().Size = new Vector2(40, 40);
+    }
+}

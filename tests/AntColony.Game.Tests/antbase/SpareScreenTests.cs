@@ -1,0 +1,74 @@
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.AntBase;
+
+public sealed class SpareScreenTests
+{
+    private const string Candidates = "PopSoldierView/Content/Scroll/Viewport/Content";
+    private const string Types = "TrainAntView/Content/Scroll/Viewport/Content";
+
+    private static LocalData Save => LocalData.Instance;
+
+    [Fact]
+    public void TheLineupFillsItsFirstEmptySlotAndElseTheFirst() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        Save.pListSoldierId = [1, 2, 3, 4];
+        game.Open(ListenID.POPSOLDIER_OPEN_VIEW, nameof(PopSoldierView));
+        for (var row = 0; row < 4; row++)
+        {
+            game.Press($"{Candidates}/OFF{row}/Info/BtnGo");
+        }
+
+        Assert.Equal(["1|4", "2|2", "3|3"], Save.pListRoomStage);
+        Assert.False(game.Find($"{Candidates}/OFF3/Info/BtnGo").IsActive);
+
+        game.Press("PopSoldierView/Content/Top/ON2/Info/BtnCancel");
+        Assert.Equal("2|0", Save.pListRoomStage[1]);
+        game.Press($"{Candidates}/OFF0/Info/BtnGo");
+        Assert.Equal(["1|4", "2|1", "3|3"], Save.pListRoomStage);
+    });
+
+    [Fact]
+    public void TrainingChargesRaisesTheLevelAndEndsAtTheTop() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        Save.pListSoldierId = [1, 3];
+        SetAmount(ESourceType.Coin, ConfigData.soldiertypeupgrade.GetById(1)!.coin);
+        game.Open(ListenID.OPEN_TRAINANT_VIEW, nameof(TrainAntView));
+        Assert.True(game.Find($"{Types}/Item2/ObjLock").IsActive);
+        Assert.False(game.Find($"{Types}/Item1/ObjUnLock/BtnTrain/RedDot").IsActive);
+
+        var power = int.Parse(game.Text($"{Types}/Item1/ObjUnLock/TxtCurPower"));
+        game.Press($"{Types}/Item1/ObjUnLock/BtnTrain");
+        game.Until(nameof(PowerView));
+        power += int.Parse(game.Text("PowerView/Content/Layout/TxtNum"));
+        Assert.Equal($"{power}", game.Text($"{Types}/Item1/ObjUnLock/TxtCurPower"));
+        Assert.Equal((0, "3|2"), (Amount(ESourceType.Coin), Assert.Single(Save.pListAntTrain)));
+        game.Until(() => !game.Views.Contains(nameof(PowerView)));
+
+        var top = SoldierAtbManager.GetMaxTrainLvl();
+        SoldierAtbManager.SetTrainLvl(3, top - 1);
+        SetAmount(ESourceType.Coin, ConfigData.soldiertypeupgrade.GetById(top - 1)!.coin + 5);
+        game.Open(ListenID.TRAIN_OPEN_VIEW, nameof(TrainView), 3);
+        game.Press("TrainView/Content/BtnTrain");
+        game.Open(ListenID.TRAIN_OPEN_VIEW, nameof(TrainView), 3);
+        Assert.Equal((5, top), (Amount(ESourceType.Coin), SoldierAtbManager.GetTrainLvl(3)));
+        Assert.False(game.Find("TrainView/Content/BtnTrain").IsActive || game.Find("TrainView/Content/BtnAD").IsActive);
+    });
+
+    [Fact]
+    public void TheHighMergeOfferGrantsOneOfItsTwoSoldiers() => Sandbox.Play(game =>
+    {
+        BasePlayer.With(game);
+        foreach (var button in new[] { "BtnClose", "BtnSure" })
+        {
+            game.Open(ListenID.OPEN_GETNEWHIGH_VIEW, nameof(GetNewHighView), 7, 4, Vector3.Zero, Vector3.Zero);
+            game.Press($"GetNewHighView/Content/{button}");
+            game.Step(4);
+        }
+
+        Assert.Equal([4, 7], BasePlayer.InFile);
+    });
+}
