@@ -50,4 +50,12 @@ public static class LayoutExtensions
     /// <summary>Makes an area that hangs from its top edge reach down to a sibling.</summary>
     public static void ReachDownTo(this UiRect area, SceneObject marker) =>
         area.Height = Math.Abs(area.Owner.LocalPosition.Y - marker.LocalPosition.Y);
+
+    /// <summary>A routine that hides a widget for a while.</summary>
+    public static IEnumerable<Wait> ShowAfter(this UIBase widget, float seconds)
+    {
+        widget.Hide();
+        yield return Wait.Seconds(seconds);
+        widget.Show();
+    }
 }

@@ -1,7 +1,7 @@
 namespace AntColony.UI;
 
 /// <summary>A picture loaded by its address: active only while it has one, and holding exactly one reference to it.</summary>
-public sealed class AddressedPicture
+public class AddressedPicture
 {
     private readonly UiPicture picture;
     private string? held;
@@ -18,11 +18,11 @@ public sealed class AddressedPicture
     {
         Clear();
         int mine = request;
-        AdrResManager.LoadAssetAsync<Texture>(address, texture =>
+        Load(address, texture =>
         {
             if (mine != request || !picture.IsAlive())
             {
-                AdrResManager.Release(address);
+                Release(address);
                 return;
             }
 
@@ -45,8 +45,12 @@ public sealed class AddressedPicture
         picture.Owner.SetActive(false);
         if (held is not null)
         {
-            AdrResManager.Release(held);
+            Release(held);
             held = null;
         }
     }
+
+    protected virtual void Load(string address, Action<Texture?> loaded) => AdrResManager.LoadAssetAsync(address, loaded);
+
+    protected virtual void Release(string address) => AdrResManager.Release(address);
 }

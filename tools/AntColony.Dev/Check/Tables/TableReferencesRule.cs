@@ -77,6 +77,7 @@ public sealed class TableReferencesRule : IContentRule
         Of<AdvancedWorkerAntsCfg>(r => r.iconId).Must<string>(IsAsset, "an asset"),
         Of<AdvancedWorkerAntsCfg>(r => (r.Eft, r.ResidentEft, r.InteractiveEft)).AreEffects(),
         Of<TransportCfg>(r => r.ant).AreRowsOf<AdvancedWorkerAntsCfg>(),
+        Of<TransportCfg>(r => r.MonIcon).Must<string>(IsAsset, "an asset"),
         Of<TransportCfg>(r => r.FogId).AreRowsOf<FogCfg>(),
         Of<TransportCfg>(r => r.sceneMusic).AreRowsOf<MusicCfg>(),
         Of<TransportCfg>(r => r.unlockSectionId).AreRowsOf<BarrierCfg>(),

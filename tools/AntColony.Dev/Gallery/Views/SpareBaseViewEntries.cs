@@ -5,7 +5,11 @@ public sealed class SpareBaseViewEntries : IViewEntries
 {
     public IEnumerable<ViewEntry> Entries =>
     [
-        ViewEntry.ByKey<PopSoldierView>(ListenID.POPSOLDIER_OPEN_VIEW) with { Then = PickTwo, Settle = 2 },
+        ViewEntry.ByKey<PopSoldierView>(ListenID.POPSOLDIER_OPEN_VIEW) with
+        {
+            Then = PickTwo,
+            Tidy = () => LocalData.Instance.pListRoomStage.Clear(),
+        },
         ViewEntry.ByKey<GetNewHighView>(ListenID.OPEN_GETNEWHIGH_VIEW, 12, 10, Vector3.Zero, Vector3.Zero) with { Settle = 2 },
         ViewEntry.ByKey<GetMulAntView>(ListenID.OPEN_GETMULANT_VIEW, 1),
         ViewEntry.ByKey<TrainAntView>(ListenID.OPEN_TRAINANT_VIEW),
@@ -23,8 +27,5 @@ public sealed class SpareBaseViewEntries : IViewEntries
         game.Tap("PopSoldierView/Content/Scroll/Viewport/Content/OFF1/Info/BtnGo");
         game.Tap("PopSoldierView/Content/Scroll/Viewport/Content/OFF3/Info/BtnGo");
         game.Step(1);
-
-        // The other pictures are taken without a lineup.
-        LocalData.Instance.pListRoomStage.Clear();
     }
 }

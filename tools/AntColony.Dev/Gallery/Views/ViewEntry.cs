@@ -18,6 +18,9 @@ public sealed record ViewEntry(Type View, Action<Pilot> Open)
     /// <summary>The entry changes more than views, so the scene is loaded anew after it. A battle is noticed by itself.</summary>
     public bool Reloads { get; init; }
 
+    /// <summary>The view hides whenever it is shown, so the entry only puts it in sight.</summary>
+    public bool NeverStays { get; init; }
+
     public string Name => Variant.Length == 0 ? View.Name : $"{View.Name}-{Variant}";
 
     /// <summary>Raises the bus key that opens the view.</summary>

@@ -53,10 +53,10 @@ public sealed class ViewTour
         try
         {
             entry.Open(game);
-            game.Until(entry.View.Name);
+            game.Until(IsInSight, what: entry.View.Name);
             game.Step(entry.Settle);
             entry.Then?.Invoke(game);
-            game.Until(entry.View.Name, seconds: 0);
+            game.Until(IsInSight, seconds: 0, what: entry.View.Name);
             look(UIManager.Instance.FindView(entry.View.Name)!);
         }
         catch (Exception failure)
@@ -75,6 +75,8 @@ public sealed class ViewTour
         {
             LoadSceneAnew();
         }
+
+        bool IsInSight() => UIManager.Instance.FindView(entry.View.Name) is { } view && (view.pIsShow || entry.NeverStays);
     }
 
     private void LoadSceneAnew()

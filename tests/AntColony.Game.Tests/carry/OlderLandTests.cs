@@ -1,0 +1,95 @@
+using AntColony.Dev.Gallery;
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.UI.Screens;
+
+namespace AntColony.Game.Tests.Carry;
+
+public sealed class OlderLandTests
+{
+    private const string Strength = "MainView/Transport/BtnStrength";
+
+    [Fact]
+    public void UpgradesCostMoreInEachChapterAndTheRewardWaitsForAClearScreen() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        OlderLandViewEntries.OpenHud(game, 1);
+        foreach (var (chapter, price) in new[] { (1, 100), (2, 130), (3, 168) })
+        {
+            Raise(ListenID.SWITCH_OTHER_CHAPTER, chapter);
+            SetAmount(ESourceType.Coin, price - 1);
+            game.StepFrames();
+            Assert.Equal($"{Strength}/ImgMask", game.Tap(Strength));
+            SetAmount(ESourceType.Coin, price);
+            Assert.Equal($"{price}", game.Text($"{Strength}/Layout/Coins"));
+            game.Press(Strength);
+            Assert.Equal((0, "Lv2"), (Amount(ESourceType.Coin), game.Text($"{Strength}/TxtLvl")));
+        }
+
+        Assert.Equal(3, LocalData.Instance.pListChapterAntInfo.Count(record => record.Contains("pStrengthLvl:2")));
+
+        game.Press("MainView/Content/Left/BtnBox");
+        game.Until(nameof(BoxView));
+        Raise(ListenID.TRANSPORT_SOURCE_FINISH);
+        Raise(ListenID.SECENBOX_OPEN_EFFECT);
+        game.Step(1);
+        Assert.DoesNotContain(nameof(TransportRweardView), game.Views);
+        game.Press("BoxView/BtnClose");
+        SetAmount(ESourceType.Energy, 0);
+        game.Step(1);
+        var offered = int.Parse(game.Text("TransportRweardView/Content/Items"));
+        game.Press("TransportRweardView/Content/BtnDouble");
+        game.Step(4);
+        Assert.Equal(3 * offered, Amount(ESourceType.Energy));
+
+        game.Press("MainView/Content/ObjBattle/BtnBattle");
+        game.Until(() => Stage.SceneName == nameof(ESceneType.Battle) && !game.Views.Contains(nameof(MaskingView)));
+    });
+
+    [Fact]
+    public void TheIdleAndOfflinePopupsPay() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        SetAmount(ESourceType.Coin, 0);
+        SetAmount(ESourceType.Energy, 0);
+        game.Open(ListenID.OPEN_OFFLINE_VIEW, nameof(OffLineView), 100UL);
+        game.Press("OffLineView/Content/BtnDouble");
+        game.Step(4);
+        Assert.Equal(33, Amount(ESourceType.Coin));
+
+        HangLogic.Instance.OffLineSeconds = 0;
+        Idle(59);
+        game.Open(ListenID.HANG_OPEN_VIEW, nameof(HangView));
+        game.Press("HangView/Content/BtnHangGet");
+        game.Press("HangView/Content/BtnClose");
+
+        Idle(246);
+        game.Open(ListenID.HANG_OPEN_VIEW, nameof(HangView));
+        Assert.Contains("05:05", game.Text("HangView/Content/TxtTime"));
+        game.Press("HangView/Content/BtnHangAd");
+        Assert.Equal([700, 25], game.TakeReward());
+        Assert.Equal((733, 25), (Amount(ESourceType.Coin), Amount(ESourceType.Energy)));
+    });
+
+    [Fact]
+    public void EveryChapterHasAFiniteIncomeAndTheStripMarksTheThirdAsCurrent() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        Assert.Equal(1, IncomeManager.Instance.CalculateInomceVal(new(Recruit: 2, Speed: 20, Power: 5, Price: 10)));
+        var fastest = ConfigData.speedupgrade.speedupgrade.MaxBy(row => row.speed)!.id;
+        Assert.All(ConfigData.transport.transport, row => Assert.True(
+            IncomeManager.GetCommonChapterIncome(new() { pChapterId = row.id, pSpeedLvl = fastest }).Speed < IncomeManager.SpeedLimit));
+
+        Widget<UIBodyTransport>("views/ChapterMap/UIBodyTransport").Show();
+        game.StepFrames(2);
+        var marks = Enumerable.Range(2, 4).Select(id => game.Find($"Sampler/Widget/Image/Scroll/Viewport/Content/Item{id}/Text"));
+        Assert.Equal(["已搬运", "正在搬运", "等待搬运", "未通关"], marks.Select(label => label.Get<UIText>()!.SourceText));
+    });
+
+    private static void Idle(int seconds)
+    {
+        for (var i = 0; i < seconds; i++)
+        {
+            HangLogic.Instance.OnUpdate(1);
+        }
+    }
+}
