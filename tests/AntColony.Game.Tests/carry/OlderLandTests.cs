@@ -76,8 +76,11 @@ public sealed class OlderLandTests
         Empty(game);
         Assert.Equal(1, IncomeManager.Instance.CalculateInomceVal(new(Recruit: 2, Speed: 20, Power: 5, Price: 10)));
         var fastest = ConfigData.speedupgrade.speedupgrade.MaxBy(row => row.speed)!.id;
-        Assert.All(ConfigData.transport.transport, row => Assert.True(
-            IncomeManager.GetCommonChapterIncome(new() { pChapterId = row.id, pSpeedLvl = fastest }).Speed < IncomeManager.SpeedLimit));
+        foreach (var chapter in ConfigData.transport.transport)
+        {
+            var income = IncomeManager.GetCommonChapterIncome(new() { pChapterId = chapter.id, pSpeedLvl = fastest });
+            Assert.True(income.Speed < IncomeManager.SpeedLimit);
+        }
 
         Widget<UIBodyTransport>("views/ChapterMap/UIBodyTransport").Show();
         game.StepFrames(2);

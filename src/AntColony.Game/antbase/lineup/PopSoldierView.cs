@@ -2,7 +2,7 @@ using static AntColony.AntBase.PopSoldierItem;
 
 namespace AntColony.AntBase;
 
-/// <summary>The lineup screen: three slots, whose soldiers are the first cards of a battle, and the soldiers to fill them with.</summary>
+/// <summary>The lineup screen: three slots for the first cards of a battle, and the soldiers to fill them with.</summary>
 [Panel("UI/View/PopSoldier/PopSoldierView", ELayerRoot.Main, EViewDestroy.Cache_1)]
 public sealed class PopSoldierView : UIBoxBase
 {

@@ -97,7 +97,8 @@ public abstract class SoldierCardView : UIBoxBase
 
     protected void ShowModel(SoldierCfg soldier)
     {
-        RenderUIController preview = mRenderUIController ??= RenderUIModelManager.Instance.GetRenderUIModel(mImgIcon, soldier.model);
+        mRenderUIController ??= RenderUIModelManager.Instance.GetRenderUIModel(mImgIcon, soldier.model);
+        RenderUIController preview = mRenderUIController;
         var scale = new Vector3(soldier.showSize * 0.0001f);
         preview.AddModel(
             soldier.model,

@@ -72,7 +72,8 @@ public sealed class TrainAntItem : UIElement
 
     public void RefreshRedDot()
     {
-        bool isOn = mBtnAd.pIsShow || (mCostType != NoCurrency && LocalData.Instance.GetProperty((ESourceType)mCostType) > mCostVal);
+        bool isOn = mBtnAd.pIsShow
+            || (mCostType != NoCurrency && LocalData.Instance.GetProperty((ESourceType)mCostType) > mCostVal);
         Array.ForEach(mListRedDot, dot => dot.SetActive(isOn));
     }
 

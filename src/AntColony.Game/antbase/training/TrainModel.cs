@@ -15,7 +15,8 @@ public sealed class TrainModel : BaseModel<TrainModel>
     /// <summary>Raises a type's level, which is written with the next save.</summary>
     public static void LevelUp(int type)
     {
-        SoldierAtbManager.SetTrainLvl(type, Math.Min(SoldierAtbManager.GetTrainLvl(type) + 1, SoldierAtbManager.GetMaxTrainLvl()));
+        int level = Math.Min(SoldierAtbManager.GetTrainLvl(type) + 1, SoldierAtbManager.GetMaxTrainLvl());
+        SoldierAtbManager.SetTrainLvl(type, level);
         AudioManager.Instance.PlayAudio(AudioDefine.LEVEL_UP, EAudioType.UI);
     }
 }

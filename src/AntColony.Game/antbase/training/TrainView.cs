@@ -1,6 +1,6 @@
 namespace AntColony.AntBase;
 
-/// <summary>The next training step of one soldier type: its values now, what they gain, and the price. Argument: the type.</summary>
+/// <summary>The next training step of one soldier type: its values, their gains and the price. Argument: the type.</summary>
 [Panel("UI/View/Train/TrainView", ELayerRoot.Pop, EViewDestroy.Cache_1)]
 public sealed class TrainView : UIBoxBase
 {

@@ -1,6 +1,6 @@
 namespace AntColony.Carry;
 
-/// <summary>Shows and sells one upgrade in the transport panel of <see cref="MainView"/>. Without a chapter it does nothing.</summary>
+/// <summary>Shows and sells one upgrade in <see cref="MainView"/>. Without a chapter it does nothing.</summary>
 public sealed class ChapterUpgradeButton
 {
     private const float ShakeSeconds = 0.5f;

@@ -1,6 +1,6 @@
 namespace AntColony.Carry;
 
-/// <summary>The screen of the separate main land: ways into the features, two boosts, and the upgrades of a transport chapter.</summary>
+/// <summary>The screen of the separate main land: ways into the features, two boosts, and a chapter's upgrades.</summary>
 [Panel("UI/View/Main/MainView", ELayerRoot.Basic, EViewDestroy.UnClear)]
 public sealed class MainView : UIBoxBase
 {
@@ -93,7 +93,8 @@ public sealed class MainView : UIBoxBase
         Listen(enable, ListenID.REFRESH_RESOURCE_VAL, RefreshAntAtbBtn);
     }
 
-    private static void ShowSceneBox(object[] args) => Stage.FindByTag(TagDefine.SCENEBOX)?.Children[0].SetActive(args.At<bool>(0));
+    private static void ShowSceneBox(object[] args) =>
+        Stage.FindByTag(TagDefine.SCENEBOX)?.Children[0].SetActive(args.At<bool>(0));
 
     private static void OpenSceneBox(object[] args)
     {

@@ -30,7 +30,8 @@ public sealed class TransportRweardView : UIBoxBase
         mRawImgTitle.Show(PATH1);
         RenderUIEffectManager effects = RenderUIEffectManager.Instance;
         effects.LoadUIEffect(Glow, mLightEffect, () => effects.SetUIEffectPos(Glow, GlowPosition));
-        mNum = Rng.Range(ConfigData.global.Int(GlobalId.CarryRewardRange), ConfigData.global.Int(GlobalId.CarryRewardRange, 1) + 1);
+        int most = ConfigData.global.Int(GlobalId.CarryRewardRange, 1);
+        mNum = Rng.Range(ConfigData.global.Int(GlobalId.CarryRewardRange), most + 1);
         BindText("Content/Items/Text").SetSimpleTxt(ExtendFunc.SourceTxtFormat(mNum));
         TavrikSdk.SendEvent("transport_reward", "");
         Run(mBtnSure.ShowAfter(SureAfterSeconds));

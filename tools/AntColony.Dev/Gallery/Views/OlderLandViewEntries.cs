@@ -24,7 +24,7 @@ public sealed class OlderLandViewEntries : IViewEntries
     {
         GameStateManager.Instance.ChangeGS<GSMain>();
         game.Until(nameof(MaskingView));
-        game.Until(() => !game.Views.Contains(nameof(MaskingView)));
+        game.Until(() => ConfigData.powerupgrade is not null && !game.Views.Contains(nameof(MaskingView)));
         UIManager.Instance.Show<MainView>();
         game.Until(nameof(MainView));
         EventManager.Instance.Notify(ListenID.SWITCH_OTHER_CHAPTER, chapter);
