@@ -4,6 +4,7 @@ using AntColony.Dev.Bench;
 using AntColony.Dev.Check;
 using AntColony.Dev.Gallery;
 using AntColony.Dev.Pack;
+using AntColony.Dev.Soak;
 
 var tools = new RootCommand("Ant Colony's developer tools")
 {
@@ -12,6 +13,9 @@ var tools = new RootCommand("Ant Colony's developer tools")
     GalleryCommand.Create(),
     LookCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
+    KillCommand.Create(),
+    SittingCommand.Create(),
     PackCommand.Create(),
     LayoutCommand.Create(),
 };

@@ -9,7 +9,7 @@ public sealed class PlatformSession : IDisposable
     public const string ReportFile = "backend.log";
 
     private readonly StreamWriter? reports;
-    private readonly BackendServer? server;
+    private readonly Task<BackendServer>? server;
 
     /// <summary>Call before the first frame. Without an address a backend runs in the process, on the game's clock.</summary>
     public PlatformSession(Uri? backend)
@@ -19,22 +19,35 @@ public sealed class PlatformSession : IDisposable
             Directory.CreateDirectory(App.DataFolder);
             reports = new StreamWriter(File.Open(
                 Path.Combine(App.DataFolder, ReportFile), FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
-            server = BackendServer.Start(new BackendOptions
+            var options = new BackendOptions
             {
                 Switches = Switches.Load(Switches.ShippedFile),
                 Clock = () => DateTime.SpecifyKind(Time.UtcNow, DateTimeKind.Utc),
                 Log = reports,
-            });
+            };
+            server = Task.Run(() => BackendServer.Start(options));
+        }
+        else
+        {
+            BackendApi.Address = backend;
         }
 
-        BackendApi.Address = backend ?? server!.Address;
         HostObject.Bridge = new DesktopHost();
+    }
+
+    /// <summary>Waits for the backend in the process, which starts while the logo is drawn.</summary>
+    public void AwaitBackend()
+    {
+        if (server is not null)
+        {
+            BackendApi.Address = server.GetAwaiter().GetResult().Address;
+        }
     }
 
     public void Dispose()
     {
         HostObject.Bridge = null;
-        server?.Dispose();
+        server?.GetAwaiter().GetResult().Dispose();
         reports?.Dispose();
     }
 }

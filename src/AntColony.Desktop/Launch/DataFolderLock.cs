@@ -18,7 +18,10 @@ internal static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder {folder} cannot be written: {error.Message}");
+            throw Unwritable(folder, error);
         }
     }
+
+    public static LaunchException Unwritable(string folder, Exception cause) =>
+        new($"The data folder {folder} cannot be written: {cause.Message}");
 }

@@ -7,6 +7,7 @@ public sealed class GameSession : IDisposable
 {
     private readonly IDisposable folderLock;
     private readonly PlatformSession platform;
+    private bool hasBegun;
     private bool hasEnded;
 
     public GameSession(LaunchOptions options)
@@ -22,7 +23,7 @@ public sealed class GameSession : IDisposable
         Display.FitWindow(options.Size.Width, options.Size.Height);
         UseContent(options.Content);
         LoadingSetting.Override = options.FromBundles ? AssetFrom.Bundle : null;
-        platform = new PlatformSession(options.Backend);
+        platform = OpenData(options);
         Stage.LoadScene(Template.Load(options.Scene));
         if (options.Edition is { } edition)
         {
@@ -38,8 +39,24 @@ public sealed class GameSession : IDisposable
         ComponentTypes.Register(typeof(GameSession).Assembly);
     }
 
+    /// <summary>Uses the time of the logo and the loading screen to prepare later screens. Only worth it in a window.</summary>
+    public static void WorkAhead()
+    {
+        Forework.Start();
+        Precompiler.Start();
+    }
+
     /// <summary>Runs one frame of the given length.</summary>
-    public void Step(float seconds) => Stage.Step(seconds);
+    public void Step(float seconds)
+    {
+        if (!hasBegun)
+        {
+            hasBegun = true;
+            platform.AwaitBackend();
+        }
+
+        Stage.Step(seconds);
+    }
 
     /// <summary>Quits as closing the window does, which saves.</summary>
     public void Dispose()
@@ -50,6 +67,21 @@ public sealed class GameSession : IDisposable
             Stage.Quit();
             platform.Dispose();
             folderLock.Dispose();
+        }
+    }
+
+    /// <summary>Better no start than hours of play that turn out not to be saved.</summary>
+    private static PlatformSession OpenData(LaunchOptions options)
+    {
+        try
+        {
+            LocalData.Init();
+            File.Create(Path.Combine(LocalData.savePath, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            return new PlatformSession(options.Backend);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DataFolderLock.Unwritable(options.DataFolder, error);
         }
     }
 

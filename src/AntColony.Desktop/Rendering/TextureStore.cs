@@ -31,6 +31,7 @@ internal sealed unsafe class TextureStore
             }
         }
 
+        texture.MarkUploaded();
         return texture.DeviceId;
     }
 

@@ -6,7 +6,7 @@ public sealed class Sound : Asset
     private const string InstrumentFile = "instruments.yaml";
 
     private readonly Arrangement arrangement;
-    private Task<Vector2[]>? samples;
+    private Task<Sample[]>? samples;
 
     private Sound(Arrangement arrangement) => this.arrangement = arrangement;
 
@@ -16,7 +16,7 @@ public sealed class Sound : Asset
     /// <summary>Whether it is made to repeat without a seam.</summary>
     public bool IsLoop => arrangement.Loops;
 
-    internal Task<Vector2[]> Samples => samples ??= Task.Run(Render);
+    internal Task<Sample[]> Samples => samples ??= Task.Run(() => Array.ConvertAll(Render(), Sample.Of));
 
     /// <summary>Reads a recipe by its content path, such as "sounds/Button".</summary>
     public static Sound Load(string path) => FromRecipe(ContentFiles.ReadData(path + ".yaml"), Path.GetFileName(path));

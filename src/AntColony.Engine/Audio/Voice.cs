@@ -1,7 +1,7 @@
 namespace AntColony.Engine.Audio;
 
 /// <summary>One playing of a sound: steered by the main thread, read by the device's.</summary>
-internal sealed class Voice(Task<Vector2[]> rendering, bool loops, float startGain)
+internal sealed class Voice(Task<Sample[]> rendering, bool loops, float startGain)
 {
     /// <summary>Loudness changes over 10 ms, so that a stop or a mute does not click.</summary>
     private const float GainStep = 100f / Mixer.SampleRate;
@@ -31,7 +31,7 @@ internal sealed class Voice(Task<Vector2[]> rendering, bool loops, float startGa
         foreach (ref var sample in output)
         {
             currentGain += Math.Clamp(target - currentGain, -GainStep, GainStep);
-            sample += samples[position] * currentGain;
+            sample += samples[position].Level * currentGain;
             position = (position + 1) % samples.Length;
             if (position == 0 && !loops)
             {

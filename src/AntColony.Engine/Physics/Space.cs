@@ -99,9 +99,13 @@ public static class Space
         foreach (var entry in Grid.Near(solid.Centre - solid.Reach, solid.Centre + solid.Reach, mask))
         {
             ref readonly var other = ref entry.Volume.Solid;
-            if (Intersect.Overlap(solid, other))
+            var item = new Found(entry, Vector3.DistanceSquared(solid.Centre, other.Centre));
+
+            // In a crowd most volumes are too far to make the list, and need no exact test.
+            bool isOutranked = found.Count == limit && (limit == 0 || !item.IsBefore(found[^1]));
+            if (!isOutranked && Intersect.Overlap(solid, other))
             {
-                Keep(new Found(entry, Vector3.DistanceSquared(solid.Centre, other.Centre)), limit);
+                Keep(item, limit);
             }
         }
     }

@@ -4,6 +4,7 @@ namespace AntColony.Dev.Bench;
 public sealed class BattleBench : IBench
 {
     private const int Frames = 450;
+    private const int Rounds = 5;
     private const int SettlingSeconds = 8;
     private const int SoldierKinds = 15;
     private const long EndlessHealth = 1_000_000_000;
@@ -17,10 +18,14 @@ public sealed class BattleBench : IBench
 
         // The first fight only gets the code compiled.
         Measure(game, skirmish, Sizes[^2]);
+
+        // The sizes take turns, so that a busy moment of the machine does not fall on one of them alone.
+        var fights = Enumerable.Repeat(Sizes, Rounds).SelectMany(sizes => sizes)
+            .ToLookup(units => units, units => Measure(game, skirmish, units));
         Dictionary<int, double> medians = [];
         foreach (int units in Sizes)
         {
-            var (samples, bytes) = Measure(game, skirmish, units);
+            var (samples, bytes) = fights[units].OrderBy(fight => fight.Samples.Median).ElementAt(Rounds / 2);
             medians[units] = samples.Median;
             Console.WriteLine($"{units,3} units fighting, a frame: {samples}, {bytes / 1024.0:0.0} KB allocated");
         }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace AntColony.Dev.Bench;
 
@@ -31,7 +30,7 @@ internal static class BenchCommand
 
     private static bool RunApart(string name)
     {
-        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", name]);
+        using var process = OwnProcess.Start(["bench", "--only", name]);
         process.WaitForExit();
         return process.ExitCode == 0;
     }

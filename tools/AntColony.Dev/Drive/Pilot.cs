@@ -33,6 +33,9 @@ public sealed partial class Pilot : IDisposable
         session = new GameSession(launch);
     }
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public GameWindow Window => window ?? throw new PilotException("This needs a window, and the run is headless.");
 
     /// <summary>Starts the game and runs it until it waits for the player.</summary>
@@ -45,9 +48,15 @@ public sealed partial class Pilot : IDisposable
     public static Pilot Boot(PilotOptions options)
     {
         var pilot = new Pilot(options);
-        pilot.Until(nameof(MaskingView));
-        pilot.Until(() => !pilot.Views.Contains(nameof(MaskingView)), what: "the curtain to open");
+        pilot.AwaitCurtain();
         return pilot;
+    }
+
+    /// <summary>Runs frames until the curtain of a scene change has closed and opened again.</summary>
+    public void AwaitCurtain()
+    {
+        Until(nameof(MaskingView));
+        Until(() => !Views.Contains(nameof(MaskingView)), what: "the curtain to open");
     }
 
     public void StepFrames(int count = 1)
@@ -56,6 +65,7 @@ public sealed partial class Pilot : IDisposable
         {
             window?.Poll(isScripted: true);
             session.Step(FrameSeconds);
+            Stepped?.Invoke();
         }
     }
 
@@ -66,7 +76,7 @@ public sealed partial class Pilot : IDisposable
     {
         for (var left = FramesIn(seconds); !condition(); left--)
         {
-            if (left == 0)
+            if (left == 0 || App.QuitRequested)
             {
                 return false;
             }

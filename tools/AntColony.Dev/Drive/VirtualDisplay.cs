@@ -10,11 +10,15 @@ public static class VirtualDisplay
     private const string Variable = "DISPLAY";
 
     /// <summary>Starts a server that ends with its last client, and returns its display name.</summary>
-    public static string Start()
+    /// <param name="side">The width and height of its screen.</param>
+    /// <param name="mirrorFolder">Where it keeps the screen's pixels in a file.</param>
+    public static string Start(int side = 1600, string? mirrorFolder = null)
     {
+        string[] mirror = mirrorFolder is null ? [] : ["-fbdir", mirrorFolder];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{side}x{side}x24", "-nolisten", "tcp", "-terminate", "2"];
         try
         {
-            var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1600x24 -nolisten tcp -terminate 2")
+            var server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, .. mirror])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,

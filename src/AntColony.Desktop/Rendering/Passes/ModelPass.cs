@@ -5,8 +5,8 @@ namespace AntColony.Desktop.Rendering;
 /// <summary>Draws the batches of a draw list, each with one instanced call a section.</summary>
 internal sealed class ModelPass(DrawList list)
 {
-    /// <summary>About a minute: long enough for a model to outlast a change of screen.</summary>
-    private const int KeptFrames = 1800;
+    /// <summary>Five seconds. Every battle loads its scenery anew, and what is kept here holds on to the old.</summary>
+    private const int KeptFrames = 150;
 
     private readonly ShaderProgram solid = ModelShaders.Solid();
     private readonly ShaderProgram hull = ModelShaders.Hull();

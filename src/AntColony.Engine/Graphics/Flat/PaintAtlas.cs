@@ -8,9 +8,11 @@ public static class PaintAtlas
     /// <summary>The longest side that one painting may have, in pixels.</summary>
     public const int LargestSide = 2048;
 
-    private const int PageSide = 2048;
+    // Handing a new page to the device holds up a frame, the longer the larger it is.
+    private const int PageSide = 1024;
     private const int LargestSharedSide = 512;
-    private const int PixelBudget = 8 * PageSide * PageSide;
+    private const int LeastBudget = 10 * PageSide * PageSide;
+    private const int BudgetInPictures = 20;
     private const int ShelfStep = 8;
     private const float ScaleStep = 1.25f;
 
@@ -34,9 +36,8 @@ public static class PaintAtlas
     /// <summary>Finds room for a picture and has it painted there, with the origin at its top left.</summary>
     internal static TextureRegion Paint(int width, int height, Action<SKCanvas> paint)
     {
-        var (texture, x, y) = Math.Max(width, height) > LargestSharedSide
-            ? (AddTexture(width, height), 0, 0)
-            : Reserve(width, height);
+        bool isLarge = Math.Max(width, height) > LargestSharedSide;
+        var (texture, x, y) = isLarge ? (AddTexture(width, height), 0, 0) : Reserve(width, height);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -52,6 +53,7 @@ public static class PaintAtlas
         }
 
         texture.MarkChanged(y, height);
+        texture.IsFinished = isLarge;
 
         // From pixel centre to pixel centre, so that filtering never reads a neighbour.
         var size = new Vector2(texture.Width, texture.Height);
@@ -61,7 +63,7 @@ public static class PaintAtlas
     /// <summary>Starts afresh once too much has been painted. Only safe while no batch is being filled.</summary>
     internal static void Trim()
     {
-        if (pixelsHeld <= PixelBudget)
+        if (pixelsHeld <= Math.Max(LeastBudget, BudgetInPictures * Display.Width * Display.Height))
         {
             return;
         }

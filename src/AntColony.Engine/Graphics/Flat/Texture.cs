@@ -20,7 +20,10 @@ public class Texture : Asset
     public int Height { get; }
 
     /// <summary>Premultiplied RGBA, top row first; null when the pixels exist only on the device.</summary>
-    public byte[]? Pixels { get; }
+    public byte[]? Pixels { get; private set; }
+
+    /// <summary>It is never painted again, so the device's copy will do once there is one.</summary>
+    internal bool IsFinished { get; set; }
 
     /// <summary>The renderer's handle for this texture; 0 until it has one.</summary>
     public uint DeviceId { get; set; }
@@ -48,6 +51,9 @@ public class Texture : Asset
         endChangedRow = Math.Max(endChangedRow, firstRow + rowCount);
     }
 
+    /// <summary>Tells the texture that the device has all its pixels and will keep them.</summary>
+    public void MarkUploaded() => Pixels = IsFinished ? null : Pixels;
+
     /// <summary>The rows repainted since the last call.</summary>
     public (int First, int Count) TakeChangedRows()
     {
@@ -55,4 +61,7 @@ public class Texture : Asset
         firstChangedRow = endChangedRow = 0;
         return rows;
     }
+
+    // Sprites and glyphs point at a discarded page until they are next drawn, which may be never.
+    protected override void OnUnloaded() => Pixels = null;
 }

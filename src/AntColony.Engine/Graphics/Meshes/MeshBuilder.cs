@@ -45,7 +45,7 @@ internal sealed class MeshBuilder(float tolerance, bool isJointed, MeshDetail de
     }
 
     public Mesh Finish() =>
-        new([.. sections.Where(made => made.Indices.Count > 0).Select(made => HasFineParts ? made : made.Welded())]);
+        new([.. sections.Where(made => made.Indices.Count > 0).Select(made => (HasFineParts ? made : made.Welded()).Trimmed())]);
 
     /// <summary>The number of sides that a circle of this radius needs.</summary>
     public int SidesFor(float radius) =>

@@ -41,6 +41,14 @@ public sealed class MeshSection
         }
     }
 
+    /// <summary>Gives back the room that was kept for more vertices.</summary>
+    internal MeshSection Trimmed()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+        return this;
+    }
+
     /// <summary>Has the last vertices that share a place agree on what is outward, so no outline tears at an edge.</summary>
     internal void JoinOutline(int first)
     {

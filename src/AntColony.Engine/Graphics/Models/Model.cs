@@ -77,7 +77,11 @@ public sealed class Model : Drawable, IFadeable
 
     protected override void OnTemplateBuilt() => Sculpture = Sculptor.Bake(Owner, Owner.GetInParent<Animator>()?.Clips, Detail);
 
-    protected override void OnCopied(Component source) => Sculpture = ((Model)source).Sculpture;
+    protected override void OnCopied(Component source)
+    {
+        Sculpture = ((Model)source).Sculpture;
+        Sculpture.PrepareAhead();
+    }
 
     protected override void OnEnabled()
     {

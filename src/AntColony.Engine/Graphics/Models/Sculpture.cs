@@ -8,6 +8,7 @@ public sealed class Sculpture
 
     private readonly Lazy<Mesh>[] meshes;
     private readonly Lazy<Texture> shadows;
+    private bool isPrepared;
 
     internal Sculpture(PlacedShape[] shapes, Joint[] joints, float fineness)
     {
@@ -39,4 +40,23 @@ public sealed class Sculpture
     public static float ToleranceOf(MeshDetail detail) => Tolerances[(int)detail];
 
     public Mesh MeshAt(MeshDetail detail) => meshes[(int)detail].Value;
+
+    /// <summary>Has what drawing it in the world needs made on another thread, once.</summary>
+    internal void PrepareAhead()
+    {
+        if (!isPrepared)
+        {
+            isPrepared = true;
+            Forework.Do(Prepare);
+        }
+    }
+
+    private void Prepare()
+    {
+        MeshAt(MeshDetail.Crowd);
+        if (Ground is not null)
+        {
+            _ = (Ground.Picture, Shadows);
+        }
+    }
 }

@@ -8,7 +8,9 @@ public sealed class Ground : Shape
     private const float CellSize = 12;
     private const float MostPixels = 2048;
 
-    private Texture? picture;
+    private readonly Lazy<Texture> picture;
+
+    public Ground() => picture = new Lazy<Texture>(() => Draw(Resolution, PaintCoats));
 
     /// <summary>[x from, z from, x to, z to].</summary>
     [Setting]
@@ -23,14 +25,7 @@ public sealed class Ground : Shape
     public float Resolution { get; set; } = 10;
 
     /// <summary>The painted picture; its first row lies at the lowest z.</summary>
-    public Texture Picture => picture ??= Draw(Resolution, canvas =>
-    {
-        canvas.Clear(GroundCoat.ToSkia(Color[0]));
-        for (var index = 0; index < Paint.Length; index++)
-        {
-            Paint[index].Draw(canvas, Area, new Scramble(index + 1));
-        }
-    });
+    public Texture Picture => picture.Value;
 
     internal override string? Fault =>
         Area.Z <= Area.X || Area.W <= Area.Y ? "needs an area [x from, z from, x to, z to]" : base.Fault;
@@ -56,5 +51,14 @@ public sealed class Ground : Shape
         var (columns, rows) = ((int)MathF.Ceiling(Extent.X / CellSize), (int)MathF.Ceiling(Extent.Y / CellSize));
         mesh.Sheet(rows + 1, columns + 1, isClosed: false, (row, column) =>
             (new Vector3(Area.X + Extent.X * column / columns, 0, Area.Y + Extent.Y * row / rows), Vector3.UnitY, Color[0]));
+    }
+
+    private void PaintCoats(SKCanvas canvas)
+    {
+        canvas.Clear(GroundCoat.ToSkia(Color[0]));
+        for (var index = 0; index < Paint.Length; index++)
+        {
+            Paint[index].Draw(canvas, Area, new Scramble(index + 1));
+        }
     }
 }

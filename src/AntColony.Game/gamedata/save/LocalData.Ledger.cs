@@ -14,7 +14,13 @@ public sealed partial class LocalData
     /// <summary>Adds an amount, or subtracts one that <c>IsSourceEnough</c> has found covered.</summary>
     public void SetProperty(ESourceType type, BigInteger value, bool isAdd, bool needRefreshSource = true)
     {
-        BigInteger total = BigInteger.Max(GetProperty(type) + (isAdd ? value : -value), 0);
+        BigInteger total = GetProperty(type) + (isAdd ? value : -value);
+        if (total < 0)
+        {
+            Log.Warning($"{type} is overdrawn by {-total}, and stops at zero.");
+            total = 0;
+        }
+
         if (type == ESourceType.Coin)
         {
             Report(isAdd, "coin", value, ref pCostCoin);

@@ -62,6 +62,7 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
     {
         base.Load(uid);
         ForgetUnreadableDates();
+        ForgetNullEntries();
         GameChapterLogic.Instance.InitInfo();
         RefreshGoodCommonStatue();
         RefreshLanguage();
@@ -109,6 +110,14 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
             _ => ExtendFunc.luangage,
         };
         pLanguageType = ExtendFunc.luangage.ToString("D");
+    }
+
+    private void ForgetNullEntries()
+    {
+        foreach (var entries in typeof(LocalData).GetFields().Select(field => field.GetValue(this)).OfType<List<string>>())
+        {
+            entries.RemoveAll(entry => entry is null);
+        }
     }
 
     private void ForgetUnreadableDates()

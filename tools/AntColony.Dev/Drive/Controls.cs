@@ -1,0 +1,29 @@
+namespace AntColony.Dev.Drive;
+
+/// <summary>What a player could press at this moment.</summary>
+public static class Controls
+{
+    /// <summary>The path and the middle of every pointer target that lies in the picture with nothing over its middle.</summary>
+    public static List<(string Path, Vector2 Point)> InReach(Pilot game)
+    {
+        var picture = new Rect(Display.Margin.X, Display.Margin.Y, Display.Width, Display.Height);
+        List<(string, Vector2)> found = [];
+        foreach (var target in Stage.ActiveObjects().Where(IsTarget))
+        {
+            var point = game.RectOf(target).Centre;
+            if (picture.Contains(point) && UiPointer.TopAt(Display.FromWindow(point)) == target)
+            {
+                found.Add((game.HitAt(point)!, point));
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Whether a press at the middle of this object would strike it.</summary>
+    public static bool IsInReach(Pilot game, string path) =>
+        game.TryFind(path) is { IsActive: true } target
+        && game.HitAt(game.RectOf(target).Centre)?.StartsWith(path, StringComparison.Ordinal) == true;
+
+    private static bool IsTarget(SceneObject node) => node.Get<UiHitArea>() is not null || node.Get<UiVisual>() is { Target: true };
+}
