@@ -1,3 +1,4 @@
+using AntColony.Dev.Gallery;
 using AntColony.Game.Tests.AntBase;
 using AntColony.Game.Tests.UI;
 using static AntColony.Game.Tests.Guide.Lessons;
@@ -87,6 +88,24 @@ public sealed class OverlayTests
         Assert.Contains(nameof(StoryTipView), game.Views);
         game.Step(0.4);
         Assert.DoesNotContain(nameof(StoryTipView), game.Views);
+    });
+
+    [Fact]
+    public void EveryTextOfTheScriptFitsItsBubbleInEveryLanguage() => Sandbox.Play(game =>
+    {
+        Screens.Empty(game);
+        game.Open(ListenID.STORY_OPEN_TIP_VIEW, nameof(StoryTipView), 2);
+        var label = game.Find("StoryTipView").GetInChildren<UIText>()!;
+        var tips = ConfigData.storytip.storytip.Select(tip => tip.TxtContent);
+        foreach (string language in ViewTour.Languages.Keys)
+        {
+            ViewTour.Speak(language);
+            Assert.All(ConfigData.novice.novice.SelectMany(step => step.Contents).Concat(tips), text =>
+            {
+                label.SetText(text);
+                Assert.True(label.board.Fits, label.GetText());
+            });
+        }
     });
 
     [Theory]
