@@ -21,6 +21,20 @@ public sealed class BootTests
         Assert.Equal(1, SDKManager.Instance.rewardedVideo);
     });
 
+    /// <summary>The first level loads before the battle scene's own tables do.</summary>
+    [Theory]
+    [InlineData(GameMode.DefMode)]
+    [InlineData(GameMode.Welfare)]
+    public void ASaveBootsAtEveryKindOfLevel(GameMode mode) => Sandbox.Run(() =>
+    {
+        var levels = FieldJson.Read<Dictionary<string, BarrierCfg[]>>(ContentFiles.ReadText("tables/BarrierCfg.json"))["barrier"];
+        int level = levels.First(row => mode == GameMode.DefMode ? row.TowerID != 0 : row.Welfare.Length > 0).id;
+        string save = SaveCipher.Encrypt($$"""{"pChapterSection": {{level}}, "pListPureAnts": ["1|1"]}""");
+        AtomicFile.Write(Path.Combine(App.DataFolder, "GameRes", "LocalData.json"), save);
+        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder });
+        Assert.Equal(mode, GameChapterLogic.Instance.GetGameMode());
+    });
+
     [Fact]
     public void TheFirstSwitchCountsToAHundredAndLaterOnesUseTheCurtain() => Sandbox.Run(() =>
     {

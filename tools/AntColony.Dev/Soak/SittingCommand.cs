@@ -43,9 +43,10 @@ internal static class SittingCommand
     {
         AtomicFile.Writing += (path, text) => Console.WriteLine($"{Writing} {Path.GetFileName(path)} {Fingerprint(text)}");
         var now = PilotOptions.DefaultNow.AddHours(new Random(seed).NextDouble() * DateSpreadHours);
+        using var game = new Pilot(new PilotOptions { Launch = launch, Seed = seed, Now = now });
         try
         {
-            using var game = Pilot.Boot(new PilotOptions { Launch = launch, Seed = seed, Now = now });
+            game.AwaitCurtain();
             HeadStart.Give(game, progress);
             Console.WriteLine(Playing);
             var sitting = new Sitting(game, seed);
@@ -56,6 +57,7 @@ internal static class SittingCommand
         catch (PilotException failure)
         {
             Console.Error.WriteLine($"Edition {launch.Edition:D}, seed {seed}: {failure.Message}");
+            game.TakeLog().Distinct().ToList().ForEach(entry => Console.Error.WriteLine(entry));
             return 1;
         }
     }

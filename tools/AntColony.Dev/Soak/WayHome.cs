@@ -8,7 +8,7 @@ public static class WayHome
     private const float PatienceSeconds = 600;
     private const float LookSeconds = 0.7f;
 
-    /// <summary>Every so many tries it does something else, since a screen may want a choice before it lets go.</summary>
+    /// <summary>Every so many tries it does something else, since the tutorial or a screen may want that first.</summary>
     private const int TriesOnExits = 4;
 
     private static readonly string[] ExitNames = ["Exit", "Cancel", "Close", "Back", "BtnHome", "Content/Pause", "Skip", "MaskView"];
@@ -28,16 +28,11 @@ public static class WayHome
             }
 
             var exits = ExitNames.SelectMany(name => controls.Where(control => control.Path.Contains(name))).ToList();
-            if (pupil.TryFollow())
-            {
-                continue;
-            }
-
             if (exits.Count > 0 && tries % TriesOnExits > 0)
             {
                 game.Tap(exits[0].Point);
             }
-            else if (tries >= TriesOnExits * TriesOnExits)
+            else if (!pupil.TryFollow() && tries >= TriesOnExits * TriesOnExits)
             {
                 player.DragAnt();
                 player.TapControl();
