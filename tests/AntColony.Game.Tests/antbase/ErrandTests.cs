@@ -1,4 +1,4 @@
-using AntColony.Game.Tests.UI;
+using AntColony.Dev;
 using AntColony.Hatch;
 using static AntColony.AntBase.SceneBoxLogic;
 using static AntColony.Game.Tests.UI.Screens;
@@ -33,6 +33,21 @@ public sealed class ErrandTests
         game.Step(1);
         game.Press("SceneBoxView/Content/DoubleSacle/BtnDouble");
         Assert.Equal((70, EBoxType.RandomBox), (Amount(ESourceType.Energy), box.mEBoxType));
+    });
+
+    [Fact]
+    public void ABoxWhoseAntCannotBeLoadedGoesOnWaiting() => Sandbox.Run(() =>
+    {
+        using var content = new ScratchFolder();
+        var models = Directory.CreateDirectory(Path.Combine(content.Path, "models", "scenebox"));
+        File.WriteAllText(Path.Combine(models.FullName, "PureBoxAnt.yaml"), "NoSuchComponent:");
+        using var game = Pilot.Boot(launch => launch with { Content = content.Path });
+        OpenGround(game);
+        SceneBoxLogic.Instance.SetBoxType(EBoxType.HasBox);
+        SceneBoxLogic.Instance.NotifyToBox(Goal);
+        game.Step(1);
+        Assert.Equal(EBoxType.HasBox, SceneBoxLogic.Instance.mEBoxType);
+        Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("PureBoxAnt"));
     });
 
     [Fact]
