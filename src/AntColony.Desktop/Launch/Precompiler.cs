@@ -13,9 +13,9 @@ internal static class Precompiler
     {
         Assembly[] assemblies = [typeof(Stage).Assembly, typeof(Launcher).Assembly];
         var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.IsAssignableTo(typeof(Delegate)))
+            .Where(type => !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false, DeclaringType.ContainsGenericParameters: false });
+            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
         foreach (var method in methods)
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

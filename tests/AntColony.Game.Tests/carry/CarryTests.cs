@@ -16,6 +16,19 @@ public sealed class CarryTests
     private static int PiecesInPlace => Stage.Find("Carry/Point")!.Children[^1].Find("Node")!.Children.Count(piece => piece.IsActive);
 
     [Fact]
+    public void TheLeavesOpenThoughAPausingPopupArrivesBehindThem() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        CarryViewEntries.Enter(game, workers: 1);
+        game.Step(3);
+        Raise(ListenID.CARRY_UNIQUE_OPEN_VIEW);
+        game.Tap(Close);
+        game.Until(nameof(TransportLeavesView));
+        game.Until(nameof(CarryUniqueView));
+        game.Until(() => !game.Views.Contains(nameof(TransportLeavesView)));
+    });
+
+    [Fact]
     public void TheLargestWorkforceEatsEveryFoodAndEachPaysOnce() => Sandbox.Play(game =>
     {
         Empty(game);

@@ -41,7 +41,8 @@ internal static class KillCommand
     private static List<Outcome> KillOnOneSave(int[] seeds)
     {
         using var folder = new ScratchFolder();
-        List<Outcome> outcomes = [.. seeds.Select(seed => Kill(folder.Path, seed == seeds[0] ? Progress.Middle : Progress.New, seed))];
+        List<Outcome> outcomes =
+            [.. seeds.Select(seed => Kill(folder.Path, seed == seeds[0] ? Progress.Middle : Progress.New, seed))];
 
         // A start checks the kill before it, so the last kill needs one more.
         using var start = OwnProcess.Start(Arguments(folder.Path, Progress.New, seeds[0], seconds: 0), readsOutput: true);
@@ -67,7 +68,8 @@ internal static class KillCommand
             {
                 alarm.Change(dice.Next(LongestLifeMilliseconds), Timeout.Infinite);
             }
-            else if (line.Split(' ') is [SittingCommand.Writing, var name, var fingerprint] && states.TryGetValue(name, out var history))
+            else if (line.Split(' ') is [SittingCommand.Writing, var name, var fingerprint]
+                && states.TryGetValue(name, out var history))
             {
                 history.Add(fingerprint);
                 if (Volatile.Read(ref isDue))
@@ -109,5 +111,7 @@ internal static class KillCommand
         : Outcome.Broken;
 
     private static string? Fingerprint(string folder, string name) =>
-        Path.Combine(folder, "GameRes", name) is var file && File.Exists(file) ? SittingCommand.Fingerprint(File.ReadAllText(file)) : null;
+        Path.Combine(folder, "GameRes", name) is var file && File.Exists(file)
+            ? SittingCommand.Fingerprint(File.ReadAllText(file))
+            : null;
 }

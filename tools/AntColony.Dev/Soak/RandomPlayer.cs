@@ -4,6 +4,7 @@ namespace AntColony.Dev.Soak;
 public sealed class RandomPlayer
 {
     private const int LongestJumpHours = 72;
+    private const float DozeSeconds = 45;
 
     private readonly Pilot game;
     private readonly Random dice;
@@ -14,8 +15,8 @@ public sealed class RandomPlayer
         (this.game, dice) = (game, new Random(seed));
         (Action Move, int Weight)[] weighted =
         [
-            (TapControl, 90), (TapTwoAtOnce, 14), (() => game.Tap(AnyPoint()), 14), (Drag, 30), (DragAnt, 14), (Wait, 24),
-            (() => new Pupil(game).TryFollow(), 10),
+            (TapControl, 90), (TapTwoAtOnce, 30), (() => game.Tap(AnyPoint()), 14), (Drag, 30), (DragAnt, 14), (Wait, 24),
+            (() => new Pupil(game).TryFollow(), 10), (() => game.Step(DozeSeconds), 1),
             (PressKey, 3), (Pause, 3), (PauseWhileHolding, 1), (LoseFocus, 2), (JumpClock, 2), (Stall, 2),
         ];
         moves = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];

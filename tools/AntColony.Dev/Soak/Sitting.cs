@@ -10,6 +10,9 @@ public sealed class Sitting(Pilot game, int seed)
     /// <summary>The views that were on screen after some move.</summary>
     public SortedSet<string> Seen { get; } = [];
 
+    /// <summary>The mildest log entry that counts as a fault.</summary>
+    public LogLevel FailsOn { get; init; } = LogLevel.Warning;
+
     /// <summary>Plays for so long or until the player quits, and returns the seconds played.</summary>
     /// <exception cref="PilotException">Something went wrong; the message says what.</exception>
     public float Play(float seconds)
@@ -47,7 +50,8 @@ public sealed class Sitting(Pilot game, int seed)
     private void Inspect()
     {
         Seen.UnionWith(game.Views);
-        string[] faults = [.. game.TakeLog().Select(entry => entry.ToString()).Distinct(), .. Debts()];
+        var logged = game.TakeLog().Where(entry => entry.Level >= FailsOn).Select(entry => entry.ToString());
+        string[] faults = [.. logged.Distinct(), .. Debts()];
         if (faults.Length > 0)
         {
             throw new PilotException($"In frame {Time.Frame}, on {string.Join(", ", game.Views)}:\n{string.Join('\n', faults)}");

@@ -30,12 +30,18 @@ internal static class SittingCommand
         command.Hidden = true;
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => Run(
-            launch.Read(parsed, () => "") with { Language = "en" }, parsed.GetValue(seed), parsed.GetValue(progress), parsed.GetValue(seconds)));
+            launch.Read(parsed, () => "") with { Language = "en" },
+            parsed.GetValue(seed),
+            parsed.GetValue(progress),
+            parsed.GetValue(seconds)));
         return command;
     }
 
     public static string[] Arguments(string folder, EPlatform edition, Progress progress, int seed, float seconds) =>
-        [Name, "--data", folder, "--edition", $"{edition:D}", "--progress", $"{progress}", "--seed", $"{seed}", "--seconds", $"{seconds}"];
+    [
+        Name, "--data", folder, "--edition", $"{edition:D}", "--progress", $"{progress}",
+        "--seed", $"{seed}", "--seconds", $"{seconds}",
+    ];
 
     public static string Fingerprint(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 

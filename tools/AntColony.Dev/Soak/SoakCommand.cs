@@ -14,7 +14,7 @@ internal static class SoakCommand
     public static Command Create()
     {
         var hours = new Option<float>("--hours") { HelpName = "N", Description = "Game time in all", DefaultValueFactory = _ => 10 };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The same seed plays the same", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Picks the play", DefaultValueFactory = _ => 1 };
         var command = new Command("soak", "Play at random and fail on any error, debt or dead end") { hours, seed };
         command.SetAction(parsed => Run(parsed.GetValue(hours) * 3600, parsed.GetValue(seed)));
         return command;
@@ -28,7 +28,8 @@ internal static class SoakCommand
         {
             var (edition, progress) = run.Item;
             var result = Play(edition, progress, (seed * runs.Count + run.Index) * SeedsForEachRun, seconds / runs.Count, seen);
-            Console.WriteLine($"edition {edition,2:D}, {progress,-6} save: {result.Played / 60:0} min{(result.Failed ? ", FAILED" : "")}");
+            var verdict = result.Failed ? "FAILED" : "clean";
+            Console.WriteLine($"edition {edition,2:D}, {progress,-6} save: {result.Played / 60:0} min, {verdict}");
             return result;
         }).ToList();
 
@@ -40,14 +41,16 @@ internal static class SoakCommand
     }
 
     /// <summary>One player's sittings, each on the save that the one before left.</summary>
-    private static (float Played, bool Failed) Play(EPlatform edition, Progress progress, int seed, float seconds, ConcurrentBag<string> seen)
+    private static (float Played, bool Failed) Play(
+        EPlatform edition, Progress progress, int seed, float seconds, ConcurrentBag<string> seen)
     {
         using var folder = new ScratchFolder();
         var played = 0f;
         for (; played < seconds; progress = Progress.New)
         {
             var length = Math.Min(seconds - played, LongestSitting);
-            using var sitting = OwnProcess.Start(SittingCommand.Arguments(folder.Path, edition, progress, seed++, length), readsOutput: true);
+            var arguments = SittingCommand.Arguments(folder.Path, edition, progress, seed++, length);
+            using var sitting = OwnProcess.Start(arguments, readsOutput: true);
             var report = sitting.StandardOutput.ReadToEnd().Split('\n').LastOrDefault(line => line.StartsWith(SittingCommand.Played));
             sitting.WaitForExit();
             if (sitting.ExitCode != 0 || report?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [_, var time, .. var views])

@@ -18,7 +18,7 @@ public static class WayHome
     {
         var pupil = new Pupil(game);
         var deadline = Time.Unscaled + PatienceSeconds;
-        for (var tries = 1; !App.QuitRequested && !Controls.IsInReach(game, BattleButton); tries++)
+        for (var tries = 1; !App.QuitRequested && !IsHome(game, pupil); tries++)
         {
             var controls = Controls.InReach(game);
             if (Time.Unscaled > deadline)
@@ -41,4 +41,8 @@ public static class WayHome
             game.Step(LookSeconds);
         }
     }
+
+    /// <summary>The tutorial may insist on the next battle, so a step of it over the home screen counts too.</summary>
+    private static bool IsHome(Pilot game, Pupil pupil) =>
+        Controls.IsInReach(game, BattleButton) || (pupil.IsPrompted && game.Views is ["ReadyView", nameof(GuideView)]);
 }

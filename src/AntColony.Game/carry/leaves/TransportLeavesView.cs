@@ -35,6 +35,9 @@ public sealed class TransportLeavesView : UIBoxBase
         mLeaves.Play(Cover);
     }
 
+    /// <summary>A pausing popup that was still loading when the leaves began would stop them over its own buttons.</summary>
+    protected override void OnUpdate(float deltaTime) => TimeManager.Instance.GameResume();
+
     protected override void OnHide() => Child("2").SetActive(false);
 
     private void OnPlayed(string clip)

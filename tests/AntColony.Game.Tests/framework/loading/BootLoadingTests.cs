@@ -1,5 +1,6 @@
 using AntColony.Dev.Gallery;
 using AntColony.Dev.Pack;
+using AntColony.Dev.Soak;
 using AntColony.Game.Tests.Battle;
 
 namespace AntColony.Game.Tests;
@@ -48,6 +49,34 @@ public class BootLoadingTests
             arena.Skirmish.Until(() => Skirmish.Enemies.Exists(enemy => Arena.Lost(enemy) > 0));
             game.Step(3);
         }
+    });
+
+    [Fact]
+    public void A_whole_battle_is_won_by_the_pointer_from_bundles() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(Options(bundles: true));
+        var player = new RandomPlayer(game, seed: 1);
+        HeadStart.Give(game, Progress.Middle);
+        PureAntManager.Instance.NotifyGetAntNoView(ConfigData.soldier.soldier[^1].id, 10, showGetView: false);
+        WayHome.Take(game, player);
+        int level = CurrentLevel.Id;
+
+        game.Tap(WayHome.BattleButton);
+        for (float end = Time.Unscaled + 600; !game.Views.Contains("FinishView"); game.Step(1))
+        {
+            Assert.True(Time.Unscaled < end, $"Stuck on {string.Join(", ", game.Views)}.");
+            if (game.Views.Intersect(["GameBufView", nameof(CaptiveView), nameof(CaptiveGetView), nameof(GetPropView)]).Any())
+            {
+                player.TapControl();
+            }
+            else
+            {
+                game.Drag([Display.Size * new Vector2(0.2f, 0.6f), Display.Size * new Vector2(0.8f, 0.6f)]);
+            }
+        }
+
+        WayHome.Take(game, player);
+        Assert.Equal(level + 1, CurrentLevel.Id);
     });
 
     [Fact]
