@@ -15,6 +15,7 @@ public sealed class RunLoop(GameSession session, GameWindow window)
     public static int Play(LaunchOptions options)
     {
         Log.Written += Print;
+        App.PageRequested += OpenInBrowser;
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var session = new GameSession(options);
 
@@ -76,6 +77,14 @@ public sealed class RunLoop(GameSession session, GameWindow window)
     }
 
     private void EndAfterThisFrame(PosixSignalContext signal) => (signal.Cancel, isToldToEnd) = (true, true);
+
+    private static void OpenInBrowser(Uri page)
+    {
+        if (page.Scheme == Uri.UriSchemeHttps)
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+    }
 
     private static void Print(LogEntry entry)
     {

@@ -3,6 +3,8 @@ namespace AntColony.Engine.Core;
 /// <summary>What the game knows of the process that runs it, and what it may ask of it.</summary>
 public static class App
 {
+    public static event Action<Uri>? PageRequested;
+
     /// <summary>The folder that survives between runs.</summary>
     public static string DataFolder { get; set; } = "";
 
@@ -12,6 +14,9 @@ public static class App
     public static int TargetFrameRate { get; set; } = 30;
 
     public static bool QuitRequested { get; internal set; }
+
+    /// <summary>Asks the host to show a web page.</summary>
+    public static void OpenPage(Uri address) => PageRequested?.Invoke(address);
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;

@@ -1,5 +1,108 @@
 namespace AntColony.BattleUI;
 
-/// <summary>The popup that sells the battle's props.</summary>
+/// <summary>Sells the two boosters' props, with game time stopped.</summary>
 [Panel("UI/View/Tip/TipBuyPropView", ELayerRoot.Pop, EViewDestroy.Cache_1)]
-public sealed class TipBuyPropView : UIBoxBase;
+public sealed class TipBuyPropView : UIBoxBase
+{
+    private static readonly int[] HalvenRows = [13, 14];
+    private static readonly int[] OtherRows = [110, 111];
+
+    private UISourceNav mSourceNav = null!;
+    private ItemList<TipBuyPropItem> mListItem = null!;
+
+    protected override void OnCreate()
+    {
+        pMaskType = MaskType.ClickHide;
+        mSourceNav = UISourceNav.BindTo(this, showAdd: false);
+        mListItem = new(this, "Content/Layout/Item");
+        BindButton("Content/BtnClose", Hide);
+    }
+
+    protected override void OnShow()
+    {
+        mSourceNav.Show();
+        RefreshRows();
+        TimeManager.Instance.GamePause();
+    }
+
+    protected override void OnHide()
+    {
+        mSourceNav.Hide();
+        mListItem.Clear();
+        TimeManager.Instance.GameResume();
+    }
+
+    protected override void OnDestroyUI() => mSourceNav.DestroyUI();
+
+    private static void Use(int kind)
+    {
+        if ((ESourceType)kind is ESourceType.AtkProp1 or ESourceType.PowerRecProp1)
+        {
+            var isAttack = kind == (int)ESourceType.AtkProp1;
+            TavrikSdk.SendEvent(isAttack ? "ADclickBattleAttackDouble_message" : "ADclickBattleRecoveryDouble_message");
+            EventManager.Instance.Notify(isAttack ? ListenID.USE_ATKBUF : ListenID.USE_RECBUF);
+        }
+    }
+
+    private void RefreshRows()
+    {
+        var ids = Launcher.Instance.platform is EPlatform.HALVEN_ANDROID or EPlatform.HALVEN_IOS ? HalvenRows : OtherRows;
+        mListItem.Fill(ids.Select(ConfigData.shop.Require), (item, row) => item.InitInfo(row, () => Buy(row)));
+    }
+
+    /// <summary>A prop won by an ad is used at once; a bought one is kept.</summary>
+    private void Buy(ShopCfg row)
+    {
+        if (row.CostNum == 0)
+        {
+            SDKManager.Instance.ShowFullFeedOrRewardByBms(() =>
+            {
+                Grant(row);
+                Array.ForEach(row.GetSourcesId, Use);
+            });
+        }
+        else if (LocalData.Instance.IsSourceEnough((ESourceType)row.CostType, row.CostNum, needRefreshSource: false))
+        {
+            Grant(row);
+        }
+        else
+        {
+            Toast.Show("钻石不足");
+        }
+    }
+
+    private void Grant(ShopCfg row)
+    {
+        LocalData.Instance.Add(row.GetSourcesId, row.GetSourcesNums);
+        LocalData.Instance.Save();
+        Toast.Show("购买成功");
+        if (mIsShow)
+        {
+            RefreshRows();
+        }
+    }
+
+    /// <summary>One prop, for a price or for an ad.</summary>
+    public sealed class TipBuyPropItem : UIElement
+    {
+        public void InitInfo(ShopCfg row, Action buy)
+        {
+            BindText("TxtName").SetText(row.ShopName);
+            BindText("TxtNum").SetSimpleTxt($"x{row.GetSourcesNums[0]}");
+            if (row.Icon.Length > 0)
+            {
+                BindImage("ImgIcon").SetIcon(AltasDef.Shop, row.Icon);
+            }
+            else
+            {
+                BindImage("ImgIcon").SetItemIcon(row.GetSourcesId[0]);
+            }
+
+            BindButton("BtnAd", buy).SetShown(row is { CostNum: 0, AdvertTimes: > 0 });
+            BindButton("BtnBuy", buy).SetShown(row.CostNum != 0);
+            BindImage("BtnBuy/ImgProp").SetItemIcon(row.CostType);
+            BindText("BtnBuy/TxtHint").SetText(row.CostNum);
+            BindText("BtnBuy/TxtHint").SetColor(LocalData.Instance.GetProperty((ESourceType)row.CostType) >= row.CostNum ? Color.White : Color.Red);
+        }
+    }
+}

@@ -1,8 +1,11 @@
 namespace AntColony.BattleUI;
 
 /// <summary>The right-hand column of feature buttons on the pre-battle screen and the base screen.</summary>
-public sealed class UIReadyRight : UIElement
+public sealed class UIReadyRight : ListeningElement
 {
+    private const int SignReport = 106;
+    private const int VipReport = 107;
+
     private UIButton mBtnSign = null!;
     private UIButton mBtnVip = null!;
     private UIButton mBtnShopGift = null!;
@@ -14,21 +17,22 @@ public sealed class UIReadyRight : UIElement
 
     protected override void OnCreate()
     {
-        mBtnSign = BindOpener("BtnSign", ListenID.SIGN_OPEN_VIEW);
-        mBtnVip = BindOpener("BtnVip", ListenID.OPEN_VIP_VIEW);
+        mBtnSign = BindOpener("BtnSign", ListenID.SIGN_OPEN_VIEW, SignReport);
+        mBtnVip = BindOpener("BtnVip", ListenID.OPEN_VIP_VIEW, VipReport);
         mBtnShopGift = BindOpener("BtnShopGift", ListenID.FIRSTCHARGE_OPEN_VIEW);
         mBtnPic = BindOpener("BtnPic", ListenID.PIC_OPEN_VIEW);
     }
 
     protected override void OnShow()
     {
-        EventManager.Instance.AddListener(ListenID.FIRSTCHARGE_REFRESH_STATUE, RefreshButtons);
+        base.OnShow();
         RefreshButtons([]);
     }
 
-    protected override void OnHide() => EventManager.Instance.RemoveListener(ListenID.FIRSTCHARGE_REFRESH_STATUE, RefreshButtons);
+    protected override void ChangeListener(bool enable) => Listen(enable, ListenID.FIRSTCHARGE_REFRESH_STATUE, RefreshButtons);
 
-    private UIButton BindOpener(string path, string key) => BindButton(path, () => EventManager.Instance.Notify(key));
+    private UIButton BindOpener(string path, string key, int report = 0) =>
+        BindButton(path, () => EventManager.Instance.Notify(key), report);
 
     private void RefreshButtons(object[] objs)
     {

@@ -8,6 +8,9 @@ public sealed class GameSettings
     /// <summary>The 32 characters of the key that the save files are encrypted with.</summary>
     public string SaveKey { get; set; } = "";
 
+    /// <summary>The page that the rating prompt opens, by edition.</summary>
+    public Dictionary<EPlatform, string> StorePages { get; set; } = [];
+
     /// <summary>The content of the debug marker file that turns on test mode.</summary>
     public string DebugAccessCode { get; set; } = "";
 

@@ -86,6 +86,7 @@ public sealed partial class Launcher : Component
         // Before the saves are in there is nothing to keep, and no table to work progress out with.
         if (mAreSavesLoaded)
         {
+            FinishModel.Instance.GrantPending();
             LocalData.Instance.QuitSave();
             FoodResLocalData.Instance.Save();
         }

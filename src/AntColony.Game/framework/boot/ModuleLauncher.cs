@@ -17,10 +17,13 @@ public sealed class ModuleLauncher
         _ = new BoxController();
         _ = new GiftController();
         _ = new PicController();
+        _ = new SettingController();
         _ = new TrainController();
         _ = new GetNewAntController();
         _ = new PureController();
         _ = new BattleController();
+        _ = new ReadyController();
+        _ = new FinishController();
         _ = new SceneBoxController();
         _ = new GameLogController();
         _ = new GuideController();
@@ -30,8 +33,10 @@ public sealed class ModuleLauncher
         _ = new SourceFlyController();
         _ = new StaticTipController();
         _ = new GetMulAntController();
+        _ = new BattleSkillController();
         _ = new GameBufController();
         _ = new PowerController();
+        _ = new GoodCommonController();
         _ = new PopSoldierController();
         _ = new ShopController();
         _ = new CaptiveController();

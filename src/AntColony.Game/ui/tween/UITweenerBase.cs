@@ -117,6 +117,19 @@ public abstract partial class UITweenerBase : Component
         Sample(mFactor, false);
     }
 
+    /// <summary>Plays forward from the start. <paramref name="finished"/> replaces the finish listeners and runs once.</summary>
+    public void Replay(Action? finished = null)
+    {
+        RemoveAllOnFinished();
+        AddOnFinished(_ =>
+        {
+            RemoveAllOnFinished();
+            finished?.Invoke();
+        });
+        ResetToBeginning(forward: true);
+        PlayForward();
+    }
+
     /// <summary>Takes the present value for both ends, unless the tween has started.</summary>
     public void Reset()
     {

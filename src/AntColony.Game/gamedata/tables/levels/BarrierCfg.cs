@@ -23,7 +23,7 @@ public sealed class BarrierCfg : IConfig
     /// </summary>
     public int lv;
 
-    /// <summary><c>RogueLikeCfg</c> ids of the pick-one-of-three buff cards offered in this level.</summary>
+    /// <summary>An entry a wave: 0 skips that wave's buff offer, and a first 0 all of them.</summary>
     public int[] RogueGroup = [];
 
     /// <summary>Non-zero allows the post-battle card flop after a win of this level.</summary>

@@ -1,0 +1,76 @@
+namespace AntColony.Meta;
+
+/// <summary>Music, sound, vibration and language.</summary>
+[Panel("UI/View/Setting/SettingView", ELayerRoot.Pop, EViewDestroy.Clear)]
+public sealed class SettingView : UIBoxBase
+{
+    private static readonly string[] LanguageStr = ["简体中文", "English", "日本語", "한글"];
+
+    private SettingSwitches mSwitches = null!;
+    private ItemList<LanguageItem> mListItem = null!;
+    private SceneObject mObjLanguage = null!;
+
+    protected override void OnCreate()
+    {
+        pMaskType = MaskType.ClickHide;
+        mSwitches = new SettingSwitches(this, "Content/ObjInfo");
+        mObjLanguage = ItemTemplate("Content/ObjInfo/Languages");
+        mListItem = new(this, "Content/ObjInfo/Languages/Content/Item");
+        BindButton("Content/BtnClose", Close);
+        BindButton("Content/ObjInfo/BtnLanguage", ToggleLanguages).IsNeedAnimation = false;
+
+        var edition = Launcher.Instance.platform;
+        BindButton("Content/BtnPrivacy", ShowPrivacy).SetShown(edition == EPlatform.POVA_ANDROID);
+        Child("Content/TextDidValue").SetActive(edition == EPlatform.BRANTU_ANDROID);
+        if (edition == EPlatform.BRANTU_ANDROID)
+        {
+            BindText("Content/TextDidValue").SetText("用户id: {0}", TavrikSdk.GetDeviceID());
+        }
+    }
+
+    protected override void OnShow()
+    {
+        mSwitches.Refresh();
+        RefreshLanguage();
+    }
+
+    protected override void OnDestroyUI() => RemoveDynamicElements();
+
+    private static void ShowPrivacy()
+    {
+        if (TavrikSdk._sdk is PovaAndroidSDK bridge)
+        {
+            bridge._ShowPrivace = true;
+            bridge.ShowPrivacyContent();
+        }
+    }
+
+    private void RefreshLanguage()
+    {
+        mObjLanguage.SetActive(false);
+        BindText("Content/ObjInfo/BtnLanguage/Text").SetSimpleTxt(LanguageStr[(int)ExtendFunc.luangage]);
+    }
+
+    private void ToggleLanguages()
+    {
+        mObjLanguage.SetActive(!mObjLanguage.ActiveSelf);
+        mListItem.Fill(Enum.GetValues<EditorLuangage>(), (row, language) => row.InitInfo(LanguageStr[(int)language], () => Choose(language)));
+        mListItem.Items[(int)ExtendFunc.luangage].Hide();
+    }
+
+    private void Choose(EditorLuangage language)
+    {
+        LocalData.Instance.pLanguageType = $"{(int)language}";
+        LocalData.Instance.RefreshLanguage();
+        LocalData.Instance.Save();
+        EventManager.Instance.Notify(ListenID.SETTING_LANGUAGE_REFRESH);
+        RefreshLanguage();
+    }
+
+    private void Close()
+    {
+        Hide();
+        SDKManager.Instance.HideLargeFeed();
+        Logger.Error("关闭原生大图");
+    }
+}
