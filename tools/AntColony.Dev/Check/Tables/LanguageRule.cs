@@ -57,12 +57,15 @@ public sealed partial class LanguageRule : IContentRule
             {
                 yield return $"has other placeholders in {language}";
             }
-            else if (language is "en" or "ko" && Chinese().IsMatch(text))
+            else if (language is "en" or "ko" && Chinese().IsMatch(text) && !IsLanguageName(text))
             {
                 yield return $"has Chinese left in {language}";
             }
         }
     }
+
+    /// <summary>The settings name every language in its own script.</summary>
+    private static bool IsLanguageName(string text) => text is "简体中文" or "日本語";
 
     /// <summary>What is shown before the table has loaded is written in all languages at once, Korean among them.</summary>
     private static bool NeedsRow(string text) => Chinese().IsMatch(text) && !Regex.IsMatch(text, @"\p{IsHangulSyllables}");
