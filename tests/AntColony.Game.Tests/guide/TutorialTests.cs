@@ -1,0 +1,144 @@
+using AntColony.Game.Tests.AntBase;
+using AntColony.Game.Tests.UI;
+using static AntColony.Game.Tests.Guide.Lessons;
+
+namespace AntColony.Game.Tests.Guide;
+
+/// <summary>The shipped script, played through the pointer.</summary>
+public sealed class TutorialTests
+{
+    private const int Farewell = 103;
+
+    private static readonly int[] MainRoad = [0, 4, 1, 2, 3, 10, 20, 21, 22, Merge, 25, 26, 30, 102, 101, Farewell];
+
+    public static TheoryData<int> Steps => [.. MainRoad[1..]];
+
+    [Fact]
+    public void AnEmptySaveOpensOnTheStoryAndTheFingerLeadsThroughTheRest() => Sandbox.Play(game =>
+    {
+        List<string> heard = [];
+        foreach (string key in new[] { ListenID.ENEMY_GUIDE_ENTER, ListenID.BATTLE_START })
+        {
+            EventManager.Instance.AddListener(key, _ => heard.Add(key));
+        }
+
+        game.Until(nameof(BattleView));
+        Assert.Equal([ListenID.ENEMY_GUIDE_ENTER, ListenID.BATTLE_START], heard);
+
+        List<int> order = [.. Finished];
+        EventManager.Instance.AddListener(ListenID.FINISH_TASK_ID, args => order.Add((int)args[0]));
+        Follow(game, () => Finished.Contains(Farewell));
+        Assert.Equal(MainRoad, order.Distinct());
+        Assert.Equal([2], BasePlayer.InFile);
+    });
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void ARestartDuringAStepStillLeadsToTheThirdLevel(int step)
+    {
+        using var data = new ScratchFolder();
+        Play(data.Path, quitAtStep: step);
+        Play(data.Path, quitAtStep: null);
+    }
+
+    [Fact]
+    public void ALostFirstBattleIsTaughtAgain() => Sandbox.Play(game =>
+    {
+        Follow(game, () => Pupil.Step == 1);
+        game.Until(nameof(LoseView), seconds: 200);
+        Follow(game, () => Pupil.Step == 1);
+        Follow(game, () => Finished.Contains(Farewell));
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void RandomTapsAlongTheWayNeverTrapThePlayer(int seed) => Sandbox.Play(game =>
+    {
+        var (random, pupil) = (new Random(seed), new Pupil(game));
+        for (int turn = 0; CurrentLevel.Id < 4; turn++)
+        {
+            Assert.True(turn < 400, $"Trapped in {string.Join(' ', game.Views)} after the steps {string.Join(' ', Finished)}.");
+            for (int taps = random.Next(4); taps > 0; taps--)
+            {
+                game.Tap(new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size);
+                game.Step(random.NextDouble() / 2);
+            }
+
+            CarryOn(game, pupil);
+            game.Step(random.NextDouble());
+        }
+    });
+
+    [Theory]
+    [InlineData(201, GlobalId.BattleSkillLevel)]
+    [InlineData(501, GlobalId.ShopLevel)]
+    [InlineData(701, GlobalId.PetLevel)]
+    [InlineData(801, GlobalId.CarryLevel)]
+    public void AFeatureIsPointedOutAtTheLevelThatUnlocksIt(int step, int unlockRow) => Sandbox.Play(game =>
+    {
+        var (skirmish, level) = (new Skirmish(game), ConfigData.global.Int(unlockRow));
+        Finished.Remove(step);
+        skirmish.Enter(level - 1);
+        game.Open(ListenID.OPEN_READY_VIEW, nameof(ReadyView));
+        Assert.Null(Pupil.Step);
+
+        skirmish.Enter(level);
+        game.Open(ListenID.OPEN_READY_VIEW, nameof(ReadyView));
+        Follow(game, () => Finished.Contains(step));
+        game.Step(4);
+        Assert.NotEqual(nameof(ReadyView), game.Views.Last(view => view != nameof(HintView)));
+    });
+
+    [Theory]
+    [InlineData(5, 301, 302)]
+    [InlineData(7, 403, 403)]
+    [InlineData(8, 603, 603)]
+    public void ANewKindOfBattleIsExplainedAndTheLineShownPlacesSoldiers(int level, int first, int last) => Sandbox.Play(game =>
+    {
+        var skirmish = new Skirmish(game);
+        Finished.RemoveAll(id => id == first || id == last);
+        skirmish.Enter(level);
+        skirmish.Begin();
+        Follow(game, () => Finished.Contains(last));
+        Assert.NotEmpty(Skirmish.Soldiers);
+    });
+
+    private static void Play(string folder, int? quitAtStep) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { DataFolder = folder });
+        Follow(game, () => quitAtStep is null ? CurrentLevel.Id == 3 : Pupil.Step == quitAtStep);
+    });
+
+    private static void Follow(Pilot game, Func<bool> goal)
+    {
+        var pupil = new Pupil(game);
+        while (!goal())
+        {
+            game.Until(() => goal() || pupil.IsPrompted, seconds: 200, $"a prompt after the steps {string.Join(' ', Finished)}");
+            Assert.True(Time.Unscaled < 900, $"Going in circles at step {Pupil.Step}.");
+            if (!goal())
+            {
+                pupil.TryFollow();
+            }
+        }
+    }
+
+    /// <summary>Presses a way forward if one can be reached, else does as told, else draws soldiers.</summary>
+    private static void CarryOn(Pilot game, Pupil pupil)
+    {
+        string[] waysOn = ["BtnClose", "BtnClose2", "BtnCancel", "BtnSure", "BtnClick", "BtnBattle", "BtnHome"];
+        var controls = UIManager.Instance.pUIPageRoot.GetAllInChildren<UIButton>().Select(button => button.Owner).ToList();
+        var way = waysOn.SelectMany(name => controls.Where(control => control.Name == name)).FirstOrDefault(control =>
+            control.GetInParent<BattleView>() is null && UiPointer.TopAt(Display.FromWindow(game.RectOf(control).Centre)) == control);
+        if (way is not null)
+        {
+            game.Tap(game.RectOf(way).Centre);
+        }
+        else if (!pupil.TryFollow() && game.Views.Contains(nameof(BattleView)))
+        {
+            game.Drag([new(100, 600), new(440, 600)]);
+        }
+    }
+}
