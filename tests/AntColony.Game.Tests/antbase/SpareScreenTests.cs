@@ -11,7 +11,7 @@ public sealed class SpareScreenTests
     private static LocalData Save => LocalData.Instance;
 
     [Fact]
-    public void TheLineupFillsItsFirstEmptySlotAndElseTheFirst() => Sandbox.Play(game =>
+    public void TheLineupFillsItsFirstEmptySlotAndIsDealtInBattle() => Sandbox.Play(game =>
     {
         Empty(game);
         Save.pListSoldierId = [1, 2, 3, 4];
@@ -28,6 +28,13 @@ public sealed class SpareScreenTests
         Assert.Equal("2|0", Save.pListRoomStage[1]);
         game.Press($"{Candidates}/OFF0/Info/BtnGo");
         Assert.Equal(["1|4", "2|1", "3|3"], Save.pListRoomStage);
+
+        var fight = new Skirmish(game);
+        fight.Enter(2);
+        fight.Begin();
+        game.Step(1);
+        var cards = View<BattleView>().Owner.GetAllInChildren<BattleCardItem>();
+        Assert.Equal([4, 1, 3], cards.OrderBy(card => card.Slot).Select(card => card.pSoldierId));
     });
 
     [Fact]
