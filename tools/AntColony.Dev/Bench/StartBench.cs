@@ -10,20 +10,25 @@ public sealed class StartBench : IBench
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public void Run() =>
-        Console.WriteLine($"first picture after starting the game: {new Samples(Enumerable.Range(0, Starts).Select(_ => Start()))}");
+    public void Run()
+    {
+        var samples = new Samples(Enumerable.Range(0, Starts).Select(_ => Start()));
+        Console.WriteLine($"first picture after starting the game: {samples}");
+    }
 
     private static double Start()
     {
         using var folder = new ScratchFolder();
         Directory.CreateDirectory(folder.Path);
         var display = VirtualDisplay.Start(Side, mirrorFolder: folder.Path);
-        using var screen = File.OpenHandle(Path.Combine(folder.Path, "Xvfb_screen0"), share: FileShare.ReadWrite | FileShare.Delete);
+        var mirror = Path.Combine(folder.Path, "Xvfb_screen0");
+        using var screen = File.OpenHandle(mirror, share: FileShare.ReadWrite | FileShare.Delete);
         var (blank, now) = (new byte[Side * sizeof(uint)], new byte[Side * sizeof(uint)]);
         ReadMiddleRow(blank);
 
+        string[] arguments = [typeof(GameSession).Assembly.Location, "--data", folder.Path];
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameSession).Assembly.Location, "--data", folder.Path])
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
         })!;

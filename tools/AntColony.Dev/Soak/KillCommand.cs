@@ -83,7 +83,8 @@ internal static class KillCommand
         var outcome = wasKilled ? Saves.Max(name => Judge(states[name], Fingerprint(folder, name))) : Outcome.Broken;
         if (outcome == Outcome.Broken)
         {
-            Console.Error.WriteLine($"Kill {seed}: {(wasKilled ? "a save holds neither of its last two states" : "the game failed")}.");
+            var fault = wasKilled ? "a save holds neither of its last two states" : "the game failed";
+            Console.Error.WriteLine($"Kill {seed}: {fault}.");
         }
 
         return outcome;

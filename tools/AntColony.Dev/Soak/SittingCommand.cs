@@ -56,8 +56,9 @@ internal static class SittingCommand
             HeadStart.Give(game, progress);
             Console.WriteLine(Playing);
             var sitting = new Sitting(game, seed);
-            Console.WriteLine($"{Played} {sitting.Play(seconds)} {string.Join(' ', sitting.Seen)}");
+            var played = sitting.Play(seconds);
             game.Dispose();
+            Console.WriteLine($"{Played} {played} {string.Join(' ', sitting.Seen)}");
             return game.TakeLog() is [var entry, ..] ? throw new PilotException($"On quitting: {entry}") : 0;
         }
         catch (PilotException failure)

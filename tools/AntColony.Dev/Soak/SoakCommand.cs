@@ -13,7 +13,7 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var hours = new Option<float>("--hours") { HelpName = "N", Description = "Game time in all", DefaultValueFactory = _ => 10 };
+        var hours = new Option<float>("--hours") { HelpName = "N", Description = "Game time", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "Picks the play", DefaultValueFactory = _ => 1 };
         var command = new Command("soak", "Play at random and fail on any error, debt or dead end") { hours, seed };
         command.SetAction(parsed => Run(parsed.GetValue(hours) * 3600, parsed.GetValue(seed)));
@@ -51,9 +51,9 @@ internal static class SoakCommand
             var length = Math.Min(seconds - played, LongestSitting);
             var arguments = SittingCommand.Arguments(folder.Path, edition, progress, seed++, length);
             using var sitting = OwnProcess.Start(arguments, readsOutput: true);
-            var report = sitting.StandardOutput.ReadToEnd().Split('\n').LastOrDefault(line => line.StartsWith(SittingCommand.Played));
+            var report = sitting.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1].Split(' ');
             sitting.WaitForExit();
-            if (sitting.ExitCode != 0 || report?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [_, var time, .. var views])
+            if (sitting.ExitCode != 0 || report is not [SittingCommand.Played, var time, .. var views])
             {
                 return (played, true);
             }

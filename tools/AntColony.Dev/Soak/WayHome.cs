@@ -11,7 +11,8 @@ public static class WayHome
     /// <summary>Every so many tries it does something else, since the tutorial or a screen may want that first.</summary>
     private const int TriesOnExits = 4;
 
-    private static readonly string[] ExitNames = ["Exit", "Cancel", "Close", "Back", "BtnHome", "Content/Pause", "Skip", "MaskView"];
+    private static readonly string[] ExitNames =
+        ["Exit", "Cancel", "Close", "Back", "BtnHome", "Content/Pause", "Skip", "MaskView"];
 
     /// <exception cref="PilotException">The player is trapped.</exception>
     public static void Take(Pilot game, RandomPlayer player)
