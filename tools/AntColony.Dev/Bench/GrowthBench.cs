@@ -38,9 +38,9 @@ public sealed class GrowthBench : IBench
     {
         skirmish.Enter(Level);
         skirmish.Begin();
-        while (!game.Views.Contains("FinishView"))
+        while (!game.Views.Contains(nameof(FinishView)))
         {
-            skirmish.Until(() => Skirmish.Status == BattleStatus.BATTLING || game.Views.Contains("FinishView"), seconds: 60);
+            skirmish.Until(() => Skirmish.Status == BattleStatus.BATTLING || game.Views.Contains(nameof(FinishView)), seconds: 60);
             for (var soldier = 1; soldier <= Soldiers && Skirmish.Status == BattleStatus.BATTLING; soldier++)
             {
                 Skirmish.AddSoldier(soldier, BattleManager.EnemyManager!.mListActors[0].Owner.Position - (Vector3.UnitZ * soldier));

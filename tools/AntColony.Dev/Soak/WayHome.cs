@@ -45,5 +45,5 @@ public static class WayHome
 
     /// <summary>The tutorial may insist on the next battle, so a step of it over the home screen counts too.</summary>
     private static bool IsHome(Pilot game, Pupil pupil) =>
-        Controls.IsInReach(game, BattleButton) || (pupil.IsPrompted && game.Views is ["ReadyView", nameof(GuideView)]);
+        Controls.IsInReach(game, BattleButton) || (pupil.IsPrompted && game.Views is [nameof(ReadyView), nameof(GuideView)]);
 }

@@ -61,11 +61,12 @@ public class BootLoadingTests
         WayHome.Take(game, player);
         int level = CurrentLevel.Id;
 
+        string[] choices = [nameof(GameBufView), nameof(CaptiveView), nameof(CaptiveGetView), nameof(GetPropView)];
         game.Tap(WayHome.BattleButton);
-        for (float end = Time.Unscaled + 600; !game.Views.Contains("FinishView"); game.Step(1))
+        for (float end = Time.Unscaled + 600; !game.Views.Contains(nameof(FinishView)); game.Step(1))
         {
             Assert.True(Time.Unscaled < end, $"Stuck on {string.Join(", ", game.Views)}.");
-            if (game.Views.Intersect(["GameBufView", nameof(CaptiveView), nameof(CaptiveGetView), nameof(GetPropView)]).Any())
+            if (game.Views.Intersect(choices).Any())
             {
                 player.TapControl();
             }
