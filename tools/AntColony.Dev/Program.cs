@@ -1,6 +1,7 @@
 using System.CommandLine;
 using AntColony.Dev;
 using AntColony.Dev.Bench;
+using AntColony.Dev.Campaign;
 using AntColony.Dev.Check;
 using AntColony.Dev.Gallery;
 using AntColony.Dev.Pack;
@@ -13,6 +14,7 @@ var tools = new RootCommand("Ant Colony's developer tools")
     GalleryCommand.Create(),
     LookCommand.Create(),
     BenchCommand.Create(),
+    CampaignCommand.Create(),
     SoakCommand.Create(),
     KillCommand.Create(),
     SittingCommand.Create(),

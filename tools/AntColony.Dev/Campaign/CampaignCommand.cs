@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace AntColony.Dev.Campaign;
+
+/// <summary>Plays the game from an empty save, and prints how each level went.</summary>
+internal static class CampaignCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The same seed plays the same", DefaultValueFactory = _ => 1 };
+        var last = new Option<int>("--to") { HelpName = "LEVEL", Description = "The last level to win", DefaultValueFactory = _ => 60 };
+        var idle = new Option<bool>("--no-hatching") { Description = "Never hatch or merge after the tutorial" };
+        var command = new Command("campaign", "Play through the levels by the pointer alone") { seed, last, idle };
+        command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(last), hatches: !parsed.GetValue(idle)));
+        return command;
+    }
+
+    private static int Run(int seed, int lastLevel, bool hatches)
+    {
+        using var game = Pilot.Boot(new PilotOptions { Seed = seed });
+        var player = new Campaigner(game) { Hatches = hatches };
+        Console.WriteLine("level  attempts  seconds  best soldier");
+        try
+        {
+            for (var level = 1; level <= lastLevel; level++)
+            {
+                var result = player.Win(level);
+                Console.WriteLine($"{level,5}  {result.Attempts,8}  {result.Seconds,7:0}  {result.BestSoldier,12}");
+            }
+
+            return 0;
+        }
+        catch (PilotException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace AntColony.Dev.Campaign;
+
+/// <summary>A simple player: follows the guide, fights, and spends what it wins in the base. It only ever uses the pointer.</summary>
+public sealed class Campaigner(Pilot game)
+{
+    private const int MostAttempts = 5;
+    private const float LongestLevelSeconds = 900;
+    private const float LookSeconds = 0.4f;
+    private const float AdSeconds = 3.5f;
+    private const string CaptureByAd = "BtnCaptiveAd";
+
+    /// <summary>What it presses on any screen but the base, the battle and the home screen, in order of preference.</summary>
+    private static readonly string[] WaysOn =
+        ["GameBufView/Content/Items", CaptureByAd, "BtnCaptiveSell", "BtnSure", "BtnClose", "BtnCancel", "Close", "MaskView"];
+
+    private readonly Pupil pupil = new(game);
+    private readonly Breeder breeder = new(game);
+    private readonly Commander commander = new(game);
+    private bool hasVisitedBase;
+
+    public bool Hatches { get; init; } = true;
+
+    /// <summary>Plays until the level is won.</summary>
+    /// <exception cref="PilotException">It is stuck, has lost too often, or the game has logged something.</exception>
+    public LevelResult Win(int level)
+    {
+        var (start, attempts, wasLost) = (Time.Unscaled, 1, false);
+        while (CurrentLevel.Id <= level)
+        {
+            var isLost = game.Views.Contains(nameof(LoseView));
+            attempts += isLost && !wasLost ? 1 : 0;
+            wasLost = isLost;
+            if (game.TakeLog() is [var entry, ..])
+            {
+                throw new PilotException($"Level {level}: {entry}");
+            }
+
+            if (attempts > MostAttempts || Time.Unscaled - start > LongestLevelSeconds)
+            {
+                throw new PilotException($"Stopped at level {level}, attempt {attempts}, best soldier {Breeder.BestSoldier}, "
+                    + $"in {string.Join(", ", game.Views)}");
+            }
+
+            Move();
+            game.Step(LookSeconds);
+        }
+
+        return new LevelResult(attempts, Time.Unscaled - start, Breeder.BestSoldier);
+    }
+
+    private void Move()
+    {
+        if (pupil.TryFollow())
+        {
+            return;
+        }
+
+        if (Controls.IsInReach(game, Commander.PauseButton))
+        {
+            hasVisitedBase = false;
+            commander.Move();
+        }
+        else if (Controls.IsInReach(game, Breeder.HatchButton))
+        {
+            if (!Hatches || !breeder.TryMove())
+            {
+                hasVisitedBase = true;
+                TryTap("PureView/UIHostNav/BtnHome");
+            }
+        }
+        else if (Controls.IsInReach(game, Soak.WayHome.BattleButton))
+        {
+            _ = (Hatches && !hasVisitedBase && TryTap("ReadyView/UIHostNav/BtnHatch")) || TryTap(Soak.WayHome.BattleButton);
+        }
+        else
+        {
+            PressOn();
+        }
+    }
+
+    private bool TryTap(string path) => Controls.IsInReach(game, path) && game.Tap(path) is not null;
+
+    private void PressOn()
+    {
+        var controls = Controls.InReach(game);
+        var ways = WaysOn.Append("BtnHome").SelectMany(name => controls.Where(control => control.Path.Contains(name)));
+        foreach (var way in ways.Take(1))
+        {
+            game.Tap(way.Point);
+            game.Step(way.Path.Contains(CaptureByAd) ? AdSeconds : 0);
+        }
+    }
+}
