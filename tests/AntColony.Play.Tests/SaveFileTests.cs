@@ -38,7 +38,9 @@ public sealed class SaveFileTests : IDisposable
             ["pListSoldierId"] = new[] { 1, 2, 3 },
             ["pListLowRankAnt"] = new[] { 1, 2, 3 },
             ["pListPureAnts"] = new[] { "1|4" },
-            ["pSignDate"] = "03/01/2030 00:00:00",
+            ["pSignDate"] = "03/01/2026 00:00:00",
+            ["pDoubleSignDate"] = "03/01/2026 00:00:00",
+            ["pIsGetFirstCharge"] = true,
         })));
 
         using (DrivenGame game = OpenBase())

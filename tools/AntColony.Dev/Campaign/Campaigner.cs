@@ -11,7 +11,7 @@ public sealed class Campaigner(Pilot game)
 
     /// <summary>What it presses on any screen but the base, the battle and the home screen, in order of preference.</summary>
     private static readonly string[] WaysOn =
-        ["GameBufView/Content/Items", CaptureByAd, "BtnCaptiveSell", "BtnSure", "BtnClose", "BtnCancel", "Close", "MaskView"];
+        ["GameBufView/Content/Items", CaptureByAd, "BtnCaptiveSell", "BtnSure", "BtnClose", "BtnCancel", "BtnBack", "Close", "MaskView"];
 
     private readonly Pupil pupil = new(game);
     private readonly Breeder breeder = new(game);

@@ -1,0 +1,59 @@
+using AntColony.Game.Tests.UI;
+
+namespace AntColony.Game.Tests.Meta;
+
+public sealed class SettingTests
+{
+    private const string Block = "SettingView/Content/ObjInfo";
+
+    [Fact]
+    public void MusicSoundAndLanguageChangeAtOnceAndOutlastARestart()
+    {
+        using var data = new ScratchFolder();
+        Visit(data.Path, changes: true);
+        Visit(data.Path, changes: false);
+    }
+
+    [Fact]
+    public void ABoosterCostsOnePotionAndShowsItsTime() => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(9);
+        Screens.SetAmount(ESourceType.AtkProp1, 2);
+        Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft").Show();
+        game.Step(1);
+        game.Push("Sampler/Widget/BtnAtkBuf");
+        Assert.Equal(1, Screens.Amount(ESourceType.AtkProp1));
+        Assert.True(BattleBufferLogic.Instance.Attack.IsActive && game.Find("Sampler/Widget/BtnAtkBuf/TickTxt").IsActive);
+    });
+
+    [Fact]
+    public void TheRatingIsAskedForAtLevelFifteenAndNeverAgainOnceGiven() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = EPlatform.HALVEN_ANDROID });
+        Screens.Empty(game);
+        Assert.Equal([false, true], [IsAskedAfter(14), IsAskedAfter(15)]);
+        game.Open(ListenID.GOODCOMMON_OPEN_VIEW, nameof(GoodCommonView));
+        game.Push("GoodCommonView/Content/Items/Item4/BtnClick");
+        Assert.False(IsAskedAfter(15));
+    });
+
+    private static bool IsAskedAfter(int level)
+    {
+        RatingCounter.CountWin(level);
+        return GameChapterLogic.Instance.pIsShowGoodCommon;
+    }
+
+    private static void Visit(string folder, bool changes) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { DataFolder = folder });
+        Screens.Empty(game);
+        game.Open(ListenID.SETTING_OPEN_VIEW, nameof(SettingView));
+        string[] taps = changes ? ["BtnMusic", "BtnSound", "BtnLanguage", "Languages/Content/Item2"] : [];
+        Array.ForEach(taps, control => game.Push($"{Block}/{control}"));
+
+        Assert.Equal("日本語", game.Text($"{Block}/BtnLanguage/Text"));
+        Assert.Equal(0f, EventManager.Instance.Call<float>(CallID.GET_MUSIC_VAL));
+        Assert.Equal(0f, EventManager.Instance.Call<float>(CallID.GET_SOUND_VAL));
+        Assert.Contains(game.Find("SettingView").GetAllInChildren<UiLabel>(), label => label.Text == "設定");
+    });
+}
