@@ -15,8 +15,7 @@ public sealed class HudTests
     {
         Fight(game, level: 3);
         int full = Battle.PowerLeft;
-        game.Tap(new Vector2(270, 640));
-        game.StepFrames(2);
+        game.Drag([new(270, 640), new(272, 640)], seconds: 0.1);
         Assert.Equal(full - ConfigData.soldier.GetById(1)!.power, Battle.PowerLeft);
 
         game.Drag([new(100, 680), new(440, 680)], seconds: 0.3);
@@ -48,7 +47,7 @@ public sealed class HudTests
     public void ReinforcementsAddTimeAndAStrongCard() => Sandbox.Play(game =>
     {
         const string button = "BattleView/UIAdSoldier/BtnAdSoldier";
-        Fight(game, level: 9);
+        Fight(game, level: 16);
         Battle.AddGameTime(8 - Battle.LeftTime);
         game.Step(2);
         game.Press(button);
@@ -68,14 +67,14 @@ public sealed class HudTests
     {
         using var game = Pilot.Boot(launch => launch with { Size = new(width, height) });
         var (skirmish, screen) = (new Skirmish(game), new Rect(0, 0, width, height));
-        skirmish.Enter(7);
+        skirmish.Enter(8);
         skirmish.Begin();
         skirmish.Until(() => game.TryFind("BattleView/UIDefMode") is { IsActive: true });
         var arrows = game.Find("BattleView/UIDefMode").Children.Where(arrow => arrow.IsActive).ToList();
         Assert.NotEmpty(arrows);
         Assert.All(arrows, arrow => Assert.True(screen.Contains(game.RectOf(arrow).Centre)));
 
-        Fight(game, level: 8);
+        Fight(game, level: 7);
         var counter = game.Find("BattleView/UISourceCollect").Children.First(child => child.IsActive);
         string label = $"BattleView/UISourceCollect/{counter.Name}/Text", before = game.Text(label);
         game.Drag([new Vector2(0.3f, 0.6f) * Display.Size, new Vector2(0.7f, 0.6f) * Display.Size]);

@@ -21,7 +21,7 @@ public sealed class SettingTests
         Screens.SetAmount(ESourceType.AtkProp1, 2);
         Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft").Show();
         game.Step(1);
-        game.Push("Sampler/Widget/BtnAtkBuf");
+        game.Tap("Sampler/Widget/BtnAtkBuf");
         Assert.Equal(1, Screens.Amount(ESourceType.AtkProp1));
         Assert.True(BattleBufferLogic.Instance.Attack.IsActive && game.Find("Sampler/Widget/BtnAtkBuf/TickTxt").IsActive);
     });

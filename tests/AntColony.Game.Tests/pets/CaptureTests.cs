@@ -9,6 +9,8 @@ public sealed class CaptureTests
     public void TheTenthLevelGivesAPetThatFightsAndASecondCatchIsConverted() => Sandbox.Play(game =>
     {
         var skirmish = new Skirmish(game);
+        PetModelLogic.ListPet.Clear();
+        LocalData.Instance.pListNewPet.Clear();
         skirmish.Enter(10);
         skirmish.Begin();
         skirmish.SkipTo(3);

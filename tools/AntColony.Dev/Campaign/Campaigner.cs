@@ -24,9 +24,10 @@ public sealed class Campaigner(Pilot game)
     /// <exception cref="PilotException">It is stuck, has lost too often, or the game has logged something.</exception>
     public LevelResult Win(int level)
     {
-        var (start, attempts, wasLost) = (Time.Unscaled, 1, false);
-        while (CurrentLevel.Id <= level)
+        var (start, attempts, wasLost, hasBegun) = (Time.Unscaled, 1, false, false);
+        while (!hasBegun || !game.Views.Contains(nameof(FinishView)))
         {
+            hasBegun |= CurrentLevel.Id == level && !game.Views.Contains(nameof(FinishView));
             var isLost = game.Views.Contains(nameof(LoseView));
             attempts += isLost && !wasLost ? 1 : 0;
             wasLost = isLost;

@@ -42,6 +42,11 @@ public sealed class BattleViewEntries : IViewEntries
 
         skirmish.Begin();
         skirmish.SkipTo(3);
+        foreach (var id in Army)
+        {
+            BattleManager.BattleResourceLoader!.LoadResourcesAsync(ConfigData.soldier.GetById(id)!.model, _ => { });
+        }
+
         game.Step(3);
         for (var place = 0; place < 4 * Army.Length; place++)
         {
