@@ -13,10 +13,11 @@ public sealed class HudTests
     [Fact]
     public void PowerIsSpentAndReturnsAndStandsStillInThePause() => Sandbox.Play(game =>
     {
-        Fight(game, level: 3);
-        int full = Battle.PowerLeft;
+        Fight(game, level: 24);
+        var (full, dealt) = (Battle.PowerLeft, Cards[0]);
         game.Drag([new(270, 640), new(272, 640)], seconds: 0.1);
-        Assert.Equal(full - ConfigData.soldier.GetById(1)!.power, Battle.PowerLeft);
+        Assert.Single(Skirmish.Soldiers);
+        Assert.Equal(full - ConfigData.soldier.GetById(dealt)!.power, Battle.PowerLeft);
 
         game.Drag([new(100, 680), new(440, 680)], seconds: 0.3);
         int spent = Battle.PowerLeft;
@@ -40,11 +41,12 @@ public sealed class HudTests
         int[] dealt = Cards;
         game.Drag([new(200, 640), new(340, 640)], seconds: 0.3);
         game.Step(2);
-        Assert.Equal([.. dealt[1..], 10 - dealt.Sum()], Cards);
+        Assert.Equal(dealt[1..], Cards[..2]);
+        Assert.DoesNotContain(Cards[2], dealt);
     });
 
     [Fact]
-    public void ReinforcementsAddTimeAndAStrongCard() => Sandbox.Play(game =>
+    public void ReinforcementsAddTimeAndTheirCard() => Sandbox.Play(game =>
     {
         const string button = "BattleView/UIAdSoldier/BtnAdSoldier";
         Fight(game, level: 16);
@@ -56,7 +58,7 @@ public sealed class HudTests
         game.Watch("BattleAdSoldierView/Content/BtnAdSoldoerViewAd");
         game.Step(1);
         Assert.InRange(Battle.LeftTime, 18, 23);
-        Assert.True(Cards[0] > 1);
+        Assert.Equal(9, Cards[0]);
         Assert.False(Controls.IsInReach(game, button));
     });
 

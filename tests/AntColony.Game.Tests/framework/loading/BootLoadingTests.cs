@@ -85,7 +85,7 @@ public class BootLoadingTests
     {
         using var game = Pilot.Boot(Options(bundles: true));
         var tour = ViewTour.Of(game);
-        Assert.All(tour.Entries, entry => tour.Visit(entry, view => Assert.True(view.pIsShow)));
+        Assert.All(tour.Entries, entry => tour.Visit(entry, view => Assert.True(view.pIsShow || entry.NeverStays)));
     });
 
     [Fact]

@@ -2,7 +2,7 @@ using AntColony.Game.Tests.UI;
 
 namespace AntColony.Game.Tests.Meta;
 
-public sealed class SettingTests
+public sealed class HomeScreenTests
 {
     private const string Block = "SettingView/Content/ObjInfo";
 
@@ -15,10 +15,11 @@ public sealed class SettingTests
     }
 
     [Fact]
-    public void ABoosterCostsOnePotionAndShowsItsTime() => Sandbox.Play(game =>
+    public void ABoosterAfterTheFreeOneCostsAPotionAndShowsItsTime() => Sandbox.Play(game =>
     {
         new Skirmish(game).Enter(9);
         Screens.SetAmount(ESourceType.AtkProp1, 2);
+        LocalData.Instance.pIsFirstActAtkBuf = true;
         Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft").Show();
         game.Step(1);
         game.Tap("Sampler/Widget/BtnAtkBuf");
@@ -35,6 +36,34 @@ public sealed class SettingTests
         game.Open(ListenID.GOODCOMMON_OPEN_VIEW, nameof(GoodCommonView));
         game.Push("GoodCommonView/Content/Items/Item4/BtnClick");
         Assert.False(IsAskedAfter(15));
+    });
+
+    [Fact]
+    public void TheSignInAndThenTheFirstPackOpenByThemselvesOnALaterStart()
+    {
+        using var data = new ScratchFolder();
+        StartAtLevel(data.Path, 25);
+        StartAndExpect(data.Path, nameof(SignView), nameof(FirstChargeView));
+    }
+
+    private static void StartAtLevel(string folder, int level) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { DataFolder = folder });
+        new Skirmish(game).Enter(level);
+    });
+
+    private static void StartAndExpect(string folder, params string[] popups) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { DataFolder = folder });
+        foreach (string popup in popups)
+        {
+            game.Until(popup);
+            game.Step(1);
+            Assert.Equal([popup], game.Views.Intersect(popups));
+            game.Tap(Controls.InReach(game).First(control => control.Path.Contains("Close") || control.Path.Contains("BtnBack")).Point);
+        }
+
+        game.Until(() => ActivityPopLogic.IsPop);
     });
 
     private static bool IsAskedAfter(int level)
