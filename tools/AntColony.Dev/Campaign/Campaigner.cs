@@ -1,21 +1,32 @@
 namespace AntColony.Dev.Campaign;
 
-/// <summary>A simple player: follows the guide, fights, and spends what it wins in the base. It only ever uses the pointer.</summary>
+/// <summary>A simple player: follows the guide, fights, claims, carries, and spends it all in the base, by the pointer.</summary>
 public sealed class Campaigner(Pilot game)
 {
     private const int MostAttempts = 5;
     private const float LongestLevelSeconds = 900;
     private const float LookSeconds = 0.4f;
     private const float AdSeconds = 3.5f;
+    private const float ScreenSeconds = 1.5f;
+    private const float CarrySeconds = 20;
+    private const int LevelsBetweenErrands = 5;
     private const string CaptureByAd = "BtnCaptiveAd";
+    private const string LeaveCarry = "CarryView/Content/BtnCarryClose";
+
+    private static readonly string[] Errands = ["ReadyView/Content/Right/BtnSign", "ReadyView/UIHostNav/BtnTransport"];
 
     /// <summary>What it presses on any screen but the base, the battle and the home screen, in order of preference.</summary>
     private static readonly string[] WaysOn =
-        ["GameBufView/Content/Items", CaptureByAd, "BtnCaptiveSell", "BtnSure", "BtnClose", "BtnCancel", "BtnBack", "Close", "MaskView"];
+    [
+        "GameBufView/Content/Items", CaptureByAd, "BtnCaptiveSell", "BtnOffNorGet", "Layout/BtnSign", "BtnSure",
+        "BtnClose", "BtnCancel", "BtnBack", "Close", "MaskView", "BtnHome",
+    ];
 
     private readonly Pupil pupil = new(game);
     private readonly Breeder breeder = new(game);
     private readonly Commander commander = new(game);
+    private Queue<string> errands = [];
+    private int nextErrandsLevel = 2 * LevelsBetweenErrands;
     private bool hasVisitedBase;
 
     public bool Hatches { get; init; } = true;
@@ -71,7 +82,12 @@ public sealed class Campaigner(Pilot game)
         }
         else if (Controls.IsInReach(game, Soak.WayHome.BattleButton))
         {
-            _ = (Hatches && !hasVisitedBase && TryTap("ReadyView/UIHostNav/BtnHatch")) || TryTap(Soak.WayHome.BattleButton);
+            ChooseAtHome();
+        }
+        else if (Controls.IsInReach(game, LeaveCarry))
+        {
+            game.Step(CarrySeconds);
+            TryTap(LeaveCarry);
         }
         else
         {
@@ -79,12 +95,32 @@ public sealed class Campaigner(Pilot game)
         }
     }
 
+    private void ChooseAtHome()
+    {
+        if (CurrentLevel.Id >= nextErrandsLevel)
+        {
+            nextErrandsLevel = CurrentLevel.Id + LevelsBetweenErrands;
+            errands = new(Errands);
+        }
+
+        if (Hatches && !hasVisitedBase)
+        {
+            TryTap("ReadyView/UIHostNav/BtnHatch");
+        }
+        else
+        {
+            TryTap(errands.TryDequeue(out var errand) ? errand : Soak.WayHome.BattleButton);
+        }
+
+        game.Step(ScreenSeconds);
+    }
+
     private bool TryTap(string path) => Controls.IsInReach(game, path) && game.Tap(path) is not null;
 
     private void PressOn()
     {
         var controls = Controls.InReach(game);
-        var ways = WaysOn.Append("BtnHome").SelectMany(name => controls.Where(control => control.Path.Contains(name)));
+        var ways = WaysOn.SelectMany(name => controls.Where(control => control.Path.Contains(name)));
         foreach (var way in ways.Take(1))
         {
             game.Tap(way.Point);
