@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace AntColony.Play.Tests;
 
-/// <summary>The real game in a process of its own, played through the drive protocol. An error in its log fails the test.</summary>
+/// <summary>
+/// The real game in a process of its own, played through the drive protocol. An error in its log fails the test.
+/// </summary>
 public sealed class DrivenGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);

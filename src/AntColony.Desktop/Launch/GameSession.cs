@@ -31,7 +31,9 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    /// <summary>Makes the content readable, with every component that it may name. Tools that run no game need only this.</summary>
+    /// <summary>
+    /// Makes the content readable, with every component that it may name. Tools that run no game need only this.
+    /// </summary>
     public static void UseContent(string? overlay = null)
     {
         ContentFiles.Overlay = overlay is null ? null : Path.GetFullPath(overlay);
@@ -98,5 +100,6 @@ public sealed class GameSession : IDisposable
     }
 
     private static string LanguageOfEnvironment() => App.LanguageOf(
-        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name?.Length > 0));
+        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(name => name?.Length > 0));
 }

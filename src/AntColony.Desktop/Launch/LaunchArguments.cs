@@ -44,7 +44,9 @@ public sealed class LaunchArguments
         }
     }
 
-    /// <summary>Runs a command line. Bad options, bad content and a failed launch each end in one line and a failure code.</summary>
+    /// <summary>
+    /// Runs a command line. Bad options, bad content and a failed launch each end in one line and a failure code.
+    /// </summary>
     public static int Run(RootCommand command, string[] arguments)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -53,7 +55,8 @@ public sealed class LaunchArguments
         {
             return parsed.Errors is [var mistake, ..]
                 ? throw new LaunchException($"{mistake.Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)")
-                : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+                : parsed.Invoke(
+                    new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception error) when (error is LaunchException or ContentException)
         {

@@ -29,7 +29,8 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
     /// </summary>
     public static Curve Read(DataNode node) => node switch
     {
-        { IsMap: true, Entries.Count: > 0 } => Through([.. node.As<Dictionary<float, float>>().Select(key => (key.Key, key.Value)).Order()]),
+        { IsMap: true, Entries.Count: > 0 } =>
+            Through([.. node.As<Dictionary<float, float>>().Select(key => (key.Key, key.Value)).Order()]),
         { IsList: true, Items: [{ IsText: false }, ..] } => new Curve(node.As<CurveKey[]>()),
         { IsList: true } => Through([.. node.Items.Select((item, i) => (i / (node.Items.Count - 1f), item.As<float>()))]),
         _ => Constant(node.As<float>()),

@@ -83,7 +83,8 @@ public static class Binder
         };
     }
 
-    private static MethodInfo? FindReader(Type type) => type.GetMethod("Read", BindingFlags.Public | BindingFlags.Static, [typeof(DataNode)]);
+    private static MethodInfo? FindReader(Type type) =>
+        type.GetMethod("Read", BindingFlags.Public | BindingFlags.Static, [typeof(DataNode)]);
 
     private static bool IsNamed(string? name, string key) => key.Equals(name, StringComparison.OrdinalIgnoreCase);
 
@@ -167,7 +168,9 @@ public static class Binder
         var constructors = type.GetConstructors();
         if (constructors.Length == 0 || type.GetConstructor([]) is not null)
         {
-            var empty = type.IsAbstract ? throw node.Error($"{type.Name} cannot be written here") : Activator.CreateInstance(type, true)!;
+            var empty = type.IsAbstract
+                ? throw node.Error($"{type.Name} cannot be written here")
+                : Activator.CreateInstance(type, true)!;
             Fill(empty, node, origin);
             return empty;
         }

@@ -78,7 +78,8 @@ public sealed record DataNode(string File, int Line)
             YamlScalarNode { Style: ScalarStyle.Plain, Value: "" } => place,
             YamlScalarNode scalar => place.WithText(scalar.Value ?? ""),
             YamlSequenceNode list => place.WithItems(list.Children.Select(item => From(item, file))),
-            YamlMappingNode map => place.WithEntries(map.Children.Select(pair => (From(pair.Key, file).Text, From(pair.Value, file)))),
+            YamlMappingNode map =>
+                place.WithEntries(map.Children.Select(pair => (From(pair.Key, file).Text, From(pair.Value, file)))),
             _ => throw place.Error("this alias has no anchor"),
         };
     }

@@ -32,7 +32,8 @@ public sealed class Template : Asset
 
     public SceneObject Spawn(SceneObject? parent = null) => Root.Clone(parent);
 
-    public SceneObject Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null) => Root.Clone(position, rotation, parent);
+    public SceneObject Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
+        Root.Clone(position, rotation, parent);
 
     private static void Build(SceneObject target, Blueprint blueprint, List<(Component, DataNode)> settings)
     {
@@ -40,7 +41,8 @@ public sealed class Template : Asset
         {
             if (Blueprint.IsComponentKey(key))
             {
-                settings.Add((target.Add((Component)Activator.CreateInstance(ComponentTypes.Find(key, value), nonPublic: true)!), value));
+                settings.Add(
+                    (target.Add((Component)Activator.CreateInstance(ComponentTypes.Find(key, value), nonPublic: true)!), value));
             }
             else
             {
@@ -64,7 +66,9 @@ public sealed class Template : Asset
             case "active": target.SetActive(value.As<bool>()); break;
             case "position": target.LocalPosition = value.As<Vector3>(); break;
             case "rotation": target.LocalEuler = value.IsText ? Vector3.UnitZ * value.As<float>() : value.As<Vector3>(); break;
-            case "scale": target.LocalScale = value is { IsList: true, Items.Count: 2 } ? new(value.As<Vector2>(), 1) : value.As<Vector3>(); break;
+            case "scale":
+                target.LocalScale = value is { IsList: true, Items.Count: 2 } ? new(value.As<Vector2>(), 1) : value.As<Vector3>();
+                break;
             default: throw value.Error($"an object has no '{key}'; a component starts with a capital, a child with '/'");
         }
     }

@@ -70,7 +70,9 @@ internal static class TemplateExpander
                 continue;
             }
 
-            var (source, library) = depth < DeepestInclude ? Open(include.Text, include) : throw include.Error("this includes itself");
+            var (source, library) = depth < DeepestInclude
+                ? Open(include.Text, include)
+                : throw include.Error("this includes itself");
             unused.ExceptWith((source["params"]?.Entries ?? []).Select(entry => entry.Key));
             Apply(target, null, source, library, arguments, depth + 1);
         }
@@ -81,7 +83,9 @@ internal static class TemplateExpander
         }
     }
 
-    /// <summary>Finds a referenced node. "#Name" alone stays in the same file; a library's own parameters act as constants.</summary>
+    /// <summary>
+    /// Finds a referenced node. "#Name" alone stays in the same file; a library's own parameters act as constants.
+    /// </summary>
     private static (DataNode Source, TemplateScope Scope) Open(string reference, DataNode? from)
     {
         var parts = reference.Split('#', 2);

@@ -24,7 +24,8 @@ internal sealed partial class TemplateScope(ImmutableDictionary<string, DataNode
     public DataNode Substitute(DataNode node) => node switch
     {
         { IsList: true } => node.WithItems(node.Items.Select(Substitute)),
-        { IsMap: true } => node.WithEntries(node.Entries.Select(entry => (Spell(entry.Key, entry.Value), Substitute(entry.Value)))),
+        { IsMap: true } =>
+            node.WithEntries(node.Entries.Select(entry => (Spell(entry.Key, entry.Value), Substitute(entry.Value)))),
         _ when node.Text.StartsWith('=') && node.Text.Length > 1 => Calculate(node),
         _ when !node.Text.Contains('$') => node,
         _ when Reference().Match(node.Text) is var whole && whole.Length == node.Text.Length => Value(whole, node),

@@ -29,7 +29,8 @@ public sealed class PlacementTests : StageTest
     [InlineData(false)]
     public void ARayThroughAProjectedPointMeetsItFarFromTheOrigin(bool orthographic)
     {
-        var camera = Spawn($"{{position: 10000, rotation: [50, 20, 0], Camera: {{orthographic: {orthographic}}}}}").Require<Camera>();
+        var camera =
+            Spawn($"{{position: 10000, rotation: [50, 20, 0], Camera: {{orthographic: {orthographic}}}}}").Require<Camera>();
         var point = camera.Owner.ToWorld(new Vector3(1, 2, 20));
         var screen = camera.WorldToScreen(point);
 

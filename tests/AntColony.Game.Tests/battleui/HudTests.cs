@@ -8,7 +8,8 @@ public sealed class HudTests
 {
     private static BattleProperty Battle => BattleManager.BattleProperty;
 
-    private static int[] Cards => [.. Screens.View<BattleView>().Owner.GetAllInChildren<BattleCardItem>().Select(card => card.pSoldierId)];
+    private static int[] Cards =>
+        [.. Screens.View<BattleView>().Owner.GetAllInChildren<BattleCardItem>().Select(card => card.pSoldierId)];
 
     [Fact]
     public void PowerIsSpentAndReturnsAndStandsStillInThePause() => Sandbox.Play(game =>
@@ -93,7 +94,8 @@ public sealed class HudTests
         Screens.SetAmount(ESourceType.Coin, 1_000_000);
         game.Open(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView));
         string Row(int id) => "BattleSkillView/Content/Scroll/Viewport/Content/"
-            + Screens.View<BattleSkillView>().Owner.GetAllInChildren<BattleSkillItem>().First(row => row.Skill.Row.id == id).Owner.Name;
+            + Screens.View<BattleSkillView>().Owner.GetAllInChildren<BattleSkillItem>().First(row => row.Skill.Row.id == id)
+                .Owner.Name;
 
         game.Watch($"{Row(3)}/ObjLock/BtnAd");
         Assert.False(BattleSkill.All.First(skill => skill.Row.id == 3).Had.pIsHad);
@@ -126,7 +128,8 @@ public sealed class HudTests
         Skirmish.KillEnemies();
         game.Until(nameof(FinishView));
         Stage.Quit();
-        var saved = FieldJson.Read<LocalData>(SaveCipher.Decrypt(File.ReadAllText(Path.Combine(LocalData.savePath, "LocalData.json"))));
+        var saved =
+            FieldJson.Read<LocalData>(SaveCipher.Decrypt(File.ReadAllText(Path.Combine(LocalData.savePath, "LocalData.json"))));
         Assert.Equal(2, saved.pChapterSection);
         Assert.Contains((int)saved.GetProperty(ESourceType.Coin) - before, (int[])[3200, 4000]);
     });

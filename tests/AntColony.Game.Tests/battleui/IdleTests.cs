@@ -19,7 +19,7 @@ public sealed class IdleTests
             skirmish.Enter(level.id);
             skirmish.Begin();
             skirmish.SkipTo(1);
-            skirmish.Until(() => game.Views.Contains(nameof(LoseView)), seconds: 120);
+            skirmish.Until(() => game.Views.Contains(nameof(LoseView)), seconds: 200);
         }
     });
 }

@@ -13,7 +13,8 @@ public sealed class CarryTests
 
     private static IReadOnlyList<TransportAnts> Workers => CarryAntManager.Instance.Working;
 
-    private static int PiecesInPlace => Stage.Find("Carry/Point")!.Children[^1].Find("Node")!.Children.Count(piece => piece.IsActive);
+    private static int PiecesInPlace =>
+        Stage.Find("Carry/Point")!.Children[^1].Find("Node")!.Children.Count(piece => piece.IsActive);
 
     [Fact]
     public void TheLeavesOpenThoughAPausingPopupArrivesBehindThem() => Sandbox.Play(game =>

@@ -131,7 +131,8 @@ public sealed class TutorialTests
         string[] waysOn = ["BtnClose", "BtnClose2", "BtnCancel", "BtnSure", "BtnClick", "BtnBattle", "BtnHome"];
         var controls = UIManager.Instance.pUIPageRoot.GetAllInChildren<UIButton>().Select(button => button.Owner).ToList();
         var way = waysOn.SelectMany(name => controls.Where(control => control.Name == name)).FirstOrDefault(control =>
-            control.GetInParent<BattleView>() is null && UiPointer.TopAt(Display.FromWindow(game.RectOf(control).Centre)) == control);
+            control.GetInParent<BattleView>() is null
+                && UiPointer.TopAt(Display.FromWindow(game.RectOf(control).Centre)) == control);
         if (way is not null)
         {
             game.Tap(game.RectOf(way).Centre);

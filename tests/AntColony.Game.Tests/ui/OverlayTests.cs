@@ -60,7 +60,8 @@ public class OverlayTests
         SetAmount(ESourceType.Coin, 1_000_000);
         var closes = 0;
         EventManager.Instance.AddListener(ListenID.CLOSE_STATICTIP_VIEW, _ => closes++);
-        Template.Parse("{name: Cover, UiRect: {anchor: stretch}, UiHitArea: {}, EventStaticTip: {}}").Spawn(game.Find("PureView"));
+        Template.Parse("{name: Cover, UiRect: {anchor: stretch}, UiHitArea: {}, EventStaticTip: {}}")
+            .Spawn(game.Find("PureView"));
         game.StepFrames();
 
         Assert.Equal("PureView/Cover", game.Tap("PureView/Content/BtnDouble"));

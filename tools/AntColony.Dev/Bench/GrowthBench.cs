@@ -40,10 +40,12 @@ public sealed class GrowthBench : IBench
         skirmish.Begin();
         while (!game.Views.Contains(nameof(FinishView)))
         {
-            skirmish.Until(() => Skirmish.Status == BattleStatus.BATTLING || game.Views.Contains(nameof(FinishView)), seconds: 60);
+            skirmish.Until(
+                () => Skirmish.Status == BattleStatus.BATTLING || game.Views.Contains(nameof(FinishView)), seconds: 60);
             for (var soldier = 1; soldier <= Soldiers && Skirmish.Status == BattleStatus.BATTLING; soldier++)
             {
-                Skirmish.AddSoldier(soldier, BattleManager.EnemyManager!.mListActors[0].Owner.Position - (Vector3.UnitZ * soldier));
+                Skirmish.AddSoldier(
+                    soldier, BattleManager.EnemyManager!.mListActors[0].Owner.Position - (Vector3.UnitZ * soldier));
             }
 
             game.TryUntil(() => Skirmish.Status != BattleStatus.BATTLING, RoundSeconds);

@@ -44,6 +44,7 @@ public sealed class StartBench : IBench
         game.WaitForExit();
         return now.SequenceEqual(blank) ? throw new InvalidOperationException("The game showed no picture.") : milliseconds;
 
-        void ReadMiddleRow(byte[] row) => RandomAccess.Read(screen, row, RandomAccess.GetLength(screen) - (row.Length * Side / 2));
+        void ReadMiddleRow(byte[] row) =>
+            RandomAccess.Read(screen, row, RandomAccess.GetLength(screen) - (row.Length * Side / 2));
     }
 }

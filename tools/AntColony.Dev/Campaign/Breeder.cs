@@ -7,7 +7,8 @@ internal sealed class Breeder(Pilot game)
 
     private const float SettleSeconds = 1.2f;
 
-    public static int BestSoldier => PairEntry.ReadAll(LocalData.Instance.pListPureAnts).Select(ants => ants.Key).DefaultIfEmpty().Max();
+    public static int BestSoldier =>
+        PairEntry.ReadAll(LocalData.Instance.pListPureAnts).Select(ants => ants.Key).DefaultIfEmpty().Max();
 
     /// <summary>False when there is nothing left to do.</summary>
     public bool TryMove() => !PureView.AUTO_READY || TryMerge() || TryHatch();

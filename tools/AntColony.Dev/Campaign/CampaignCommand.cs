@@ -7,17 +7,21 @@ internal static class CampaignCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The same seed plays the same", DefaultValueFactory = _ => 1 };
-        var last = new Option<int>("--to") { HelpName = "LEVEL", Description = "The last level to win", DefaultValueFactory = _ => 60 };
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same", DefaultValueFactory = _ => 1 };
+        var last = new Option<int>("--to") { Description = "The last level to win", DefaultValueFactory = _ => 60 };
         var idle = new Option<bool>("--no-hatching") { Description = "Never hatch or merge after the tutorial" };
         var command = new Command("campaign", "Play through the levels by the pointer alone") { seed, last, idle };
-        command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(last), hatches: !parsed.GetValue(idle)));
+        var launch = new LaunchArguments(command);
+        command.SetAction(parsed => Run(
+            new PilotOptions { Launch = launch.Read(parsed, () => "") with { Language = "en" }, Seed = parsed.GetValue(seed) },
+            parsed.GetValue(last),
+            hatches: !parsed.GetValue(idle)));
         return command;
     }
 
-    private static int Run(int seed, int lastLevel, bool hatches)
+    private static int Run(PilotOptions options, int lastLevel, bool hatches)
     {
-        using var game = Pilot.Boot(new PilotOptions { Seed = seed });
+        using var game = Pilot.Boot(options);
         var player = new Campaigner(game) { Hatches = hatches };
         Console.WriteLine("level  attempts  seconds  best soldier");
         try

@@ -1,6 +1,8 @@
 namespace AntColony.Dev.Check;
 
-/// <summary>Every worker can move and carry, and every food has pieces to carry. Otherwise a food could never be finished.</summary>
+/// <summary>
+/// Every worker can move and carry, and every food has pieces to carry. Otherwise a food could never be finished.
+/// </summary>
 public sealed class CarryRule : IContentRule
 {
     public IEnumerable<string> Check(CheckContext context)

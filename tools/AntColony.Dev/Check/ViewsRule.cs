@@ -46,7 +46,9 @@ public sealed partial class ViewsRule : IContentRule
         }
     }
 
-    /// <summary>A label that has not been shown yet still holds its source text. A row may keep a text Chinese on purpose.</summary>
+    /// <summary>
+    /// A label that has not been shown yet still holds its source text. A row may keep a text Chinese on purpose.
+    /// </summary>
     private static bool IsUntranslated(UiLabel label)
     {
         var row = ConfigData.language.GetById(label.Owner.Get<UIText>()?.SourceText ?? label.Text);

@@ -25,5 +25,6 @@ public static class Controls
         game.TryFind(path) is { IsActive: true } target
         && game.HitAt(game.RectOf(target).Centre)?.StartsWith(path, StringComparison.Ordinal) == true;
 
-    private static bool IsTarget(SceneObject node) => node.Get<UiHitArea>() is not null || node.Get<UiVisual>() is { Target: true };
+    private static bool IsTarget(SceneObject node) =>
+        node.Get<UiHitArea>() is not null || node.Get<UiVisual>() is { Target: true };
 }

@@ -35,7 +35,9 @@ public sealed partial class Pilot
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
-    /// <summary>Where a world point is in the window, by default through the main camera, or the base's while that is off.</summary>
+    /// <summary>
+    /// Where a world point is in the window, by default through the main camera, or the base's while that is off.
+    /// </summary>
     public Vector2 ToWindow(Vector3 point, Camera? camera = null) =>
         (camera ?? Camera.Main ?? PureBaseRoom.mCamera) is { } eye ? Display.ToWindow(eye.WorldToScreen(point).XY()) : default;
 

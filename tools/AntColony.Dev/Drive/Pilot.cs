@@ -98,7 +98,9 @@ public sealed partial class Pilot : IDisposable
     /// <summary>Runs frames until the view of that class name is shown.</summary>
     public void Until(string view, double seconds = 30) => Until(() => Views.Contains(view), seconds, view);
 
-    /// <summary>Presses and releases at the middle of an object. Returns the path of what was struck, which may be another.</summary>
+    /// <summary>
+    /// Presses and releases at the middle of an object. Returns the path of what was struck, which may be another.
+    /// </summary>
     public string? Tap(string path) => Tap(RectOf(Find(path)).Centre);
 
     public string? Tap(Vector2 point)

@@ -7,7 +7,8 @@ public sealed class Pupil(Pilot game)
     private const float ReadingSeconds = 0.6f;
 
     /// <summary>The step that the overlay shows or is about to show.</summary>
-    public static int? Step => UIManager.Instance.GetUIPage<GuideView>() is { pIsShow: true } view ? view.pParams.At<int>(0) : null;
+    public static int? Step =>
+        UIManager.Instance.GetUIPage<GuideView>() is { pIsShow: true } view ? view.pParams.At<int>(0) : null;
 
     /// <summary>A step is past its delay, and shows what it wants.</summary>
     public bool IsPrompted => Step is not null && IsActive("") && (Step != GuideView.MERGE_GUIDE || IsActive("/Effect/EftMerge"));

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace AntColony.Dev.Soak;
 
-/// <summary>One process of random play, as the soak and kill commands start it. It tells them what happens, a line each.</summary>
+/// <summary>
+/// One process of random play, as the soak and kill commands start it. It tells them what happens, a line each.
+/// </summary>
 internal static class SittingCommand
 {
     /// <summary>The game has booted.</summary>
@@ -18,7 +20,9 @@ internal static class SittingCommand
 
     private const string Name = "sitting";
 
-    /// <summary>The seed also sets the date, so that the next sitting is on the same day, a later one or an earlier one.</summary>
+    /// <summary>
+    /// The seed also sets the date, so that the next sitting is on the same day, a later one or an earlier one.
+    /// </summary>
     private const int DateSpreadHours = 100;
 
     public static Command Create()

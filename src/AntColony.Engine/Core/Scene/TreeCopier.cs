@@ -24,7 +24,8 @@ internal sealed class TreeCopier
     {
         copies[source] = copy;
         (copy.Tag, copy.Layer) = (source.Tag, source.Layer);
-        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
+        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) =
+            (source.LocalPosition, source.LocalRotation, source.LocalScale);
         copy.SetActive(source.ActiveSelf);
         foreach (var component in source.Components)
         {

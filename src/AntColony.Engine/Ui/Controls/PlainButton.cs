@@ -1,6 +1,8 @@
 namespace AntColony.Engine.Ui;
 
-/// <summary>A button that needs nothing of the game, for screens that stand outside it. It sinks a little while pressed.</summary>
+/// <summary>
+/// A button that needs nothing of the game, for screens that stand outside it. It sinks a little while pressed.
+/// </summary>
 public sealed class PlainButton : Component, IPressListener, IClickListener
 {
     private const float PressedScale = 0.94f;

@@ -10,7 +10,9 @@ public sealed class FinishModel : BaseModel<FinishModel>
 
     public void Owe(BarrierCfg? levelWon) => (mUnpaidLevel, Rewards) = (levelWon, []);
 
-    /// <summary>Pays what is owed, if anything. Also called before the game is left, when the win screen has not got that far.</summary>
+    /// <summary>
+    /// Pays what is owed, if anything. Also called before the game is left, when the win screen has not got that far.
+    /// </summary>
     public void GrantPending()
     {
         if (mUnpaidLevel is not { } level)
@@ -40,6 +42,7 @@ public sealed class FinishModel : BaseModel<FinishModel>
     {
         (ESourceType Kind, float Total)[] totals =
             [(ESourceType.Coin, UIBattleSourceCollect.COIN_NUM), (ESourceType.Energy, UIBattleSourceCollect.ENERGY_NUM)];
-        return totals.Where(entry => entry.Total > 0).ToDictionary(entry => (int)entry.Kind, entry => (int)MathF.Ceiling(entry.Total));
+        return totals.Where(entry => entry.Total > 0)
+            .ToDictionary(entry => (int)entry.Kind, entry => (int)MathF.Ceiling(entry.Total));
     }
 }

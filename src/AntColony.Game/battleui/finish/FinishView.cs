@@ -123,7 +123,8 @@ public sealed class FinishView : UIBoxBase
         Model.Grant(ExtraRewardsForAd, refreshBars: false);
         if (Model.Rewards.Count > 0)
         {
-            EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, Model.Rewards.Keys.Aggregate(0, (mask, kind) => mask | (1 << kind)));
+            EventManager.Instance.Notify(
+                ListenID.OPEN_SOURCEFLY_VIEW, Model.Rewards.Keys.Aggregate(0, (mask, kind) => mask | (1 << kind)));
         }
         else
         {

@@ -49,7 +49,9 @@ public sealed class UIDefMode : UIElement
     private static Vector3 OnCanvas(Vector3 point) =>
         new(ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, BattleManager.BattleCameraManager?.pBattleCamera), 0);
 
-    /// <summary>Puts the arrow where the enemies' way enters the screen. All is in canvas units, whatever the window's size.</summary>
+    /// <summary>
+    /// Puts the arrow where the enemies' way enters the screen. All is in canvas units, whatever the window's size.
+    /// </summary>
     private static void Aim(UiRect arrow, Vector3 spawn, Vector3 tower)
     {
         float half = Display.CanvasSize.X / 2;

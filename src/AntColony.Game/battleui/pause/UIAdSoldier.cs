@@ -36,7 +36,8 @@ public sealed class UIAdSoldier : ListeningElement
     protected override void OnShow()
     {
         base.OnShow();
-        mIsOpen = GameChapterLogic.Instance.HasReached(GlobalId.AdSoldierOffer) && LocalData.Instance.pListBuyAntWelfareId.Count == 0;
+        mIsOpen = GameChapterLogic.Instance.HasReached(GlobalId.AdSoldierOffer)
+            && LocalData.Instance.pListBuyAntWelfareId.Count == 0;
         mActTime = ConfigData.global.Int(GlobalId.AdSoldierOffer, 1);
         mAddGameTime = Math.Abs(ConfigData.global.Int(GlobalId.AdSoldierOffer, 2));
         mTimer = Time.Real;

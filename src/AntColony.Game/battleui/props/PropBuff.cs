@@ -16,7 +16,8 @@ public sealed class PropBuff(ESourceType prop)
 
     private static DateTime Now => TimeManager.Instance.mNowDate;
 
-    private ref string SavedEnd => ref prop == ESourceType.AtkProp1 ? ref LocalData.Instance.pAtkBufDate : ref LocalData.Instance.pRecBufDate;
+    private ref string SavedEnd =>
+        ref prop == ESourceType.AtkProp1 ? ref LocalData.Instance.pAtkBufDate : ref LocalData.Instance.pRecBufDate;
 
     private ref bool HadFreeUse =>
         ref prop == ESourceType.AtkProp1 ? ref LocalData.Instance.pIsFirstActAtkBuf : ref LocalData.Instance.pIsFirstActRecBuf;

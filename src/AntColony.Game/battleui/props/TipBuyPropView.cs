@@ -102,7 +102,8 @@ public sealed class TipBuyPropView : UIBoxBase
             BindButton("BtnBuy", buy).SetShown(row.CostNum != 0);
             BindImage("BtnBuy/ImgProp").SetItemIcon(row.CostType);
             BindText("BtnBuy/TxtHint").SetText(row.CostNum);
-            BindText("BtnBuy/TxtHint").SetColor(LocalData.Instance.GetProperty((ESourceType)row.CostType) >= row.CostNum ? Color.White : Color.Red);
+            BindText("BtnBuy/TxtHint")
+                .SetColor(LocalData.Instance.GetProperty((ESourceType)row.CostType) >= row.CostNum ? Color.White : Color.Red);
         }
     }
 }

@@ -1,13 +1,17 @@
 namespace AntColony.BattleUI;
 
-/// <summary>One battle skill as the player has it: its table rows, its records, and the rules for unlocking and raising it.</summary>
+/// <summary>
+/// One battle skill as the player has it: its table rows, its records, and the rules for unlocking and raising it.
+/// </summary>
 public sealed record BattleSkill(BattleSkillCfg Row)
 {
     public static IEnumerable<BattleSkill> All => ConfigData.battleskill.battleskill.Select(row => new BattleSkill(row));
 
-    public BattleSkillModel.SkillInfo Info => EventManager.Instance.Call<BattleSkillModel.SkillInfo>(CallID.GET_BATTLESKILL_Info, Row.id)!;
+    public BattleSkillModel.SkillInfo Info =>
+        EventManager.Instance.Call<BattleSkillModel.SkillInfo>(CallID.GET_BATTLESKILL_Info, Row.id)!;
 
-    public BattleSkillModel.SkillHad Had => EventManager.Instance.Call<BattleSkillModel.SkillHad>(CallID.GET_BATTLESKILL_HAD, Row.id)!;
+    public BattleSkillModel.SkillHad Had =>
+        EventManager.Instance.Call<BattleSkillModel.SkillHad>(CallID.GET_BATTLESKILL_HAD, Row.id)!;
 
     public bool IsMaxLevel => Info.pSkillLvl >= Row.MaxLvl;
 

@@ -62,7 +62,9 @@ public sealed class BattleSkillInfoView : UIBoxBase
     /// <summary>The summon's soldiers stand some levels above the hatch room's.</summary>
     private void Describe(string path, BattleSkillUpCfg level) => BindText(path).SetText(
         level.Content,
-        mSkill.Row.id == SummonSkill ? [level.ContentNum[0], int.Parse(level.ContentNum[1]) + PureBaseRoom.mRoomLvl] : [.. level.ContentNum]);
+        mSkill.Row.id == SummonSkill
+            ? [level.ContentNum[0], int.Parse(level.ContentNum[1]) + PureBaseRoom.mRoomLvl]
+            : [.. level.ContentNum]);
 
     private void Pay()
     {

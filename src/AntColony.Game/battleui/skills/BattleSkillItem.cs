@@ -96,7 +96,8 @@ public sealed class BattleSkillItem : UIElement
             tag.SetActive(Skill.UnlocksByItems && index < row.UnLockItemId.Length);
             if (tag.ActiveSelf)
             {
-                Bind<UIItemPrice>($"ObjLock/BtnBuy/Layout/{tag.Name}").RefreshInfo(row.UnLockItemId[index], (ulong)row.UnLockItemNum[index]);
+                Bind<UIItemPrice>($"ObjLock/BtnBuy/Layout/{tag.Name}")
+                    .RefreshInfo(row.UnLockItemId[index], (ulong)row.UnLockItemNum[index]);
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace AntColony.BattleUI;
 
-/// <summary>The player's battle skills: their levels, whether they are owned, and the two slots. Callers change a record in place.</summary>
+/// <summary>
+/// The player's battle skills: their levels, whether they are owned, and the two slots. Callers change a record in place.
+/// </summary>
 public sealed class BattleSkillModel : BaseModel<BattleSkillModel>
 {
     private const int NeverSet = -1;
@@ -21,7 +23,8 @@ public sealed class BattleSkillModel : BaseModel<BattleSkillModel>
     }
 
     public SkillInfo GetInfo(int skillId) =>
-        mListSkillInfo.Find(info => info.pSkillId == skillId) ?? Append(mListSkillInfo, new() { pSkillId = skillId, pSkillLvl = 1 });
+        mListSkillInfo.Find(info => info.pSkillId == skillId)
+            ?? Append(mListSkillInfo, new() { pSkillId = skillId, pSkillLvl = 1 });
 
     public SkillHad GetHad(int skillId) =>
         mListSkillHad.Find(had => had.pSkillId == skillId) ?? Append(mListSkillHad, new() { pSkillId = skillId });

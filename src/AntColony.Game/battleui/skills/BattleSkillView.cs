@@ -37,7 +37,8 @@ public sealed class BattleSkillView : UIBoxBase
         mSourceNav.Show();
         RefreshCollection([]);
         mListPop.ForEach(pop => pop.Refresh());
-        mListItem.Fill(BattleSkill.All.OrderBy(skill => (!skill.Had.pIsHad, skill.Row.id)), (row, skill) => row.InitInfo(skill, Equip));
+        mListItem.Fill(
+            BattleSkill.All.OrderBy(skill => (!skill.Had.pIsHad, skill.Row.id)), (row, skill) => row.InitInfo(skill, Equip));
         RefreshRows([]);
     }
 
@@ -54,7 +55,8 @@ public sealed class BattleSkillView : UIBoxBase
     }
 
     private void RefreshCollection(object[] args) =>
-        BindText("Content/TxtCollect").SetText("已收集{0}/{1}", BattleSkill.All.Count(skill => skill.Had.pIsHad), BattleSkill.All.Count());
+        BindText("Content/TxtCollect")
+            .SetText("已收集{0}/{1}", BattleSkill.All.Count(skill => skill.Had.pIsHad), BattleSkill.All.Count());
 
     private void RefreshRows(object[] args)
     {

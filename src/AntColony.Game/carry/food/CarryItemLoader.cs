@@ -114,7 +114,8 @@ public sealed class CarryItemLoader : PlainSingleton<CarryItemLoader>
         FoodsDataLogic.NextFood();
         FoodsDataLogic.SaveData();
 
-        var (kinds, amounts) = (ConfigData.global.Ints(GlobalId.FoodFinishedKinds), ConfigData.global.Ints(GlobalId.FoodFinishedAmounts));
+        var (kinds, amounts) =
+            (ConfigData.global.Ints(GlobalId.FoodFinishedKinds), ConfigData.global.Ints(GlobalId.FoodFinishedAmounts));
         LocalData.Instance.Add(kinds, amounts);
         LocalData.Instance.pCanCarryUniqueAward = true;
         LocalData.Instance.Save();

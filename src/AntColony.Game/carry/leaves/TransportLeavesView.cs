@@ -1,6 +1,8 @@
 namespace AntColony.Carry;
 
-/// <summary>The leaves that cover the way into and out of the carry world, and a change of food. Parameter: an <see cref="EType"/>.</summary>
+/// <summary>
+/// The leaves that cover the way into and out of the carry world, and a change of food. Parameter: an <see cref="EType"/>.
+/// </summary>
 [Panel("UI/View/LoadIng/TransportLeavesView", ELayerRoot.Loading, EViewDestroy.UnClear)]
 public sealed class TransportLeavesView : UIBoxBase
 {

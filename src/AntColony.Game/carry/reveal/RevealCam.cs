@@ -1,6 +1,8 @@
 namespace AntColony.Carry;
 
-/// <summary>Once armed, scans a square of the picture with a few rays a frame and reveals what they hit. Nothing arms it in play.</summary>
+/// <summary>
+/// Once armed, scans a square of the picture with a few rays a frame and reveals what they hit. Nothing arms it in play.
+/// </summary>
 public sealed class RevealCam : Component
 {
     private const float Lift = 3;

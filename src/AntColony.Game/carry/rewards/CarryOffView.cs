@@ -1,6 +1,8 @@
 namespace AntColony.Carry;
 
-/// <summary>What the workers earned while the player was away, or elsewhere in the game. Parameters: whether offline, minutes.</summary>
+/// <summary>
+/// What the workers earned while the player was away, or elsewhere in the game. Parameters: whether offline, minutes.
+/// </summary>
 [Panel("UI/View/Carry/CarryOffView", ELayerRoot.Pop, EViewDestroy.Clear)]
 public sealed class CarryOffView : UIBoxBase
 {
@@ -27,10 +29,12 @@ public sealed class CarryOffView : UIBoxBase
         mIsOffLogic = pParams.At<bool>(0);
         var minutes = (int)MathF.Ceiling(pParams.At<float>(1));
         var rates = mIsOffLogic ? GlobalId.OfflineRewardRates : GlobalId.OnlineRewardRates;
-        int Earned(int kind, int during) => (int)MathF.Ceiling(ConfigData.global.Float(rates, kind) * LocalData.Instance.pCarryCruitLvl * during);
+        int Earned(int kind, int during) =>
+            (int)MathF.Ceiling(ConfigData.global.Float(rates, kind) * LocalData.Instance.pCarryCruitLvl * during);
 
         mNum = [Earned(0, minutes), Earned(1, minutes)];
-        mListItem.Fill(mSource.Index(), (item, kind) => item.Refresh(kind.Item, mNum[kind.Index], Earned(kind.Index, MinutesPerHour)));
+        mListItem.Fill(
+            mSource.Index(), (item, kind) => item.Refresh(kind.Item, mNum[kind.Index], Earned(kind.Index, MinutesPerHour)));
         Describe(minutes);
         Child("Content/BtnOffAdGet/Image").SetActive(SDKManager.Instance.rewardedVideo != 0);
         SDKManager.Instance.ShowLargeFeed();

@@ -27,7 +27,9 @@ public sealed partial class CarryView
         Math.Max(0, (LocalData.ParseDate(LocalData.Instance.pCarrySpeedDate) - TimeManager.Instance.mNowDate)?.TotalSeconds ?? 0);
 
     private UpgradePrice? SpeedPrice =>
-        mSpeedLvl < MAX_SPEED_LVL && ConfigData.speedupgrade.GetById(mSpeedLvl) is { } row ? new(row.coin, row.energy, row.ad) : null;
+        mSpeedLvl < MAX_SPEED_LVL && ConfigData.speedupgrade.GetById(mSpeedLvl) is { } row
+            ? new(row.coin, row.energy, row.ad)
+            : null;
 
     private void InitSpeed()
     {
@@ -63,7 +65,8 @@ public sealed partial class CarryView
 
     private void RaiseSpeed()
     {
-        LocalData.Instance.pCarrySpeedDate = LocalData.DateText(TimeManager.Instance.mNowDate.AddSeconds(BoostLeft + REDUCE_TIME));
+        LocalData.Instance.pCarrySpeedDate =
+            LocalData.DateText(TimeManager.Instance.mNowDate.AddSeconds(BoostLeft + REDUCE_TIME));
         LocalData.Instance.Save();
         EventManager.Instance.Notify(ListenID.SPEEDUP_EFT_STATUE);
         SetSpeedLevel(mSpeedLvl + 1);

@@ -88,7 +88,8 @@ public sealed partial class CarryView : UIBoxBase
         var away = TimeManager.Instance.mNowDate - LocalData.ParseDate(LocalData.Instance.pCarryOffDate);
         if (away?.TotalMinutes >= FewestOfflineMinutes)
         {
-            EventManager.Instance.Notify(ListenID.CARRY_OFF_OPEN_VIEW, true, Math.Min((float)away.Value.TotalMinutes, MostOfflineMinutes));
+            EventManager.Instance.Notify(
+                ListenID.CARRY_OFF_OPEN_VIEW, true, Math.Min((float)away.Value.TotalMinutes, MostOfflineMinutes));
         }
     }
 

@@ -11,7 +11,9 @@ public readonly record struct UpgradePrice(int Coins, int Diamonds, int Ads)
 
     private int Amount => Coins > 0 ? Coins : Diamonds;
 
-    /// <summary>Fills the groups of a button whose children are named after <paramref name="word"/>; no price is the top level.</summary>
+    /// <summary>
+    /// Fills the groups of a button whose children are named after <paramref name="word"/>; no price is the top level.
+    /// </summary>
     public static void Show(UIButton button, string word, UpgradePrice? price)
     {
         button.Child($"Obj{word}Cost").SetActive(price is { IsCurrency: true });

@@ -166,7 +166,9 @@ public sealed class AntsMove : Component
     }
 
     private void PlayWalkAni() => mAnt.pAntsAni.PlayAni(
-        mAnt.pAntsFood.foodNumber == 0 ? AntsAni.EAniType.Move : mLoadedWalk ??= ExtendFunc.GetNumsRandom(LoadedWalks), mWalkAniSpeed);
+        mAnt.pAntsFood.foodNumber == 0
+            ? AntsAni.EAniType.Move
+            : mLoadedWalk ??= ExtendFunc.GetNumsRandom(LoadedWalks), mWalkAniSpeed);
 
     private void Board(DollyPathCtl follower, bool keepPose)
     {

@@ -46,7 +46,9 @@ public sealed class CarryAntManager : SceneSingleton<CarryAntManager>
 
     public bool IsCallSuper() => mSuperCount > 0;
 
-    /// <summary>Sets one ant to work, a resting one of that kind if there is one. <paramref name="done"/> runs even when none comes.</summary>
+    /// <summary>
+    /// Sets one ant to work, a resting one of that kind if there is one. <paramref name="done"/> runs even when none comes.
+    /// </summary>
     public void CommonLoad(int id, bool isRecruit, Action? done = null)
     {
         if (mListHide.Find(ant => ant.antsCfg.id == id) is not { } resting)

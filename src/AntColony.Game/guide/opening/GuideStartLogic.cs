@@ -1,6 +1,8 @@
 namespace AntColony.Guide;
 
-/// <summary>The opening scene: two ants meet on the field, are startled by the enemies and run home. Then the battle starts.</summary>
+/// <summary>
+/// The opening scene: two ants meet on the field, are startled by the enemies and run home. Then the battle starts.
+/// </summary>
 public sealed class GuideStartLogic : PlainSingleton<GuideStartLogic>
 {
     private const int OpeningStep = 0;

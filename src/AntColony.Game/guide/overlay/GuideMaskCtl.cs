@@ -1,6 +1,8 @@
 namespace AntColony.Guide;
 
-/// <summary>Darkens the screen but for a round hole over a step's control, and tells the click catcher about that control.</summary>
+/// <summary>
+/// Darkens the screen but for a round hole over a step's control, and tells the click catcher about that control.
+/// </summary>
 public sealed class GuideMaskCtl : Component
 {
     private const float DarkOpacity = 0.5f;

@@ -1,6 +1,8 @@
 namespace AntColony.Guide;
 
-/// <summary>Picks the tutorial's next step whenever something that a step may wait for happens. Also the boot's last step.</summary>
+/// <summary>
+/// Picks the tutorial's next step whenever something that a step may wait for happens. Also the boot's last step.
+/// </summary>
 public static class TaskLogic
 {
     private static readonly HashSet<string> mListTaskViewName = [];
@@ -104,7 +106,8 @@ public static class TaskLogic
     private static void PushCurrentViewTask(string page)
     {
         var steps = Array.FindAll(ConfigData.novice.novice, step => step.ViewName == page);
-        var reopened = steps.Where(step => step.ResetId != 0 && !Finished.Contains(step.ResetId)).SelectMany(step => step.ClearId);
+        var reopened =
+            steps.Where(step => step.ResetId != 0 && !Finished.Contains(step.ResetId)).SelectMany(step => step.ClearId);
         reopened.ToList().ForEach(id => Finished.Remove(id));
 
         var done = Array.FindAll(ConfigData.novice.novice, step => Finished.Contains(step.id));

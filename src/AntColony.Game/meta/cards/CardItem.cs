@@ -69,7 +69,8 @@ public sealed class CardItem : UIElement
         mAntIcon = new AddressedPicture(Child<UiPicture>("ObjFace/RawImage"));
         mOrigin = rectTransform.At;
         mBob = Owner.Expect<UITweenPosition>();
-        (mBob.from, mBob.to) = (new Vector3(mOrigin.X, mOrigin.Y + BobHeight, 0), new Vector3(mOrigin.X, mOrigin.Y - BobHeight, 0));
+        (mBob.from, mBob.to) =
+            (new Vector3(mOrigin.X, mOrigin.Y + BobHeight, 0), new Vector3(mOrigin.X, mOrigin.Y - BobHeight, 0));
     }
 
     protected override void OnHide()

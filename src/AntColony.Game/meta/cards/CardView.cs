@@ -103,7 +103,8 @@ public sealed class CardView : UIBoxBase
         else if (ChooseStep == EStep.NothingTurned)
         {
             ChooseStep = EStep.FreeCardTurning;
-            ExtendFunc.GetCalculateID(mListCardAward.Index().ToDictionary(prize => prize.Index, prize => prize.Item.Rate), out var drawn);
+            ExtendFunc.GetCalculateID(
+                mListCardAward.Index().ToDictionary(prize => prize.Index, prize => prize.Item.Rate), out var drawn);
             Turn(card, mListCardAward[drawn]);
         }
     }

@@ -37,7 +37,8 @@ public sealed class GiftView : UIBoxBase
         Hide();
 
         // The flight ends at once when nothing in the pack can fly.
-        var flying = contents.Select(slot => (ESourceType)slot.Item).Where(type => type is ESourceType.Coin or ESourceType.Energy);
+        var flying =
+            contents.Select(slot => (ESourceType)slot.Item).Where(type => type is ESourceType.Coin or ESourceType.Energy);
         Action showAnt = () => EventManager.Instance.Notify(ListenID.OPEN_GETANT_VIEW, antId);
         EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, SourceFlyView.MaskOf([.. flying]), showAnt);
     }
@@ -79,7 +80,8 @@ public sealed class GiftView : UIBoxBase
 
     protected override void OnDestroyUI() => RemoveDynamicElements();
 
-    private static int AntOf(LimitGiftCfg pack) => Math.Min(pack.SoldierLevelUp + PureBaseRoom.mRoomLvl, PureBaseRoom.mSoldierMaxLvl);
+    private static int AntOf(LimitGiftCfg pack) =>
+        Math.Min(pack.SoldierLevelUp + PureBaseRoom.mRoomLvl, PureBaseRoom.mSoldierMaxLvl);
 
     private void ShowSoldier(SoldierCfg soldier)
     {

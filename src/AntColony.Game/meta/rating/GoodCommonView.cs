@@ -9,7 +9,8 @@ public sealed class GoodCommonView : UIBoxBase
     protected override void OnCreate()
     {
         BindButton("Content/BtnClose", Hide);
-        new ItemList<GoodCommonItem>(this, "Content/Items/Item").Fill(Enumerable.Range(0, Stars), (star, i) => star.InitInfo(i == 0, Rate));
+        new ItemList<GoodCommonItem>(this, "Content/Items/Item")
+            .Fill(Enumerable.Range(0, Stars), (star, i) => star.InitInfo(i == 0, Rate));
     }
 
     private void Rate()

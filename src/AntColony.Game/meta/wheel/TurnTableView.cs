@@ -73,7 +73,8 @@ public sealed class TurnTableView : UIBoxBase
 
     private static float AngleOfSlot(int index) => (index + 0.5f) * SlotDegrees;
 
-    private static bool Pay(int item, int amount) => LocalData.Instance.IsSourceEnough((ESourceType)item, amount, isShowTip: true);
+    private static bool Pay(int item, int amount) =>
+        LocalData.Instance.IsSourceEnough((ESourceType)item, amount, isShowTip: true);
 
     private Action WhileStill(Action action) => () => (mPrize is null ? action : null)?.Invoke();
 

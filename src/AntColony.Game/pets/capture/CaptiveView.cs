@@ -1,6 +1,8 @@
 namespace AntColony.Pets;
 
-/// <summary>Offers a pet after a boss, and leads on to the win screen however it ends. Parameters: the pet's id, a level.</summary>
+/// <summary>
+/// Offers a pet after a boss, and leads on to the win screen however it ends. Parameters: the pet's id, a level.
+/// </summary>
 [Panel("UI/View/Captive/CaptiveView", ELayerRoot.Pop, EViewDestroy.Clear)]
 public sealed class CaptiveView : UIBoxBase
 {

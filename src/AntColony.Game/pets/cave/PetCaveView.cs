@@ -21,7 +21,8 @@ public sealed class PetCaveView : UIBoxBase
         mReborn.Hide();
         mMask = AddElement<PetCaveMask>(ItemTemplate("Content/Masks/Item"), "MaskItem0");
         BindButton("Content/BtnPetCaveClose", Hide);
-        mBtnStore = BindButton("Content/BtnPetStore", () => EventManager.Instance.Notify(ListenID.PETVIEW_OPEN_VIEW, PetsView.EPageType.Store));
+        mBtnStore = BindButton(
+            "Content/BtnPetStore", () => EventManager.Instance.Notify(ListenID.PETVIEW_OPEN_VIEW, PetsView.EPageType.Store));
         for (var posId = 1; posId <= Slots; posId++)
         {
             mSlots.Add(Bind<PetCaveItem>($"Content/Item{posId}"));

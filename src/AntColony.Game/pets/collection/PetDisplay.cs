@@ -9,7 +9,8 @@ public static class PetDisplay
     public static void Show(this ModelPreview preview, PetCfg pet, float scale = SIZE, Action? placed = null) =>
         preview.Show(pet.Model, pet.RenderPos, pet.showSize * scale, placed);
 
-    public static long Power(this PetModelLogic.PetNewInfo pet) => PetModelLogic.GetPetAtb(pet, PetModelLogic.EFightProperty.FightPower);
+    public static long Power(this PetModelLogic.PetNewInfo pet) =>
+        PetModelLogic.GetPetAtb(pet, PetModelLogic.EFightProperty.FightPower);
 
     public static void SetBuff(this UIText text, BuffCfg buff) => text.SetText(buff.desc, buff.descNum.FirstOrDefault());
 }

@@ -15,7 +15,8 @@ public sealed record PetLevel(PetCfg Pet, PetSourceCfg Row)
 
     public int[] SaleAmounts => ByGrade(Row.LSellGetNum, Row.MSellGetNum, Row.HSellGetNum);
 
-    public bool IsAffordable => CostKinds.Zip(CostAmounts).All(cost => LocalData.Instance.GetProperty((ESourceType)cost.First) >= cost.Second);
+    public bool IsAffordable =>
+        CostKinds.Zip(CostAmounts).All(cost => LocalData.Instance.GetProperty((ESourceType)cost.First) >= cost.Second);
 
     /// <summary>Null when a row is missing.</summary>
     public static PetLevel? Of(PetModelLogic.PetNewInfo info) =>

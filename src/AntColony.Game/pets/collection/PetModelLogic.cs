@@ -98,7 +98,8 @@ public static class PetModelLogic
             return 0;
         }
 
-        var (hp, attack, defence) = (Share(basis.hp, level.Pet.hpRatio), Share(basis.ap, level.Pet.apRatio), Share(basis.dp, level.Pet.dpRatio));
+        var (hp, attack, defence) =
+            (Share(basis.hp, level.Pet.hpRatio), Share(basis.ap, level.Pet.apRatio), Share(basis.dp, level.Pet.dpRatio));
         return property switch
         {
             EFightProperty.HpTotal => hp,

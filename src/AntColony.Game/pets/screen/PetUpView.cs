@@ -74,7 +74,8 @@ public sealed class PetUpView : UIBoxBase
         name.SetText(mPet.name);
         Child<UiRect>("Content/ImgName").Width = name.GetPreferredWidth() + NameMargin;
 
-        var gained = ConfigData.buff.GetById(mPet.BufTag.ElementAtOrDefault(Array.IndexOf(mPet.BufUnLockLvl, mInfo.Lvl)), showTip: false);
+        var gained =
+            ConfigData.buff.GetById(mPet.BufTag.ElementAtOrDefault(Array.IndexOf(mPet.BufUnLockLvl, mInfo.Lvl)), showTip: false);
         Child("Content/ObjBuf").SetActive(gained is not null);
         if (gained is not null)
         {

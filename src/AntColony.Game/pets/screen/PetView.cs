@@ -99,9 +99,11 @@ public sealed class PetView : UIBoxBase
         RefreshPower(info);
     }
 
-    private void RefreshPower(PetModelLogic.PetNewInfo info) => BindText("Content/ObjInfo/ImgPower/TxtPower").SetSimpleTxt($"{info.Power()}");
+    private void RefreshPower(PetModelLogic.PetNewInfo info) =>
+        BindText("Content/ObjInfo/ImgPower/TxtPower").SetSimpleTxt($"{info.Power()}");
 
-    private void RefreshFightMark(object[] data) => Child("Content/ObjFight").SetActive(Current?.Id == LocalData.Instance.pPetPopId);
+    private void RefreshFightMark(object[] data) =>
+        Child("Content/ObjFight").SetActive(Current?.Id == LocalData.Instance.pPetPopId);
 
     private void MoveTo(int index)
     {

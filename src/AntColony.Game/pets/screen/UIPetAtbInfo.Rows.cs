@@ -46,7 +46,8 @@ public sealed partial class UIPetAtbInfo
             var text = BindText("Txt");
             BindImage("Txt/ImgProp").SetItemIcon(kind);
             text.SetColor(held >= amount ? Color.White : Color.Red);
-            text.SetSimpleTxt(kind == (int)ESourceType.PetProp ? $"{ExtendFunc.SourceTxtFormat(held)}<color=#FFFFFF>/{price}</color>" : price);
+            text.SetSimpleTxt(
+                kind == (int)ESourceType.PetProp ? $"{ExtendFunc.SourceTxtFormat(held)}<color=#FFFFFF>/{price}</color>" : price);
         }
     }
 }

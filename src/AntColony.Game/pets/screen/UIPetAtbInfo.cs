@@ -5,7 +5,8 @@ namespace AntColony.Pets;
 /// <summary>The chosen pet's level, attributes and buffs, with the buttons to deploy, withdraw, sell and level it up.</summary>
 public sealed partial class UIPetAtbInfo : UIElement
 {
-    private static readonly EFightProperty[] Attributes = [EFightProperty.HpTotal, EFightProperty.AtkTotal, EFightProperty.DefTotal];
+    private static readonly EFightProperty[] Attributes =
+        [EFightProperty.HpTotal, EFightProperty.AtkTotal, EFightProperty.DefTotal];
 
     private ItemList<PetAtbItem> mAtbItems = null!;
     private ItemList<PetBufItem> mBufItems = null!;

@@ -59,7 +59,8 @@ public sealed class UIPetPop : UIElement
         mListItem = new(this, $"{ContentPath}/PetItem");
     }
 
-    protected override void OnShow() => RTScroll.Height = Math.Abs(RTScroll.Owner.LocalPosition.Y - Child("ObjBottom").LocalPosition.Y);
+    protected override void OnShow() =>
+        RTScroll.Height = Math.Abs(RTScroll.Owner.LocalPosition.Y - Child("ObjBottom").LocalPosition.Y);
 
     protected override void OnHide() => mListItem.Clear();
 

@@ -1,6 +1,8 @@
 namespace AntColony.UI;
 
-/// <summary>The entries of a list in a screen: copies of one template, named by a prefix and their index, and used again.</summary>
+/// <summary>
+/// The entries of a list in a screen: copies of one template, named by a prefix and their index, and used again.
+/// </summary>
 public sealed class ItemList<T>(UIBase host, string templatePath, string prefix = "Item")
     where T : UIElement, new()
 {

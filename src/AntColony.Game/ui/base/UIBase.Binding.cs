@@ -20,7 +20,8 @@ public abstract partial class UIBase
 
     /// <summary>The widget of a child that the layout must have; attached and created the first time it is asked for.</summary>
     public T Bind<T>(string path)
-        where T : UIElement, new() => Child(path) is var child && child.Get<T>() is { } bound && mElementList.Contains(bound) ? bound : Attach<T>(child);
+        where T : UIElement, new() =>
+            Child(path) is var child && child.Get<T>() is { } bound && mElementList.Contains(bound) ? bound : Attach<T>(child);
 
     public UIText BindText(string path) => Bind<UIText>(path);
 

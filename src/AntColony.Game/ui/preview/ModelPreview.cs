@@ -10,7 +10,9 @@ public sealed class ModelPreview(UiPicture picture, string rigName)
     private string? model;
     private (Vector3 Position, float Scale) pose;
 
-    /// <summary>Replaces the model. <paramref name="size"/> is in ten-thousandths; <paramref name="placed"/> runs once it stands.</summary>
+    /// <summary>
+    /// Replaces the model. <paramref name="size"/> is in ten-thousandths; <paramref name="placed"/> runs once it stands.
+    /// </summary>
     public void Show(string path, float[] position, float size, Action? placed = null)
     {
         picture.Owner.SetActive(true);

@@ -47,7 +47,9 @@ public sealed class ViewTour
         EventManager.Instance.Notify(ListenID.SETTING_LANGUAGE_REFRESH);
     }
 
-    /// <summary>Opens an entry, hands over its view and clears up. A failure is logged as an error, and the tour goes on.</summary>
+    /// <summary>
+    /// Opens an entry, hands over its view and clears up. A failure is logged as an error, and the tour goes on.
+    /// </summary>
     public void Visit(ViewEntry entry, Action<UIBoxBase> look)
     {
         try

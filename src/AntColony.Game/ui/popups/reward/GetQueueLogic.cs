@@ -34,7 +34,8 @@ public static class GetQueueLogic
 
     /// <summary>Queues the flight of these currencies to the currency bar.</summary>
     public static void PushFlight(params ESourceType[] currencies) => Push(
-        nameof(SourceFlyView), () => EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, SourceFlyView.MaskOf(currencies)));
+        nameof(SourceFlyView), () =>
+            EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, SourceFlyView.MaskOf(currencies)));
 
     /// <summary>Adds props to the batch's reward popup, which stands in the queue where the first were pushed.</summary>
     public static void PushGetProp(IReadOnlyList<int> sources, IReadOnlyList<int> nums)

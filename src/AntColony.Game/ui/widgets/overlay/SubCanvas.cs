@@ -148,7 +148,8 @@ public class SubCanvas : Component
         if (mMainCamera.IsAlive() && mTransFocus.IsAlive())
         {
             // The focus's own up keeps lettering level under a camera that looks steeply down.
-            Owner.Rotation = Maths.LookRotation(mTransFocus.Position - Owner.Position, mTransFocus.Rotation.Rotate(Vector3.UnitY));
+            Owner.Rotation =
+                Maths.LookRotation(mTransFocus.Position - Owner.Position, mTransFocus.Rotation.Rotate(Vector3.UnitY));
         }
     }
 }
