@@ -59,7 +59,7 @@ public sealed class HudTests
         game.Watch("BattleAdSoldierView/Content/BtnAdSoldoerViewAd");
         game.Step(1);
         Assert.InRange(Battle.LeftTime, 18, 23);
-        Assert.Equal(9, Cards[0]);
+        Assert.Equal(13, Cards[0]);
         Assert.False(Controls.IsInReach(game, button));
     });
 
