@@ -4,7 +4,6 @@ namespace AntColony.AntBase;
 public sealed class PureEggAgent : CaveErrandAgent
 {
     private const float RoadSpeedShare = 0.5f;
-    private const float EggReach = 1;
 
     private AntsAni mAntAni = null!;
     private SceneObject mTransEggNode = null!;
@@ -13,11 +12,8 @@ public sealed class PureEggAgent : CaveErrandAgent
     private Vector3 mEggPos;
     private int mRoomType;
     private int mSoldierId;
-    private float mTimer;
 
-    public enum ETaskType { None, OutCave, Target, Wait, Back, BackCave }
-
-    public ETaskType mETaskType { get; private set; }
+    protected override float Reach => 1;
 
     public void NotifyMoveToEgg(int roomType, int soldierId, SceneObject cavePathNode, Vector3 eggPos)
     {
@@ -28,9 +24,19 @@ public sealed class PureEggAgent : CaveErrandAgent
         SetTaskType(ETaskType.OutCave);
     }
 
-    public void SetTaskType(ETaskType type)
+    public void PlayWalkAni() => mAntAni.PlayAni(mTransEggNode.ActiveSelf ? AntsAni.EAniType.Attack_2 : AntsAni.EAniType.Move);
+
+    public void PlayStandAni() => mAntAni.PlayAni(AntsAni.EAniType.Stand);
+
+    public void NotifyRelease()
     {
-        (mETaskType, mTimer) = (type, 0);
+        LeaveRoad();
+        SetTaskType(ETaskType.None);
+        Owner.SetActive(false);
+    }
+
+    protected override void Begin(ETaskType type)
+    {
         switch (type)
         {
             case ETaskType.None:
@@ -54,39 +60,7 @@ public sealed class PureEggAgent : CaveErrandAgent
         }
     }
 
-    public void PlayWalkAni() => mAntAni.PlayAni(mTransEggNode.ActiveSelf ? AntsAni.EAniType.Attack_2 : AntsAni.EAniType.Move);
-
-    public void PlayStandAni() => mAntAni.PlayAni(AntsAni.EAniType.Stand);
-
-    public void NotifyRelease()
-    {
-        LeaveRoad();
-        SetTaskType(ETaskType.None);
-        Owner.SetActive(false);
-    }
-
-    public override void OnUpdate(float deltaTime)
-    {
-        mTimer += deltaTime;
-        switch (mETaskType)
-        {
-            case ETaskType.OutCave when IsAtRoadEnd:
-                SetTaskType(ETaskType.Target);
-                break;
-            case ETaskType.Target when IsAttachPoint(EggReach):
-                SetTaskType(ETaskType.Wait);
-                break;
-            case ETaskType.Wait when mTimer >= WaitSeconds:
-                SetTaskType(ETaskType.Back);
-                break;
-            case ETaskType.Back when IsAttachPoint(0):
-                SetTaskType(ETaskType.BackCave);
-                break;
-            case ETaskType.BackCave when IsAtRoadEnd:
-                NotifyRelease();
-                break;
-        }
-    }
+    protected override void ArriveHome() => NotifyRelease();
 
     protected override void OnCreated()
     {

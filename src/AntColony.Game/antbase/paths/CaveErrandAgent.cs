@@ -3,14 +3,22 @@ namespace AntColony.AntBase;
 /// <summary>An ant on an errand: it rides the cave's roads under a follower, and walks by itself in between.</summary>
 public abstract class CaveErrandAgent : Component
 {
-    protected const float WaitSeconds = 1;
+    private const float WaitSeconds = 1;
 
     private SceneObject? mTransOldParent;
     private DollyPathCtl? mPathCtl;
+    private float mTimer;
+
+    public enum ETaskType { None, OutCave, Target, Wait, Back, BackCave }
+
+    public ETaskType mETaskType { get; private set; }
+
+    /// <summary>How near the target is near enough.</summary>
+    protected virtual float Reach => 0;
 
     protected Walker Agent => field ??= Owner.Expect<Walker>();
 
-    protected bool IsAtRoadEnd => mPathCtl is { pIsFinish: true };
+    private bool IsAtRoadEnd => mPathCtl is { pIsFinish: true };
 
     /// <summary>Whether the ant has come to its destination, or to within <paramref name="offset"/> of it.</summary>
     public bool IsAttachPoint(float offset) => Agent.RemainingDistance < Agent.StoppingDistance + offset;
@@ -26,7 +34,39 @@ public abstract class CaveErrandAgent : Component
         }
     }
 
-    public abstract void OnUpdate(float deltaTime);
+    public void SetTaskType(ETaskType type)
+    {
+        (mETaskType, mTimer) = (type, 0);
+        Begin(type);
+    }
+
+    public void OnUpdate(float deltaTime)
+    {
+        mTimer += deltaTime;
+        switch (mETaskType)
+        {
+            case ETaskType.OutCave when IsAtRoadEnd:
+                SetTaskType(ETaskType.Target);
+                break;
+            case ETaskType.Target when IsAttachPoint(Reach):
+                SetTaskType(ETaskType.Wait);
+                break;
+            case ETaskType.Wait when mTimer >= WaitSeconds:
+                SetTaskType(ETaskType.Back);
+                break;
+            case ETaskType.Back when IsAttachPoint(0):
+                SetTaskType(ETaskType.BackCave);
+                break;
+            case ETaskType.BackCave when IsAtRoadEnd:
+                ArriveHome();
+                break;
+        }
+    }
+
+    /// <summary>Sets the ant going on one stage of its errand.</summary>
+    protected abstract void Begin(ETaskType type);
+
+    protected abstract void ArriveHome();
 
     protected override void OnEnabled() => UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
 

@@ -1,31 +1,10 @@
 namespace AntColony.GameConfig;
 
 /// <summary>Enemies; the row id is the enemy id.</summary>
-public sealed class monsterCfg : IConfig
+public sealed class monsterCfg : CreatureCfg
 {
     /// <summary>Asset address of the enemy model.</summary>
     public string model = "";
-
-    /// <summary>Ten-thousandths: hit points = rounded up (level base hit points × ratio / 10000).</summary>
-    public int hpRatio;
-
-    /// <summary>Ten-thousandths: defence from the level base, same rule.</summary>
-    public int dpRatio;
-
-    /// <summary>Ten-thousandths: attack from the level base, same rule.</summary>
-    public int apRatio;
-
-    /// <summary>Base movement speed.</summary>
-    public int sp;
-
-    /// <summary><c>SkillCfg</c> ids of the enemy's skills.</summary>
-    public int[] skills = [];
-
-    /// <summary>Ten-thousandths: model scale.</summary>
-    public int size;
-
-    /// <summary>Placement of the enemy's health bar.</summary>
-    public int[] HPHight = [];
 
     /// <summary>Buff ids the enemy carries from its creation.</summary>
     public int[] buffGroup = [];
@@ -45,7 +24,6 @@ public sealed class monsterCfg : IConfig
     public string quality = "";
     public int lv;
     public int aiType;
-    public int apRange;
     public int patrol;
 }
 

@@ -1,7 +1,7 @@
 namespace AntColony.GameConfig;
 
 /// <summary>Pets; the row id is the pet id.</summary>
-public sealed class PetCfg : IConfig
+public sealed class PetCfg : CreatureCfg
 {
     /// <summary>Pet name.</summary>
     public string name = "";
@@ -14,27 +14,6 @@ public sealed class PetCfg : IConfig
 
     /// <summary>Asset address of the pet model.</summary>
     public string Model = "";
-
-    /// <summary>Ten-thousandths: hit points = rounded up (base hit points of the rarity's level row × ratio / 10000).</summary>
-    public int hpRatio;
-
-    /// <summary>Ten-thousandths: defence, same rule.</summary>
-    public int dpRatio;
-
-    /// <summary>Ten-thousandths: attack, same rule.</summary>
-    public int apRatio;
-
-    /// <summary>Base movement speed in battle.</summary>
-    public int sp;
-
-    /// <summary><c>SkillCfg</c> ids of the pet's skills.</summary>
-    public int[] skills = [];
-
-    /// <summary>Ten-thousandths: model scale in battle.</summary>
-    public int size;
-
-    /// <summary>Placement of the pet's health bar.</summary>
-    public int[] HPHight = [];
 
     /// <summary>Ten-thousandths: model scale in previews.</summary>
     public int showSize;
@@ -59,7 +38,6 @@ public sealed class PetCfg : IConfig
 
     // Carried by the table, but not read by the game.
     public string Job = "";
-    public int apRange;
     public int[] Bubbles = [];
 }
 
