@@ -65,6 +65,33 @@ public sealed class ErrandTests
     });
 
     [Fact]
+    public void AWalkRunsOnUnlessStartedAgainAndOnlyAWalkChangesPace() => Sandbox.Play(game =>
+    {
+        var ant = Template.Load("models/base/EggAnt").Spawn(null);
+        var ani = ant.Add<AntsAni>();
+        var animator = ant.GetInChildren<Animator>()!;
+        ani.PlayAni(AntsAni.EAniType.Move);
+        game.Step(0.5);
+        var walked = animator.NormalisedTime;
+        Assert.True(walked > 0);
+        ani.PlayAni(AntsAni.EAniType.Move);
+        Assert.Equal(walked, animator.NormalisedTime);
+        ani.PlayAni(AntsAni.EAniType.Move, 1, 0);
+        Assert.Equal(0, animator.NormalisedTime);
+
+        ani.RefreshAniSpeed(2);
+        Assert.Equal(2, animator.Speed);
+        ani.PlayAni(AntsAni.EAniType.Stand);
+        ani.RefreshAniSpeed(3);
+        Assert.Equal(("Stand", 1f), (animator.State, animator.Speed));
+
+        ant.SetActive(false);
+        ani.PlayAni(AntsAni.EAniType.Move, 2);
+        ant.SetActive(true);
+        Assert.Equal(1, animator.Speed);
+    });
+
+    [Fact]
     public void HatchRoomsSaveADefaultRecordAndMakeActorsInOrder() => Sandbox.Play(game =>
     {
         Empty(game);

@@ -66,6 +66,29 @@ public sealed class SpareScreenTests
     });
 
     [Fact]
+    public void AStepWithoutACoinPriceIsPaidInDiamondsAndThePopupShowsOnlyThePricesItHas() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        Save.pListSoldierId = [1, 3];
+        var step = ConfigData.soldiertypeupgrade.GetById(1)!;
+        (step.coin, step.energy) = (0, 50);
+        SetAmount(ESourceType.Coin, 1000);
+        SetAmount(ESourceType.Energy, 50);
+        game.Open(ListenID.OPEN_TRAINANT_VIEW, nameof(TrainAntView));
+        Assert.Equal("50", game.Text($"{Types}/Item1/ObjUnLock/BtnTrain/Layout/TxtCost"));
+        game.Press($"{Types}/Item1/ObjUnLock/BtnTrain");
+        Assert.Equal((1000, 0, 2), (Amount(ESourceType.Coin), Amount(ESourceType.Energy), SoldierAtbManager.GetTrainLvl(3)));
+
+        SoldierAtbManager.SetTrainLvl(3, 1);
+        SetAmount(ESourceType.Energy, 50);
+        game.Open(ListenID.TRAIN_OPEN_VIEW, nameof(TrainView), 3);
+        var prices = new[] { "First", "Second" }.Select(price => game.Find($"TrainView/Content/ObjCost/{price}").IsActive);
+        Assert.Equal([true, false], prices);
+        game.Press("TrainView/Content/BtnTrain");
+        Assert.Equal((1000, 0, 2), (Amount(ESourceType.Coin), Amount(ESourceType.Energy), SoldierAtbManager.GetTrainLvl(3)));
+    });
+
+    [Fact]
     public void TheHighMergeOfferGrantsOneOfItsTwoSoldiers() => Sandbox.Play(game =>
     {
         BasePlayer.With(game);

@@ -13,6 +13,7 @@ public sealed class OlderLandTests
     {
         Empty(game);
         OlderLandViewEntries.OpenHud(game, 1);
+        SetAmount(ESourceType.Energy, 0);
         foreach (var (chapter, price) in new[] { (1, 100), (2, 130), (3, 168) })
         {
             Raise(ListenID.SWITCH_OTHER_CHAPTER, chapter);
@@ -26,6 +27,7 @@ public sealed class OlderLandTests
         }
 
         Assert.Equal(3, LocalData.Instance.pListChapterAntInfo.Count(record => record.Contains("pStrengthLvl:2")));
+        Assert.Equal(3 * ConfigData.global.Int(GlobalId.CarryUpgradeDiamonds), Amount(ESourceType.Energy));
 
         game.Press("MainView/Content/Left/BtnBox");
         game.Until(nameof(BoxView));
@@ -43,6 +45,21 @@ public sealed class OlderLandTests
 
         game.Press("MainView/Content/ObjBattle/BtnBattle");
         game.Until(() => Stage.SceneName == nameof(ESceneType.Battle) && !game.Views.Contains(nameof(MaskingView)));
+    });
+
+    [Fact]
+    public void TheBoostKeysResetTheMultipliersAndTheIncomeOneAlwaysAnswers() => Sandbox.Play(_ =>
+    {
+        List<int> answers = [];
+        EventManager.Instance.AddListener(ListenID.GET_WORK_ANT_DOUBLESOURCE_INFO, args => answers.Add(args.At<int>(0)));
+        foreach (var (on, speed, income) in new[] { (1, 0, 0), (2, 0, 0), (0, 1, 1), (1, 1, 1), (7, 1, 1) })
+        {
+            Raise(ListenID.SET_WORK_ANT_DOUBLESPEED, on);
+            Raise(ListenID.SET_WORK_ANT_DOUBLESOURCE, on);
+            Assert.Equal(speed, EventManager.Instance.Call<int>(CallID.GET_TIMEDOUBLE_VAL));
+            Assert.Equal(income, Assert.Single(answers));
+            answers.Clear();
+        }
     });
 
     [Fact]

@@ -8,63 +8,86 @@ public sealed class RevealCam : Component
     private const float Lift = 3;
     private const float ShortestLength = 3;
 
-    /// <summary>The leaves may uncover once this much of the square is scanned.</summary>
+    /// <summary>The leaves may uncover once the scan has gone this far down the square.</summary>
     private const float ReadyShare = 0.35f;
 
-    private Rect mSquare;
+    private Vector2 mLeftTop;
+    private Vector2 mRighBot;
+    private int mRowMax;
+    private int mColMax;
     private int mRowIndex;
     private int mColIndex;
     private int mIntervalVal;
     private bool mIsArmed;
-    private bool mIsAnnounced;
+
+    // 0 while scanning, above 0 once the share is passed, -1 once the leaves have been asked.
+    private int mReCheck;
 
     [Setting]
     public int layerMsk { get; set; } = 1 << LayerDefine.LAYER_TRANSPORTRES_INDEX;
 
+    /// <summary>One less than the rays a frame, and the number of steps down the square.</summary>
     [Setting]
     public int samples { get; set; } = 40;
 
     [Setting]
     public float viewDistance { get; set; } = 200;
 
+    /// <summary>Arms the scan over a square of the picture around a point of the world, as wide as it looks from here.</summary>
     public void SetViewRect(Vector3 center, float length)
     {
         var camera = Owner.Require<Camera>();
         var raised = center + Vector3.UnitY * Lift;
         var middle = camera.WorldToScreen(raised).XY();
-        var reach = new Vector2(Vector2.Distance(middle, camera.WorldToScreen(raised + new Vector3(1, 3, 0) * Math.Max(ShortestLength, length)).XY()));
-        mSquare = Rect.Between(middle - reach, middle + reach).Intersect(new Rect(Vector2.Zero, Display.Size));
-        (mRowIndex, mColIndex, mIntervalVal) = (0, 0, Math.Max(1, (int)mSquare.Height / samples));
-        (mIsArmed, mIsAnnounced) = (true, false);
+        var edge = camera.WorldToScreen(raised + new Vector3(1, 3, 0) * Math.Max(ShortestLength, length)).XY();
+        var reach = Vector2.Distance(middle, edge);
+        var screen = camera.PixelSize;
+        mLeftTop = Vector2.Clamp(middle + new Vector2(-reach, reach), Vector2.Zero, screen);
+        mRighBot = Vector2.Clamp(middle + new Vector2(reach, -reach), Vector2.Zero, screen);
+        (mRowMax, mColMax) = ((int)Math.Abs(mRighBot.X - mLeftTop.X), (int)Math.Abs(mLeftTop.Y - mRighBot.Y));
+        (mRowIndex, mColIndex, mReCheck) = (0, 0, 0);
+        mIntervalVal = Math.Max(1, samples > 0 ? mColMax / samples : 0);
+        mIsArmed = true;
     }
 
     public void ResetInfo() => mIsArmed = false;
 
     protected override void OnFrame()
     {
-        for (var ray = 0; mIsArmed && ray <= samples; ray++)
+        if (!mIsArmed)
         {
-            if (Space.CastRay(Owner.Require<Camera>().ScreenToRay(NextPoint()), out var hit, viewDistance, layerMsk))
+            return;
+        }
+
+        var camera = Owner.Require<Camera>();
+        for (var ray = 0; ray <= Math.Max(samples, 0); ray++)
+        {
+            if (Space.CastRay(camera.ScreenToRay(NextPoint()), out var hit, viewDistance, layerMsk))
             {
                 hit.Volume.Owner.Get<RevealLod>()?.UnHide();
             }
         }
 
-        if (mIsArmed && !mIsAnnounced && mRowIndex >= (int)(mSquare.Width * ReadyShare))
+        if (mReCheck > 0)
         {
-            mIsAnnounced = true;
+            mReCheck = -1;
             EventManager.Instance.Notify(ListenID.TRANSPORT_LEAVES_ANMATION_2);
         }
     }
 
     private Vector2 NextPoint()
     {
-        var point = new Vector2(Math.Min(mSquare.X + mColIndex, mSquare.Max.X), mSquare.Max.Y - mRowIndex);
+        var point = new Vector2(mLeftTop.X + mColIndex, mLeftTop.Y - mRowIndex);
         mColIndex += mIntervalVal;
-        if (point.X >= mSquare.Max.X)
+        if (point.X >= mRighBot.X)
         {
+            point.X = mRighBot.X;
             mColIndex = 0;
-            mRowIndex = mRowIndex + mIntervalVal >= mSquare.Width ? 0 : mRowIndex + mIntervalVal;
+            mRowIndex = mRowIndex + mIntervalVal >= mRowMax ? 0 : mRowIndex + mIntervalVal;
+            if (mRowIndex >= (int)(mRowMax * ReadyShare) && mReCheck >= 0)
+            {
+                mReCheck++;
+            }
         }
 
         return point;
