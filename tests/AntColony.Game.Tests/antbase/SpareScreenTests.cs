@@ -89,6 +89,24 @@ public sealed class SpareScreenTests
     });
 
     [Fact]
+    public void ASecondPowerGainStartsThePopupAgainAtItsOwnPlace() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var root = UIManager.Instance.pUIPageRoot.Position;
+        var (first, second) = (root + new Vector3(-100, 0, 0), root + new Vector3(100, 50, 0));
+        Raise(ListenID.POWER_OPEN_VIEW, first, 128);
+        game.Until(nameof(PowerView));
+        game.Step(0.2);
+        Assert.Contains(nameof(PowerView), game.Views);
+        Raise(ListenID.POWER_OPEN_VIEW, second, 0);
+        Assert.Equal("0", game.Text("PowerView/Content/Layout/TxtNum"));
+        Assert.Equal(second, game.Find("PowerView/Content").Position);
+        game.Step(0.4);
+        Assert.Contains(nameof(PowerView), game.Views);
+        game.Until(() => !game.Views.Contains(nameof(PowerView)), seconds: 1);
+    });
+
+    [Fact]
     public void TheHighMergeOfferGrantsOneOfItsTwoSoldiers() => Sandbox.Play(game =>
     {
         BasePlayer.With(game);
