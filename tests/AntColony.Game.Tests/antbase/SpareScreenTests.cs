@@ -107,6 +107,28 @@ public sealed class SpareScreenTests
     });
 
     [Fact]
+    public void TheTrainingDotIsOnWhenAnOwnedTypeCanTakeItsNextStep() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        var top = SoldierAtbManager.GetMaxTrainLvl();
+        foreach (var (owned, level, coins, isOn) in new (int[], int, int, bool)[]
+        {
+            ([1, 6], 1, 10_000, false),
+            ([1, 3], 1, 300, true),
+            ([3], 1, 299, false),
+            ([3], 5, 0, true),
+            ([3, 8], top, 10_000_000, false),
+        })
+        {
+            Save.pListSoldierId = [.. owned];
+            SoldierAtbManager.SetTrainLvl(3, level);
+            SetAmount(ESourceType.Coin, coins);
+            TrainAntRedDot.GetTrainAntRedDot();
+            Assert.Equal(isOn, TrainAntRedDot.pIsTrainAntRed);
+        }
+    });
+
+    [Fact]
     public void TheHighMergeOfferGrantsOneOfItsTwoSoldiers() => Sandbox.Play(game =>
     {
         BasePlayer.With(game);
