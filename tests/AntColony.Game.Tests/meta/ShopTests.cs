@@ -201,6 +201,19 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void AnEditionThatIsOfferedNoRowsStillOpensTheShopWithItsBoxes() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = EPlatform.MPova_ANDROID });
+        game.OpenShop();
+        Assert.All(game.Find(Gifts).Children.Where(child => child.Name == "Gift_New"), gift => Assert.False(gift.IsActive));
+        var best = PureBaseRoom.GetCurMaxPureSoldierLvl();
+        game.Watch($"{Gifts}/Box/BtnAd");
+        Assert.Equal(["ShopBoxView", "GetAntView"], game.ClosePopups());
+        Assert.Equal(best + 1, PureBaseRoom.GetCurMaxPureSoldierLvl());
+        Assert.True(game.Find($"{Page}/UIShopPetBox").IsActive);
+    });
+
+    [Fact]
     public void ProductsAreDistinctAndNoTradeReturnsItsPrice() => Sandbox.Play(game =>
     {
         string[] products = [FirstChargeModel.Pack.PayId, .. ConfigData.shop.shop.Select(row => row.PayId).Where(id => id != "")];
