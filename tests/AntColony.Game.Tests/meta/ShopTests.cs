@@ -1,3 +1,4 @@
+using AntColony.Game.Tests.Battle;
 using AntColony.Game.Tests.UI;
 using static AntColony.Game.Tests.Meta.Shopper;
 
@@ -28,6 +29,47 @@ public sealed class ShopTests
         Stage.Send("HostCaller", "OnAccomplish", "0");
         Assert.Equal(after, Wealth);
         Assert.False(game.Find(Starter).IsActive);
+    });
+
+    [Fact]
+    public void AFailedPurchaseNamesItsCodeAndAnUnknownAnswerLeavesItPending() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        var starter = ConfigData.shop.GetById(1)!;
+        var (hints, paid) = (Arena.Record(ListenID.SET_HINT_DISPLAY), Arena.Record(ListenID.PAY_CALLBACK));
+        var before = Wealth;
+        (string Answer, string? Hint, bool Pending)[] cases =
+        [
+            ("1", "USER_CANCELED", false),
+            ("-3", "SERVICE_TIMEOUT", false),
+            ("8", "ITEM_NOT_OWNED", false),
+            ("42", null, true),
+            ("cancel", null, true),
+        ];
+        foreach (var (answer, hint, pending) in cases)
+        {
+            hints.Clear();
+            HostCaller.Instance.PayAppId = (HostCaller.EPayType.Shop, starter.PayId);
+            Stage.Send("HostCaller", "OnAccomplish", answer);
+            game.StepFrames(2);
+            Assert.Equal(hint is null ? [] : [hint], hints.Select(args => (string)args[0]));
+            Assert.Equal(pending, HostCaller.Instance.PayAppId.Kind == HostCaller.EPayType.Shop);
+            Assert.Empty(paid);
+            Assert.Equal(before, Wealth);
+        }
+
+        hints.Clear();
+        Stage.Send("HostCaller", "OnNetwork", "1");
+        Stage.Send("HostCaller", "OnNetwork", "0");
+        game.StepFrames(2);
+        Assert.Equal(["Store Service Failed"], hints.Select(args => (string)args[0]));
+
+        // The answer that was not understood left the purchase open, so its success still pays.
+        Stage.Send("HostCaller", "OnAccomplish", "0");
+        game.ClosePopups();
+        Assert.Equal(starter.PayId, (string)Assert.Single(paid)[0]);
+        Assert.Equal(before.Ants + starter.GetAntNums, Wealth.Ants);
+        Assert.Equal(1, ShopModel.ShopInfo.Of(starter.id).DayBuyNum);
     });
 
     [Fact]
@@ -156,6 +198,19 @@ public sealed class ShopTests
         Assert.Equal(ants + 2, Wealth.Ants);
         Assert.False(game.Find($"{Page}/UIShopPet").IsActive);
         Assert.False(game.Find($"{Page}/UIShopDias").IsActive);
+    });
+
+    [Fact]
+    public void AnEditionThatIsOfferedNoRowsStillOpensTheShopWithItsBoxes() => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = EPlatform.MPova_ANDROID });
+        game.OpenShop();
+        Assert.All(game.Find(Gifts).Children.Where(child => child.Name == "Gift_New"), gift => Assert.False(gift.IsActive));
+        var best = PureBaseRoom.GetCurMaxPureSoldierLvl();
+        game.Watch($"{Gifts}/Box/BtnAd");
+        Assert.Equal(["ShopBoxView", "GetAntView"], game.ClosePopups());
+        Assert.Equal(best + 1, PureBaseRoom.GetCurMaxPureSoldierLvl());
+        Assert.True(game.Find($"{Page}/UIShopPetBox").IsActive);
     });
 
     [Fact]
