@@ -26,7 +26,13 @@ public sealed class CaptureTests
         int material = (int)LocalData.Instance.pPetProp;
         CaptiveView.IsFree = true;
         Screens.Raise(ListenID.CAPTIVE_OPEN_VIEW, pet, 1);
-        Capture(game);
+        game.Until(nameof(CaptiveView));
+        game.Step(1.5);
+        game.Press("CaptiveView/ObjCave/Content/BtnCaptiveAd");
+        game.Until(nameof(CaptiveGetView));
+        Assert.True(game.Find("CaptiveGetView/Content/TxtPetSell").IsActive);
+        Assert.Equal([nameof(CaptiveGetView), nameof(GetPropView)], game.ClosePopups());
+        game.Until(nameof(FinishView));
         Assert.Single(LocalData.Instance.pListNewPet);
         Assert.True((int)LocalData.Instance.pPetProp > material);
     });
@@ -101,6 +107,8 @@ public sealed class CaptureTests
         game.Until(nameof(CaptiveView));
         game.Step(1.5);
         game.Press("CaptiveView/ObjCave/Content/BtnCaptiveAd");
+        game.Until(nameof(CaptiveGetView));
+        Assert.False(game.Find("CaptiveGetView/Content/TxtPetSell").IsActive);
         Assert.Contains(nameof(CaptiveGetView), game.ClosePopups());
         game.Until(nameof(FinishView));
     }
