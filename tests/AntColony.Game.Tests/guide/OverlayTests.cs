@@ -31,6 +31,30 @@ public sealed class OverlayTests
     });
 
     [Fact]
+    public void AStepThatCountsAnyClickStillLetsItsControlActAndANewStepReplacesIt() => Sandbox.Play(game =>
+    {
+        Screens.Empty(game);
+        var step = Reopen(First);
+        (step.ClickTarget, step.Finish) = (Album, 0);
+        ShowPageAnew(game);
+        game.Until(() => new Pupil(game).IsPrompted);
+        game.Tap(Screens.Corner);
+        game.Step(1);
+        Assert.Equal((true, false), (Finished.Contains(First), game.Views.Contains(nameof(PicView))));
+
+        Reopen(First);
+        ShowPageAnew(game);
+        game.Until(() => new Pupil(game).IsPrompted);
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, Second);
+        Assert.Equal(Second, Pupil.Step);
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, First);
+        game.Until(() => new Pupil(game).IsPrompted);
+        game.Tap(new Pupil(game).Finger!.Value);
+        game.Until(nameof(PicView));
+        Assert.Contains(First, Finished);
+    });
+
+    [Fact]
     public void PagesTurnOnceForADoubleClickAndTheOverlayComesBackAfterItsDeletion() => Sandbox.Play(game =>
     {
         Screens.Empty(game);
@@ -79,7 +103,7 @@ public sealed class OverlayTests
     });
 
     [Fact]
-    public void ASecondStoryTipGetsItsFullTime() => Sandbox.Play(game =>
+    public void ASecondStoryTipGetsItsFullTimeAndOneWithoutATimeStays() => Sandbox.Play(game =>
     {
         Screens.Empty(game);
         game.Open(ListenID.STORY_OPEN_TIP_VIEW, nameof(StoryTipView), 1);
@@ -88,6 +112,11 @@ public sealed class OverlayTests
         Assert.Contains(nameof(StoryTipView), game.Views);
         game.Step(0.4);
         Assert.DoesNotContain(nameof(StoryTipView), game.Views);
+
+        ConfigData.storytip.GetById(1)!.Duration = 0;
+        game.Open(ListenID.STORY_OPEN_TIP_VIEW, nameof(StoryTipView), 1);
+        game.Step(30);
+        Assert.Contains(nameof(StoryTipView), game.Views);
     });
 
     [Fact]

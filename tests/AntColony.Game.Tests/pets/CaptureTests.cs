@@ -26,16 +26,89 @@ public sealed class CaptureTests
         int material = (int)LocalData.Instance.pPetProp;
         CaptiveView.IsFree = true;
         Screens.Raise(ListenID.CAPTIVE_OPEN_VIEW, pet, 1);
-        Capture(game);
+        game.Until(nameof(CaptiveView));
+        game.Step(1.5);
+        game.Press("CaptiveView/ObjCave/Content/BtnCaptiveAd");
+        game.Until(nameof(CaptiveGetView));
+        Assert.True(game.Find("CaptiveGetView/Content/TxtPetSell").IsActive);
+        Assert.Equal([nameof(CaptiveGetView), nameof(GetPropView)], game.ClosePopups());
+        game.Until(nameof(FinishView));
         Assert.Single(LocalData.Instance.pListNewPet);
         Assert.True((int)LocalData.Instance.pPetProp > material);
     });
+
+    [Fact]
+    public void AnOfferTakesItsAdsOrItsPriceAndGivingUpGrantsNothing() => Sandbox.Play(game =>
+    {
+        const int ThreeAds = 7, SoldForDiamonds = 6;
+        var skirmish = new Skirmish(game);
+        PetModelLogic.ListPet.Clear();
+        LocalData.Instance.pListNewPet.Clear();
+        Assert.Equal(3, ConfigData.pet.GetById(ThreeAds)!.AdCount);
+        Offer(game, skirmish, ThreeAds, isFree: false);
+        Assert.True(game.Find($"{Panel}/BtnCaptiveAd/ImgAd").IsActive);
+        foreach (var watched in (int[])[0, 1, 2])
+        {
+            Assert.Empty(PetModelLogic.ListPet);
+            Assert.Contains($"{watched}/3", game.Text($"{Panel}/BtnCaptiveAd/TxtNum"));
+            game.Watch($"{Panel}/BtnCaptiveAd");
+        }
+
+        Assert.Contains(nameof(CaptiveGetView), game.ClosePopups());
+        game.Until(nameof(FinishView));
+        Assert.Equal([ThreeAds], PetModelLogic.ListPet.Select(pet => pet.Id));
+
+        // A free offer needs one press, and leaves the pet as dear as before for the next offer.
+        const int Scarab = 9;
+        Offer(game, skirmish, Scarab, isFree: true);
+        Assert.Contains("0/1", game.Text($"{Panel}/BtnCaptiveAd/TxtNum"));
+        Assert.False(game.Find($"{Panel}/BtnCaptiveAd/ImgAd").IsActive);
+        game.Press($"{Panel}/BtnCaptiveAd");
+        Assert.Contains(nameof(CaptiveGetView), game.ClosePopups());
+        Offer(game, skirmish, Scarab, isFree: false);
+        Assert.Contains("0/3", game.Text($"{Panel}/BtnCaptiveAd/TxtNum"));
+        var wealth = Shopper.Wealth;
+        game.Press($"{Panel}/BtnCaptiveSell");
+        game.Until(nameof(FinishView));
+        Assert.Equal((wealth, 2), (Shopper.Wealth, PetModelLogic.ListPet.Count));
+
+        // A price that cannot be paid leaves the offer open.
+        var price = ConfigData.pet.GetById(SoldForDiamonds)!.Cost;
+        Offer(game, skirmish, SoldForDiamonds, isFree: false);
+        Assert.False(game.Find($"{Panel}/BtnCaptiveAd").IsActive);
+        Screens.SetAmount((ESourceType)price[0], price[1] - 1);
+        game.Press($"{Panel}/BtnCaptiveCost");
+        game.Step(1);
+        Assert.Equal((price[1] - 1, 2), (Screens.Amount((ESourceType)price[0]), PetModelLogic.ListPet.Count));
+        Screens.SetAmount((ESourceType)price[0], price[1]);
+        game.Press($"{Panel}/BtnCaptiveCost");
+        Assert.Contains(nameof(CaptiveGetView), game.ClosePopups());
+        Assert.Equal((0, 3), (Screens.Amount((ESourceType)price[0]), PetModelLogic.ListPet.Count));
+
+        // Without ads or a price only giving up remains.
+        ConfigData.pet.GetById(SoldForDiamonds)!.Cost = [];
+        Offer(game, skirmish, SoldForDiamonds, isFree: false);
+        Assert.Equal((false, false), (game.Find($"{Panel}/BtnCaptiveAd").IsActive, game.Find($"{Panel}/BtnCaptiveCost").IsActive));
+    });
+
+    private const string Panel = "CaptiveView/ObjCave/Content";
+
+    private static void Offer(Pilot game, Skirmish skirmish, int pet, bool isFree)
+    {
+        skirmish.Enter(11);
+        CaptiveView.IsFree = isFree;
+        Screens.Raise(ListenID.CAPTIVE_OPEN_VIEW, pet, 1);
+        game.Until(nameof(CaptiveView));
+        game.Step(1.5);
+    }
 
     private static void Capture(Pilot game)
     {
         game.Until(nameof(CaptiveView));
         game.Step(1.5);
         game.Press("CaptiveView/ObjCave/Content/BtnCaptiveAd");
+        game.Until(nameof(CaptiveGetView));
+        Assert.False(game.Find("CaptiveGetView/Content/TxtPetSell").IsActive);
         Assert.Contains(nameof(CaptiveGetView), game.ClosePopups());
         game.Until(nameof(FinishView));
     }

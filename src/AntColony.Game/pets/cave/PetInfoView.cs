@@ -48,6 +48,7 @@ public sealed class PetInfoView : UIBoxBase
     protected override void OnShow()
     {
         mSourceNav.Show();
+        this.ShowAdMark("BtnLayout/BtnPetInfoAd/ImgAd");
         NotifyFade();
     }
 
