@@ -134,6 +134,32 @@ public sealed class HudTests
         Assert.Contains((int)saved.GetProperty(ESourceType.Coin) - before, (int[])[3200, 4000]);
     });
 
+    [Fact]
+    public void TheClockTurnsRedAtTenSecondsAndThePowerFillsItsCells() => Sandbox.Play(game =>
+    {
+        const string clock = "BattleView/Content/Timer/Time";
+        Fight(game, level: 24);
+        var label = game.Find(clock).Get<UiLabel>()!;
+
+        // Seconds left; then the clock's number, whether it is white, and whether the screen's edge warns.
+        (float Left, string Shown, bool White, bool Warning)[] times = [(9.2f, "10", false, true), (11, "11", true, false)];
+        foreach (var (left, shown, white, warning) in times)
+        {
+            Battle.LeftTime = left;
+            Battle.AnnounceTime();
+            Assert.Equal((shown, white, warning), (game.Text(clock), label.Color == Color.White, game.Find("BattleView/Warning").IsActive));
+        }
+
+        Battle.UpdateCost(23 - Battle.PowerLeft, false);
+        float[] cells =
+        [
+            .. Enumerable.Range(1, 5)
+                .Select(cell => game.Find($"BattleView/UIPower/Bg/Content/PowerItem{cell}/ImgMask").Get<UiImage>()!.Fill),
+        ];
+        Assert.Equal(("23", 30), (game.Text("BattleView/UIPower/Bg/TxtPower"), Battle.actorTotalCost));
+        Assert.Equal([1, 1, 1, 5 / 6f, 0], cells, (a, b) => MathF.Abs(a - b) < 0.001f);
+    });
+
     private static void Fight(Pilot game, int level, params int[] soldiers)
     {
         var skirmish = new Skirmish(game);
