@@ -160,6 +160,43 @@ public sealed class HudTests
         Assert.Equal([1, 1, 1, 5 / 6f, 0], cells, (a, b) => MathF.Abs(a - b) < 0.001f);
     });
 
+    [Fact]
+    public void EachWaveHasAMarkerThatShowsWhetherItWasWon() => Sandbox.Play(game =>
+    {
+        const string markers = "BattleView/Content/Top/Items";
+        string[] Shown() => [.. game.Find(markers).Children.Where(marker => marker.IsActive).Select(marker => marker.Name)];
+        bool IsMarked(int wave, string mark) => game.Find($"{markers}/TopItem{wave}/{mark}").IsActive;
+
+        Fight(game, level: 1);
+        Assert.Empty(Shown());
+
+        Fight(game, level: 3);
+        Assert.Equal(["TopItem1", "TopItem2", "TopItem3"], Shown());
+        Assert.False(game.Find($"{markers}/TopItem1/ImgLine").IsActive);
+        new Skirmish(game).SkipTo(2);
+        Assert.Equal((true, false), (IsMarked(1, "ImgPass"), IsMarked(2, "ImgPass")));
+        Screens.Raise(ListenID.BATTLE_ROUND_STATUE, false);
+        Assert.Equal((true, false), (IsMarked(2, "ImgFail"), IsMarked(3, "ImgFail")));
+    });
+
+    [Fact]
+    public void AWelfareLevelCountsTheDroppedResourceAndItsWinGrantsTheTotalRoundedUp() => Sandbox.Play(game =>
+    {
+        Fight(game, level: 7);
+        var counter = Screens.View<BattleView>().Owner.GetAllInChildren<UIBattleSourceCollect.SourceCollectItem>()
+            .Single(item => item.pIsShow);
+        Assert.Equal(UIBattleSourceCollect.SOURCETYPE, counter.SourceId);
+        Array.ForEach([2.5f, 2.5f, 7.2f], amount => Screens.Raise(ListenID.BATTLE_SOURCE_COLLECT, (int)ESourceType.Energy, amount));
+        Screens.Raise(ListenID.BATTLE_SOURCE_COLLECT, 3, 40f);
+        Assert.Equal((12.2f, 0f), (UIBattleSourceCollect.ENERGY_NUM, UIBattleSourceCollect.COIN_NUM));
+
+        int diamonds = Screens.Amount(ESourceType.Energy);
+        FinishModel.Instance.Owe(ConfigData.barrier.GetById(7));
+        FinishModel.Instance.GrantPending();
+        Assert.Equal([KeyValuePair.Create((int)ESourceType.Energy, 13)], FinishModel.Instance.Rewards);
+        Assert.Equal(diamonds + 13, Screens.Amount(ESourceType.Energy));
+    });
+
     private static void Fight(Pilot game, int level, params int[] soldiers)
     {
         var skirmish = new Skirmish(game);
