@@ -197,6 +197,63 @@ public sealed class HudTests
         Assert.Equal(diamonds + 13, Screens.Amount(ESourceType.Energy));
     });
 
+    [Fact]
+    public void ASoldiersHealthBarShowsWhenItIsHurtAndFadesAfterwards() => Sandbox.Play(game =>
+    {
+        Fight(game, level: 1);
+        var soldier = Skirmish.AddSoldier(Cards[0], new Vector3(0, 0, -8));
+        float Alpha() => game.Find($"BattleBloodView/Bar{soldier.entityID}").Get<UiGroup>()!.Alpha;
+        game.StepFrames(2);
+        Assert.Equal(0, Alpha());
+
+        soldier.SetHP(-1);
+        Skirmish.KillEnemies();
+        game.StepFrames(2);
+        Assert.Equal(1, Alpha());
+        game.Step(2.5);
+        Assert.Equal(1, Alpha());
+        game.Step(2);
+        Assert.Equal(0, Alpha());
+    });
+
+    [Fact]
+    public void SkillsAndThePauseWaitForTheFightAndASkillWantsItsPower() => Sandbox.Play(game =>
+    {
+        const string skill = "BattleView/UIBVSkill/1/Skill1/BtnClick";
+        const string pause = "BattleView/Content/Pause";
+        List<string> hints = [];
+        EventManager.Instance.AddListener(ListenID.SET_HINT_DISPLAY, args => hints.Add((string)args[0]));
+        BattleSkillModel.SetSlot(1, 1);
+        BattleSkillModel.SetSlot(2, 0);
+        var skirmish = new Skirmish(game);
+        skirmish.Enter(15);
+        skirmish.Begin();
+        game.Until(nameof(BattleView));
+        game.StepFrames(2);
+        Assert.Equal(BattleStatus.READY, Skirmish.Status);
+        int full = Battle.PowerLeft;
+        game.Tap(skill);
+        game.Tap(pause);
+        game.StepFrames(2);
+        Assert.Equal(["尚未进入战斗状态"], hints);
+        Assert.Equal(full, Battle.PowerLeft);
+        Assert.DoesNotContain(nameof(BattlePauseView), game.Views);
+        Assert.False(game.Find("BattleView/UIBVSkill/2/Skill2").IsActive);
+
+        skirmish.SkipTo(1);
+        game.Step(0.5);
+        Battle.UpdateCost(-Battle.PowerLeft, false);
+        game.Tap(skill);
+        Assert.Equal(["尚未进入战斗状态", "能力不足"], hints);
+        Assert.Equal(0, Battle.PowerLeft);
+
+        game.Press(pause);
+        game.Until(nameof(BattlePauseView));
+        Screens.Raise(ListenID.OPEN_FINISH_VIEW, (int)BattleResult.FAILURE);
+        game.StepFrames(2);
+        Assert.Equal((false, 1f), (game.Views.Contains(nameof(BattlePauseView)), Time.Scale));
+    });
+
     private static void Fight(Pilot game, int level, params int[] soldiers)
     {
         var skirmish = new Skirmish(game);
