@@ -47,6 +47,31 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void TheLineupIsDealtFirstAndTheAdCardStaysWhileTheOthersAreReplaced() => Sandbox.Play(game =>
+    {
+        const string cards = "BattleView/bottom/ItemContainer";
+        LocalData.Instance.pListRoomStage = ["3|4", "1|2", "2|3"];
+        Fight(game, level: 15, 2, 3, 4, 5, 6, 7);
+        Assert.Equal([2, 3, 4], Cards);
+
+        List<int> selected = [];
+        EventManager.Instance.AddListener(ListenID.BATTLE_ACTOR_SELECTED, args => selected.Add((int)args[0]));
+        Screens.Raise(ListenID.BATTLE_ACTIVE_ADCARD);
+        var (first, divisor, step) = ConfigData.global.Ints(GlobalId.AdCardSoldier) is [var b, var d, var k, ..] ? (b, d, k) : default;
+        int helper = Math.Min(first + (15 / divisor * step), PureBaseRoom.mSoldierMaxLvl);
+        Assert.Equal([helper, 3, 4], Cards);
+
+        game.Press($"{cards}/Item1/Content/BtnClick");
+        game.Drag([new(200, 640), new(340, 640)], seconds: 0.3);
+        game.Tap($"{cards}/Item2/Content/BtnClick");
+        game.Step(2);
+        Assert.Equal([helper, 3], selected[..2]);
+        Assert.Equal((helper, false), (selected[^1], selected.Contains(4)));
+        Assert.Equal([helper, 4], Cards[..2]);
+        Assert.DoesNotContain(Cards[2], (int[])[helper, 3, 4]);
+    });
+
+    [Fact]
     public void ReinforcementsAddTimeAndTheirCard() => Sandbox.Play(game =>
     {
         const string button = "BattleView/UIAdSoldier/BtnAdSoldier";
