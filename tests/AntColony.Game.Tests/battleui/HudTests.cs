@@ -88,6 +88,33 @@ public sealed class HudTests
         Assert.False(Controls.IsInReach(game, button));
     });
 
+    [Fact]
+    public void ReinforcementsAreOfferedFromTheirLevelToThoseWhoBoughtNoBundleAndAtOnceInTheTutorial() => Sandbox.Play(game =>
+    {
+        const string button = "BattleView/UIAdSoldier/BtnAdSoldier";
+        bool IsOfferedNearTheEnd(int level)
+        {
+            Fight(game, level);
+            Battle.AddGameTime(8 - Battle.LeftTime);
+            game.Step(1.5);
+            return game.Find(button).IsActive;
+        }
+
+        int from = ConfigData.global.Int(GlobalId.AdSoldierOffer);
+        Assert.Equal([false, true], [IsOfferedNearTheEnd(from - 1), IsOfferedNearTheEnd(from)]);
+        LocalData.Instance.pListBuyAntWelfareId.Add(19);
+        Assert.False(IsOfferedNearTheEnd(from));
+
+        Fight(game, level: 5);
+        Assert.True(game.Find(button).IsActive);
+        float left = Battle.LeftTime;
+        game.Step(0.6);
+        game.Press(button);
+        game.StepFrames(2);
+        Assert.DoesNotContain(nameof(BattleAdSoldierView), game.Views);
+        Assert.True(Battle.LeftTime > left && !game.Find(button).IsActive);
+    });
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(360, 780)]
