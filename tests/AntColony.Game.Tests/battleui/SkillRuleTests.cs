@@ -1,4 +1,5 @@
 using AntColony.Dev.Gallery;
+using AntColony.Game.Tests.Meta;
 using AntColony.Game.Tests.UI;
 
 namespace AntColony.Game.Tests.BattleUI;
@@ -87,6 +88,45 @@ public sealed class SkillRuleTests
         }
 
         Assert.Contains(LocalData.Instance.pListBattleSkillHad, entry => entry.StartsWith($"pSkillId:{Summon},pIsHad:True"));
+    });
+
+    [Fact]
+    public void TheListPutsOwnedSkillsFirstAndOffersUseOrUpgradeByTheFreeSlots() => Sandbox.Play(game =>
+    {
+        const string list = "BattleSkillView/Content/Scroll/Viewport/Content";
+        List<string> hints = [];
+        EventManager.Instance.AddListener(ListenID.SET_HINT_DISPLAY, args => hints.Add((string)args[0]));
+        new Skirmish(game).Enter(ConfigData.global.Int(GlobalId.SecondSkillSlotAfterLevel));
+        Array.ForEach([1, 3, 8], id => SkillOf(id).SaveOwned(true));
+        BattleSkillModel.SetSlot(1, 1);
+        BattleSkillModel.SetSlot(2, 0);
+        Screens.SetAmount(ESourceType.Coin, 0);
+        game.Open(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView));
+        var rows = Screens.View<BattleSkillView>().Owner.GetAllInChildren<BattleSkillItem>()
+            .Where(row => row.pIsShow).OrderBy(row => row.Owner.SiblingIndex).ToList();
+        var owned = rows.TakeWhile(row => row.Skill.Had.pIsHad).Select(row => row.Skill.Row.id).ToList();
+        Assert.Equal(BattleSkill.All.Count(skill => skill.Had.pIsHad), owned.Count);
+        Assert.Equal(owned.Order(), owned);
+        Assert.Equal(rows.Skip(owned.Count).Select(row => row.Skill.Row.id).Order(), rows.Skip(owned.Count).Select(row => row.Skill.Row.id));
+        string Row(int id) => $"{list}/{rows.Single(row => row.Skill.Row.id == id).Owner.Name}/ObjUnLock";
+
+        // The second slot is locked, so the first one is all there is.
+        game.Push($"{Row(3)}/BtnUse");
+        Assert.Equal(["技能栏已满无法添加"], hints);
+
+        GameChapterLogic.Instance.mSectionId++;
+        BattleSkillModel.SetSlot(2, 8);
+        game.Find(nameof(BattleSkillView)).Get<UIBoxBase>()!.Hide();
+        game.Step(0.5);
+        game.Open(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView));
+        Assert.Equal((true, false), (game.Find($"{Row(3)}/BtnUse").IsActive, game.Find($"{Row(3)}/BtnUp").IsActive));
+        Screens.SetAmount(ESourceType.Coin, 1_000_000);
+        Assert.Equal((false, true), (game.Find($"{Row(3)}/BtnUse").IsActive, game.Find($"{Row(3)}/BtnUp").IsActive));
+
+        SkillOf(1).Info.pSkillLvl = SkillOf(1).Row.MaxLvl;
+        Screens.Raise(ListenID.REFRESH_BATTLESKILL_INFO, 1);
+        bool[] shown = [.. ((string[])["TxtMax", "BtnUse", "BtnUp"]).Select(part => game.Find($"{Row(1)}/{part}").IsActive)];
+        Assert.Equal([true, false, false], shown);
     });
 
     [Fact]
