@@ -306,6 +306,42 @@ public sealed class HudTests
         Assert.Equal((false, 1f), (game.Views.Contains(nameof(BattlePauseView)), Time.Scale));
     });
 
+    [Fact]
+    public void ABallIsCollectedOnceByATapOrByItselfAndPaysWhenItArrives() => Sandbox.Play(game =>
+    {
+        const int powerBall = 1, diamondBall = 5;
+        Fight(game, level: 24);
+        List<int> clicks = [];
+        List<(int Source, float Amount)> collected = [];
+        EventManager.Instance.AddListener(ListenID.BATTLE_BALL_CLICK, args => clicks.Add((int)args[0]));
+        EventManager.Instance.AddListener(ListenID.BATTLE_SOURCE_COLLECT, args => collected.Add(((int)args[0], (float)args[1])));
+        var place = Skirmish.Enemies[0].Position;
+        var point = game.ToWindow(place, BattleManager.BattleCameraManager!.pBattleCamera);
+        SceneObject[] Balls() => [.. game.Find("BattleView/UIBall").Children.Where(ball => ball.IsActive)];
+
+        Screens.Raise(ListenID.BATTLE_BALL_ITEM, powerBall, 1, place);
+        var ball = Assert.Single(Balls());
+        Assert.True(Vector2.Distance(point, game.RectOf(ball).Centre) < 1, $"{point} {game.RectOf(ball).Centre}");
+        game.Tap(point);
+        game.StepFrames(2);
+        Assert.Equal([powerBall], clicks);
+        game.Step(ConfigData.global.Float(GlobalId.BuffBallSeconds) + 1);
+        Assert.Equal([powerBall], clicks);
+        Assert.Empty(Balls());
+
+        Screens.Raise(ListenID.BATTLE_BALL_ITEM, diamondBall, 2, place);
+        foreach (var spread in Balls().Select(ball => game.RectOf(ball).Centre - point))
+        {
+            Assert.Equal(MathF.Abs(spread.X), MathF.Abs(spread.Y), 0.5f);
+        }
+
+        game.Step(0.2);
+        Assert.Equal([powerBall, diamondBall, diamondBall], clicks);
+        game.Until(() => collected.Count == 2, seconds: 2);
+        Assert.Equal([(2, 1f), (2, 1f)], collected);
+        Assert.True(game.Find("BattleView/Effect/Energy").IsActive);
+    });
+
     private static void Fight(Pilot game, int level, params int[] soldiers)
     {
         var skirmish = new Skirmish(game);
