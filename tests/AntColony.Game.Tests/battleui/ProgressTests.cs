@@ -17,6 +17,28 @@ public sealed class ProgressTests
         Assert.Equal(first, ReadyView.FirstLevelShown(current, lastOfGame: 60));
 
     [Fact]
+    public void EachLevelOnThePathIsDrawnByItsKindAndWhetherItIsPassed() => Sandbox.Play(game =>
+    {
+        const string path = "ReadyView/Content/Top";
+        new Skirmish(game).Enter(8);
+        game.Open(ListenID.OPEN_READY_VIEW, nameof(ReadyView));
+        string Parts(int node) => string.Join(
+            " ", game.Find($"{path}/Item{node}").Children.Where(part => part.IsActive && part.Name != "Text").Select(part => part.Name));
+
+        // Level 6 passed, 7 a passed welfare level, 8 the current one, 9 ahead, 10 the chapter's boss.
+        string[] expected = ["ImgPass", "ImgPass", "ImgCur TxtNum", "ImgLock TxtLockNum", "ImgLock ImgBoss"];
+        Assert.Equal(expected, Enumerable.Range(0, 5).Select(Parts));
+        Assert.Equal(("8", "9"), (game.Text($"{path}/Item2/TxtNum"), game.Text($"{path}/Item3/TxtLockNum")));
+
+        game.Tap("ReadyView/UIHostNav/BtnHome");
+        game.Step(0.5);
+        Assert.Contains(nameof(ReadyView), game.Views);
+        game.Tap("ReadyView/UIHostNav/BtnHatch");
+        game.Step(0.5);
+        Assert.DoesNotContain(nameof(ReadyView), game.Views);
+    });
+
+    [Fact]
     public void TheRatingIsAskedForAfterFiveWinsCountedFromTheDayItStarted() => Sandbox.Run(() =>
     {
         using var game = Pilot.Boot(launch => launch with { Edition = EPlatform.HALVEN_ANDROID });
