@@ -1,3 +1,4 @@
+using AntColony.Game.Tests.Meta;
 using AntColony.Game.Tests.UI;
 
 namespace AntColony.Game.Tests.BattleUI;
@@ -61,6 +62,29 @@ public sealed class BoostTests
         Assert.Equal(TimeSpan.FromSeconds(20), Boosters.Attack.End - now);
         game.Step(0.5);
         Assert.Equal(0, removals);
+    });
+
+    [Theory]
+    [InlineData(EPlatform.HALVEN_ANDROID, "BtnBuy")]
+    [InlineData(EPlatform.POVA_ANDROID, "BtnAd")]
+    public void APotionBoughtWithDiamondsIsKeptAndOneWonByAnAdIsDrunkAtOnce(EPlatform edition, string button) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = edition });
+        new Skirmish(game).Enter(9);
+        Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft").Show();
+        (LocalData.Instance.pIsFirstActAtkBuf, LocalData.Instance.pIsFirstActRecBuf) = (true, true);
+        Screens.SetAmount(ESourceType.AtkProp1, 0);
+        int diamonds = Screens.Amount(ESourceType.Energy);
+        game.Step(1);
+        game.Tap("Sampler/Widget/BtnAtkBuf");
+        game.Until(nameof(TipBuyPropView));
+        game.Step(1);
+        game.Watch($"{nameof(TipBuyPropView)}/Content/Layout/Item0/{button}");
+
+        bool byAd = button == "BtnAd";
+        var found = (Screens.Amount(ESourceType.AtkProp1), Boosters.Attack.IsActive, diamonds - Screens.Amount(ESourceType.Energy));
+        Assert.Equal(byAd ? (0, true, 0) : (1, false, 100), found);
+        Assert.False(Boosters.Recovery.IsActive);
     });
 
     [Fact]
