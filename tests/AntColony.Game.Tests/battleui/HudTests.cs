@@ -47,6 +47,31 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void TheLineupIsDealtFirstAndTheAdCardStaysWhileTheOthersAreReplaced() => Sandbox.Play(game =>
+    {
+        const string cards = "BattleView/bottom/ItemContainer";
+        LocalData.Instance.pListRoomStage = ["3|4", "1|2", "2|3"];
+        Fight(game, level: 15, 2, 3, 4, 5, 6, 7);
+        Assert.Equal([2, 3, 4], Cards);
+
+        List<int> selected = [];
+        EventManager.Instance.AddListener(ListenID.BATTLE_ACTOR_SELECTED, args => selected.Add((int)args[0]));
+        Screens.Raise(ListenID.BATTLE_ACTIVE_ADCARD);
+        var (first, divisor, step) = ConfigData.global.Ints(GlobalId.AdCardSoldier) is [var b, var d, var k, ..] ? (b, d, k) : default;
+        int helper = Math.Min(first + (15 / divisor * step), PureBaseRoom.mSoldierMaxLvl);
+        Assert.Equal([helper, 3, 4], Cards);
+
+        game.Press($"{cards}/Item1/Content/BtnClick");
+        game.Drag([new(200, 640), new(340, 640)], seconds: 0.3);
+        game.Tap($"{cards}/Item2/Content/BtnClick");
+        game.Step(2);
+        Assert.Equal([helper, 3], selected[..2]);
+        Assert.Equal((helper, false), (selected[^1], selected.Contains(4)));
+        Assert.Equal([helper, 4], Cards[..2]);
+        Assert.DoesNotContain(Cards[2], (int[])[helper, 3, 4]);
+    });
+
+    [Fact]
     public void ReinforcementsAddTimeAndTheirCard() => Sandbox.Play(game =>
     {
         const string button = "BattleView/UIAdSoldier/BtnAdSoldier";
@@ -61,6 +86,33 @@ public sealed class HudTests
         Assert.InRange(Battle.LeftTime, 18, 23);
         Assert.Equal(13, Cards[0]);
         Assert.False(Controls.IsInReach(game, button));
+    });
+
+    [Fact]
+    public void ReinforcementsAreOfferedFromTheirLevelToThoseWhoBoughtNoBundleAndAtOnceInTheTutorial() => Sandbox.Play(game =>
+    {
+        const string button = "BattleView/UIAdSoldier/BtnAdSoldier";
+        bool IsOfferedNearTheEnd(int level)
+        {
+            Fight(game, level);
+            Battle.AddGameTime(8 - Battle.LeftTime);
+            game.Step(1.5);
+            return game.Find(button).IsActive;
+        }
+
+        int from = ConfigData.global.Int(GlobalId.AdSoldierOffer);
+        Assert.Equal([false, true], [IsOfferedNearTheEnd(from - 1), IsOfferedNearTheEnd(from)]);
+        LocalData.Instance.pListBuyAntWelfareId.Add(19);
+        Assert.False(IsOfferedNearTheEnd(from));
+
+        Fight(game, level: 5);
+        Assert.True(game.Find(button).IsActive);
+        float left = Battle.LeftTime;
+        game.Step(0.6);
+        game.Press(button);
+        game.StepFrames(2);
+        Assert.DoesNotContain(nameof(BattleAdSoldierView), game.Views);
+        Assert.True(Battle.LeftTime > left && !game.Find(button).IsActive);
     });
 
     [Theory]
@@ -132,6 +184,162 @@ public sealed class HudTests
             FieldJson.Read<LocalData>(SaveCipher.Decrypt(File.ReadAllText(Path.Combine(LocalData.savePath, "LocalData.json"))));
         Assert.Equal(2, saved.pChapterSection);
         Assert.Contains((int)saved.GetProperty(ESourceType.Coin) - before, (int[])[3200, 4000]);
+    });
+
+    [Fact]
+    public void TheClockTurnsRedAtTenSecondsAndThePowerFillsItsCells() => Sandbox.Play(game =>
+    {
+        const string clock = "BattleView/Content/Timer/Time";
+        Fight(game, level: 24);
+        var label = game.Find(clock).Get<UiLabel>()!;
+
+        // Seconds left; then the clock's number, whether it is white, and whether the screen's edge warns.
+        (float Left, string Shown, bool White, bool Warning)[] times = [(9.2f, "10", false, true), (11, "11", true, false)];
+        foreach (var (left, shown, white, warning) in times)
+        {
+            Battle.LeftTime = left;
+            Battle.AnnounceTime();
+            Assert.Equal((shown, white, warning), (game.Text(clock), label.Color == Color.White, game.Find("BattleView/Warning").IsActive));
+        }
+
+        Battle.UpdateCost(23 - Battle.PowerLeft, false);
+        float[] cells =
+        [
+            .. Enumerable.Range(1, 5)
+                .Select(cell => game.Find($"BattleView/UIPower/Bg/Content/PowerItem{cell}/ImgMask").Get<UiImage>()!.Fill),
+        ];
+        Assert.Equal(("23", 30), (game.Text("BattleView/UIPower/Bg/TxtPower"), Battle.actorTotalCost));
+        Assert.Equal([1, 1, 1, 5 / 6f, 0], cells, (a, b) => MathF.Abs(a - b) < 0.001f);
+    });
+
+    [Fact]
+    public void EachWaveHasAMarkerThatShowsWhetherItWasWon() => Sandbox.Play(game =>
+    {
+        const string markers = "BattleView/Content/Top/Items";
+        string[] Shown() => [.. game.Find(markers).Children.Where(marker => marker.IsActive).Select(marker => marker.Name)];
+        bool IsMarked(int wave, string mark) => game.Find($"{markers}/TopItem{wave}/{mark}").IsActive;
+
+        Fight(game, level: 1);
+        Assert.Empty(Shown());
+
+        Fight(game, level: 3);
+        Assert.Equal(["TopItem1", "TopItem2", "TopItem3"], Shown());
+        Assert.False(game.Find($"{markers}/TopItem1/ImgLine").IsActive);
+        new Skirmish(game).SkipTo(2);
+        Assert.Equal((true, false), (IsMarked(1, "ImgPass"), IsMarked(2, "ImgPass")));
+        Screens.Raise(ListenID.BATTLE_ROUND_STATUE, false);
+        Assert.Equal((true, false), (IsMarked(2, "ImgFail"), IsMarked(3, "ImgFail")));
+    });
+
+    [Fact]
+    public void AWelfareLevelCountsTheDroppedResourceAndItsWinGrantsTheTotalRoundedUp() => Sandbox.Play(game =>
+    {
+        Fight(game, level: 7);
+        var counter = Screens.View<BattleView>().Owner.GetAllInChildren<UIBattleSourceCollect.SourceCollectItem>()
+            .Single(item => item.pIsShow);
+        Assert.Equal(UIBattleSourceCollect.SOURCETYPE, counter.SourceId);
+        Array.ForEach([2.5f, 2.5f, 7.2f], amount => Screens.Raise(ListenID.BATTLE_SOURCE_COLLECT, (int)ESourceType.Energy, amount));
+        Screens.Raise(ListenID.BATTLE_SOURCE_COLLECT, 3, 40f);
+        Assert.Equal((12.2f, 0f), (UIBattleSourceCollect.ENERGY_NUM, UIBattleSourceCollect.COIN_NUM));
+
+        int diamonds = Screens.Amount(ESourceType.Energy);
+        FinishModel.Instance.Owe(ConfigData.barrier.GetById(7));
+        FinishModel.Instance.GrantPending();
+        Assert.Equal([KeyValuePair.Create((int)ESourceType.Energy, 13)], FinishModel.Instance.Rewards);
+        Assert.Equal(diamonds + 13, Screens.Amount(ESourceType.Energy));
+    });
+
+    [Fact]
+    public void ASoldiersHealthBarShowsWhenItIsHurtAndFadesAfterwards() => Sandbox.Play(game =>
+    {
+        Fight(game, level: 1);
+        var soldier = Skirmish.AddSoldier(Cards[0], new Vector3(0, 0, -8));
+        float Alpha() => game.Find($"BattleBloodView/Bar{soldier.entityID}").Get<UiGroup>()!.Alpha;
+        game.StepFrames(2);
+        Assert.Equal(0, Alpha());
+
+        soldier.SetHP(-1);
+        Skirmish.KillEnemies();
+        game.StepFrames(2);
+        Assert.Equal(1, Alpha());
+        game.Step(2.5);
+        Assert.Equal(1, Alpha());
+        game.Step(2);
+        Assert.Equal(0, Alpha());
+    });
+
+    [Fact]
+    public void SkillsAndThePauseWaitForTheFightAndASkillWantsItsPower() => Sandbox.Play(game =>
+    {
+        const string skill = "BattleView/UIBVSkill/1/Skill1/BtnClick";
+        const string pause = "BattleView/Content/Pause";
+        List<string> hints = [];
+        EventManager.Instance.AddListener(ListenID.SET_HINT_DISPLAY, args => hints.Add((string)args[0]));
+        BattleSkillModel.SetSlot(1, 1);
+        BattleSkillModel.SetSlot(2, 0);
+        var skirmish = new Skirmish(game);
+        skirmish.Enter(15);
+        skirmish.Begin();
+        game.Until(nameof(BattleView));
+        game.StepFrames(2);
+        Assert.Equal(BattleStatus.READY, Skirmish.Status);
+        int full = Battle.PowerLeft;
+        game.Tap(skill);
+        game.Tap(pause);
+        game.StepFrames(2);
+        Assert.Equal(["尚未进入战斗状态"], hints);
+        Assert.Equal(full, Battle.PowerLeft);
+        Assert.DoesNotContain(nameof(BattlePauseView), game.Views);
+        Assert.False(game.Find("BattleView/UIBVSkill/2/Skill2").IsActive);
+
+        skirmish.SkipTo(1);
+        game.Step(0.5);
+        Battle.UpdateCost(-Battle.PowerLeft, false);
+        game.Tap(skill);
+        Assert.Equal(["尚未进入战斗状态", "能力不足"], hints);
+        Assert.Equal(0, Battle.PowerLeft);
+
+        game.Press(pause);
+        game.Until(nameof(BattlePauseView));
+        Screens.Raise(ListenID.OPEN_FINISH_VIEW, (int)BattleResult.FAILURE);
+        game.StepFrames(2);
+        Assert.Equal((false, 1f), (game.Views.Contains(nameof(BattlePauseView)), Time.Scale));
+    });
+
+    [Fact]
+    public void ABallIsCollectedOnceByATapOrByItselfAndPaysWhenItArrives() => Sandbox.Play(game =>
+    {
+        const int powerBall = 1, diamondBall = 5;
+        Fight(game, level: 24);
+        List<int> clicks = [];
+        List<(int Source, float Amount)> collected = [];
+        EventManager.Instance.AddListener(ListenID.BATTLE_BALL_CLICK, args => clicks.Add((int)args[0]));
+        EventManager.Instance.AddListener(ListenID.BATTLE_SOURCE_COLLECT, args => collected.Add(((int)args[0], (float)args[1])));
+        var place = Skirmish.Enemies[0].Position;
+        var point = game.ToWindow(place, BattleManager.BattleCameraManager!.pBattleCamera);
+        SceneObject[] Balls() => [.. game.Find("BattleView/UIBall").Children.Where(ball => ball.IsActive)];
+
+        Screens.Raise(ListenID.BATTLE_BALL_ITEM, powerBall, 1, place);
+        var ball = Assert.Single(Balls());
+        Assert.True(Vector2.Distance(point, game.RectOf(ball).Centre) < 1, $"{point} {game.RectOf(ball).Centre}");
+        game.Tap(point);
+        game.StepFrames(2);
+        Assert.Equal([powerBall], clicks);
+        game.Step(ConfigData.global.Float(GlobalId.BuffBallSeconds) + 1);
+        Assert.Equal([powerBall], clicks);
+        Assert.Empty(Balls());
+
+        Screens.Raise(ListenID.BATTLE_BALL_ITEM, diamondBall, 2, place);
+        foreach (var spread in Balls().Select(ball => game.RectOf(ball).Centre - point))
+        {
+            Assert.Equal(MathF.Abs(spread.X), MathF.Abs(spread.Y), 0.5f);
+        }
+
+        game.Step(0.2);
+        Assert.Equal([powerBall, diamondBall, diamondBall], clicks);
+        game.Until(() => collected.Count == 2, seconds: 2);
+        Assert.Equal([(2, 1f), (2, 1f)], collected);
+        Assert.True(game.Find("BattleView/Effect/Energy").IsActive);
     });
 
     private static void Fight(Pilot game, int level, params int[] soldiers)

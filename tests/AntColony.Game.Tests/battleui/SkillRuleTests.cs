@@ -1,0 +1,154 @@
+using AntColony.Dev.Gallery;
+using AntColony.Game.Tests.Meta;
+using AntColony.Game.Tests.UI;
+
+namespace AntColony.Game.Tests.BattleUI;
+
+/// <summary>The records of the battle skills, the rules that unlock and raise them, and the screen that shows a skill.</summary>
+public sealed class SkillRuleTests
+{
+    private const int Acorns = 1;
+    private const int Summon = 5;
+    private const int Spores = 8;
+
+    private static BattleSkill SkillOf(int id) => BattleSkill.All.First(skill => skill.Row.id == id);
+
+    [Fact]
+    public void TheSlotsAndLevelsAreReadAndWrittenAsTheSaveHoldsThem() => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(15);
+        var save = LocalData.Instance;
+        Assert.Equal(-1, BattleSkillModel.GetSlot(2));
+        BattleSkillModel.SetSlot(2, 0);
+        Assert.Equal((0, "2|0"), (BattleSkillModel.GetSlot(2), save.pListBattleSkill[^1]));
+
+        // A level above the table's top, a skill that is gone, and an entry of one pair.
+        save.pListBattleSkillInfo =
+            ["pSkillId:2,pSkillLvl:7,pAdWatchVal:1", "pSkillId:4711,pSkillLvl:2,pAdWatchVal:0", "pSkillId:3"];
+        var model = new BattleSkillModel();
+        var nectar = model.GetInfo(2);
+        Assert.Equal((5, 1), (nectar.pSkillLvl, nectar.pAdWatchVal));
+        var gone = model.GetInfo(4711);
+        Assert.Equal((1, 0), (gone.pSkillLvl, gone.pAdWatchVal));
+        Assert.Equal(3, save.pListBattleSkillInfo.Count);
+
+        gone.pAdWatchVal = 2;
+        model.SetInfo(gone);
+        Assert.Equal(
+            ["pSkillId:2,pSkillLvl:5,pAdWatchVal:1", "pSkillId:4711,pSkillLvl:1,pAdWatchVal:2"], save.pListBattleSkillInfo);
+        var rage = model.GetHad(3);
+        rage.pAdWatchVal = 1;
+        model.SetHad(rage);
+        Assert.Contains("pSkillId:3,pIsHad:False,pAdWatchVal:1,pHadBuy:0", save.pListBattleSkillHad);
+    });
+
+    [Fact]
+    public void AnUpgradeOffersItsCostOrAdsAndOnlyAnAffordableCostRaisesTheRedDot() => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(15);
+        var acorns = SkillOf(Acorns);
+        acorns.SaveOwned(true);
+        acorns.Info.pSkillLvl = 3; // its price: 4 pieces and 2700 coins, or two ads
+
+        // Pieces held, coins held, ads watched; then whether it asks for ads, and whether it has a red dot.
+        (int Pieces, int Coins, int Ads, bool AsksForAds, bool RedDot)[] cases =
+        [
+            (0, 3000, 0, true, false),
+            (4, 3000, 0, false, true),
+            (4, 3000, 1, true, true),
+            (4, 2000, 0, true, false),
+        ];
+        foreach (var (pieces, coins, ads, asksForAds, redDot) in cases)
+        {
+            Screens.SetAmount(ESourceType.SkillPiece1, pieces);
+            Screens.SetAmount(ESourceType.Coin, coins);
+            acorns.Info.pAdWatchVal = ads;
+            var found = (acorns.HasCost, acorns.AsksForAds, BattleSkillRedDot.GetSingleRedDot(acorns));
+            Assert.Equal((true, asksForAds, redDot), found);
+        }
+
+        var spores = SkillOf(Spores);
+        spores.SaveOwned(true);
+        Assert.Equal((false, true, false), (spores.HasCost, spores.AsksForAds, BattleSkillRedDot.GetSingleRedDot(spores)));
+
+        acorns.Info.pSkillLvl = acorns.Row.MaxLvl;
+        Assert.False(BattleSkillRedDot.GetSingleRedDot(acorns));
+    });
+
+    [Fact]
+    public void ASkillIsEarnedByProgressOnlyOnceItsLevelIsPassed() => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(15);
+        var summon = SkillOf(Summon);
+        foreach (int level in (int[])[summon.Row.UnLockSectionId, summon.Row.UnLockSectionId + 1])
+        {
+            GameChapterLogic.Instance.mSectionId = level;
+            Screens.Raise(ListenID.REFRESH_RESOURCE_VAL);
+            Assert.Equal(level > summon.Row.UnLockSectionId, summon.Had.pIsHad);
+        }
+
+        Assert.Contains(LocalData.Instance.pListBattleSkillHad, entry => entry.StartsWith($"pSkillId:{Summon},pIsHad:True"));
+    });
+
+    [Fact]
+    public void TheListPutsOwnedSkillsFirstAndOffersUseOrUpgradeByTheFreeSlots() => Sandbox.Play(game =>
+    {
+        const string list = "BattleSkillView/Content/Scroll/Viewport/Content";
+        List<string> hints = [];
+        EventManager.Instance.AddListener(ListenID.SET_HINT_DISPLAY, args => hints.Add((string)args[0]));
+        new Skirmish(game).Enter(ConfigData.global.Int(GlobalId.SecondSkillSlotAfterLevel));
+        Array.ForEach([1, 3, 8], id => SkillOf(id).SaveOwned(true));
+        BattleSkillModel.SetSlot(1, 1);
+        BattleSkillModel.SetSlot(2, 0);
+        Screens.SetAmount(ESourceType.Coin, 0);
+        game.Open(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView));
+        var rows = Screens.View<BattleSkillView>().Owner.GetAllInChildren<BattleSkillItem>()
+            .Where(row => row.pIsShow).OrderBy(row => row.Owner.SiblingIndex).ToList();
+        var owned = rows.TakeWhile(row => row.Skill.Had.pIsHad).Select(row => row.Skill.Row.id).ToList();
+        Assert.Equal(BattleSkill.All.Count(skill => skill.Had.pIsHad), owned.Count);
+        Assert.Equal(owned.Order(), owned);
+        Assert.Equal(rows.Skip(owned.Count).Select(row => row.Skill.Row.id).Order(), rows.Skip(owned.Count).Select(row => row.Skill.Row.id));
+        string Row(int id) => $"{list}/{rows.Single(row => row.Skill.Row.id == id).Owner.Name}/ObjUnLock";
+
+        // The second slot is locked, so the first one is all there is.
+        game.Push($"{Row(3)}/BtnUse");
+        Assert.Equal(["技能栏已满无法添加"], hints);
+
+        GameChapterLogic.Instance.mSectionId++;
+        BattleSkillModel.SetSlot(2, 8);
+        game.Find(nameof(BattleSkillView)).Get<UIBoxBase>()!.Hide();
+        game.Step(0.5);
+        game.Open(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView));
+        Assert.Equal((true, false), (game.Find($"{Row(3)}/BtnUse").IsActive, game.Find($"{Row(3)}/BtnUp").IsActive));
+        Screens.SetAmount(ESourceType.Coin, 1_000_000);
+        Assert.Equal((false, true), (game.Find($"{Row(3)}/BtnUse").IsActive, game.Find($"{Row(3)}/BtnUp").IsActive));
+
+        SkillOf(1).Info.pSkillLvl = SkillOf(1).Row.MaxLvl;
+        Screens.Raise(ListenID.REFRESH_BATTLESKILL_INFO, 1);
+        bool[] shown = [.. ((string[])["TxtMax", "BtnUse", "BtnUp"]).Select(part => game.Find($"{Row(1)}/{part}").IsActive)];
+        Assert.Equal([true, false, false], shown);
+    });
+
+    [Fact]
+    public void TheDetailsOfASkillShowItsLockItsCooldownAndTheSummonsLevel() => Sandbox.Play(game =>
+    {
+        const string content = "BattleSkillInfoView/Content";
+        new Skirmish(game).Enter(15);
+        ViewTour.Speak("zh");
+        var summon = SkillOf(Summon);
+        GameChapterLogic.Instance.mSectionId = summon.Row.UnLockSectionId;
+        game.Open(ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView), Summon);
+        var level = summon.Level;
+        int soldierLevel = int.Parse(level.ContentNum[1]) + PureBaseRoom.mRoomLvl;
+        Assert.Equal($"召唤{level.ContentNum[0]}只{soldierLevel}级兵蚁", game.Text($"{content}/Layout/ObjCur/TxtCurInfo"));
+        Assert.Equal($"{(level.Cold + 999) / 1000}s", game.Text($"{content}/Cold/TxtCold"));
+        Assert.True(game.Find($"{content}/TxtLock").IsActive);
+        Assert.False(game.Find($"{content}/Upgrade/ObjUp").IsActive);
+
+        game.Find(nameof(BattleSkillInfoView)).Get<UIBoxBase>()!.Hide();
+        game.Step(0.5);
+        GameChapterLogic.Instance.mSectionId = summon.Row.UnLockSectionId + 1;
+        game.Open(ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView), Summon);
+        Assert.False(game.Find($"{content}/TxtLock").IsActive);
+    });
+}
