@@ -99,6 +99,16 @@ public sealed class UiLabel : UiVisual
         }
     }
 
+    /// <summary>The lines as they are drawn.</summary>
+    internal TextBlock Block
+    {
+        get
+        {
+            Fit();
+            return block;
+        }
+    }
+
     protected override Rect Extent
     {
         get
@@ -166,6 +176,34 @@ public sealed class UiLabel : UiVisual
         {
             shownSize--;
         }
+
+        if (fits && Wrap && Align.Shares().X == 0.5f)
+        {
+            Balance();
+        }
+    }
+
+    /// <summary>
+    /// Narrows centred lines as far as their number allows, so that a wrapped text does not end in a word or a
+    /// character on its own.
+    /// </summary>
+    private void Balance()
+    {
+        int count = block.Lines.Length;
+        if (count < 2)
+        {
+            return;
+        }
+
+        float narrow = 0, wide = block.Width;
+        for (int step = 0; step < 12; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            block.BreakLines(middle);
+            (narrow, wide) = block.Lines.Length == count && !block.CutsWord ? (narrow, middle) : (middle, wide);
+        }
+
+        block.BreakLines(wide);
     }
 
     /// <summary>Breaks the lines for a font size, and says whether they then fit the box.</summary>
