@@ -21,6 +21,8 @@ public sealed class LabelTests : CanvasTest
     [InlineData("免费领取", 96, "centre", "免费|领取")]
     [InlineData("青銅の剣闘士", 160, "centre", "青銅の|剣闘士")]
     [InlineData("Enjoying your colony? Give us some stars!", 400, "centre", "Enjoying your colony?|Give us some stars!")]
+    [InlineData("暗影忍者x1", 130, "centre", "暗影忍者|x1")]
+    [InlineData("ステージ24クリアで解放", 200, "centre", "ステージ24|クリアで解放")]
     [InlineData("免费领取", 96, "left", "免费领|取")]
     public void CentredLinesAreEvenedOutAndOthersFillTheirWidth(string text, int width, string align, string expected)
     {

@@ -185,7 +185,7 @@ public sealed class UiLabel : UiVisual
 
     /// <summary>
     /// Narrows centred lines as far as their number allows, so that a wrapped text does not end in a word or a
-    /// character on its own.
+    /// character on its own; unless that parts the text at fewer natural places, as in "暗影忍|者x1".
     /// </summary>
     private void Balance()
     {
@@ -195,7 +195,8 @@ public sealed class UiLabel : UiVisual
             return;
         }
 
-        float narrow = 0, wide = block.Width;
+        float filled = block.Width, narrow = 0, wide = filled;
+        int natural = block.NaturalBreaks();
         for (int step = 0; step < 12; step++)
         {
             float middle = (narrow + wide) / 2;
@@ -204,6 +205,10 @@ public sealed class UiLabel : UiVisual
         }
 
         block.BreakLines(wide);
+        if (block.NaturalBreaks() < natural)
+        {
+            block.BreakLines(filled);
+        }
     }
 
     /// <summary>Breaks the lines for a font size, and says whether they then fit the box.</summary>
