@@ -14,10 +14,27 @@ public sealed class LabelTests : CanvasTest
         var block = new TextBlock();
         block.SetText(text);
         block.BreakLines(width);
+        Assert.Equal(expected, LinesOf(block));
+    }
 
+    [Theory]
+    [InlineData("免费领取", 96, "centre", "免费|领取")]
+    [InlineData("青銅の剣闘士", 160, "centre", "青銅の|剣闘士")]
+    [InlineData("Enjoying your colony? Give us some stars!", 400, "centre", "Enjoying your colony?|Give us some stars!")]
+    [InlineData("暗影忍者x1", 130, "centre", "暗影忍者|x1")]
+    [InlineData("ステージ24クリアで解放", 200, "centre", "ステージ24|クリアで解放")]
+    [InlineData("免费领取", 96, "left", "免费领|取")]
+    public void CentredLinesAreEvenedOutAndOthersFillTheirWidth(string text, int width, string align, string expected)
+    {
+        var label = Show($"{{UiRect: [{width}, 0], UiLabel: {{text: \"{text}\", fontSize: 30, align: {align}}}}}").Require<UiLabel>();
+        Assert.Equal(expected, LinesOf(label.Block));
+        Assert.True(label.Fits);
+    }
+
+    private static string LinesOf(TextBlock block)
+    {
         var lines = block.Lines.ToArray().Select(line => block.Letters[line.Start..line.End].ToArray());
-        var texts = lines.Select(line => string.Concat(line.Select(letter => (char)letter.Character)));
-        Assert.Equal(expected, string.Join('|', texts));
+        return string.Join('|', lines.Select(line => string.Concat(line.Select(letter => (char)letter.Character))));
     }
 
     [Fact]

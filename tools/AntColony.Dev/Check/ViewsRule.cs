@@ -39,26 +39,57 @@ public sealed partial class ViewsRule : IContentRule
                 yield return $"{place}: \"{label.Text}\" does not fit its box ({language})";
             }
 
-            if (language == "en" && IsUntranslated(label))
+            if (label.Owner.IsActive && label.Text.Trim().Length == 0 && label.Owner.Get<UIText>()?.SourceText is { Length: > 0 } source)
             {
-                yield return $"{place}: \"{label.Text}\" is not translated";
+                yield return $"{place}: \"{source}\" shows nothing ({language})";
+            }
+
+            if (language != "zh" && IsUntranslated(label, language))
+            {
+                yield return $"{place}: \"{label.Text}\" is not translated ({language})";
             }
         }
     }
 
     /// <summary>
-    /// A label that has not been shown yet still holds its source text. A row may keep a text Chinese on purpose.
+    /// Chinese characters in English or Korean, or without a kana in Japanese, are the source text showing through.
+    /// A label that has not been shown yet still holds its source text, and a row may keep a text as it is on purpose.
     /// </summary>
-    private static bool IsUntranslated(UiLabel label)
+    private static bool IsUntranslated(UiLabel label, string language)
     {
         var row = ConfigData.language.GetById(label.Owner.Get<UIText>()?.SourceText ?? label.Text);
-        var isProvidedFor = row is not null && (!label.Owner.IsActive || row.en == label.Text);
-        return Chinese().IsMatch(label.Text) && !Kana().IsMatch(label.Text) && !isProvidedFor;
+        var isProvidedFor = row is not null && (!label.Owner.IsActive || Formats(TextIn(row, language), label.Text))
+            || (language != "en" && ConfigData.language.language.Any(other => TextIn(other, language) == label.Text));
+        var ownScript = language switch
+        {
+            "ja" => Kana(),
+            "ko" => Hangul(),
+            _ => Kana(),
+        };
+        return Chinese().IsMatch(label.Text) && !ownScript.IsMatch(label.Text) && !isProvidedFor;
     }
+
+    /// <summary>Whether a text is a translation with its arguments formatted in.</summary>
+    private static bool Formats(string translation, string text) =>
+        translation == text
+        || Regex.IsMatch(text, "^" + Argument().Replace(Regex.Escape(translation), "(.*)") + "$", RegexOptions.Singleline);
+
+    private static string TextIn(LanguageCfg row, string language) => language switch
+    {
+        "ja" => row.ja,
+        "ko" => row.ko,
+        _ => row.en,
+    };
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Chinese();
 
     [GeneratedRegex(@"[\p{IsHiragana}\p{IsKatakana}]")]
     private static partial Regex Kana();
+
+    [GeneratedRegex(@"\\\{\d+(:[^}]*)?}")]
+    private static partial Regex Argument();
+
+    [GeneratedRegex(@"\p{IsHangulSyllables}")]
+    private static partial Regex Hangul();
 }

@@ -63,6 +63,21 @@ internal sealed class TextBlock
         !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
         && (before == ' ' || StandsAlone(before) || StandsAlone(after));
 
+    /// <summary>
+    /// How many lines begin where a reader would part the text: after a space or a mark, or where the script changes.
+    /// </summary>
+    public int NaturalBreaks()
+    {
+        int count = 0;
+        foreach (var line in Lines[1..])
+        {
+            int before = letters[line.Start - 1].Character, after = letters[line.Start].Character;
+            count += before is ' ' or '\n' || NeverFirst.Contains((char)before) || StandsAlone(before) != StandsAlone(after) ? 1 : 0;
+        }
+
+        return count;
+    }
+
     private int EndOfLine(int start, float limit)
     {
         float width = 0;

@@ -99,6 +99,16 @@ public sealed class UiLabel : UiVisual
         }
     }
 
+    /// <summary>The lines as they are drawn.</summary>
+    internal TextBlock Block
+    {
+        get
+        {
+            Fit();
+            return block;
+        }
+    }
+
     protected override Rect Extent
     {
         get
@@ -165,6 +175,39 @@ public sealed class UiLabel : UiVisual
         while (!(fits = BreakAt(shownSize, wanted.Box)) && shownSize > Math.Max(1, wanted.Smallest))
         {
             shownSize--;
+        }
+
+        if (fits && Wrap && Align.Shares().X == 0.5f)
+        {
+            Balance();
+        }
+    }
+
+    /// <summary>
+    /// Narrows centred lines as far as their number allows, so that a wrapped text does not end in a word or a
+    /// character on its own; unless that parts the text at fewer natural places, as in "暗影忍|者x1".
+    /// </summary>
+    private void Balance()
+    {
+        int count = block.Lines.Length;
+        if (count < 2)
+        {
+            return;
+        }
+
+        float filled = block.Width, narrow = 0, wide = filled;
+        int natural = block.NaturalBreaks();
+        for (int step = 0; step < 12; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            block.BreakLines(middle);
+            (narrow, wide) = block.Lines.Length == count && !block.CutsWord ? (narrow, middle) : (middle, wide);
+        }
+
+        block.BreakLines(wide);
+        if (block.NaturalBreaks() < natural)
+        {
+            block.BreakLines(filled);
         }
     }
 

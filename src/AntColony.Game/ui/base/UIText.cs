@@ -21,7 +21,14 @@ public class UIText : UIElement
     public int OriginFontSize { get; set; } = -1;
 
     /// <summary>The text that is translated, before any arguments are formatted into it.</summary>
-    public string SourceText => mIsPlain ? board.Text : SetContent ?? board.Text;
+    public string SourceText
+    {
+        get
+        {
+            var shown = board.Text;
+            return mIsPlain ? shown : SetContent ?? OriginTxt;
+        }
+    }
 
     public UiLabel board => mBoard ??= Capture();
 

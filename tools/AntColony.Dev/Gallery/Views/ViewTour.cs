@@ -41,6 +41,17 @@ public sealed class ViewTour
     /// <summary>The one tour of the game. The first call fills the save and leaves the main land with no view shown.</summary>
     public static ViewTour Of(Pilot game) => current ??= new ViewTour(game);
 
+    /// <summary>Leaves a battle that a fight picture left running, as its screens do, so that its views go with it.</summary>
+    public void Resume()
+    {
+        if (Launcher.Instance.pEHostGame == EHostGame.Battle)
+        {
+            EventManager.Instance.Notify(ListenID.BATTLE_CLOSE_VIEW);
+            EventManager.Instance.Notify(ListenID.BATTTLE_EXIT);
+            LoadSceneAnew();
+        }
+    }
+
     public static void Speak(string language)
     {
         ExtendFunc.luangage = Languages[language];

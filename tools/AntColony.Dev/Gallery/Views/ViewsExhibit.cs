@@ -11,6 +11,7 @@ public sealed class ViewsExhibit : IExhibit
         }
 
         var tour = ViewTour.Of(context.Game);
+        tour.Resume();
         ViewTour.Speak(context.Language);
         foreach (var entry in tour.Entries.Where(entry => context.Wants(entry.Name)))
         {
