@@ -32,7 +32,8 @@ public sealed class RevealCam : Component
         var camera = Owner.Require<Camera>();
         var raised = center + Vector3.UnitY * Lift;
         var middle = camera.WorldToScreen(raised).XY();
-        var reach = new Vector2(Vector2.Distance(middle, camera.WorldToScreen(raised + new Vector3(1, 3, 0) * Math.Max(ShortestLength, length)).XY()));
+        var corner = camera.WorldToScreen(raised + new Vector3(1, 3, 0) * Math.Max(ShortestLength, length));
+        var reach = new Vector2(Vector2.Distance(middle, corner.XY()));
         mSquare = Rect.Between(middle - reach, middle + reach).Intersect(new Rect(Vector2.Zero, Display.Size));
         (mRowIndex, mColIndex, mIntervalVal) = (0, 0, Math.Max(1, (int)mSquare.Height / samples));
         (mIsArmed, mIsAnnounced) = (true, false);
