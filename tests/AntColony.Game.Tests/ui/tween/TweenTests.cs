@@ -143,8 +143,8 @@ public class TweenTests
 
         Tools.SetRectTransformPixelWidth(card, 40);
         Assert.Equal(new Rect(300, 150, 40, 60), Tools.GetRectTransformPixelRect(card));
-        Tools.SetWorldPosition_RB(card, Vector2.Zero);
-        Assert.Equal(new Vector2(-40, 60), Tools.GetWorldPosition_LT(card));
+        Tools.SetWorldInterPosition(card, RTInterPos.RightBottom, Vector2.Zero);
+        Assert.Equal(new Vector2(-40, 60), Tools.GetWorldInterPosition(card, RTInterPos.LeftTop));
     });
 
     [Fact]
