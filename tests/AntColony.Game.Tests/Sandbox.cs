@@ -94,7 +94,8 @@ public static class Sandbox
         foreach (var field in Captured(type).Where(field => values.ContainsKey(field.Name)))
         {
             var text = values[field.Name];
-            field.SetValue(closure, IsScope(field) ? Unpack(field.FieldType, text) : JsonSerializer.Deserialize(text, field.FieldType, Json));
+            var value = IsScope(field) ? Unpack(field.FieldType, text) : JsonSerializer.Deserialize(text, field.FieldType, Json);
+            field.SetValue(closure, value);
         }
 
         return closure;

@@ -37,7 +37,8 @@ public sealed class DrivenGame : IDisposable
     {
         process.StandardInput.WriteLine(line);
         var answer = process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult();
-        return JsonNode.Parse(answer ?? throw new InvalidOperationException($"The game has ended: {complaints.Result}"))!.AsObject();
+        var text = answer ?? throw new InvalidOperationException($"The game has ended: {complaints.Result}");
+        return JsonNode.Parse(text)!.AsObject();
     }
 
     /// <summary>Sends a command that must succeed.</summary>
@@ -45,7 +46,9 @@ public sealed class DrivenGame : IDisposable
     {
         var line = JsonSerializer.Serialize(command);
         var answer = Send(line);
-        return (bool)answer["ok"]! ? answer : throw new InvalidOperationException($"{line}: {answer["error"]}\n{string.Join('\n', TakeErrors())}");
+        return (bool)answer["ok"]!
+            ? answer
+            : throw new InvalidOperationException($"{line}: {answer["error"]}\n{string.Join('\n', TakeErrors())}");
     }
 
     public void Step(double seconds) => Do(new { @do = "step", seconds });

@@ -42,7 +42,8 @@ public sealed class LaunchTests : IDisposable
         [
             "not json", "[]", "{}", """{"do":7}""", """{"do":"fly"}""", """{"do":"step","seconds":-1}""", """{"do":"tap"}""",
             """{"do":"tap","at":[1]}""", """{"do":"drag","points":[]}""", """{"do":"key","name":"3"}""",
-            """{"do":"find","path":"Nothing/Here"}""", """{"do":"shot","file":"x.png"}""", """{"do":"until","view":"None","seconds":1}""",
+            """{"do":"find","path":"Nothing/Here"}""", """{"do":"shot","file":"x.png"}""",
+            """{"do":"until","view":"None","seconds":1}""",
         ];
         Assert.All(commands.Select(game.Send), answer => Assert.True(!(bool)answer["ok"]! && answer["error"] is not null));
         game.Step(1);
@@ -54,9 +55,10 @@ public sealed class LaunchTests : IDisposable
         string[] script =
         [
             """{"do":"step","seconds":12}""", """{"do":"views"}""", """{"do":"notify","key":"OPEN_PURE_VIEW"}""",
-            """{"do":"until","view":"PureView"}""", """{"do":"step","seconds":9}""", """{"do":"find","path":"PureView/Content/BtnDouble"}""",
-            """{"do":"drag","points":[[200,400],[300,500]]}""", """{"do":"tap","at":[270,760]}""", """{"do":"step","seconds":3}""",
-            """{"do":"objects","tag":"PureAnt"}""", """{"do":"objects","tag":"MainCamera"}""", """{"do":"views"}""", """{"do":"log"}""",
+            """{"do":"until","view":"PureView"}""", """{"do":"step","seconds":9}""",
+            """{"do":"find","path":"PureView/Content/BtnDouble"}""", """{"do":"drag","points":[[200,400],[300,500]]}""",
+            """{"do":"tap","at":[270,760]}""", """{"do":"step","seconds":3}""", """{"do":"objects","tag":"PureAnt"}""",
+            """{"do":"objects","tag":"MainCamera"}""", """{"do":"views"}""", """{"do":"log"}""",
         ];
         using var headless = DrivenGame.Headless("--seed", "5");
         using var windowed = new DrivenGame("--seed", "5");

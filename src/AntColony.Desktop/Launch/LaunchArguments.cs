@@ -10,7 +10,8 @@ public sealed class LaunchArguments
     private const int SmallestSide = 120;
     private const int LargestSide = 8192;
 
-    private readonly Option<string> data = new("--data") { HelpName = "DIR", Description = "The folder for saves and preferences" };
+    private readonly Option<string> data =
+        new("--data") { HelpName = "DIR", Description = "The folder for saves and preferences" };
 
     private readonly Option<EPlatform?> edition = new("--edition")
     {
@@ -54,7 +55,8 @@ public sealed class LaunchArguments
         try
         {
             return parsed.Errors is [var mistake, ..]
-                ? throw new LaunchException($"{mistake.Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)")
+                ? throw new LaunchException(
+                    $"{mistake.Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)")
                 : parsed.Invoke(
                     new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }

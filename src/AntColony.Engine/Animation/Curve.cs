@@ -58,6 +58,7 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
         float rest = 1 - t;
-        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * rest * (from.OutTangent * rest - to.InTangent * t);
+        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+            + span * t * rest * (from.OutTangent * rest - to.InTangent * t);
     }
 }

@@ -30,7 +30,8 @@ public static class Binder
         foreach (var (key, value) in node.Entries)
         {
             var member = Array.Find(members, member => IsNamed(member.Name, key))
-                ?? throw value.Error($"{type.Name} has no setting '{key}' (it has {string.Join(", ", members.Select(m => m.Name))})");
+                ?? throw value.Error(
+                    $"{type.Name} has no setting '{key}' (it has {string.Join(", ", members.Select(m => m.Name))})");
             Assign(target, member, value, origin);
         }
     }
@@ -60,7 +61,8 @@ public static class Binder
         }
 
         var optional = Nullable.GetUnderlyingType(type);
-        if ((optional is not null || type.IsAssignableTo(typeof(Mortal))) && node is { IsEmpty: true } or { IsText: true, Text: "none" })
+        if ((optional is not null || type.IsAssignableTo(typeof(Mortal)))
+            && node is { IsEmpty: true } or { IsText: true, Text: "none" })
         {
             return null;
         }
@@ -127,7 +129,9 @@ public static class Binder
             return new Color(channels[0], channels[1], channels[2], channels.Length == 4 ? channels[3] : 1);
         }
 
-        return Color.TryParse(node.Text, out var color) ? color : throw node.Error("a colour such as \"#a4e354\", in quotes, is expected here");
+        return Color.TryParse(node.Text, out var color)
+            ? color
+            : throw node.Error("a colour such as \"#a4e354\", in quotes, is expected here");
     }
 
     private static object ReadReference(Type type, DataNode node, SceneObject? origin)

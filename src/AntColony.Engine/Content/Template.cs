@@ -28,7 +28,9 @@ public sealed class Template : Asset
 
     /// <summary>Lets a setting name a template by its path.</summary>
     public static Template Read(DataNode node) =>
-        ContentFiles.Exists(node.Text.Split('#')[0] + ".yaml") ? Load(node.Text) : throw node.Error($"there is no template '{node.Text}'");
+        ContentFiles.Exists(node.Text.Split('#')[0] + ".yaml")
+            ? Load(node.Text)
+            : throw node.Error($"there is no template '{node.Text}'");
 
     public SceneObject Spawn(SceneObject? parent = null) => Root.Clone(parent);
 

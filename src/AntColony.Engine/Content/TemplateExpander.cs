@@ -19,14 +19,17 @@ internal static class TemplateExpander
         return blueprint;
     }
 
-    private static void Apply(Blueprint target, Blueprint? parent, DataNode node, TemplateScope outer, DataNode? arguments, int depth)
+    private static void Apply(
+        Blueprint target, Blueprint? parent, DataNode node, TemplateScope outer, DataNode? arguments, int depth)
     {
         var scope = outer.Declare(node["params"], arguments);
         ApplyIncludes(target, node, scope, depth);
         if (node["like"] is { } like)
         {
             var sibling = parent?.Children.GetValueOrDefault(scope.Substitute(like).Text);
-            target.Absorb(sibling is not null && sibling != target ? sibling : throw like.Error($"no earlier sibling is called '{like.Text}'"));
+            target.Absorb(sibling is not null && sibling != target
+                ? sibling
+                : throw like.Error($"no earlier sibling is called '{like.Text}'"));
         }
 
         foreach (var (key, value) in node.Entries)
@@ -55,7 +58,8 @@ internal static class TemplateExpander
         }
 
         // A bare text is short for an include.
-        Apply(parent.Child(names[^1], node), parent, body.IsText ? body.WithEntries([("include", body)]) : body, scope, null, depth);
+        var included = body.IsText ? body.WithEntries([("include", body)]) : body;
+        Apply(parent.Child(names[^1], node), parent, included, scope, null, depth);
     }
 
     private static void ApplyIncludes(Blueprint target, DataNode node, TemplateScope scope, int depth)
@@ -98,6 +102,7 @@ internal static class TemplateExpander
         var root = ContentFiles.ReadData(file);
         return parts.Length == 1
             ? (root, TemplateScope.Empty)
-            : (root["/" + parts[1]] ?? throw (from ?? root).Error($"'{file}' has no '{parts[1]}'"), TemplateScope.Empty.Declare(root["params"], null));
+            : (root["/" + parts[1]] ?? throw (from ?? root).Error($"'{file}' has no '{parts[1]}'"),
+                TemplateScope.Empty.Declare(root["params"], null));
     }
 }

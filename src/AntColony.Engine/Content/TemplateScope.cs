@@ -42,7 +42,8 @@ internal sealed partial class TemplateScope(ImmutableDictionary<string, DataNode
     private TemplateScope With(string name, DataNode value) => new(values.SetItem(name, value));
 
     private DataNode Value(Match reference, DataNode place) =>
-        values.GetValueOrDefault(reference.Groups["name"].Value) ?? throw place.Error($"there is no parameter '{reference.Value}'");
+        values.GetValueOrDefault(reference.Groups["name"].Value)
+            ?? throw place.Error($"there is no parameter '{reference.Value}'");
 
     private DataNode Calculate(DataNode node)
     {

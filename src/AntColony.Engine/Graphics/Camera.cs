@@ -94,8 +94,6 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
-
     /// <summary>The ray through a viewport point, starting on the near plane.</summary>
     public Ray ViewportToRay(Vector2 point)
     {

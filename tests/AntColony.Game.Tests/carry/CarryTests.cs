@@ -125,6 +125,33 @@ public sealed class CarryTests
     });
 
     [Fact]
+    public void WorkersTakeTheFoodApartOnTheSideThatFacesTheCamera() => Sandbox.Play(game =>
+    {
+        Empty(game);
+        CarryViewEntries.Enter(game, workers: 10);
+        var food = Stage.Find("Carry/Point")!.Children[^1].Expect("Obs").Expect<WalkObstacle>();
+        var seen = 0;
+        for (var look = 0; look < 60; look++)
+        {
+            // The obstacle stands in the middle of the pieces that are left.
+            game.Step(0.5);
+            var centre = food.Owner.Position;
+            var towardsCamera = Vector3.Normalize((Camera.Main!.Owner.Position - centre) with { Y = 0 });
+            var eating = Workers.Where(ant => ant.pAntsMove.mEAntMoveType == AntsMove.EAntMoveType.None
+                && Vector3.Distance(ant.Owner.Position with { Y = centre.Y }, centre) < food.Radius + 3);
+            foreach (var ant in eating)
+            {
+                // At the very sides a worker may stand a little behind the middle, and is still seen.
+                var nearer = Vector3.Dot((ant.Owner.Position - centre) with { Y = 0 }, towardsCamera);
+                Assert.True(nearer > -food.Radius / 2, $"A worker eats {-nearer} behind the food's middle.");
+                seen++;
+            }
+        }
+
+        Assert.True(seen > 10, $"{seen}");
+    });
+
+    [Fact]
     public void TimeAwayAndTimeElsewherePayWithinTheirCaps() => Sandbox.Play(game =>
     {
         Empty(game);

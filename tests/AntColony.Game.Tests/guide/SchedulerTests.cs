@@ -76,11 +76,12 @@ public sealed class SchedulerTests
         BattleManager.BattleProperty.PowerLeft = 9;
         (int Kind, int Holds, int Fails)[] cases =
         [
-            (1, 50, 51), (2, 3, 4), (4, 4, 5), (5, 3, 4), (6, First, 77), (7, 15, 16), (8, 4, 5), (9, 2, 3), (10, 5, 4), (11, 1, 0),
-            (12, 2, 1), (13, 16, 15), (14, 9, 8),
+            (1, 50, 51), (2, 3, 4), (4, 4, 5), (5, 3, 4), (6, First, 77), (7, 15, 16), (8, 4, 5), (9, 2, 3), (10, 5, 4),
+            (11, 1, 0), (12, 2, 1), (13, 16, 15), (14, 9, 8),
         ];
         Assert.All(cases, c => Assert.Equal(
-            (true, false), (GuideTriggers.Holds((GuideTrigger)c.Kind, c.Holds), GuideTriggers.Holds((GuideTrigger)c.Kind, c.Fails))));
+            (true, false),
+            (GuideTriggers.Holds((GuideTrigger)c.Kind, c.Holds), GuideTriggers.Holds((GuideTrigger)c.Kind, c.Fails))));
         Assert.False(GuideTriggers.Holds((GuideTrigger)15, 0));
     });
 }

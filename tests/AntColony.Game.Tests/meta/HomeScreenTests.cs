@@ -60,7 +60,9 @@ public sealed class HomeScreenTests
             game.Until(popup);
             game.Step(1);
             Assert.Equal([popup], game.Views.Intersect(popups));
-            game.Tap(Controls.InReach(game).First(control => control.Path.Contains("Close") || control.Path.Contains("BtnBack")).Point);
+            var back = Controls.InReach(game)
+                .First(control => control.Path.Contains("Close") || control.Path.Contains("BtnBack"));
+            game.Tap(back.Point);
         }
 
         game.Until(() => ActivityPopLogic.IsPop);

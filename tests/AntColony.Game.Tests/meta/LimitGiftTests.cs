@@ -5,12 +5,18 @@ namespace AntColony.Game.Tests.Meta;
 
 public sealed class LimitGiftTests
 {
-    [Fact]
-    public void EachPackPaysWhatItShowsAfterItsAdsAndTheSequenceEnds() => Sandbox.Play(game =>
+    /// <summary>A saved pack that the table no longer has is forgotten, and the sequence starts as for a new player.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9999)]
+    public void EachPackPaysWhatItShowsAfterItsAdsAndTheSequenceEnds(int saved) => Sandbox.Play(game =>
     {
         Empty(game);
         ConfigData.limitgift.limitgift[^1].Items = [101, 0, 0];
+        LocalData.Instance.pLimitGiftId = saved;
+        game.TakeLog();
         LimitGiftLogic.Instance.GetLimitGiftInfo();
+        Assert.Equal(saved != 0, game.TakeLog().Exists(entry => entry.Text.Contains($"limited gift {saved} is not")));
         foreach (var pack in ConfigData.limitgift.limitgift)
         {
             var (kind, ants) = ((ESourceType)pack.Items[0], PureAntManager.SavedAnts().Sum(ant => ant.Count));

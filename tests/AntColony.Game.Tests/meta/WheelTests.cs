@@ -64,5 +64,7 @@ public sealed class WheelTests
     [InlineData(7, 12)]
     [InlineData(99, 13)]
     public void PetRowsGainWeightWithEverySpellWithoutAPet(int spins, int weight) => Assert.Equal(
-        weight, TurnTableModel.WeightOf(new TurnItemCfg { PetId = [1], BaseRate = 10, TurnChangeCount = [4, 6, 8], AddRate = [1, 2, 3] }, spins));
+        weight,
+        TurnTableModel.WeightOf(
+            new TurnItemCfg { PetId = [1], BaseRate = 10, TurnChangeCount = [4, 6, 8], AddRate = [1, 2, 3] }, spins));
 }

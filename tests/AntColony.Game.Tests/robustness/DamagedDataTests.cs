@@ -62,10 +62,8 @@ public sealed class DamagedDataTests : IDisposable
             Assert.NotEmpty(PureAntManager.SavedAnts());
             Assert.Contains(PetModelLogic.ListPet, pet => pet.Id != Unknown);
             new Sitting(game, seed: food) { FailsOn = LogLevel.Error }.Play(RandomSeconds);
-
-            // An unknown gift is no gift, so there is nothing for its view to show.
             var tour = ViewTour.Of(game);
-            Assert.All(tour.Entries.Where(entry => entry.View != typeof(GiftView)), entry => tour.Visit(entry, _ => { }));
+            Assert.All(tour.Entries, entry => tour.Visit(entry, _ => { }));
         });
     }
 

@@ -62,6 +62,31 @@ public class ViewTests
         Assert.NotSame(first, View<LoadingView>());
     });
 
+    [Theory]
+    [InlineData("BtnSetting")]
+    [InlineData("OtherLeft/BtnBattleSkill")]
+    public void ATapWhileATappedPopupLoadsIsIgnoredAndTheNextOneCounts(string second) => Sandbox.Play(game =>
+    {
+        Empty(game);
+        game.Open(ListenID.OPEN_READY_VIEW, "ReadyView");
+
+        // As on a slow machine, where a layout takes frames to arrive.
+        LoaderMgr.FrameTimeLimit = 0;
+        LoaderMgr.ClearCache(LoaderMgr.ClearFlag.None);
+        game.Press("ReadyView/Content/BtnSetting");
+        Assert.DoesNotContain(nameof(SettingView), game.Views);
+        game.Press($"ReadyView/Content/{second}");
+        game.Until(nameof(SettingView));
+        game.Step(1);
+        Assert.Equal(["ReadyView", "MaskView", "SettingView"], game.Views);
+        Assert.Single(UIManager.Instance.Views, view => view is SettingView);
+
+        View<SettingView>().Hide();
+        game.Step(0.5);
+        game.Press("ReadyView/Content/OtherLeft/BtnBattleSkill");
+        game.Until(nameof(BattleSkillView));
+    });
+
     [Fact]
     public void AMissingLayoutOrChildIsLoggedByName() => Sandbox.Play(game =>
     {

@@ -8,8 +8,10 @@ internal static class CheckCommand
     public static Command Create()
     {
         var only = new Option<string>("--only") { HelpName = "NAME", Description = "Only the rules with this in their name" };
-        var content = new Option<string>("--content") { HelpName = "DIR", Description = "Files that replace the shipped content" };
-        var views = new Option<string>("--views") { HelpName = "A,B", Description = "Only the views with one of these in their name" };
+        var content =
+            new Option<string>("--content") { HelpName = "DIR", Description = "Files that replace the shipped content" };
+        var views =
+            new Option<string>("--views") { HelpName = "A,B", Description = "Only the views with one of these in their name" };
         var command = new Command("check", "Validate all content") { only, views, content };
         command.SetAction(parsed => parsed.GetValue(views) is { } names
             ? Run(nameof(ViewsRule), parsed.GetValue(content), names.Split(','))

@@ -12,9 +12,13 @@ internal static class DriveCommand
     public static Command Create()
     {
         var headless = new Option<bool>("--headless") { Description = "Open no window" };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of all randomness", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            HelpName = "N", Description = "The seed of all randomness", DefaultValueFactory = _ => 1,
+        };
         var now = new Option<DateTimeOffset?>("--now") { HelpName = "TIME", Description = "Where the backend's clock starts" };
-        var content = new Option<DirectoryInfo>("--content") { HelpName = "DIR", Description = "Files that replace the shipped content" };
+        var content =
+            new Option<DirectoryInfo>("--content") { HelpName = "DIR", Description = "Files that replace the shipped content" };
         var command =
             new Command("drive", "Play by JSON commands, one a line") { headless, seed, now, content.AcceptExistingOnly() };
         var launch = new LaunchArguments(command);

@@ -96,7 +96,10 @@ internal sealed class DriveProtocol(Pilot pilot)
     private JsonObject Locate(SceneObject thing)
     {
         var (world, window) = (thing.Position, pilot.RectOf(thing).Centre);
-        return new() { ["name"] = thing.Name, ["world"] = Numbers(world.X, world.Y, world.Z), ["screen"] = Numbers(window.X, window.Y) };
+        return new()
+        {
+            ["name"] = thing.Name, ["world"] = Numbers(world.X, world.Y, world.Z), ["screen"] = Numbers(window.X, window.Y),
+        };
     }
 
     private static JsonObject Done(Action action)
@@ -124,7 +127,9 @@ internal sealed class DriveProtocol(Pilot pilot)
             : throw new PilotException("A point is [x, y].");
 
     private static List<Vector2> Points(JsonObject command) =>
-        command["points"] is JsonArray { Count: > 0 } points ? [.. points.Select(Point)] : throw new PilotException("A drag needs \"points\".");
+        command["points"] is JsonArray { Count: > 0 } points
+            ? [.. points.Select(Point)]
+            : throw new PilotException("A drag needs \"points\".");
 
     private static JsonArray ListOf<T>(IEnumerable<T> items, Func<T, JsonNode?> convert) => [.. items.Select(convert)];
 

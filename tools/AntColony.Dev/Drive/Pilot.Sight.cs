@@ -5,7 +5,11 @@ public sealed partial class Pilot
 {
     /// <summary>The class names of the shown views, lowest first.</summary>
     public List<string> Views =>
-        [.. UIManager.Instance.Views.Where(view => view.pIsShow).OrderBy(view => view.pSortingOrder).Select(view => view.pPageName)];
+        [
+            .. UIManager.Instance.Views.Where(view => view.pIsShow)
+                .OrderBy(view => view.pSortingOrder)
+                .Select(view => view.pPageName),
+        ];
 
     public SceneObject? TryFind(string path)
     {

@@ -8,8 +8,10 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
-        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("zh", "en", "ja", "ko");
-        var only = new Option<string>("--only") { HelpName = "A,B", Description = "Only the pictures with one of these in their name" };
+        var language =
+            new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("zh", "en", "ja", "ko");
+        var only =
+            new Option<string>("--only") { HelpName = "A,B", Description = "Only the pictures with one of these in their name" };
         var command = new Command("gallery", "Draw every view, model and terrain") { folder, language, only };
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => Run(new GalleryContext(

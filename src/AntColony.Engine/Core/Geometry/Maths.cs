@@ -18,14 +18,6 @@ public static class Maths
 
     public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, Clamp01(t));
 
-    public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
-
-    /// <summary>Wraps a value into 0..length, negative ones too.</summary>
-    public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
-
-    /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
 
@@ -48,9 +40,6 @@ public static class Maths
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees) =>
         Angle(from, to) is var angle && angle <= degrees ? to : Quaternion.Slerp(from, to, degrees / angle);
-
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalised(), degrees * ToRadians);
 
     /// <summary>The rotation about z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>

@@ -53,6 +53,7 @@ internal sealed class HookList(Hook hook)
     }
 
     private static int FindOverrides(Type type) => new[] { Hook.FixedStep, Hook.Frame, Hook.LateFrame }
-        .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component))
+        .Where(hook =>
+            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component))
         .Sum(hook => 1 << (int)hook);
 }

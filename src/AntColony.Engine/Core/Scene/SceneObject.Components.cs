@@ -54,9 +54,6 @@ public sealed partial class SceneObject
         return found;
     }
 
-    public List<T> GetAll<T>()
-        where T : class => [.. components.OfType<T>()];
-
     /// <summary>Every match on this object and below it, depth first.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false)
         where T : class

@@ -33,7 +33,8 @@ public sealed class FinishModel : BaseModel<FinishModel>
             LocalData.Instance.SetProperty((ESourceType)kind, amount * times, true, refreshBars);
             if ((ESourceType)kind is ESourceType.Coin or ESourceType.Energy)
             {
-                TavrikSdk.SendEvent(kind == (int)ESourceType.Coin ? "get_coin_battle" : "get_gold_battle", $"{{\"value\":{amount}}}");
+                TavrikSdk.SendEvent(
+                    kind == (int)ESourceType.Coin ? "get_coin_battle" : "get_gold_battle", $"{{\"value\":{amount}}}");
             }
         }
     }

@@ -32,7 +32,8 @@ public sealed record BattleSkill(BattleSkillCfg Row)
 
     /// <summary>Null for an empty slot, and for one that names no known skill.</summary>
     public static BattleSkill? InSlot(int slot) =>
-        ConfigData.battleskill.GetById(EventManager.Instance.Call<int>(CallID.GET_BATTLESKILL_ID, slot), showTip: false) is { } row
+        ConfigData.battleskill.GetById(
+            EventManager.Instance.Call<int>(CallID.GET_BATTLESKILL_ID, slot), showTip: false) is { } row
             ? new(row)
             : null;
 

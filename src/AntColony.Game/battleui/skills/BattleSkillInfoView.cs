@@ -68,7 +68,8 @@ public sealed class BattleSkillInfoView : UIBoxBase
 
     private void Pay()
     {
-        if (LocalData.Instance.IsSourceEnough(mSkill.Level.SourcesId, mSkill.Level.SourceVals, isShowTip: true, needRefreshSource: false))
+        var level = mSkill.Level;
+        if (LocalData.Instance.IsSourceEnough(level.SourcesId, level.SourceVals, isShowTip: true, needRefreshSource: false))
         {
             Upgrade(mSkill);
         }

@@ -7,7 +7,8 @@ public sealed class UpItem : UIElement
     private const string Enough = "#04ff04";
 
     public static string Progress(BigInteger held, int needed) =>
-        $"<color={(held >= needed ? Enough : Short)}>{ExtendFunc.SourceTxtFormat(held)}</color>/{ExtendFunc.SourceTxtFormat(needed)}";
+        $"<color={(held >= needed ? Enough : Short)}>{ExtendFunc.SourceTxtFormat(held)}</color>/"
+        + ExtendFunc.SourceTxtFormat(needed);
 
     public void RefreshItem(int kind, int amount)
     {

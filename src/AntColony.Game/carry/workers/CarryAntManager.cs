@@ -28,7 +28,8 @@ public sealed class CarryAntManager : SceneSingleton<CarryAntManager>
         var save = LocalData.Instance;
         List<int> ids =
         [
-            .. Enumerable.Repeat(SuperAntId, Math.Clamp(save.pCarrySuperWorkAnt, 0, ConfigData.global.Int(GlobalId.SuperWorkerCount))),
+            .. Enumerable.Repeat(
+                SuperAntId, Math.Clamp(save.pCarrySuperWorkAnt, 0, ConfigData.global.Int(GlobalId.SuperWorkerCount))),
             .. save.pListUniqueWorkAnt,
             .. Enumerable.Repeat(NormalAntId, save.pCarryCruitLvl),
         ];

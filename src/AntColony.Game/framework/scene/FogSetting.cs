@@ -6,7 +6,8 @@ public static class FogSetting
     private const int MainLandFog = 0;
 
     public static void SetChapterFog(int chapterId) =>
-        ReadCfgFog((ConfigData.chapter.GetById(chapterId) ?? ConfigData.chapter.configDataAdapter.FirstOrDefault())?.FogId ?? MainLandFog);
+        ReadCfgFog((ConfigData.chapter.GetById(chapterId) ?? ConfigData.chapter.configDataAdapter.FirstOrDefault())?.FogId
+            ?? MainLandFog);
 
     public static void SetTransportFog(int transportId) =>
         ReadCfgFog((ConfigData.transport.GetById(transportId) ?? ConfigData.transport.GetByIndex(0)).FogId);

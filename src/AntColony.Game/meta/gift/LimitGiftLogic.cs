@@ -17,9 +17,17 @@ public sealed class LimitGiftLogic : PlainSingleton<LimitGiftLogic>
             .Where(slot => slot.item != 0)];
     }
 
+    /// <summary>Starts the sequence, or starts it again when the saved pack is no longer in the table.</summary>
     public void GetLimitGiftInfo()
     {
-        if (LocalData.Instance.pLimitGiftId == NotStarted)
+        var saved = LocalData.Instance.pLimitGiftId;
+        if (saved is not (NotStarted or AllTaken) && Current is null)
+        {
+            Log.Warning($"The saved limited gift {saved} is not in the table, and the gifts start again.");
+            saved = NotStarted;
+        }
+
+        if (saved == NotStarted)
         {
             MoveTo(0);
         }

@@ -54,7 +54,9 @@ public sealed class SettingView : UIBoxBase
     private void ToggleLanguages()
     {
         mObjLanguage.SetActive(!mObjLanguage.ActiveSelf);
-        mListItem.Fill(Enum.GetValues<EditorLuangage>(), (row, language) => row.InitInfo(LanguageStr[(int)language], () => Choose(language)));
+        mListItem.Fill(
+            Enum.GetValues<EditorLuangage>(),
+            (row, language) => row.InitInfo(LanguageStr[(int)language], () => Choose(language)));
         mListItem.Items[(int)ExtendFunc.luangage].Hide();
     }
 

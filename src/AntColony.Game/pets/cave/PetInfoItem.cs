@@ -19,7 +19,13 @@ public sealed class PetInfoItem : UIElement
 
         BindText("Text").SetBuff(mBuffCfg);
         mTime = FitDelay;
-        var icon = mBuffCfg.attribute.ElementAtOrDefault(1) switch { 40 => "Icon_toushe", 30 => "Icon_jinzhan", 20 => "Icon_yuancheng", _ => null };
+        var icon = mBuffCfg.attribute.ElementAtOrDefault(1) switch
+        {
+            40 => "Icon_toushe",
+            30 => "Icon_jinzhan",
+            20 => "Icon_yuancheng",
+            _ => null,
+        };
         Child("Text/ImgType").SetActive(icon is not null);
         if (icon is not null)
         {

@@ -94,7 +94,8 @@ public sealed partial class UIPetAtbInfo : UIElement
     {
         var save = LocalData.Instance;
         if (save.pIsFirstPetUp
-            && (PetLevel.Of(mPetNewInfo) is not { } level || !save.IsSourceEnough(level.CostKinds, level.CostAmounts, isShowTip: true)))
+            && (PetLevel.Of(mPetNewInfo) is not { } level
+                || !save.IsSourceEnough(level.CostKinds, level.CostAmounts, isShowTip: true)))
         {
             return;
         }

@@ -54,12 +54,12 @@ public class UIButton : UIElement, IPressListener, IClickListener
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {
-        if (onClick is not null)
+        if (onClick is not null && !UIManager.Instance.IsOpeningForTap)
         {
             var inBattle = Launcher.Instance?.pEHostGame == EHostGame.Battle;
             DornixLogic.PopNativeAd(inBattle ? DornixLogic.EDornixType.BattleOperate : DornixLogic.EDornixType.HostOperate);
             mReport?.Send();
-            onClick(Owner);
+            UIManager.Instance.OnTap(() => onClick(Owner));
             mAudioAction?.Invoke(mAudioBtnID);
         }
 

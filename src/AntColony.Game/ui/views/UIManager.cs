@@ -12,6 +12,11 @@ public sealed class UIManager : ManagerSystem<UIManager>
 
     private readonly List<UIBoxBase> mListUIAll = [];
     private readonly HashSet<string> mListLoad = [];
+
+    /// <summary>The views whose layouts are on their way, and of them those that a tap asked for.</summary>
+    private readonly HashSet<string> mRequested = [];
+    private readonly HashSet<string> mTapped = [];
+    private bool mInTap;
     private readonly Dictionary<ELayerRoot, List<UIBoxBase>> mShown =
         Enum.GetValues<ELayerRoot>().ToDictionary(layer => layer, _ => new List<UIBoxBase>());
 
@@ -37,6 +42,27 @@ public sealed class UIManager : ManagerSystem<UIManager>
 
     public Camera pUICamera { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether a view that a tap asked for is still loading. Until it shows, a further tap would land on what it is about to
+    /// cover, so buttons ignore taps meanwhile.
+    /// </summary>
+    public bool IsOpeningForTap => mTapped.Count > 0;
+
+    /// <summary>Runs a tap's action; the views that it asks for hold further taps off while they load.</summary>
+    public void OnTap(Action action)
+    {
+        var outer = mInTap;
+        mInTap = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            mInTap = outer;
+        }
+    }
+
     /// <summary>Hands a view to <paramref name="finish"/> as soon as it exists; showing it is up to the caller.</summary>
     public void Create<T>(Action<T>? finish, params object[]? objs)
         where T : UIBoxBase, new()
@@ -48,10 +74,33 @@ public sealed class UIManager : ManagerSystem<UIManager>
             return;
         }
 
+        // A view on its way is opened once, by the request that started it.
+        var pageName = typeof(T).Name;
+        if (!mRequested.Add(pageName))
+        {
+            return;
+        }
+
+        if (mInTap)
+        {
+            mTapped.Add(pageName);
+        }
+
         var panel = PanelAttribute.Of(typeof(T));
         LoaderMgr.Load<Template>(panel.PanelPath, true, layout =>
         {
-            if (Build<T>(panel, layout, objs ?? []) is { } view)
+            T? view;
+            try
+            {
+                view = Build<T>(panel, layout, objs ?? []);
+            }
+            finally
+            {
+                mRequested.Remove(pageName);
+                mTapped.Remove(pageName);
+            }
+
+            if (view is not null)
             {
                 finish?.Invoke(view);
             }

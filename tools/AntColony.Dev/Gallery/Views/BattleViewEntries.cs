@@ -20,7 +20,10 @@ public sealed class BattleViewEntries : IViewEntries
         ViewEntry.ByKey<BattleSkillView>(ListenID.OPEN_BATTLESKILL_VIEW),
         ViewEntry.ByKey<BattleSkillInfoView>(ListenID.OPEN_BATTLESKILLINFO_VIEW, 1),
         ViewEntry.ByKey<TipBuyPropView>(ListenID.TIP_OPEN_BUYPROP_VIEW),
-        ViewEntry.ByKey<SettingView>(ListenID.SETTING_OPEN_VIEW) with { Then = game => game.Tap("SettingView/Content/ObjInfo/BtnLanguage") },
+        ViewEntry.ByKey<SettingView>(ListenID.SETTING_OPEN_VIEW) with
+        {
+            Then = game => game.Tap("SettingView/Content/ObjInfo/BtnLanguage"),
+        },
         ViewEntry.ByKey<GoodCommonView>(ListenID.GOODCOMMON_OPEN_VIEW),
     ];
 

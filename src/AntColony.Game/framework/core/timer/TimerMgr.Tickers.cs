@@ -20,7 +20,12 @@ public static partial class TimerMgr
         count < 0
             ? throw new ArgumentException($"TimerMgr:ArgumentException,the arg:count is not right!:{count}")
             : Start(
-                TimeTickInfo.Allocate(delay, interval, isRealTime), onFristCallback, onStepCallBack, onEndCallBack, count, isLock);
+                TimeTickInfo.Allocate(delay, interval, isRealTime),
+                onFristCallback,
+                onStepCallBack,
+                onEndCallBack,
+                count,
+                isLock);
 
     public static FrameTickInfo StartFrameTick(int delay, TickAction? callback) =>
         StartFrameTick(delay, callback, null, null, 1, 0, false);

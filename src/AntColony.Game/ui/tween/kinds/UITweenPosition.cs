@@ -5,22 +5,14 @@ public sealed class UITweenPosition : UITweenerBase
 {
     [Setting] public Vector3 from;
     [Setting] public Vector3 to;
-    [Setting] public EIgnore ignore;
+
+    /// <summary>Axes that the tween leaves alone.</summary>
+    [Setting] public TweenAxis ignore;
 
     /// <summary>Animates the local position rather than the anchored one.</summary>
     [Setting] public bool localPositionSpace;
 
     private UiRect? mRectTransform;
-
-    /// <summary>Axes that the tween leaves alone.</summary>
-    [Flags]
-    public enum EIgnore
-    {
-        None = 0,
-        X = 1,
-        Y = 2,
-        Z = 4,
-    }
 
     public UiRect? cachedTransform => mRectTransform.IsAlive() ? mRectTransform : mRectTransform = Owner.Get<UiRect>();
 
@@ -29,7 +21,7 @@ public sealed class UITweenPosition : UITweenerBase
         get => AnchoredRect is { } rect ? new Vector3(rect.At, Owner.LocalPosition.Z) : Owner.LocalPosition;
         set
         {
-            var position = TweenAxes.Keep((int)ignore, this.value, value);
+            var position = TweenAxes.Keep(ignore, this.value, value);
             if (AnchoredRect is { } rect)
             {
                 rect.At = position.AsVector2();

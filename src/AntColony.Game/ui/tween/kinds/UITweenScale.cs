@@ -5,17 +5,9 @@ public sealed class UITweenScale : UITweenerBase
 {
     [Setting] public Vector3 from = Vector3.One;
     [Setting] public Vector3 to = Vector3.One;
-    [Setting] public EIgnore ignore;
 
     /// <summary>Axes that the tween leaves alone.</summary>
-    [Flags]
-    public enum EIgnore
-    {
-        None = 0,
-        X = 1,
-        Y = 2,
-        Z = 4,
-    }
+    [Setting] public TweenAxis ignore;
 
     /// <summary>The object whose scale is animated.</summary>
     public SceneObject cachedTransform => Owner;
@@ -23,7 +15,7 @@ public sealed class UITweenScale : UITweenerBase
     public Vector3 value
     {
         get => Owner.LocalScale;
-        set => Owner.LocalScale = TweenAxes.Keep((int)ignore, Owner.LocalScale, value);
+        set => Owner.LocalScale = TweenAxes.Keep(ignore, Owner.LocalScale, value);
     }
 
     public static UITweenScale Begin(SceneObject go, float duration, Vector3 scale) =>

@@ -33,7 +33,8 @@ public sealed class ShootTxtComponent : Component
         mAuthoredSizes = [.. Owner.GetAllInChildren<UiRect>(includeInactive: true).Select(rect => (rect, rect.Size))];
     }
 
-    public void SetInfo(string content, Vector2 initPosOffset, TextAnimationType type, SceneObject targetTrans, Camera targetCamera)
+    public void SetInfo(
+        string content, Vector2 initPosOffset, TextAnimationType type, SceneObject targetTrans, Camera targetCamera)
     {
         pTransTarget = targetTrans;
         pTargetCamera = targetCamera;
