@@ -76,12 +76,12 @@ public abstract class Volume : Component
 
     protected override void OnMoved() => Invalidate();
 
-    // The grid files volumes by layer, and refiles them on the next query as it does after a move.
+    // The grid files volumes by layer.
     protected override void OnLayerChanged()
     {
         if (Entry is not null)
         {
-            Space.Grid.MarkMoved(Entry);
+            Space.Grid.ChangeLayer(Entry);
         }
     }
 }

@@ -1,9 +1,9 @@
 namespace AntColony.Engine.Physics;
 
 /// <summary>
-/// Files the enabled volumes under the ground cells they cover, a grid for each layer, so that a query only looks through
-/// the layers that it asks for. The grid wraps around, so it has no edge. Moves and changes of layer are only noted, and
-/// filed when the next query needs them.
+/// Files the enabled volumes under the ground cells they cover, on a sheet for each layer, so that a query only looks
+/// through the layers that it asks for. The grid wraps around, so it has no edge. Moves are only noted, and filed when
+/// the next query of their layer needs them: a layer that nobody asks about costs nothing as its volumes move.
 /// </summary>
 internal sealed class VolumeGrid
 {
@@ -12,22 +12,20 @@ internal sealed class VolumeGrid
     private const int MostCellsAcross = 6;
     private const int LayerCount = 32;
 
-    private readonly List<Entry>?[]?[] cells = new List<Entry>?[]?[LayerCount];
-    private readonly List<Entry>?[] oversized = new List<Entry>?[LayerCount];
-    private readonly List<Entry> moved = [];
+    private readonly Sheet?[] sheets = new Sheet?[LayerCount];
     private readonly List<Entry> nearby = [];
     private long lastSerial;
     private long lastVisit;
 
-    /// <summary>The layers that have had a volume filed, a bit each.</summary>
-    private int filedLayers;
+    /// <summary>The layers that have a sheet, a bit each.</summary>
+    private int usedLayers;
 
     /// <summary>Every enabled volume, in no particular order.</summary>
     public List<Entry> All { get; } = [];
 
     public Entry Add(Volume volume)
     {
-        var entry = new Entry(volume, ++lastSerial) { Index = All.Count };
+        var entry = new Entry(volume, ++lastSerial) { Index = All.Count, Layer = volume.Owner.Layer };
         All.Add(entry);
         MarkMoved(entry);
         return entry;
@@ -35,12 +33,7 @@ internal sealed class VolumeGrid
 
     public void Remove(Entry entry)
     {
-        Refile(entry, null, entry.Layer);
-        if (entry.HasMoved)
-        {
-            RemoveUnordered(moved, entry);
-        }
-
+        Unfile(entry);
         All[^1].Index = entry.Index;
         All[entry.Index] = All[^1];
         All.RemoveAt(All.Count - 1);
@@ -51,39 +44,51 @@ internal sealed class VolumeGrid
         if (!entry.HasMoved)
         {
             entry.HasMoved = true;
-            moved.Add(entry);
+            SheetOf(entry.Layer).Moved.Add(entry);
         }
+    }
+
+    /// <summary>Moves a volume to the sheet of its owner's present layer.</summary>
+    public void ChangeLayer(Entry entry)
+    {
+        Unfile(entry);
+        entry.Layer = entry.Volume.Owner.Layer;
+        MarkMoved(entry);
     }
 
     /// <summary>The volumes on the given layers whose bounds meet a box. The list is reused by the next call.</summary>
     public List<Entry> Near(Vector3 min, Vector3 max, int mask)
     {
-        FileMoved();
         nearby.Clear();
         lastVisit++;
         var range = CellRange.Covering(min, max);
-        if (range.Across > Side / 2)
+        bool isWide = range.Across > Side / 2;
+        for (int layers = mask & usedLayers; layers != 0; layers &= layers - 1)
         {
-            Collect(All, min, max, mask);
-            return nearby;
-        }
+            var sheet = sheets[BitOperations.TrailingZeroCount(layers)]!;
+            FileMoved(sheet);
+            if (isWide)
+            {
+                continue;
+            }
 
-        // Every volume in a layer's grid is on that layer, so the mask needs no test there.
-        for (int layers = mask & filedLayers; layers != 0; layers &= layers - 1)
-        {
-            int layer = BitOperations.TrailingZeroCount(layers);
-            Collect(oversized[layer]!, min, max, Layers.All);
-            var grid = cells[layer]!;
+            // Every volume on a sheet is on its layer, so the mask needs no test here.
+            Collect(sheet.Oversized, min, max, Layers.All);
             for (int z = range.MinZ; z <= range.MaxZ; z++)
             {
                 for (int x = range.MinX; x <= range.MaxX; x++)
                 {
-                    if (grid[Index(x, z)] is { } cell)
+                    if (sheet.Cells[Index(x, z)] is { } cell)
                     {
                         Collect(cell, min, max, Layers.All);
                     }
                 }
             }
+        }
+
+        if (isWide)
+        {
+            Collect(All, min, max, mask);
         }
 
         return nearby;
@@ -106,6 +111,66 @@ internal sealed class VolumeGrid
         }
     }
 
+    private static void FileMoved(Sheet sheet)
+    {
+        foreach (var entry in sheet.Moved)
+        {
+            ref readonly var solid = ref entry.Volume.Solid;
+            entry.HasMoved = false;
+            entry.Min = solid.Centre - solid.Reach;
+            entry.Max = solid.Centre + solid.Reach;
+            Refile(sheet, entry, CellRange.Covering(entry.Min, entry.Max));
+        }
+
+        sheet.Moved.Clear();
+    }
+
+    private static void Refile(Sheet sheet, Entry entry, CellRange? range)
+    {
+        if (entry.Range == range)
+        {
+            return;
+        }
+
+        ForEachList(sheet, entry, static (list, item) => RemoveUnordered(list, item));
+        entry.Range = range;
+        ForEachList(sheet, entry, static (list, item) => list.Add(item));
+    }
+
+    private static void ForEachList(Sheet sheet, Entry entry, Action<List<Entry>, Entry> change)
+    {
+        if (entry.Range is not { } range)
+        {
+            return;
+        }
+
+        if (range.Across > MostCellsAcross)
+        {
+            change(sheet.Oversized, entry);
+            return;
+        }
+
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (int x = range.MinX; x <= range.MaxX; x++)
+            {
+                change(sheet.Cells[Index(x, z)] ??= [], entry);
+            }
+        }
+    }
+
+    /// <summary>Takes a volume off its sheet, and out of the sheet's moves.</summary>
+    private void Unfile(Entry entry)
+    {
+        var sheet = SheetOf(entry.Layer);
+        Refile(sheet, entry, null);
+        if (entry.HasMoved)
+        {
+            RemoveUnordered(sheet.Moved, entry);
+            entry.HasMoved = false;
+        }
+    }
+
     private void Collect(List<Entry> entries, Vector3 min, Vector3 max, int mask)
     {
         foreach (var entry in entries)
@@ -120,74 +185,23 @@ internal sealed class VolumeGrid
         }
     }
 
-    private void FileMoved()
+    private Sheet SheetOf(int layer)
     {
-        foreach (var entry in moved)
+        if (sheets[layer] is not { } sheet)
         {
-            ref readonly var solid = ref entry.Volume.Solid;
-            entry.HasMoved = false;
-            entry.Min = solid.Centre - solid.Reach;
-            entry.Max = solid.Centre + solid.Reach;
-            Refile(entry, CellRange.Covering(entry.Min, entry.Max), entry.Volume.Owner.Layer);
+            sheets[layer] = sheet = new Sheet();
+            usedLayers |= 1 << layer;
         }
 
-        moved.Clear();
+        return sheet;
     }
 
-    private void Refile(Entry entry, CellRange? range, int layer)
+    /// <summary>The grid of one layer, and the moves on it that are not filed yet.</summary>
+    private sealed class Sheet
     {
-        if (entry.Range == range && entry.Layer == layer)
-        {
-            return;
-        }
-
-        ForEachList(entry, static (list, item) => RemoveUnordered(list, item));
-        (entry.Range, entry.Layer) = (range, layer);
-        ForEachList(entry, static (list, item) => list.Add(item));
-    }
-
-    private void ForEachList(Entry entry, Action<List<Entry>, Entry> change)
-    {
-        if (entry.Range is not { } range)
-        {
-            return;
-        }
-
-        if (range.Across > MostCellsAcross)
-        {
-            change(Oversized(entry.Layer), entry);
-            return;
-        }
-
-        for (int z = range.MinZ; z <= range.MaxZ; z++)
-        {
-            for (int x = range.MinX; x <= range.MaxX; x++)
-            {
-                change(Cell(entry.Layer, x, z), entry);
-            }
-        }
-    }
-
-    private List<Entry> Oversized(int layer)
-    {
-        Prepare(layer);
-        return oversized[layer]!;
-    }
-
-    private List<Entry> Cell(int layer, int x, int z)
-    {
-        Prepare(layer);
-        return cells[layer]![Index(x, z)] ??= [];
-    }
-
-    private void Prepare(int layer)
-    {
-        if (cells[layer] is null)
-        {
-            cells[layer] = new List<Entry>?[Side * Side];
-            oversized[layer] = [];
-            filedLayers |= 1 << layer;
-        }
+        public readonly List<Entry>?[] Cells = new List<Entry>?[Side * Side];
+        public readonly List<Entry> Oversized = [];
+        public readonly List<Entry> Moved = [];
     }
 
     /// <summary>A volume's place in the grid. The serial breaks ties, so that results never depend on filing order.</summary>
@@ -199,7 +213,7 @@ internal sealed class VolumeGrid
         public Vector3 Max;
         public CellRange? Range;
 
-        /// <summary>The layer whose grid holds the volume.</summary>
+        /// <summary>The layer whose sheet holds the volume.</summary>
         public int Layer;
         public int Index;
         public long Visit;
