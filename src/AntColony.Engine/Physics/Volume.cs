@@ -75,4 +75,13 @@ public abstract class Volume : Component
     }
 
     protected override void OnMoved() => Invalidate();
+
+    // The grid files volumes by layer.
+    protected override void OnLayerChanged()
+    {
+        if (Entry is not null)
+        {
+            Space.Grid.ChangeLayer(Entry);
+        }
+    }
 }

@@ -1,28 +1,31 @@
 namespace AntColony.Engine.Physics;
 
 /// <summary>
-/// Files the enabled volumes under the ground cells they cover. The grid wraps around, so it has no edge.
-/// Moves are only noted, and filed when the next query needs them.
+/// Files the enabled volumes under the ground cells they cover, on a sheet for each layer, so that a query only looks
+/// through the layers that it asks for. The grid wraps around, so it has no edge. Moves are only noted, and filed when
+/// the next query of their layer needs them: a layer that nobody asks about costs nothing as its volumes move.
 /// </summary>
 internal sealed class VolumeGrid
 {
     private const float CellSize = 3;
     private const int Side = 64;
     private const int MostCellsAcross = 6;
+    private const int LayerCount = 32;
 
-    private readonly List<Entry>?[] cells = new List<Entry>?[Side * Side];
-    private readonly List<Entry> oversized = [];
-    private readonly List<Entry> moved = [];
+    private readonly Sheet?[] sheets = new Sheet?[LayerCount];
     private readonly List<Entry> nearby = [];
     private long lastSerial;
     private long lastVisit;
+
+    /// <summary>The layers that have a sheet, a bit each.</summary>
+    private int usedLayers;
 
     /// <summary>Every enabled volume, in no particular order.</summary>
     public List<Entry> All { get; } = [];
 
     public Entry Add(Volume volume)
     {
-        var entry = new Entry(volume, ++lastSerial) { Index = All.Count };
+        var entry = new Entry(volume, ++lastSerial) { Index = All.Count, Layer = volume.Owner.Layer };
         All.Add(entry);
         MarkMoved(entry);
         return entry;
@@ -30,12 +33,7 @@ internal sealed class VolumeGrid
 
     public void Remove(Entry entry)
     {
-        Refile(entry, null);
-        if (entry.HasMoved)
-        {
-            moved.Remove(entry);
-        }
-
+        Unfile(entry);
         All[^1].Index = entry.Index;
         All[entry.Index] = All[^1];
         All.RemoveAt(All.Count - 1);
@@ -46,75 +44,100 @@ internal sealed class VolumeGrid
         if (!entry.HasMoved)
         {
             entry.HasMoved = true;
-            moved.Add(entry);
+            SheetOf(entry.Layer).Moved.Add(entry);
         }
+    }
+
+    /// <summary>Moves a volume to the sheet of its owner's present layer.</summary>
+    public void ChangeLayer(Entry entry)
+    {
+        Unfile(entry);
+        entry.Layer = entry.Volume.Owner.Layer;
+        MarkMoved(entry);
     }
 
     /// <summary>The volumes on the given layers whose bounds meet a box. The list is reused by the next call.</summary>
     public List<Entry> Near(Vector3 min, Vector3 max, int mask)
     {
-        FileMoved();
         nearby.Clear();
         lastVisit++;
         var range = CellRange.Covering(min, max);
-        if (range.Across > Side / 2)
+        bool isWide = range.Across > Side / 2;
+        for (int layers = mask & usedLayers; layers != 0; layers &= layers - 1)
         {
-            Collect(All, min, max, mask);
-            return nearby;
+            var sheet = sheets[BitOperations.TrailingZeroCount(layers)]!;
+            FileMoved(sheet);
+            if (isWide)
+            {
+                continue;
+            }
+
+            // Every volume on a sheet is on its layer, so the mask needs no test here.
+            Collect(sheet.Oversized, min, max, Layers.All);
+            for (int z = range.MinZ; z <= range.MaxZ; z++)
+            {
+                for (int x = range.MinX; x <= range.MaxX; x++)
+                {
+                    if (sheet.Cells[Index(x, z)] is { } cell)
+                    {
+                        Collect(cell, min, max, Layers.All);
+                    }
+                }
+            }
         }
 
-        Collect(oversized, min, max, mask);
-        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        if (isWide)
         {
-            for (int x = range.MinX; x <= range.MaxX; x++)
-            {
-                Collect(Cell(x, z), min, max, mask);
-            }
+            Collect(All, min, max, mask);
         }
 
         return nearby;
     }
 
-    private void Collect(List<Entry> entries, Vector3 min, Vector3 max, int mask)
+    private static int Index(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
+
+    /// <summary>Takes an item out of a list whose order does not matter, by moving the last item into its place.</summary>
+    private static void RemoveUnordered(List<Entry> list, Entry item)
     {
-        foreach (var entry in entries)
+        int last = list.Count - 1;
+        for (int i = last; i >= 0; i--)
         {
-            if (entry.Visit != lastVisit
-                && Vector3.LessThanOrEqualAll(entry.Min, max) && Vector3.LessThanOrEqualAll(min, entry.Max) && entry.IsOn(mask))
+            if (ReferenceEquals(list[i], item))
             {
-                entry.Visit = lastVisit;
-                nearby.Add(entry);
+                list[i] = list[last];
+                list.RemoveAt(last);
+                return;
             }
         }
     }
 
-    private void FileMoved()
+    private static void FileMoved(Sheet sheet)
     {
-        foreach (var entry in moved)
+        foreach (var entry in sheet.Moved)
         {
             ref readonly var solid = ref entry.Volume.Solid;
             entry.HasMoved = false;
             entry.Min = solid.Centre - solid.Reach;
             entry.Max = solid.Centre + solid.Reach;
-            Refile(entry, CellRange.Covering(entry.Min, entry.Max));
+            Refile(sheet, entry, CellRange.Covering(entry.Min, entry.Max));
         }
 
-        moved.Clear();
+        sheet.Moved.Clear();
     }
 
-    private void Refile(Entry entry, CellRange? range)
+    private static void Refile(Sheet sheet, Entry entry, CellRange? range)
     {
         if (entry.Range == range)
         {
             return;
         }
 
-        ForEachList(entry, static (list, item) => list.Remove(item));
+        ForEachList(sheet, entry, static (list, item) => RemoveUnordered(list, item));
         entry.Range = range;
-        ForEachList(entry, static (list, item) => list.Add(item));
+        ForEachList(sheet, entry, static (list, item) => list.Add(item));
     }
 
-    private void ForEachList(Entry entry, Action<List<Entry>, Entry> change)
+    private static void ForEachList(Sheet sheet, Entry entry, Action<List<Entry>, Entry> change)
     {
         if (entry.Range is not { } range)
         {
@@ -123,7 +146,7 @@ internal sealed class VolumeGrid
 
         if (range.Across > MostCellsAcross)
         {
-            change(oversized, entry);
+            change(sheet.Oversized, entry);
             return;
         }
 
@@ -131,12 +154,55 @@ internal sealed class VolumeGrid
         {
             for (int x = range.MinX; x <= range.MaxX; x++)
             {
-                change(Cell(x, z), entry);
+                change(sheet.Cells[Index(x, z)] ??= [], entry);
             }
         }
     }
 
-    private List<Entry> Cell(int x, int z) => cells[(z & (Side - 1)) * Side + (x & (Side - 1))] ??= [];
+    /// <summary>Takes a volume off its sheet, and out of the sheet's moves.</summary>
+    private void Unfile(Entry entry)
+    {
+        var sheet = SheetOf(entry.Layer);
+        Refile(sheet, entry, null);
+        if (entry.HasMoved)
+        {
+            RemoveUnordered(sheet.Moved, entry);
+            entry.HasMoved = false;
+        }
+    }
+
+    private void Collect(List<Entry> entries, Vector3 min, Vector3 max, int mask)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Visit != lastVisit
+                && Vector3.LessThanOrEqualAll(entry.Min, max) && Vector3.LessThanOrEqualAll(min, entry.Max)
+                && (mask == Layers.All || entry.IsOn(mask)))
+            {
+                entry.Visit = lastVisit;
+                nearby.Add(entry);
+            }
+        }
+    }
+
+    private Sheet SheetOf(int layer)
+    {
+        if (sheets[layer] is not { } sheet)
+        {
+            sheets[layer] = sheet = new Sheet();
+            usedLayers |= 1 << layer;
+        }
+
+        return sheet;
+    }
+
+    /// <summary>The grid of one layer, and the moves on it that are not filed yet.</summary>
+    private sealed class Sheet
+    {
+        public readonly List<Entry>?[] Cells = new List<Entry>?[Side * Side];
+        public readonly List<Entry> Oversized = [];
+        public readonly List<Entry> Moved = [];
+    }
 
     /// <summary>A volume's place in the grid. The serial breaks ties, so that results never depend on filing order.</summary>
     internal sealed class Entry(Volume volume, long serial)
@@ -146,6 +212,9 @@ internal sealed class VolumeGrid
         public Vector3 Min;
         public Vector3 Max;
         public CellRange? Range;
+
+        /// <summary>The layer whose sheet holds the volume.</summary>
+        public int Layer;
         public int Index;
         public long Visit;
         public bool HasMoved;

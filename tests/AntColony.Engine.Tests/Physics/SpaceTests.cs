@@ -5,7 +5,7 @@ public sealed class SpaceTests : StageTest
     private readonly Random random = new(7);
 
     [Fact]
-    public void GridAgreesWithBruteForceWhileVolumesMoveResizeAndSwitch()
+    public void GridAgreesWithBruteForceWhileVolumesMoveResizeSwitchAndChangeLayer()
     {
         var volumes = Enumerable.Range(0, 300).Select(_ => RandomVolume()).ToList();
         var hits = new Hit[volumes.Count];
@@ -16,6 +16,7 @@ public sealed class SpaceTests : StageTest
             volumes[random.Next(300)].Owner.LocalScale = new Vector3(Number(0.2f, 6));
             volumes[random.Next(300)].Centre = Point(3);
             volumes[random.Next(300)].Enabled ^= true;
+            volumes[random.Next(300)].Owner.Layer = random.Next(3);
             int mask = random.Next(1, 8);
             var live = volumes.Where(volume => volume.Enabled && (mask >> volume.Owner.Layer & 1) == 1).ToList();
             var (centre, half, rotation) = (Point(40), Vector3.Abs(Point(9)), Rotation());

@@ -141,6 +141,8 @@ public abstract class Component : Mortal
 
     internal void TellMoved() => OnMoved();
 
+    internal void TellLayerChanged() => OnLayerChanged();
+
     internal void TellParentChanged(bool keptWorld) => OnParentChanged(keptWorld);
 
     internal void TellChildrenChanged() => OnChildrenChanged();
@@ -181,6 +183,9 @@ public abstract class Component : Mortal
 
     /// <summary>The world transform changed, for the first time since it was last read.</summary>
     protected virtual void OnMoved() { }
+
+    /// <summary>The owner was put on another layer.</summary>
+    protected virtual void OnLayerChanged() { }
 
     protected virtual void OnParentChanged(bool keptWorld) { }
 

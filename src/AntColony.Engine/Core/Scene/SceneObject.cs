@@ -5,6 +5,7 @@ public sealed partial class SceneObject : Mortal
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+    private int layer;
 
     /// <summary>Makes an empty, active object at its parent's origin and on its parent's layer.</summary>
     public SceneObject(string name, SceneObject? parent = null)
@@ -22,7 +23,21 @@ public sealed partial class SceneObject : Mortal
     public string Tag { get; set; } = "";
 
     /// <summary>An index of <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer != value)
+            {
+                layer = value;
+                foreach (var component in components)
+                {
+                    component.TellLayerChanged();
+                }
+            }
+        }
+    }
 
     public bool ActiveSelf { get; private set; } = true;
 
