@@ -27,10 +27,13 @@ public sealed partial class ShopView
         EventManager.Instance.Notify(ListenID.SHOP_ITEM_REFRESH, row.id);
     }
 
+    /// <summary>The free diamonds always play a video; the other rows' ads go through the ad scheduler.</summary>
+    public static AdCall AdCallOf(ShopCfg row) => row.id == FreeDiamondsId ? AdCall.Video : AdCall.Scheduler;
+
     private static void BuyWithAd(ShopCfg row)
     {
         TavrikSdk.SendEvent($"mianLnadShopAdClick_{row.id}");
-        if (row.id == FreeDiamondsId)
+        if (AdCallOf(row) == AdCall.Video)
         {
             Logger.Error("吊起激励");
             SDKManager.Instance.Rewards(() => Reward(row));

@@ -59,7 +59,7 @@ public sealed class ShopGiftItem() : ShopRow("BtnHint")
         var once = BindText("TxtOnce");
         once.SetText("限购1次");
         once.SetShown(mType == EGifyType.New);
-        Child("BtnHint/ImgAd").SetActive(SDKManager.Instance.rewardedVideo == 1 && mShopCfg.PayId.Length == 0);
+        this.ShowAdMark("BtnHint/ImgAd", mShopCfg.PayId.Length == 0 ? AdCall.Scheduler : AdCall.None);
         ShowName();
     }
 
