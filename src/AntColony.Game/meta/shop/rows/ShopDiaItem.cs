@@ -17,7 +17,6 @@ public sealed class ShopDiaItem() : ShopRow("BtnBuy")
         ShowMoney("BtnBuy/TxtHint", mShopCfg.NPrice);
         mTxtAd = BindText("BtnBuy/TxtAd");
         mTxtAd.SetShown(mShopCfg.AdvertTimes > 0);
-        this.ShowAdMark("BtnBuy/ImgAd", mShopCfg.AdvertTimes > 0 ? ShopView.AdCallOf(mShopCfg) : AdCall.None);
     }
 
     protected override void Buy()

@@ -59,7 +59,6 @@ public sealed class ShopGiftItem() : ShopRow("BtnHint")
         var once = BindText("TxtOnce");
         once.SetText("限购1次");
         once.SetShown(mType == EGifyType.New);
-        this.ShowAdMark("BtnHint/ImgAd", mShopCfg.PayId.Length == 0 ? AdCall.Scheduler : AdCall.None);
         ShowName();
     }
 
@@ -67,7 +66,7 @@ public sealed class ShopGiftItem() : ShopRow("BtnHint")
     {
         ShowInfo();
         ShowCells();
-        Refresh();
+        base.OnShow();
     }
 
     private void ShowInfo()
