@@ -19,7 +19,7 @@ public enum AdCall
 /// </summary>
 public static class AdMark
 {
-    public static bool IsShown(AdCall call) => call switch
+    private static bool IsShown(AdCall call) => call switch
     {
         AdCall.Video => true,
         AdCall.Scheduler => SDKManager.Instance.rewardedVideo != 0,
