@@ -14,6 +14,6 @@ public sealed class DailyClaimButtons(UIButton free, UIButton ad)
         free.Owner.SetActive(isFreeOpen);
         ad.Owner.SetActive(isAdOpen);
         mTxtAd.SetText(isFreeOpen ? DOUBLE_FORMAT : AGAIN_FORMAT);
-        mImgAd.SetActive(SDKManager.Instance.rewardedVideo != 0);
+        mImgAd.ShowAdMark();
     }
 }

@@ -89,6 +89,7 @@ public sealed partial class PureView
         mBtnAuto.Child("On").SetActive(mAutoOn);
         mBtnAuto.Child("Off").SetActive(!mAutoOn && mAutoEnd is not null);
         mBtnAuto.Child("Ad").SetActive(mAutoEnd is null);
+        mBtnAuto.ShowAdMark("Ad/Mark");
     }
 
     private void StepAutoMerge(float deltaTime)

@@ -60,6 +60,7 @@ public sealed class TrainAntItem : UIElement
         }
 
         mBtnAd.SetShown(step is { adv: not 0 });
+        mBtnAd.ShowAdMarks();
         mBtnTrain.SetShown(step is { adv: 0 });
         mCostType = NoCurrency;
         if (step is { adv: 0 })

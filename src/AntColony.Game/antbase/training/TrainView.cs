@@ -23,6 +23,7 @@ public sealed class TrainView : UIBoxBase
 
     protected override void OnShow()
     {
+        this.ShowAdMark("Content/BtnAD/ImgAd");
         mSoldierType = pParams.At<int>(0);
         int level = SoldierAtbManager.GetTrainLvl(mSoldierType);
         SoldierTypeUpgradeCfg? step = TrainModel.StepFrom(level);

@@ -44,6 +44,7 @@ public sealed class FinishView : UIBoxBase
         mBtnClose.Hide();
         mBtnNext.Hide();
         mBtnDouble.Hide();
+        mBtnDouble.ShowAdMark("ImgAd");
         mTweenScale.Owner.LocalScale = Vector3.Zero;
         mUIWinSkel.Show();
         dornixAdCallback.isFinishView = true;

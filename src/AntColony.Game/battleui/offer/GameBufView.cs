@@ -40,6 +40,7 @@ public sealed class GameBufView : UIBoxBase
         LoaderMgr.Load<Texture>(PATH, true, ShowTitle);
         BattleManager.BattleProperty.LockTiemr = true;
         mBtnAd.Show();
+        mBtnAd.ShowAdMark("ImgAd");
         DealCards();
     }
 

@@ -16,6 +16,7 @@ public sealed class BattleAdSoldierView : UIBoxBase
 
     protected override void OnShow()
     {
+        this.ShowAdMark("Content/BtnAdSoldoerViewAd/ImgAd");
         TimeManager.Instance.GamePause();
         int seconds = pParams.At<int>(0);
         mTxtTime.SetShown(seconds > 0);

@@ -98,7 +98,9 @@ public sealed class TipBuyPropView : UIBoxBase
                 BindImage("ImgIcon").SetItemIcon(row.GetSourcesId[0]);
             }
 
-            BindButton("BtnAd", buy).SetShown(row is { CostNum: 0, AdvertTimes: > 0 });
+            var ad = BindButton("BtnAd", buy);
+            ad.SetShown(row is { CostNum: 0, AdvertTimes: > 0 });
+            ad.ShowAdMarks();
             BindButton("BtnBuy", buy).SetShown(row.CostNum != 0);
             BindImage("BtnBuy/ImgProp").SetItemIcon(row.CostType);
             BindText("BtnBuy/TxtHint").SetText(row.CostNum);

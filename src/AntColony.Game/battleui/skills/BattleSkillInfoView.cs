@@ -56,6 +56,7 @@ public sealed class BattleSkillInfoView : UIBoxBase
         mObjUp.SetShown(canRise && mSkill.HasCost);
         mObjUp.Refresh(mSkill.HasCost ? level.SourcesId : [], level.SourceVals);
         mObjAd.SetShown(canRise && mSkill.AsksForAds);
+        mObjAd.ShowAdMarks();
         mObjAd.Refresh(mSkill.Info.pAdWatchVal, level.AdCount);
     }
 

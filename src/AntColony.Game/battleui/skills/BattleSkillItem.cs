@@ -88,7 +88,7 @@ public sealed class BattleSkillItem : UIElement
         Child("ObjLock/TxtLock").SetActive(byProgress);
         BindText("ObjLock/TxtLock").SetText("通关{0}解锁", row.UnLockSectionId);
         Child("ObjLock/BtnAd").SetActive(!byProgress && !Skill.UnlocksByItems);
-        Child("ObjLock/BtnAd/Image").SetActive(SDKManager.Instance.rewardedVideo != 0);
+        this.ShowAdMark("ObjLock/BtnAd/Image");
         BindText("ObjLock/BtnAd/TxtAd").SetSimpleTxt($"{Math.Min(Skill.Had.pAdWatchVal, row.UnLockNum)}/{row.UnLockNum}");
         Child("ObjLock/BtnBuy").SetActive(!byProgress && Skill.UnlocksByItems);
         foreach (var (index, tag) in Child("ObjLock/BtnBuy/Layout").Children.Index())

@@ -24,7 +24,11 @@ public sealed class HangView : UIBoxBase
         mRows = new ItemList<HangItem>(this, "Content/Layout/HangItem");
     }
 
-    protected override void OnShow() => Refresh();
+    protected override void OnShow()
+    {
+        this.ShowAdMark("Content/BtnHangAd/ImgAd");
+        Refresh();
+    }
 
     protected override void OnHide() => mRows.Clear();
 

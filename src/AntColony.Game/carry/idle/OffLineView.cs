@@ -22,6 +22,7 @@ public sealed class OffLineView : UIBoxBase
 
     protected override void OnShow()
     {
+        this.ShowAdMark("Content/BtnDouble/ImgAd");
         if (pParams.Length > 0)
         {
             mVal = pParams.At<ulong>(0);

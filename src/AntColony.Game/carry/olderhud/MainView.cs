@@ -69,6 +69,8 @@ public sealed class MainView : UIBoxBase
     {
         Child("Effect").ShowOnlyChild(null);
         mSourceNav.Show();
+        this.ShowAdMark("Content/Left/BtnTime/Ad");
+        this.ShowAdMark("Content/Left/BtnDouble/Ad");
     }
 
     protected override void OnHide()

@@ -27,6 +27,7 @@ public sealed class TransportRweardView : UIBoxBase
 
     protected override void OnShow()
     {
+        this.ShowAdMark("Content/BtnDouble/ImgAd");
         mRawImgTitle.Show(PATH1);
         RenderUIEffectManager effects = RenderUIEffectManager.Instance;
         effects.LoadUIEffect(Glow, mLightEffect, () => effects.SetUIEffectPos(Glow, GlowPosition));

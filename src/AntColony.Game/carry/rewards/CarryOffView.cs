@@ -36,7 +36,7 @@ public sealed class CarryOffView : UIBoxBase
         mListItem.Fill(
             mSource.Index(), (item, kind) => item.Refresh(kind.Item, mNum[kind.Index], Earned(kind.Index, MinutesPerHour)));
         Describe(minutes);
-        Child("Content/BtnOffAdGet/Image").SetActive(SDKManager.Instance.rewardedVideo != 0);
+        this.ShowAdMark("Content/BtnOffAdGet/Image");
         SDKManager.Instance.ShowLargeFeed();
     }
 

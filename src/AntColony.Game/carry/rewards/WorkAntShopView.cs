@@ -57,7 +57,7 @@ public sealed class WorkAntShopView : UIBoxBase
             BindText("TxtName").SetText(row.nameStr);
             BindText("TxtDec").SetText(row.desc);
             BindButton("ObjBuy/BtnWorkAntBuy", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(reward));
-            Child("ObjBuy/Image").SetActive(SDKManager.Instance.rewardedVideo != 0);
+            this.ShowAdMark("ObjBuy/Image");
             Refresh();
         }
 

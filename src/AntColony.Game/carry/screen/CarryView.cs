@@ -52,7 +52,7 @@ public sealed partial class CarryView : UIBoxBase
         InitSpeed();
         InitRecruit();
         mBtnSuper.Owner.SetActive(false);
-        mBtnSuper.Child("Image/ImageAD").SetActive(SDKManager.Instance.rewardedVideo != 0);
+        mBtnSuper.ShowAdMark("Image/ImageAD");
         mObjLight.SetActive(false);
         HideAwardButton([]);
         CaveRoadPointLogic.Instance.InitInfo();

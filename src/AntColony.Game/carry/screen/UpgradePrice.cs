@@ -18,6 +18,7 @@ public readonly record struct UpgradePrice(int Coins, int Diamonds, int Ads)
     {
         button.Child($"Obj{word}Cost").SetActive(price is { IsCurrency: true });
         button.Child($"Obj{word}Ad").SetActive(price is { IsAd: true });
+        button.ShowAdMark($"Obj{word}Ad/Icon");
         button.Child($"Obj{word}Max").SetActive(price is null);
         button.Owner.Find($"Obj{word}Free")?.SetActive(price is { IsCurrency: false, IsAd: false });
         if (price is { IsCurrency: true } cost)

@@ -45,6 +45,7 @@ public sealed class CardView : UIBoxBase
     {
         DornixLogic.PopNativeAd(DornixLogic.EDornixType.CardView);
         mBtnOpen.Owner.SetActive(false);
+        mBtnOpen.ShowAdMark("ImgAd");
         mBtnClose.Owner.SetActive(false);
         mSkelCard.Owner.SetActive(false);
         ChooseStep = EStep.NothingTurned;

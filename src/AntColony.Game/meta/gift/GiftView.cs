@@ -62,6 +62,7 @@ public sealed class GiftView : UIBoxBase
         }
 
         mSourceNav.Show();
+        this.ShowAdMark("Content/BtnAD/ImgAd");
         mListItem.Fill(LimitGiftLogic.ContentsOf(pack), (item, slot) => item.RefreshItem(slot.Item, slot.Amount));
         if (ConfigData.soldier.GetById(AntOf(pack)) is { } soldier)
         {

@@ -6,10 +6,6 @@ public static class OfferDisplay
     /// <summary>Ads watched and ads needed.</summary>
     public const string AdProgress = "{0}/{1}(免费)";
 
-    /// <summary>Shows the video mark only where reward buttons do play a video.</summary>
-    public static void ShowAdMark(this UIBase host, string path) =>
-        host.Child(path).SetActive(SDKManager.Instance.rewardedVideo != 0);
-
     public static void ShowPrice(this UIBase host, string textPath, string iconPath, int kind, int amount)
     {
         host.BindText(textPath).SetText(amount);

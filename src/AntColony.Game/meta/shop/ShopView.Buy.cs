@@ -27,6 +27,17 @@ public sealed partial class ShopView
         EventManager.Instance.Notify(ListenID.SHOP_ITEM_REFRESH, row.id);
     }
 
+    /// <summary>
+    /// How a row is sold for an ad, as <see cref="OnItemBuy"/> decides: not at all when it has a price, always by a video
+    /// for the free diamonds, else through the ad scheduler.
+    /// </summary>
+    public static AdCall AdCallOf(ShopCfg row) => row switch
+    {
+        { PayId.Length: > 0 } or { CostType: > 0 } or { AdvertTimes: <= 0 } => AdCall.None,
+        { id: FreeDiamondsId } => AdCall.Video,
+        _ => AdCall.Scheduler,
+    };
+
     private static void BuyWithAd(ShopCfg row)
     {
         TavrikSdk.SendEvent($"mianLnadShopAdClick_{row.id}");

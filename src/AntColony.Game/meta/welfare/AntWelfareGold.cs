@@ -9,16 +9,12 @@ public sealed class AntWelfareGold()
 
     protected override int AdsNeeded => Bundle.AdvertTimes;
 
+    protected override AdCall AdCall => AdCall.Scheduler;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         mListItem = new ItemList<Entry>(this, "Content/Layout/Item");
-    }
-
-    protected override void OnShow()
-    {
-        this.ShowAdMark("Content/BtnAd/Image");
-        base.OnShow();
     }
 
     protected override void PlayAd(Action watched) => SDKManager.Instance.ShowFullFeedOrRewardByBms(watched);

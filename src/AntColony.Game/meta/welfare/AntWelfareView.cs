@@ -14,6 +14,9 @@ public abstract class AntWelfareView(int shopId, DornixLogic.EDornixType screen,
 
     protected abstract int AdsNeeded { get; }
 
+    /// <summary>How <see cref="PlayAd"/> asks for its ad, which the ad button's mark follows.</summary>
+    protected abstract AdCall AdCall { get; }
+
     /// <summary>Fills the children "ImgPower" and "TxtPower" of <paramref name="host"/>, under a path.</summary>
     public static void ShowPower(UIBase host, string under, int soldierId)
     {
@@ -48,6 +51,7 @@ public abstract class AntWelfareView(int shopId, DornixLogic.EDornixType screen,
         }
 
         Bundle = row;
+        this.ShowAdMark("Content/BtnAd/Image", AdCall);
         DornixLogic.PopNativeAd(screen);
         DornixLogic.PopBanner(screen);
         var title = LanguageArt.Code == "ko" ? "VIP-ko" : $"VIP_{LanguageArt.Code}";

@@ -8,6 +8,8 @@ public sealed class AntWelfareVip() : AntWelfareView(AntWelfareModel.VipId, Dorn
 
     protected override int AdsNeeded => 3;
 
+    protected override AdCall AdCall => AdCall.Video;
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -98,7 +98,7 @@ public sealed class TurnTableView : UIBoxBase
         Log.Info($"config:{rules.Count}");
         mBtnStart.BindText("Text").SetText("x{0}", rules.CostNum);
         mBtnStart.BindImage("Image").SetItemIcon(rules.Cost);
-        mBtnAd.Child("Image").SetActive(SDKManager.Instance.rewardedVideo != 0);
+        mBtnAd.ShowAdMark("Image");
         mBtnAd.BindText("Text").SetText("次数+{0}", rules.Count);
         mBtnAdd.BindText("Text").SetText("次数+{0}", rules.Count);
         mBtnAdd.BindText("TxtCost").SetText(rules.ResetCostNum);

@@ -89,7 +89,7 @@ public sealed class CaptiveView : UIBoxBase
     private void RefreshBtn()
     {
         mBtnAd.Owner.SetActive(mPet.AdCount > 0);
-        mBtnAd.Child("ImgAd").SetActive(!IsFree && SDKManager.Instance.rewardedVideo != 0);
+        mBtnAd.ShowAdMark("ImgAd", IsFree ? AdCall.None : AdCall.Scheduler);
         mBtnAd.BindText("TxtNum").SetText("捕捉{0}/{1}(免费)", mAdCount, AdsNeeded);
         mBtnCost.Owner.SetActive(mPet is { AdCount: <= 0, Cost.Length: >= 2 });
         if (mPet.Cost is [var kind, var price, ..])

@@ -74,6 +74,7 @@ public sealed class GetNewHighView : SoldierCardView
         TavrikSdk.SendEvent($"get_{soldier.lv}_message", "");
         mAutoRota = mRotaTimer = 0;
         InitInfo();
+        this.ShowAdMark("Content/BtnSure/ImgAD");
     }
 
     protected override void OnHide()

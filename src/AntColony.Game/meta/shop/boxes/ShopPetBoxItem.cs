@@ -28,8 +28,8 @@ public sealed class ShopPetBoxItem : ShopPricedBox
 
     protected override void OnShow()
     {
+        base.OnShow();
         RefreshUI();
-        this.ShowAdMark("BtnAd/Image");
     }
 
     protected override void OnAdWatched()

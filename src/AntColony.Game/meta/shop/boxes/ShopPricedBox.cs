@@ -28,6 +28,8 @@ public abstract class ShopPricedBox : UIElement
         mBtnAd = BindButton("BtnAd", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(OnAdWatched));
     }
 
+    protected override void OnShow() => mBtnAd.ShowAdMarks();
+
     protected abstract void OnAdWatched();
 
     protected void Buy() => EventManager.Instance.Notify(ListenID.SHOP_BOX_BUY, ShopBoxId);

@@ -17,7 +17,6 @@ public sealed class ShopDiaItem() : ShopRow("BtnBuy")
         ShowMoney("BtnBuy/TxtHint", mShopCfg.NPrice);
         mTxtAd = BindText("BtnBuy/TxtAd");
         mTxtAd.SetShown(mShopCfg.AdvertTimes > 0);
-        Child("BtnBuy/ImgAd").SetActive(mShopCfg.AdvertTimes > 0);
     }
 
     protected override void Buy()

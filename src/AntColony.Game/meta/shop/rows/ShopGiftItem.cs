@@ -59,7 +59,6 @@ public sealed class ShopGiftItem() : ShopRow("BtnHint")
         var once = BindText("TxtOnce");
         once.SetText("限购1次");
         once.SetShown(mType == EGifyType.New);
-        Child("BtnHint/ImgAd").SetActive(SDKManager.Instance.rewardedVideo == 1 && mShopCfg.PayId.Length == 0);
         ShowName();
     }
 
@@ -67,7 +66,7 @@ public sealed class ShopGiftItem() : ShopRow("BtnHint")
     {
         ShowInfo();
         ShowCells();
-        Refresh();
+        base.OnShow();
     }
 
     private void ShowInfo()

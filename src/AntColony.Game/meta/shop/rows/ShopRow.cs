@@ -28,7 +28,11 @@ public abstract class ShopRow(string buttonPath) : UIElement
     /// <summary>Shows what never changes.</summary>
     protected abstract void SetUp();
 
-    protected override void OnShow() => Refresh();
+    protected override void OnShow()
+    {
+        this.ShowAdMarks(ShopView.AdCallOf(mShopCfg));
+        Refresh();
+    }
 
     protected virtual void Buy() => EventManager.Instance.Notify(ListenID.SHOP_ITEM_BUY, ShopId);
 

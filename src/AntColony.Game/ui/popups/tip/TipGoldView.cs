@@ -12,18 +12,9 @@ public sealed class TipGoldView() : CurrencyOfferView(Offer)
         "ADclickCoinAdd_message",
         "ad_coin_add");
 
-    private UIImage mImgAd = null!;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        mImgAd = BindImage("Content/BtnSure/Image");
-    }
-
     protected override void OnShow()
     {
         base.OnShow();
-        mImgAd.SetShown(SDKManager.Instance.rewardedVideo != 0);
         SDKManager.Instance.ShowLargeFeed();
         Logger.Error("开启原生大图");
     }
