@@ -25,11 +25,16 @@ public sealed class Campaigner(Pilot game)
     private readonly Pupil pupil = new(game);
     private readonly Breeder breeder = new(game);
     private readonly Commander commander = new(game);
+    private readonly Coach coach = new(game);
     private Queue<string> errands = [];
     private int nextErrandsLevel = 2 * LevelsBetweenErrands;
     private bool hasVisitedBase;
+    private bool hasRaised;
 
     public bool Hatches { get; init; } = true;
+
+    /// <summary>Whether it raises skills and the battle pet when their buttons show an affordable price.</summary>
+    public bool Raises { get; init; } = true;
 
     /// <summary>Plays until the level is won.</summary>
     /// <exception cref="PilotException">It is stuck, has lost too often, or the game has logged something.</exception>
@@ -69,7 +74,7 @@ public sealed class Campaigner(Pilot game)
 
         if (Controls.IsInReach(game, Commander.PauseButton))
         {
-            hasVisitedBase = false;
+            (hasVisitedBase, hasRaised) = (false, false);
             commander.Move();
         }
         else if (Controls.IsInReach(game, Breeder.HatchButton))
@@ -103,7 +108,13 @@ public sealed class Campaigner(Pilot game)
             errands = new(Errands);
         }
 
-        if (Hatches && !hasVisitedBase)
+        if (Raises && !hasRaised)
+        {
+            hasRaised = true;
+            coach.RaiseSkills();
+            coach.RaisePet();
+        }
+        else if (Hatches && !hasVisitedBase)
         {
             TryTap("ReadyView/UIHostNav/BtnHatch");
         }

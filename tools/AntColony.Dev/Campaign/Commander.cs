@@ -5,7 +5,7 @@ internal sealed class Commander(Pilot game)
 {
     public const string PauseButton = "BattleView/Content/Pause";
 
-    private const string Skill = "BattleView/UIBVSkill/1/Skill1/BtnClick";
+    private static readonly string[] Skills = ["BattleView/UIBVSkill/1/Skill1/BtnClick", "BattleView/UIBVSkill/2/Skill2/BtnClick"];
     private const int Cards = 3;
     private const int MovesBetweenSkills = 8;
 
@@ -25,9 +25,10 @@ internal sealed class Commander(Pilot game)
 
         var height = Lines[++moves % Lines.Length];
         game.Drag([new Vector2(0.3f, height) * Display.Size, new Vector2(0.7f, height) * Display.Size], seconds: 0.5);
-        if (moves % MovesBetweenSkills == 0 && Controls.IsInReach(game, Skill))
+        var skill = Skills[moves / MovesBetweenSkills % Skills.Length];
+        if (moves % MovesBetweenSkills == 0 && Controls.IsInReach(game, skill))
         {
-            game.Tap(Skill);
+            game.Tap(skill);
         }
     }
 
