@@ -33,7 +33,7 @@ internal static class CampaignCommand
             {
                 var result = player.Win(level);
                 Console.WriteLine($"{level,5}  {result.Attempts,8}  {result.Seconds,7:0}  {result.BestSoldier,12}"
-                    + (showsPurse ? $"  {Purse.Describe()}" : ""));
+                    + (showsPurse ? $"  {Purse.Describe(player)}" : ""));
             }
 
             return 0;

@@ -23,19 +23,20 @@ internal sealed class Coach(Pilot game)
         for (var raises = 0; raises < MostRaises && game.Views.Contains(nameof(BattleSkillView)); raises++)
         {
             var controls = Controls.InReach(game).Where(control => control.Path.StartsWith(Skills, StringComparison.Ordinal));
-            if (controls.FirstOrDefault(control => control.Path.EndsWith("ObjUnLock/BtnUse", StringComparison.Ordinal))
-                is { Path: not null } equip)
-            {
-                game.Tap(equip.Point);
-                game.Step(ScreenSeconds);
-            }
-            else if (controls.FirstOrDefault(control => control.Path.EndsWith("ObjUnLock/BtnUp", StringComparison.Ordinal)
+            if (controls.FirstOrDefault(control => control.Path.EndsWith("ObjUnLock/BtnUp", StringComparison.Ordinal)
                 && game.Find($"{control.Path}/RedDot").IsActive) is { Path: not null } raise)
             {
                 game.Tap(raise.Point);
                 game.Step(ScreenSeconds);
                 Tap(SkillUp, ScreenSeconds);
                 Tap("BattleSkillInfoView/Content/BtnClose", ScreenSeconds);
+            }
+            else if (HasEmptySlot
+                && controls.FirstOrDefault(control => control.Path.EndsWith("ObjUnLock/BtnUse", StringComparison.Ordinal))
+                is { Path: not null } equip)
+            {
+                game.Tap(equip.Point);
+                game.Step(ScreenSeconds);
             }
             else
             {
@@ -66,6 +67,10 @@ internal sealed class Coach(Pilot game)
 
         Tap("PetView/UIHostNav/BtnHome", ScreenSeconds);
     }
+
+    /// <summary>A slot that shows no skill.</summary>
+    private bool HasEmptySlot => Enumerable.Range(1, 2)
+        .Any(slot => game.TryFind($"BattleSkillView/Content/Top/Pop{slot}/ObjUnLock/TxtEmpty") is { IsActive: true });
 
     private void Tap(string path, float seconds)
     {
