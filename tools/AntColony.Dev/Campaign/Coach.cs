@@ -1,8 +1,8 @@
 namespace AntColony.Dev.Campaign;
 
 /// <summary>
-/// The campaign player between battles: equips the skills it owns, and raises each skill and the battle pet whose
-/// button shows the red dot of an affordable price.
+/// The campaign player between battles: fills empty skill slots, and raises each skill in a slot and the battle pet
+/// whose button shows the red dot of an affordable price.
 /// </summary>
 internal sealed class Coach(Pilot game)
 {
@@ -24,7 +24,7 @@ internal sealed class Coach(Pilot game)
         {
             var controls = Controls.InReach(game).Where(control => control.Path.StartsWith(Skills, StringComparison.Ordinal));
             if (controls.FirstOrDefault(control => control.Path.EndsWith("ObjUnLock/BtnUp", StringComparison.Ordinal)
-                && game.Find($"{control.Path}/RedDot").IsActive) is { Path: not null } raise)
+                && game.Find($"{control.Path}/RedDot").IsActive && IsEquipped(control.Path)) is { Path: not null } raise)
             {
                 game.Tap(raise.Point);
                 game.Step(ScreenSeconds);
@@ -69,8 +69,16 @@ internal sealed class Coach(Pilot game)
     }
 
     /// <summary>A slot that shows no skill.</summary>
-    private bool HasEmptySlot => Enumerable.Range(1, 2)
-        .Any(slot => game.TryFind($"BattleSkillView/Content/Top/Pop{slot}/ObjUnLock/TxtEmpty") is { IsActive: true });
+    private bool HasEmptySlot => Slots.Any(slot => game.TryFind($"{slot}/TxtEmpty") is { IsActive: true });
+
+    private static IEnumerable<string> Slots => Enumerable.Range(1, 2).Select(slot => $"BattleSkillView/Content/Top/Pop{slot}/ObjUnLock");
+
+    /// <summary>Whether the row of this button shows the name of a skill in a slot.</summary>
+    private bool IsEquipped(string button)
+    {
+        var name = game.Text($"{button[..button.LastIndexOf("/ObjUnLock", StringComparison.Ordinal)]}/TxtName");
+        return Slots.Any(slot => game.TryFind($"{slot}/TxtName") is { IsActive: true } && game.Text($"{slot}/TxtName") == name);
+    }
 
     private void Tap(string path, float seconds)
     {
