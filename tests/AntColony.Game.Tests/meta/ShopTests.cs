@@ -117,7 +117,8 @@ public sealed class ShopTests
             Assert.Equal([expected], gained);
         }
 
-        static List<int> Levels() => [.. PureAntManager.SavedAnts().SelectMany(ants => Enumerable.Repeat(ants.Soldier.lv, ants.Count))];
+        static List<int> Levels() =>
+            [.. PureAntManager.SavedAnts().SelectMany(ants => Enumerable.Repeat(ants.Soldier.lv, ants.Count))];
     });
 
     [Fact]

@@ -56,7 +56,9 @@ internal sealed class Coach(Pilot game)
         {
             game.Tap(first.Point);
             game.Step(ScreenSeconds);
-            for (var raises = 0; raises < MostRaises && Controls.IsInReach(game, Pet) && game.Find($"{Pet}/RedDot").IsActive; raises++)
+            for (var raises = 0;
+                raises < MostRaises && Controls.IsInReach(game, Pet) && game.Find($"{Pet}/RedDot").IsActive;
+                raises++)
             {
                 Tap(Pet, CelebrationSeconds);
                 Tap("PetUpView/Content/BtnSure", ScreenSeconds);
@@ -71,7 +73,8 @@ internal sealed class Coach(Pilot game)
     /// <summary>A slot that shows no skill.</summary>
     private bool HasEmptySlot => Slots.Any(slot => game.TryFind($"{slot}/TxtEmpty") is { IsActive: true });
 
-    private static IEnumerable<string> Slots => Enumerable.Range(1, 2).Select(slot => $"BattleSkillView/Content/Top/Pop{slot}/ObjUnLock");
+    private static IEnumerable<string> Slots =>
+        Enumerable.Range(1, 2).Select(slot => $"BattleSkillView/Content/Top/Pop{slot}/ObjUnLock");
 
     /// <summary>Whether the row of this button shows the name of a skill in a slot.</summary>
     private bool IsEquipped(string button)
