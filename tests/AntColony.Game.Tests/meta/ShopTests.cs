@@ -73,9 +73,10 @@ public sealed class ShopTests
 
             foreach (var isAnt in new[] { false, false, true })
             {
-                var best = PureBaseRoom.GetCurMaxPureSoldierLvl();
+                var (best, ants) = (PureBaseRoom.GetCurMaxPureSoldierLvl(), Wealth.Ants);
                 game.Watch($"{Gifts}/Box/BtnAd");
-                Assert.Equal(best + (isAnt ? 1 : 0), PureBaseRoom.GetCurMaxPureSoldierLvl());
+                Assert.Equal(best, PureBaseRoom.GetCurMaxPureSoldierLvl());
+                Assert.Equal(ants + (isAnt ? 1 : 0), Wealth.Ants);
                 Assert.Equal(isAnt, game.ClosePopups().Contains(nameof(GetAntView)));
             }
         });
