@@ -72,6 +72,20 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void ReinforcementsAreOfferedFromLevelSixteenOnceTimeRunsShort() => Sandbox.Play(game =>
+    {
+        const string button = "BattleView/UIAdSoldier/BtnAdSoldier";
+        foreach (var (level, isOffered) in new[] { (15, false), (16, true), (18, true) })
+        {
+            Fight(game, level);
+            Assert.False(Controls.IsInReach(game, button), $"Level {level} offers reinforcements from the start.");
+            Battle.AddGameTime(8 - Battle.LeftTime);
+            game.Step(2);
+            Assert.True(isOffered == Controls.IsInReach(game, button), $"Level {level}: offered {!isOffered}.");
+        }
+    });
+
+    [Fact]
     public void ReinforcementsAddTimeAndTheirCard() => Sandbox.Play(game =>
     {
         const string button = "BattleView/UIAdSoldier/BtnAdSoldier";

@@ -115,9 +115,10 @@ public sealed class ShopTests
 
             foreach (var isAnt in new[] { false, false, true })
             {
-                var best = PureBaseRoom.GetCurMaxPureSoldierLvl();
+                var (best, ants) = (PureBaseRoom.GetCurMaxPureSoldierLvl(), Wealth.Ants);
                 game.Watch($"{Gifts}/Box/BtnAd");
-                Assert.Equal(best + (isAnt ? 1 : 0), PureBaseRoom.GetCurMaxPureSoldierLvl());
+                Assert.Equal(best, PureBaseRoom.GetCurMaxPureSoldierLvl());
+                Assert.Equal(ants + (isAnt ? 1 : 0), Wealth.Ants);
                 Assert.Equal(isAnt, game.ClosePopups().Contains(nameof(GetAntView)));
             }
         });
@@ -137,6 +138,30 @@ public sealed class ShopTests
         }
 
         Assert.Equal(ConfigData.global.Int(GlobalId.FirstBoxPet), Assert.Single(PetModelLogic.ListPet).Id);
+    });
+
+    [Fact]
+    public void TheLuckyBoxAntIsTheBetterHatchButNeverAboveTheBest() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        // The best soldier owned, the room level, and the level of the ant that the box then gives.
+        (int Best, int Room, int Expected)[] cases = [(4, 1, 3), (4, 5, 4), (12, 5, 7), (31, 30, 31), (1, 1, 1)];
+        foreach (var (best, room, expected) in cases)
+        {
+            LocalData.Instance.pListPureAnts = [$"{best}|1"];
+            LocalData.Instance.pPureCount = ConfigData.fuse.GetById(room - 1)?.PureCount ?? 0;
+            PureBaseRoom.InitBaseRoomLvl();
+            LocalData.Instance.pShopBoxTotalCount = 0;
+            var before = Levels();
+            game.Watch($"{Gifts}/Box/BtnAd");
+            game.ClosePopups();
+            var gained = Levels();
+            before.ForEach(level => gained.Remove(level));
+            Assert.Equal([expected], gained);
+        }
+
+        static List<int> Levels() =>
+            [.. PureAntManager.SavedAnts().SelectMany(ants => Enumerable.Repeat(ants.Soldier.lv, ants.Count))];
     });
 
     [Fact]

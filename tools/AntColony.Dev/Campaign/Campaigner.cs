@@ -12,6 +12,9 @@ public sealed class Campaigner(Pilot game)
     private const int LevelsBetweenErrands = 5;
     private const string CaptureByAd = "BtnCaptiveAd";
     private const string LeaveCarry = "CarryView/Content/BtnCarryClose";
+    private const string Recruit = "CarryView/Content/BtnCarryCruit";
+    private const string Shortage = "F01D1D";
+    private const int MostRecruits = 3;
 
     private static readonly string[] Errands = ["ReadyView/Content/Right/BtnSign", "ReadyView/UIHostNav/BtnTransport"];
 
@@ -25,11 +28,21 @@ public sealed class Campaigner(Pilot game)
     private readonly Pupil pupil = new(game);
     private readonly Breeder breeder = new(game);
     private readonly Commander commander = new(game);
+    private readonly Coach coach = new(game);
     private Queue<string> errands = [];
     private int nextErrandsLevel = 2 * LevelsBetweenErrands;
     private bool hasVisitedBase;
+    private bool hasRaised;
+    private BigInteger coinsBeforeCarry;
+    private bool hasTendedWorkers;
 
     public bool Hatches { get; init; } = true;
+
+    /// <summary>The coins that the workers have brought home while it watched.</summary>
+    public BigInteger CarriedCoins { get; private set; }
+
+    /// <summary>Whether it raises skills and the battle pet when their buttons show an affordable price.</summary>
+    public bool Raises { get; init; } = true;
 
     /// <summary>Plays until the level is won.</summary>
     /// <exception cref="PilotException">It is stuck, has lost too often, or the game has logged something.</exception>
@@ -69,7 +82,7 @@ public sealed class Campaigner(Pilot game)
 
         if (Controls.IsInReach(game, Commander.PauseButton))
         {
-            hasVisitedBase = false;
+            (hasVisitedBase, hasRaised) = (false, false);
             commander.Move();
         }
         else if (Controls.IsInReach(game, Breeder.HatchButton))
@@ -84,10 +97,18 @@ public sealed class Campaigner(Pilot game)
         {
             ChooseAtHome();
         }
+        else if (Controls.IsInReach(game, LeaveCarry) && !hasTendedWorkers)
+        {
+            hasTendedWorkers = true;
+            TendWorkers();
+        }
         else if (Controls.IsInReach(game, LeaveCarry))
         {
+            hasTendedWorkers = false;
             game.Step(CarrySeconds);
             TryTap(LeaveCarry);
+            CarriedCoins += Coins - coinsBeforeCarry;
+            coinsBeforeCarry = Coins;
         }
         else
         {
@@ -103,17 +124,47 @@ public sealed class Campaigner(Pilot game)
             errands = new(Errands);
         }
 
-        if (Hatches && !hasVisitedBase)
+        if (Raises && !hasRaised)
+        {
+            hasRaised = true;
+            coach.RaiseSkills();
+            coach.RaisePet();
+        }
+        else if (Hatches && !hasVisitedBase)
         {
             TryTap("ReadyView/UIHostNav/BtnHatch");
         }
         else
         {
+            coinsBeforeCarry = Coins;
             TryTap(errands.TryDequeue(out var errand) ? errand : Soak.WayHome.BattleButton);
         }
 
         game.Step(ScreenSeconds);
     }
+
+    /// <summary>Recruits while the price shows as affordable (not in red), and asks for the reward of the time played.</summary>
+    private void TendWorkers()
+    {
+        for (var recruits = 0; recruits < MostRecruits && Controls.IsInReach(game, Recruit); recruits++)
+        {
+            var cost = game.Find($"{Recruit}/ObjCruitCost");
+            var isAffordable = cost.IsActive ? !game.Text($"{Recruit}/ObjCruitCost/TxtCruitCost").Contains(Shortage)
+                : game.Find($"{Recruit}/ObjCruitAd").IsActive;
+            if (!isAffordable)
+            {
+                break;
+            }
+
+            game.Tap(Recruit);
+            game.Step(AdSeconds);
+        }
+
+        TryTap("CarryView/Content/BtnCarryOn");
+        game.Step(ScreenSeconds);
+    }
+
+    private static BigInteger Coins => LocalData.Instance.GetProperty(ESourceType.Coin);
 
     private bool TryTap(string path) => Controls.IsInReach(game, path) && game.Tap(path) is not null;
 
