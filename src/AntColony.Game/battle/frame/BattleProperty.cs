@@ -59,6 +59,4 @@ public sealed class BattleProperty
         actorTotalCost = cost;
         UpdateCost(ConstDefine.BattleTotalActorCost, true);
     }
-
-    public bool IsAntCanAtk() => GameMode != GameMode.DefMode || BattleManager.DefModeLogic?.pAntCanAtk == true;
 }

@@ -14,7 +14,5 @@ public static class EntityManager
         return UID;
     }
 
-    public static Entity? GetEntity(int entityID) => entitys.GetValueOrDefault(entityID);
-
     public static void RemoveEntity(int entityID) => entitys.Remove(entityID);
 }
