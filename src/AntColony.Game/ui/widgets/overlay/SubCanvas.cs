@@ -112,8 +112,6 @@ public class SubCanvas : Component
         OnShowChat();
     }
 
-    public void HideChat() => OnHideChat();
-
     protected virtual void OnCreate()
     {
     }
