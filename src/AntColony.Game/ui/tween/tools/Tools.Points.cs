@@ -1,6 +1,6 @@
 namespace AntColony.Tweening;
 
-// The world positions of the nine named points of a UI rectangle.
+// Shorthands for two corners of a UI rectangle. GetWorldInterPosition and SetWorldInterPosition take any RTInterPos.
 public static partial class Tools
 {
     public static Vector2 GetWorldPosition_LT(UiRect? trans) => GetWorldInterPosition(trans, RTInterPos.LeftTop);
