@@ -1,6 +1,6 @@
 namespace AntColony.UI;
 
-/// <summary>The button widget: reports a click, shrinks while pressed and plays the click sound.</summary>
+/// <summary>The button widget: reports down, up and click, shrinks while pressed and plays the click sound.</summary>
 public class UIButton : UIElement, IPressListener, IClickListener
 {
     private const int DefaultClickSound = 7;

@@ -1,6 +1,6 @@
 namespace AntColony.Tweening;
 
-// Shorthands for two corners of a UI rectangle. GetWorldInterPosition and SetWorldInterPosition take any RTInterPos.
+// The world positions of the nine named points of a UI rectangle.
 public static partial class Tools
 {
     public static Vector2 GetWorldPosition_LT(UiRect? trans) => GetWorldInterPosition(trans, RTInterPos.LeftTop);
