@@ -42,6 +42,8 @@ public sealed class AntsMove : Component
 
     public EAntMoveType mEAntMoveType { get; private set; }
 
+    public bool pIsCave => mEAntMoveType is EAntMoveType.OutCave or EAntMoveType.BackCave or EAntMoveType.CaveHold;
+
     public float pTransportSpeed => mAgent.Speed;
 
     private float Pace => mAgent.Speed * SPEED_OFFSET;

@@ -112,6 +112,8 @@ public class SubCanvas : Component
         OnShowChat();
     }
 
+    public void HideChat() => OnHideChat();
+
     protected virtual void OnCreate()
     {
     }
