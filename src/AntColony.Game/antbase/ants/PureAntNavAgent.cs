@@ -18,6 +18,8 @@ public sealed class PureAntNavAgent : Component
 
     public Walker pAgent { get; private set; } = null!;
 
+    public bool pAgentEnable => pAgent.Enabled;
+
     /// <summary>The guide holds the ant still.</summary>
     public bool pIsGuideLock { get; set; }
 

@@ -52,6 +52,10 @@ public abstract class DollyPathBase
 
     public bool DistanceCacheIsValid() => MaxPos == MinPos || m_CachedSampleSteps == mResolution;
 
+    public Vector3 EvaluatePositionAtUnit(float distance) => EvaluatePosition(GetPathPositionFromDistance(distance));
+
+    public Quaternion EvaluateOrientationAtUnit(float distance) => EvaluateOrientation(GetPathPositionFromDistance(distance));
+
     public float GetPathPositionFromDistance(float distance)
     {
         if (PathLength < Epsilon)

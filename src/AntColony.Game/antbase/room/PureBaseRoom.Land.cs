@@ -21,7 +21,13 @@ public static partial class PureBaseRoom
     /// <summary>The stand point of each lineup slot.</summary>
     public static Dictionary<int, SceneObject> pDicStageTrans { get; } = [];
 
+    public static SceneObject? pTransLand => mTransLand;
+
+    public static SceneObject? pTransCamera => mTransCamera;
+
     public static Camera? pCamera => mCamera;
+
+    public static BoxVolume? pTransFloor => mTransFloor;
 
     public static void InitLandInfo()
     {

@@ -19,6 +19,8 @@ public static partial class PureBaseRoom
 
     public static int mSoldierMaxLvl { get; private set; }
 
+    public static int pRoomLvl => mRoomLvl;
+
     /// <summary>How far the hatches have gone from this room level toward the next, 0 to 1.</summary>
     public static float LevelProgress
     {
@@ -29,6 +31,8 @@ public static partial class PureBaseRoom
             return span > 0 ? Math.Clamp((float)(LocalData.Instance.pPureCount - start) / span, 0, 1) : 1;
         }
     }
+
+    public static int GetMaxlvl() => mSoldierMaxLvl;
 
     public static void InitBaseRoomInfo()
     {

@@ -6,6 +6,7 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
     private const int AimsWithOffset = 2;
     private const int BoxBlast = 1;
     private const int SphereBlast = 2;
+    private const float HurtDefenceWeight = 2;
 
     private static readonly Hit[] _hits = new Hit[ConstDefine.QuerySlots];
 
@@ -50,6 +51,13 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
         _bulletEffect.Return();
         property.RecoverBullet();
     }
+
+    /// <summary>The slots of the latest sweep, which all bullets share.</summary>
+    public ReadOnlySpan<Hit> GetHits() => _hits;
+
+    /// <summary>The damage this bullet's skill would do with defence counting for less than it does in a hit.</summary>
+    public int GetHurt(ActorBase target) =>
+        property.skill is { } skill ? (int)MathF.Ceiling(BattleLogic.Damage(skill.sender, target, skill, HurtDefenceWeight)) : 0;
 
     /// <summary>Aims the bullet as the flight starts.</summary>
     protected virtual void Launch(SceneObject bullet)

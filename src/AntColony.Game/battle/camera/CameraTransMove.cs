@@ -8,6 +8,8 @@ public sealed partial class CameraTransMove : Component
 
     private Camera mCamera = null!;
     private SceneObject? mTransParent;
+    private Vector3 mInitPos;
+    private Quaternion mInitQuta;
     private EMoveType mEMoveType;
     private ETransformType mETransformType;
     private float mTimer;
@@ -44,6 +46,9 @@ public sealed partial class CameraTransMove : Component
     {
         mCamera = camera;
         mTransParent = transParent;
+        mInitPos = mTransCamera.LocalPosition;
+        mInitQuta = mTransCamera.LocalRotation;
+        RememberLens();
     }
 
     /// <summary>Starts a move. It replaces a running one, whose callback is dropped.</summary>
@@ -61,6 +66,18 @@ public sealed partial class CameraTransMove : Component
         mCallBackMove = callBack;
     }
 
+    public void NotifyResetNodeMove(ETransformType type, float timeVal, Action? callBack) =>
+        NotifyCameraNodeMove(false, null, EMoveType.Local, type, true, mInitPos, true, mInitQuta, timeVal, callBack);
+
+    public void NotifyCameraNodeSetOutDefaultParent(EMoveType moveType, SceneObject? parent, Vector3 pos, Quaternion rota)
+    {
+        NotifyCameraParent(parent);
+        SetPose(moveType == EMoveType.World, pos, rota);
+    }
+
+    public void NotifyCameraNodeSetInDefaultParent(EMoveType moveType, Vector3 pos, Quaternion rota) =>
+        NotifyCameraNodeSetOutDefaultParent(moveType, mTransParent, pos, rota);
+
     /// <summary>Ends any move and change of view where they are; no callback runs.</summary>
     public void StopImmediate()
     {
@@ -71,6 +88,8 @@ public sealed partial class CameraTransMove : Component
     public Vector3 GetCameraPosition(bool isWorld) => isWorld ? mTransCamera.Position : mTransCamera.LocalPosition;
 
     public Quaternion GetCameraRotation(bool isWorld) => isWorld ? mTransCamera.Rotation : mTransCamera.LocalRotation;
+
+    public void NotifyBelowCameraNode(SceneObject target) => target.SetParent(mTransCamera);
 
     public void NotifyCameraParent(SceneObject? parent) => mTransCamera.SetParent(parent);
 

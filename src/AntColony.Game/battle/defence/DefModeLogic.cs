@@ -18,6 +18,16 @@ public sealed class DefModeLogic : IManager
 
     public DefModeCfg? DefModeCfg { get; private set; }
 
+    public Vector3 PosBorn1 => PosBorn(1);
+
+    public Vector3 PosBorn2 => PosBorn(2);
+
+    public Vector3 PosBorn3 => PosBorn(3);
+
+    public Vector3 PosBorn4 => PosBorn(4);
+
+    public bool pAntCanAtk { get; set; }
+
     /// <summary>The schedules of a round's four spawn points.</summary>
     public static Lane[] LanesOf(DefModeCfg row) =>
     [
@@ -56,6 +66,7 @@ public sealed class DefModeLogic : IManager
     public void StartBattle()
     {
         mIndex = 0;
+        pAntCanAtk = false;
         mBornTimer = START_INTERVAL;
         EventManager.Instance.Notify(ListenID.BATTLE_DEFMODE_ARROW);
     }

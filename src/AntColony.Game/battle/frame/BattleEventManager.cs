@@ -11,6 +11,8 @@ public sealed class BattleEventManager(BattleManager battle) : IManager
 
     public void Destroy() => ChangeListener(false);
 
+    public void EnableListener() => ChangeListener(true);
+
     public void ChangeListener(bool enable)
     {
         var bus = EventManager.Instance;

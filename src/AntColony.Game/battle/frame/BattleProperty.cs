@@ -59,4 +59,6 @@ public sealed class BattleProperty
         actorTotalCost = cost;
         UpdateCost(ConstDefine.BattleTotalActorCost, true);
     }
+
+    public bool IsAntCanAtk() => GameMode != GameMode.DefMode || BattleManager.DefModeLogic?.pAntCanAtk == true;
 }

@@ -29,6 +29,8 @@ public sealed class MotionManager : IManager
     public void BreakMotionBySender(ActorBase actor) =>
         Break(actor, static (motion, sender) => motion is AttackMotion && motion.property.sender == sender);
 
+    public void BreakBuffMotion(Buff buff) => Break(buff, static (motion, driven) => motion.property.buff == driven);
+
     /// <summary>Drops the first motion of everything that is waiting now. What is added later starts as usual.</summary>
     public void ClearAllMotion() => _addingMotions.ForEach(entry => entry.IsCleared = true);
 

@@ -31,6 +31,10 @@ public sealed class EnemyManager : IManager
 
     public void EnemyKillCount() => mEnemyCount = Math.Max(0, mEnemyCount - 1);
 
+    public bool IsAllEnemyDie() => mListActors.TrueForAll(enemy => enemy.IsDie());
+
+    public bool IsAllEnemyEnter() => !mListActors.Exists(enemy => enemy.IsAppearing());
+
     public void GenerateEnemy(bool showEnemy, int round)
     {
         if (posConfigs.Count == 0)
@@ -91,6 +95,8 @@ public sealed class EnemyManager : IManager
         enemy.StartBattle();
         EventManager.Instance.Notify(ListenID.BATTLE_BLOOD_VISIABLE, enemy, true);
     });
+
+    public void ShowAllEnemy() => AllEnemyStatue(true);
 
     public void HideAllEnemy() => AllEnemyStatue(false);
 

@@ -34,7 +34,11 @@ public abstract class Actor : ActorBase
     /// <summary>Walks on the spot without leaving the current state.</summary>
     public void PlayMoveAni() => (CurrentState as ActorStateBase)?.PlayAnimation(ClipName.Move, loop: true);
 
+    public bool IsAppearing() => CurrentState is AppearState;
+
     public bool IsMoving() => CurrentState is MoveState;
+
+    public bool IsHitBack() => CurrentState is HitBackState;
 
     public bool IsAttacking() => CurrentState is AttackState;
 
@@ -107,6 +111,7 @@ public abstract class Actor : ActorBase
     {
         Property.target = target;
         Property.skill = skill;
+        BattleManager.DefModeLogic?.pAntCanAtk = true;
         ChangeState<TState>();
     }
 

@@ -14,5 +14,7 @@ public static class EntityManager
         return UID;
     }
 
+    public static Entity? GetEntity(int entityID) => entitys.GetValueOrDefault(entityID);
+
     public static void RemoveEntity(int entityID) => entitys.Remove(entityID);
 }

@@ -22,6 +22,14 @@ public sealed class UIBVBottom : ListeningElement
     private float _itemSpacingX;
     private int _selectIndex;
 
+    public static void LogCardIs(IReadOnlyList<int> soldierIds)
+    {
+        if (soldierIds.Count > 0)
+        {
+            Logger.Error(string.Concat(soldierIds.Select(id => $"{id}|")));
+        }
+    }
+
     public void InitInfo(BattleView view) => mBattleView = view;
 
     protected override void OnCreate()

@@ -7,6 +7,7 @@ public sealed class UIWinItem : UIElement
     private UIImage mImg = null!;
     private UITweenPosition mTweenPos = null!;
     private UITweenScale mTweenScale = null!;
+    private Action<UiRect>? mTweenFinish;
 
     public void Refresh(int kind, int amount)
     {
@@ -21,6 +22,19 @@ public sealed class UIWinItem : UIElement
         }
 
         mTxt.SetSimpleTxt($"x{ExtendFunc.SourceTxtFormat(amount)}");
+    }
+
+    /// <summary>Prepares a flight, during which the item grows from nothing.</summary>
+    public void InitFly(Vector3 from, Vector3 to, Action<UiRect>? finish)
+    {
+        (mTweenPos.from, mTweenPos.to, mTweenFinish) = (from, to, finish);
+        Owner.LocalScale = Vector3.Zero;
+    }
+
+    public void PlayFly()
+    {
+        mTweenPos.Replay(() => mTweenFinish?.Invoke(rectTransform));
+        mTweenScale.Replay();
     }
 
     protected override void OnCreate()

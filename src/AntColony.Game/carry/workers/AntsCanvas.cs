@@ -9,6 +9,8 @@ public sealed class AntsCanvas : Component
 
     public void InitInfo(TransportAnts ant) => mAnt = ant;
 
+    public bool CanShowChat() => _uiCanvas is { CanChat: true } && mAnt is { pAntsMove.pIsCave: false };
+
     public void ShowChat() => _uiCanvas?.ShowChat();
 
     public void HideChat() => _uiCanvas?.HideChat();

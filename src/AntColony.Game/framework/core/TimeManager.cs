@@ -10,6 +10,7 @@ public sealed class TimeManager : ManagerSystem<TimeManager>
 
     private float mLastTimeScale = 1;
     private bool mIsPauseGame;
+    private float mGameStartTime;
     private float mTimer;
     private bool mIsNetTime;
     private float mHostTime;
@@ -17,6 +18,10 @@ public sealed class TimeManager : ManagerSystem<TimeManager>
 
     /// <summary>The current local date and time.</summary>
     public DateTime mNowDate { get; set; }
+
+    public DateTime GetServerDateTime() => mNowDate;
+
+    public float GetTotalGameTime() => Time.Real - mGameStartTime;
 
     /// <summary>Applies the server time; without one the clock stands at the device's time.</summary>
     public void SetNowDate()
@@ -56,10 +61,13 @@ public sealed class TimeManager : ManagerSystem<TimeManager>
         }
     }
 
+    public void FocusStop() => Time.Scale = 0;
+
     protected override void OnInit()
     {
         mLastTimeScale = 1;
         mIsPauseGame = false;
+        mGameStartTime = Time.Real;
         mIsNetTime = false;
     }
 

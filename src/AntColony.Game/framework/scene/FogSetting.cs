@@ -8,6 +8,9 @@ public static class FogSetting
     public static void SetChapterFog(int chapterId) =>
         ReadCfgFog((ConfigData.chapter.GetById(chapterId) ?? ConfigData.chapter.configDataAdapter.FirstOrDefault())?.FogId ?? MainLandFog);
 
+    public static void SetTransportFog(int transportId) =>
+        ReadCfgFog((ConfigData.transport.GetById(transportId) ?? ConfigData.transport.GetByIndex(0)).FogId);
+
     public static void SetPureFog() => ReadCfgFog(MainLandFog);
 
     public static void ReadCfgFog(int fogId)

@@ -48,6 +48,16 @@ public sealed class PoolsManager : SceneSingleton<PoolsManager>
             ?? (pool.Templates.FirstOrDefault(item => item.HasAlias(name)) is { } known ? pool.Spawn(known.Original) : null);
     }
 
+    public void ReturnPrfabToPool(string poolName, SceneObject instance) => GetPoolByName(poolName).Despawn(instance);
+
+    public void RemovePool(string poolName)
+    {
+        if (SpawnPoolDic.Remove(poolName, out var pool))
+        {
+            pool.Release();
+        }
+    }
+
     /// <summary>Takes every instance back. The pools and their templates stay.</summary>
     public void ReleasePools()
     {

@@ -8,6 +8,8 @@ public static partial class ExtendFunc
         parent.Find(name)
             ?? parent.Children.Select(child => child.DeepFindChildByName(name)).FirstOrDefault(hit => hit is not null);
 
+    public static List<SceneObject> GetChildCollection(this SceneObject parent) => [.. parent.Children];
+
     /// <summary>Appends the tagged descendants, each after those below it.</summary>
     public static void FindObjectsWithTagRecursive(this SceneObject parent, string tag, List<SceneObject> found)
     {

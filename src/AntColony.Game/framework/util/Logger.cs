@@ -9,6 +9,7 @@ public static class Logger
     private const string TIME_FORMAT = "yyyy-MM-dd HH：mm：ss：ffff";
     private const string LOG_FORMAT = "【{0}】Log: {1}";
     private const string LOG_BY_TYPE_FORMAT = "【{0}】Log by Type: {1} - {2}";
+    private const string LOG_BY_OBJECT_FORMAT = "【{0}】Log by Object: {1} - {2}";
 
     public static bool ShowLog { get; set; }
 
@@ -23,6 +24,21 @@ public static class Logger
     public static void WarningByType<T>(string text) => Write(EngineLog.Warning, LOG_BY_TYPE_FORMAT, typeof(T), text);
 
     public static void ErrorByType<T>(string text) => Write(EngineLog.Error, LOG_BY_TYPE_FORMAT, typeof(T), text);
+
+    public static void LogByObject(string text, object obj) => Write(EngineLog.Info, LOG_BY_OBJECT_FORMAT, obj.GetType(), text);
+
+    public static void WarningByObject(string text, object obj) =>
+        Write(EngineLog.Warning, LOG_BY_OBJECT_FORMAT, obj.GetType(), text);
+
+    public static void ErrorByObject(string text, object obj) =>
+        Write(EngineLog.Error, LOG_BY_OBJECT_FORMAT, obj.GetType(), text);
+
+    /// <summary>Sends a line to the in-game log view, whatever the switch says.</summary>
+    public static void GameLogInfo(string text)
+    {
+        Log(text);
+        EventManager.Instance.Notify(ListenID.SEND_GAMELOG, Stamp(LOG_FORMAT, text, null));
+    }
 
     private static void Write(Action<string> sink, string format, object? first, object? second = null)
     {

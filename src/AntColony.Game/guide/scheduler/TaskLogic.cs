@@ -38,6 +38,11 @@ public static class TaskLogic
         ChangeListener(true);
     }
 
+    /// <summary>Does nothing.</summary>
+    public static void LogTaskId(string text)
+    {
+    }
+
     private static void ChangeListener(bool enable)
     {
         var bus = EventManager.Instance;

@@ -15,6 +15,10 @@ public sealed class BaseScroll : UiScroll
 
     public BaseScroll() => (Horizontal, Vertical) = (true, false);
 
+    public UiRect pRTrans => Rect;
+
+    public UiRect pRTransContent => Content;
+
     public bool IsCanLeft => mCurIndex > 0;
 
     public bool IsCanRight => mCurIndex < TOTALITEMCOUNT - 1;
@@ -54,12 +58,19 @@ public sealed class BaseScroll : UiScroll
 
     public void NotifyLeft() => Turn(IsCanLeft, -1);
 
+    public void NotifyRight() => Turn(IsCanRight, 1);
+
     public void SetPosImmediately()
     {
         if (mCurIndex < mListPosX.Count)
         {
             ContentX = -mListPosX[mCurIndex];
         }
+    }
+
+    /// <summary>Does nothing: there are no arrows to switch.</summary>
+    public void NotifyLRStateEvent()
+    {
     }
 
     protected override void OnFirstFrame()

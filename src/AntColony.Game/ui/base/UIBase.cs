@@ -168,6 +168,14 @@ public abstract partial class UIBase : Component
     {
     }
 
+    protected virtual void OnButtonDown(SceneObject go)
+    {
+    }
+
+    protected virtual void OnButtonUp(SceneObject go)
+    {
+    }
+
     private T AddDynamic<T>(SceneObject entry, string name)
         where T : UIElement, new()
     {

@@ -7,8 +7,18 @@ public class UIBottomNav : UIElement
 
     protected readonly List<UINavItem> mListItem = [];
     protected SceneObject mObjOrigin = null!;
+    protected int mConfigId = -1;
 
     public delegate void VoidDelegate(int systemId);
+
+    public void InitConfigId(int id)
+    {
+        mConfigId = id;
+        if (mListItem.Count > 0)
+        {
+            RemoveItems();
+        }
+    }
 
     public virtual void OnSystemIdClick(int systemId) => OnSystemBtnClick?.Invoke(systemId);
 

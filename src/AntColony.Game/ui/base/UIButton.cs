@@ -30,6 +30,10 @@ public class UIButton : UIElement, IPressListener, IClickListener
 
     public VoidDelegate? onClick { get; set; }
 
+    public VoidDelegate? onDown { get; set; }
+
+    public VoidDelegate? onUp { get; set; }
+
     public UiImage? image { get; private set; }
 
     private UiImage? GreyImage => pDisableImg ?? image;
@@ -38,11 +42,13 @@ public class UIButton : UIElement, IPressListener, IClickListener
 
     public virtual void OnPointerDown(PointerEvent eventData)
     {
+        onDown?.Invoke(Owner);
         Animate(Vector3.One, PressedScale);
     }
 
     public virtual void OnPointerUp(PointerEvent eventData)
     {
+        onUp?.Invoke(Owner);
         Animate(PressedScale, Vector3.One);
     }
 
@@ -62,6 +68,10 @@ public class UIButton : UIElement, IPressListener, IClickListener
 
     public virtual void OnBindEventClick(VoidDelegate? vd) => onClick = vd;
 
+    public virtual void OnBindEventDown(VoidDelegate? vd) => onDown = vd;
+
+    public virtual void OnBindEventUp(VoidDelegate? vd) => onUp = vd;
+
     /// <summary>Makes every click send row <paramref name="id"/> of the button table; the first attachment wins.</summary>
     public void BMSEvent(int id, string tab2 = "")
     {
@@ -77,6 +87,14 @@ public class UIButton : UIElement, IPressListener, IClickListener
         if (GreyImage is { } target)
         {
             target.Sprite = value ? pDisableSp ?? mOriginSp : mOriginSp;
+        }
+    }
+
+    public void SetBtnAudio(int audioID)
+    {
+        if (audioID != 0)
+        {
+            mAudioBtnID = audioID;
         }
     }
 

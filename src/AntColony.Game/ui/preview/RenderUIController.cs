@@ -22,6 +22,8 @@ public sealed class RenderUIController
 
     public void RemoveModel(string name) => mRenderUIModel.RemoveModel(name);
 
+    public void SetModelStatue(string name, bool value) => mRenderUIModel.Find(name)?.SetActive(value);
+
     public void SetModelPos(string name, Vector3 pos, Vector3 rota, Vector3 localScale)
     {
         if (mRenderUIModel.Find(name) is { } model)

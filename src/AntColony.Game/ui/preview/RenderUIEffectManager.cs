@@ -49,6 +49,14 @@ public sealed class RenderUIEffectManager : ManagerSystem<RenderUIEffectManager>
         }
     }
 
+    /// <summary>Restarts the named effect; false when there is none.</summary>
+    public bool SetUIEffectReActive(string eftName)
+    {
+        var effect = mDicEffectRender.GetValueOrDefault(eftName)?.pObjTarget;
+        effect?.Restart();
+        return effect is not null;
+    }
+
     protected override void OnSystemDestroy()
     {
         mDicEffectRender.Keys.ToList().ForEach(RemoveUIEffect);

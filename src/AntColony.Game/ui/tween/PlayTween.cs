@@ -100,6 +100,8 @@ public sealed partial class PlayTween : Component
         mIsOver = mIsPressed = forward;
     }
 
+    public void InitTween() => mTweens = FindTweens(includeChildren: true);
+
     public void InvokeFinish()
     {
         Tools.Notify(eventReceiver, callWhenFinished, this);

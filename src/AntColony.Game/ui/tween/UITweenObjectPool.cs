@@ -8,6 +8,10 @@ public sealed class UITweenObjectPool<T>(Action<T>? actionOnGet, Action<T>? acti
 
     public int countAll { get; private set; }
 
+    public int countInactive => m_Stack.Count;
+
+    public int countActive => countAll - countInactive;
+
     public T Get()
     {
         if (!m_Stack.TryPop(out var element))

@@ -97,6 +97,8 @@ public abstract partial class UITweenerBase : Component
 
     public void PlayForward() => Play(true);
 
+    public void PlayReverse() => Play(false);
+
     public void Toggle()
     {
         mAmountPerDelta = mFactor > 0 ? -amountPerDelta : MathF.Abs(amountPerDelta);
@@ -137,6 +139,8 @@ public abstract partial class UITweenerBase : Component
             SetEndToCurrentValue();
         }
     }
+
+    public void InitState() => ChildInit();
 
     public void AddOnFinished(Action<UITweenerBase> action) => mOnFinish.AddListener(action);
 

@@ -10,6 +10,8 @@ public sealed class PanelAttribute(string panelPath, ELayerRoot layerRoot, EView
 
     public ELayerRoot LayerRoot => layerRoot;
 
+    public EViewDestroy ViewDestroy => viewDestroy;
+
     /// <summary>Seconds from hiding to deletion; negative for a view that is kept for ever.</summary>
     public float KeepSeconds => viewDestroy switch
     {

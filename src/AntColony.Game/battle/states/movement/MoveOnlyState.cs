@@ -29,6 +29,8 @@ public sealed class MoveOnlyState : ActorStateBase
         Actor.WalkOnlyCanAtk = false;
     }
 
+    public override void OnExit() => BattleManager.DefModeLogic?.pAntCanAtk = false;
+
     public void SetTickMove(ActorBase transTarget, float tickTime, Action callBack)
     {
         mTargetActor = transTarget;
@@ -37,6 +39,12 @@ public sealed class MoveOnlyState : ActorStateBase
         mEMoveOnlyType = EMoveOnlyType.TickMove;
         Speed = Vector3.Distance(mBornPos, transTarget.Position) / tickTime;
         mRadius = (Actor.mColOccupy?.Radius ?? 0) + ArrivalMargin;
+    }
+
+    public void EndState()
+    {
+        mEMoveOnlyType = EMoveOnlyType.None;
+        mCallBack?.Invoke();
     }
 
     public override void OnUpdate(float dt)

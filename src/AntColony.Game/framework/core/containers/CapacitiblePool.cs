@@ -12,6 +12,8 @@ public static class CapacitiblePool<T>
     private static readonly List<T>[] pools = [.. capacitys.Select(_ => new List<T>())];
     private static readonly PoolParam[] poolParams = [.. capacitys.Select(_ => new PoolParam(0, DefaultHighWaterLine))];
 
+    public static int capacityCount => capacitys.Length;
+
     public static int GetCapacity(int level) => capacitys[level];
 
     /// <summary>The lowest level that holds this capacity; the top level for anything larger.</summary>
@@ -29,6 +31,13 @@ public static class CapacitiblePool<T>
         {
             pools[idx].Add(Create(idx));
         }
+    }
+
+    /// <summary>Like <see cref="SetPoolParam"/>, on top of what the level already makes in advance.</summary>
+    public static void AddPoolParam(int idx, PoolParam param)
+    {
+        param.preAlloc += poolParams[idx].preAlloc;
+        SetPoolParam(idx, param);
     }
 
     public static T Alloc(int capacity)
@@ -60,6 +69,14 @@ public static class CapacitiblePool<T>
         lock (pools[level])
         {
             pools[level].Add(tofree);
+        }
+    }
+
+    public static void PrintPool()
+    {
+        for (int level = 0; level < capacitys.Length; level++)
+        {
+            Log.Info($"{typeof(CapacitiblePool<T>)} capacity [{capacitys[level]}] cache[{pools[level].Count}]");
         }
     }
 

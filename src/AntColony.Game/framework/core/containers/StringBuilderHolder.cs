@@ -31,6 +31,12 @@ public sealed class StringBuilderHolder(int capacity) : ICapacitible, IDisposabl
         return this;
     }
 
+    public StringBuilderHolder AppendFormatWithNewLine(string val, params object[] args)
+    {
+        builder.AppendFormat(CultureInfo.InvariantCulture, val, args).AppendLine();
+        return this;
+    }
+
     /// <summary>Appends the formatted text and returns everything built so far.</summary>
     public string AppendFormat(string format, params object[] args) =>
         builder.AppendFormat(CultureInfo.InvariantCulture, format, args).ToString();

@@ -9,6 +9,8 @@ public abstract class State<T>(T owner)
 
     public StateMachine<T>? parentStateMachine { get; private set; }
 
+    public bool isSubStateMachine => this is StateMachine<T>;
+
     public T owner { get; } = owner;
 
     /// <summary>Whether changing to this state while it is current leaves it and enters it again.</summary>

@@ -1,9 +1,10 @@
 namespace AntColony.Fsm;
 
-/// <summary>A machine of tagged states. It can itself be a state of a larger machine.</summary>
+/// <summary>A machine of tagged states with an optional global state. It can itself be a state of a larger machine.</summary>
 public class StateMachine<T>(T owner) : State<T>(owner)
 {
     private readonly Dictionary<int, State<T>> _states = [];
+    private State<T>? globalState;
     private State<T>? _defaultState;
     private State<T>? _curState;
 
@@ -25,6 +26,23 @@ public class StateMachine<T>(T owner) : State<T>(owner)
         return true;
     }
 
+    public bool SetGlobalState(State<T> state)
+    {
+        globalState = state;
+        return true;
+    }
+
+    public bool SetDefaultState(int tag)
+    {
+        if (!_states.TryGetValue(tag, out var state))
+        {
+            return false;
+        }
+
+        _defaultState = state;
+        return true;
+    }
+
     public override void OnEnter()
     {
         if (_defaultState is null || (isEnter && !isReEnter))
@@ -35,6 +53,7 @@ public class StateMachine<T>(T owner) : State<T>(owner)
         isEnter = true;
         _curState ??= _defaultState;
         _curState.OnEnter();
+        globalState?.OnEnter();
     }
 
     public override void OnUpdate(float dt)
@@ -45,6 +64,7 @@ public class StateMachine<T>(T owner) : State<T>(owner)
         }
 
         _curState?.OnUpdate(dt);
+        globalState?.OnUpdate(dt);
         if (_curState?.CheckTransition() is >= 0 and int tag)
         {
             ChangeState(tag);
@@ -56,6 +76,7 @@ public class StateMachine<T>(T owner) : State<T>(owner)
         if (isEnter)
         {
             _curState?.OnExit();
+            globalState?.OnExit();
             isEnter = false;
         }
     }

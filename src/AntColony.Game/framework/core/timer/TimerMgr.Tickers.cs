@@ -51,6 +51,14 @@ public static partial class TimerMgr
         }
     }
 
+    public static void LockTicker(long tickId) => GetTicker(tickId)?.IsLock = true;
+
+    public static void UnlockTicker(long tickId) => GetTicker(tickId)?.IsLock = false;
+
+    public static void PauseTicker(long tickId) => GetUnlocked(tickId)?.IsPause = true;
+
+    public static void RecoverTicker(long tickId) => GetUnlocked(tickId)?.IsPause = false;
+
     /// <summary>Marks an unlocked ticker for removal at the next frame step.</summary>
     public static void CancelTicker(long tickId, bool runEndCallBack = false)
     {
@@ -62,6 +70,12 @@ public static partial class TimerMgr
             }
         }
     }
+
+    public static void CancelAllTicker() => ForEachTicker(id => CancelTicker(id));
+
+    public static void PauseAllTicker() => ForEachTicker(PauseTicker);
+
+    public static void RecoverAllTicker() => ForEachTicker(RecoverTicker);
 
     /// <summary>Runs a ticker's callback, logging a failure instead of passing it on.</summary>
     public static void SafeCall(TickInfoBase tick, TickAction? action)
@@ -90,6 +104,14 @@ public static partial class TimerMgr
     }
 
     private static TickInfoBase? GetUnlocked(long tickId) => GetTicker(tickId) is { IsLock: false } tick ? tick : null;
+
+    private static void ForEachTicker(Action<long> action)
+    {
+        lock (TickListLocker)
+        {
+            TickerList.ConvertAll(tick => tick.TickId).ForEach(action);
+        }
+    }
 
     private static void RemoveCancelledTickers()
     {

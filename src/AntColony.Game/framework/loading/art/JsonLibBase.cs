@@ -17,6 +17,10 @@ public abstract class JsonLibBase<T>
     /// <summary>The path that the asset loader is asked for; {0} is the file's name.</summary>
     protected abstract string RESPATH { get; }
 
+    public virtual void InitJson(string jsonName)
+    {
+    }
+
     public string GETPATH(string jsonName) => string.Format(FULLPATH, jsonName);
 
     /// <summary>Reads a file; an empty one is an empty object. Answers null when it is missing or malformed.</summary>

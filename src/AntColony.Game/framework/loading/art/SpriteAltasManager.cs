@@ -7,6 +7,18 @@ public sealed class SpriteAltasManager : ManagerSystem<SpriteAltasManager>
 
     private readonly WaitingRequests<SpriteAtlas?> mDicQueue = new();
 
+    /// <summary>Supplies an atlas to a caller outside the game's own queue; what it loads replaces the held one.</summary>
+    public static void EngineRequestAtlas(string name, Action<SpriteAtlas?> callback)
+    {
+        if (spriteAltasDict.TryGetValue(name, out var held))
+        {
+            callback(held);
+            return;
+        }
+
+        Load(name, atlas => callback(atlas is null ? null : spriteAltasDict[name] = atlas));
+    }
+
     public void GetSpriteByAltas(string altasName, string spriteName, Action<Sprite?> action) =>
         GetSpriteAltas(altasName, atlas => action(atlas?.Get(spriteName)));
 

@@ -9,6 +9,8 @@ public static class ABundlePath
     /// <summary>The desktop build reads the same layout as the Android one.</summary>
     public static string PlatformString => "Android";
 
+    public static string StreamingFolderNameInPlatform => "StreamingAssets";
+
     /// <summary>Files known to be in the package. One of these that cannot be opened is damaged rather than missing.</summary>
     public static HashSet<string> AllFilesInPkg { get; } = [];
 

@@ -115,6 +115,8 @@ public static partial class LoaderMgr
         Drain(request => request.Load(), "LoaderMgr load default exception message");
     }
 
+    public static void RefreshBundleMeta() => ABundleLoader.ClearInit();
+
     public static Shading? FindShader(string shaderName) =>
         LoadingSetting.Instance.GetLoadForm == AssetFrom.Resource
             ? Shading.Find(shaderName)
@@ -128,6 +130,8 @@ public static partial class LoaderMgr
         missArray = null;
         return from != AssetFrom.Bundle || ABundleLoader.AssetExists(assetPaths, out missArray);
     }
+
+    public static string ToStdPath(string path) => path.Replace('\\', '/');
 
     private static void Request(AssetOrder order, float timeout, Action<LocalCode, Asset?>? callback)
     {

@@ -16,5 +16,7 @@ public sealed class ResMgr : ManagerSystem<ResMgr>
 
     public void Clear(LoaderMgr.ClearFlag clearFlag) => LoaderMgr.ClearCache(clearFlag);
 
+    public void ClearTexture(Texture texture) => texture.Unload();
+
     protected override void OnSystemDestroy() => Clear(LoaderMgr.ClearFlag.All);
 }

@@ -4,11 +4,14 @@ namespace AntColony.UI;
 public sealed class View_Update : ContentCheckScreen
 {
     private const string PATH = LoadingView.PATH1;
+    private const float BytesPerMegabyte = 1024 * 1024;
 
     private UiPicture mRawImg = null!;
     private SceneObject mObjContent = null!;
     private UiLabel mTxtFill = null!;
     private UiImage mImgFill = null!;
+
+    public static string SizeFormat(float sizeVal) => $"{sizeVal / BytesPerMegabyte:F2}M";
 
     /// <summary>Loads the background picture and then checks the content.</summary>
     public void NotifyUpdate() => LoaderMgr.Load<Texture>(PATH, true, picture =>

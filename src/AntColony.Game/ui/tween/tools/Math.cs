@@ -9,6 +9,19 @@ public static class Math
     /// <summary>Not clamped.</summary>
     public static float Lerp(float from, float to, float factor) => to * factor + (1 - factor) * from;
 
+    public static int ClampIndex(int val, int max) => val < 0 ? 0 : int.Min(val, max - 1);
+
+    public static int RepeatIndex(int val, int max) => max <= 0 ? 0 : (val % max + max) % max;
+
+    /// <summary>The same angle within -180 to 180 degrees.</summary>
+    public static float WrapAngle(float angle)
+    {
+        float rest = angle % 360;
+        return MathF.Abs(rest) > 180 ? rest - MathF.CopySign(360, rest) : rest;
+    }
+
+    public static float Wrap01(float val) => val - MathF.Floor(val);
+
     /// <summary>The share of the remaining way that a spring covers in this time.</summary>
     public static float SpringLerp(float strength, float deltaTime) => SpringLerp(0, 1, strength, deltaTime);
 
@@ -49,6 +62,36 @@ public static class Math
         var travelled = SpringDampen(ref spatial, strength, deltaTime);
         velocity = spatial.AsVector2();
         return travelled.AsVector2();
+    }
+
+    public static float DistancePointToLineSegment(Vector2 point, Vector2 a, Vector2 b)
+    {
+        float lengthSquared = Vector2.DistanceSquared(a, b);
+        float along = lengthSquared == 0 ? 0 : float.Clamp(Vector2.Dot(point - a, b - a) / lengthSquared, 0, 1);
+        return Vector2.Distance(point, Vector2.Lerp(a, b, along));
+    }
+
+    /// <summary>A rectangle of pixels counted from the top left, as texture coordinates from the bottom left.</summary>
+    public static Rect ConvertToTexCoords(Rect rect, int width, int height) =>
+        width == 0 || height == 0
+            ? rect
+            : new Rect(rect.X / width, 1 - (rect.Y + rect.Height) / height, rect.Width / width, rect.Height / height);
+
+    /// <summary>The distance to the quadrilateral with these corners; 0 inside it.</summary>
+    public static float DistanceToRectangle(Vector2[] screenPoints, Vector2 mousePos)
+    {
+        bool inside = false;
+        float nearest = float.MaxValue;
+        var a = screenPoints[^1];
+        foreach (var b in screenPoints)
+        {
+            bool spansPoint = a.Y > mousePos.Y != b.Y > mousePos.Y;
+            inside ^= spansPoint && mousePos.X < Lerp(a.X, b.X, (mousePos.Y - a.Y) / (b.Y - a.Y));
+            nearest = MathF.Min(nearest, DistancePointToLineSegment(mousePos, a, b));
+            a = b;
+        }
+
+        return inside ? 0 : nearest;
     }
 
     private static int Steps(float deltaTime) => (int)MathF.Round(MathF.Min(deltaTime, 1) * 1000);

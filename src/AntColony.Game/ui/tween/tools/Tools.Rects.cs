@@ -23,6 +23,10 @@ public static partial class Tools
     public static void SetRectTransformPixelWidth(UiRect rectTrans, float width) =>
         rectTrans.OffsetMax += new Vector2(width - rectTrans.Rect.Width, 0);
 
+    /// <summary>The top edge stays.</summary>
+    public static void SetRectTransformPixelHeight(UiRect rectTrans, float height) =>
+        rectTrans.OffsetMin -= new Vector2(0, height - rectTrans.Rect.Height);
+
     /// <summary>The point at a relative position of the rectangle (see <see cref="RTInterPos"/>), in its own space.</summary>
     public static Vector2 GetPivotToInterOffset_Simple(UiRect? rectTrans, Vector2 inputInterOffset) =>
         rectTrans.IsAlive() ? rectTrans.Rect.Min + inputInterOffset * rectTrans.Rect.Size : Vector2.Zero;
@@ -44,6 +48,9 @@ public static partial class Tools
             trans.Owner.Position = new Vector3(worldPos, trans.Owner.Position.Z);
         }
     }
+
+    public static Vector2 GetWorladSize(UiRect? rectTrans) =>
+        rectTrans.IsAlive() ? Vector2.TransformNormal(rectTrans.Rect.Size, rectTrans.Owner.WorldMatrix) : Vector2.Zero;
 
     /// <summary>Brings a rectangle back inside another, at once or by a spring. False when it need not move.</summary>
     public static bool ConstrainTargetToOther(UiRect? target, UiRect? other, bool immediate)

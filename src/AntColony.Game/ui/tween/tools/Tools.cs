@@ -3,6 +3,8 @@ namespace AntColony.Tweening;
 /// <summary>Small operations on scene objects that the tweens and their triggers share.</summary>
 public static partial class Tools
 {
+    public const string UI_LAYER_ANAME = "UI";
+
     /// <param name="compatibilityMode">Also activates the children when none of them is active, and so on down.</param>
     public static void SetActive(SceneObject? go, bool state, bool compatibilityMode = true)
     {
@@ -35,6 +37,8 @@ public static partial class Tools
 
     public static void Deactivate(SceneObject t) => t.SetActive(false);
 
+    public static void SetActiveSelf(SceneObject go, bool state) => go.SetActive(state);
+
     public static bool GetActive(SceneObject? go) => go.IsAlive() && go.IsActive;
 
     public static bool GetActive(Component? mb) => mb.IsAlive() && mb.Enabled && mb.Owner.IsActive;
@@ -61,6 +65,21 @@ public static partial class Tools
     public static void DestroyImmediate(SceneObject? obj) => obj?.Destroy();
 
     public static void DestroyImmediate(Component? obj) => obj?.Remove();
+
+    public static Vector2 GetScreenSize() => Display.Size;
+
+    /// <summary>Does nothing: a running game has no unsaved layouts.</summary>
+    public static void SetDirty(object obj)
+    {
+    }
+
+    /// <summary>Does nothing: a running game has no undo history.</summary>
+    public static void RegisterUndo(object obj, string name)
+    {
+    }
+
+    public static string GetFuncName(object? obj, string? method) =>
+        obj is null ? "<null>" : obj.GetType().ToString().Split('/')[^1] + (string.IsNullOrEmpty(method) ? "" : "/" + method);
 
     internal static Vector3 GetPosition(SceneObject go, bool inWorld) => inWorld ? go.Position : go.LocalPosition;
 

@@ -11,6 +11,8 @@ public sealed class RedDotItem : Component
     [Setting(Main = true)]
     public List<RedDotType> redDotTypes { get; set; } = [];
 
+    public List<RedDotType> GetRedDotTypes() => redDotTypes;
+
     public void SetData(bool bRedDot, bool bForceRefresh = false)
     {
         if (bForceRefresh || bRedDot != bCachedRedDot)
