@@ -9,5 +9,3 @@ public sealed class PicController : MController<PicModel>
         Listen(enable, ListenID.PIC_ANTITEM_INFO, ShowView<PicItemInfoView>);
     }
 }
-
-public sealed class PicModel : BaseModel<PicModel>;

@@ -9,5 +9,3 @@ public sealed class PopSoldierController : MController<PopSoldierModel>
         Listen(enable, ListenID.POPSOLDIER_CLOSE_VIEW, HideView<PopSoldierView>);
     }
 }
-
-public sealed class PopSoldierModel : BaseModel<PopSoldierModel>;

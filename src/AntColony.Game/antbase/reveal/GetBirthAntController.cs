@@ -10,5 +10,3 @@ public sealed class GetBirthAntController : MController<GetBirthAntModel>
         Listen(enable, ListenID.OPEN_GETANT_VIEW, ShowView<GetAntView>);
     }
 }
-
-public sealed class GetBirthAntModel : BaseModel<GetBirthAntModel>;

@@ -9,5 +9,3 @@ public sealed class GetNewAntController : MController<GetNewAntModel>
         Listen(enable, ListenID.OPEN_GETNEWHIGH_VIEW, ShowView<GetNewHighView>);
     }
 }
-
-public sealed class GetNewAntModel : BaseModel<GetNewAntModel>;

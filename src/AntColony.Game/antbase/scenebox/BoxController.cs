@@ -5,5 +5,3 @@ public sealed class BoxController : MController<BoxModel>
 {
     protected override void ChangeListener(bool enable) => Listen(enable, ListenID.BOX_OPEN_VIEW, ShowView<BoxView>);
 }
-
-public sealed class BoxModel : BaseModel<BoxModel>;

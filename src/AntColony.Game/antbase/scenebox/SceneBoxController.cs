@@ -5,5 +5,3 @@ public sealed class SceneBoxController : MController<SceneBoxModel>
 {
     protected override void ChangeListener(bool enable) => Listen(enable, ListenID.OPEN_SCENEBOX_VIEW, ShowView<SceneBoxView>);
 }
-
-public sealed class SceneBoxModel : BaseModel<SceneBoxModel>;

@@ -5,5 +5,3 @@ public sealed class PureController : MController<PureModel>
 {
     protected override void ChangeListener(bool enable) => Listen(enable, ListenID.OPEN_PURE_VIEW, ShowView<PureView>);
 }
-
-public sealed class PureModel : BaseModel<PureModel>;

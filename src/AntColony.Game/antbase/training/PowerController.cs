@@ -23,5 +23,3 @@ public sealed class PowerController : MController<PowerModel>
         }
     }
 }
-
-public sealed class PowerModel : BaseModel<PowerModel>;

@@ -9,5 +9,3 @@ public sealed class ChapterMapController : MController<ChapterMapModel>
         Listen(enable, ListenID.CLOSE_CHAPTER_MAP, HideView<ChapterMapView>);
     }
 }
-
-public sealed class ChapterMapModel : BaseModel<ChapterMapModel>;

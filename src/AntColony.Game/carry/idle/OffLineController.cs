@@ -9,5 +9,3 @@ public sealed class OffLineController : MController<OffLineModel>
         Listen(enable, ListenID.HANG_OPEN_VIEW, ShowView<HangView>);
     }
 }
-
-public sealed class OffLineModel : BaseModel<OffLineModel>;

@@ -5,5 +5,3 @@ public sealed class GetWorkAntController : MController<GetWorkAntModel>
 {
     protected override void ChangeListener(bool enable) => Listen(enable, ListenID.NEXT_CHAPTER, ShowView<GetWorkAntView>);
 }
-
-public sealed class GetWorkAntModel : BaseModel<GetWorkAntModel>;

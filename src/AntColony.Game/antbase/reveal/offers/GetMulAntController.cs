@@ -5,5 +5,3 @@ public sealed class GetMulAntController : MController<GetMulAntModel>
 {
     protected override void ChangeListener(bool enable) => Listen(enable, ListenID.OPEN_GETMULANT_VIEW, ShowView<GetMulAntView>);
 }
-
-public sealed class GetMulAntModel : BaseModel<GetMulAntModel>;

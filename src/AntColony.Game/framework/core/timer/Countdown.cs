@@ -1,4 +1,4 @@
-namespace AntColony.UI;
+namespace AntColony.Tavrik.Base;
 
 /// <summary>A timer kept as the seconds left, where 0 means that it is not running.</summary>
 public static class Countdown

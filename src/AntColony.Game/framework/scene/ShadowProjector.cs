@@ -1,4 +1,4 @@
-namespace AntColony.UI;
+namespace AntColony.Framework;
 
 /// <summary>Throws the outlines of some layers' objects onto the ground, through the projection on its own object.</summary>
 public sealed class ShadowProjector : Component

@@ -1,4 +1,4 @@
-namespace AntColony.Platform;
+namespace AntColony.Guide;
 
 /// <summary>The age-rating notice.</summary>
 [Panel("UI/View/Guide/AgeView", ELayerRoot.Loading, EViewDestroy.Cache_1)]

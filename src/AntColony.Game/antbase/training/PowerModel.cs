@@ -1,0 +1,4 @@
+namespace AntColony.AntBase;
+
+/// <summary>The model of <see cref="PowerController"/>, which keeps nothing.</summary>
+public sealed class PowerModel : BaseModel<PowerModel>;
