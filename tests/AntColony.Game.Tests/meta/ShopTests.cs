@@ -231,10 +231,10 @@ public sealed class ShopTests
         using var game = Pilot.Boot(launch => launch with { Edition = EPlatform.MPova_ANDROID });
         game.OpenShop();
         Assert.All(game.Find(Gifts).Children.Where(child => child.Name == "Gift_New"), gift => Assert.False(gift.IsActive));
-        var best = PureBaseRoom.GetCurMaxPureSoldierLvl();
+        var (best, ants) = (PureBaseRoom.GetCurMaxPureSoldierLvl(), Wealth.Ants);
         game.Watch($"{Gifts}/Box/BtnAd");
         Assert.Equal(["ShopBoxView", "GetAntView"], game.ClosePopups());
-        Assert.Equal(best + 1, PureBaseRoom.GetCurMaxPureSoldierLvl());
+        Assert.Equal((best, ants + 1), (PureBaseRoom.GetCurMaxPureSoldierLvl(), Wealth.Ants));
         Assert.True(game.Find($"{Page}/UIShopPetBox").IsActive);
     });
 
