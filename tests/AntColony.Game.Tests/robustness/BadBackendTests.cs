@@ -1,3 +1,4 @@
+using AntColony.Dev.Gallery;
 using AntColony.Dev.Soak;
 using AntColony.Game.Tests.Platform;
 using Microsoft.AspNetCore.Http;
@@ -86,6 +87,20 @@ public sealed class BadBackendTests
         Assert.Equal(1, paid);
         Assert.Equal(switches.Contains("null"), game.TakeLog().Any(entry => entry.Text.Contains("ad switches cannot be read")));
         Assert.DoesNotContain(Sandbox.TakeErrors(), entry => entry.Level == LogLevel.Exception);
+    });
+
+    /// <summary>Blank switches ask for a feed on every win screen, which the tour closes before it loads the next scene.</summary>
+    [Fact]
+    public void TheTourGoesOnPastTheWinScreensAdOfBlankSwitches() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend("");
+        using var game = Pilot.Boot(backend.Options);
+        var tour = ViewTour.Of(game);
+        string? ad = null;
+        tour.Visit(tour.Entries.First(entry => entry.Name == nameof(FinishView)), _ => ad = game.HostDialog?.Picture);
+        Assert.Equal(("Feed", null), (ad, game.HostDialog));
+        Assert.DoesNotContain(nameof(MaskingView), game.Views);
+        Assert.Empty(Sandbox.TakeErrors());
     });
 
     /// <summary>Waits as a player does, who closes every ad that does not run out by itself.</summary>
