@@ -1,8 +1,12 @@
+using AntColony.Desktop.Host;
+
 namespace AntColony.Dev.Drive;
 
 // What the pilot can see. A path starts with a view's class name or a root object's name.
 public sealed partial class Pilot
 {
+    private const string HostRoot = "Host";
+
     /// <summary>The class names of the shown views, lowest first.</summary>
     public List<string> Views =>
         [
@@ -10,6 +14,9 @@ public sealed partial class Pilot
                 .OrderBy(view => view.pSortingOrder)
                 .Select(view => view.pPageName),
         ];
+
+    /// <summary>The dialog that the host shows in front of the game, which suspends it until it ends; null for none.</summary>
+    public HostDialog? HostDialog => TryFind(HostRoot)?.Get<HostScreen>()?.Current;
 
     public SceneObject? TryFind(string path)
     {

@@ -52,6 +52,22 @@ public sealed partial class Pilot : IDisposable
         return pilot;
     }
 
+    /// <summary>Closes every dialog of the host that would wait for the player, as a player does; timed ones run out alone.</summary>
+    public void CloseHostDialogs()
+    {
+        // Closing one may bring up the next that was asked for meanwhile.
+        const int mostDialogs = 10;
+        for (int closed = 0; HostDialog is { Seconds: 0 } dialog; closed++)
+        {
+            if (closed == mostDialogs)
+            {
+                throw new PilotException($"The host's \"{dialog.Picture}\" comes back every time it is closed.");
+            }
+
+            Tap($"{HostRoot}/BtnCancel");
+        }
+    }
+
     /// <summary>Runs frames until the curtain of a scene change has closed and opened again.</summary>
     public void AwaitCurtain()
     {
@@ -91,7 +107,8 @@ public sealed partial class Pilot : IDisposable
     {
         if (!TryUntil(condition, seconds))
         {
-            throw new PilotException($"Waited {seconds} s in vain for {what}; shown are: {string.Join(", ", Views)}.");
+            string host = HostDialog is { } dialog ? $", behind the host's \"{dialog.Picture}\"" : "";
+            throw new PilotException($"Waited {seconds} s in vain for {what}; shown are: {string.Join(", ", Views)}{host}.");
         }
     }
 

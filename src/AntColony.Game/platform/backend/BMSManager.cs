@@ -17,6 +17,12 @@ public sealed class BMSManager : PlainSingleton<BMSManager>
         data = HttpDataBase.RawJsonToObject<AddownData>(msg)?.data;
         if (data is null)
         {
+            // An empty text is a failed transfer, whose error is in the log already.
+            if (msg.Length > 0)
+            {
+                Log.Warning("The backend's ad switches cannot be read, so every ad stays off.");
+            }
+
             return;
         }
 

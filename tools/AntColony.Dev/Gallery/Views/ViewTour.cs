@@ -102,10 +102,14 @@ public sealed class ViewTour
         ClearScreen();
     }
 
-    /// <summary>Hiding one popup may open the next, so this goes on until the screen stays empty.</summary>
+    /// <summary>
+    /// Hiding one popup may open the next, so this goes on until the screen stays empty. An ad that a view asked the host
+    /// for is closed too: it holds the game's time, and with it the curtain of the next scene load.
+    /// </summary>
     private void ClearScreen()
     {
         const int mostRounds = 10;
+        game.CloseHostDialogs();
         for (var round = 0; round < mostRounds && game.Views.Count > 0; round++)
         {
             GetQueueLogic.Clear();
