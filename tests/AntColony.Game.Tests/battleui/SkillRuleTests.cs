@@ -48,15 +48,18 @@ public sealed class SkillRuleTests
         new Skirmish(game).Enter(15);
         var acorns = SkillOf(Acorns);
         acorns.SaveOwned(true);
-        acorns.Info.pSkillLvl = 3; // its price: 4 pieces and 2700 coins, or two ads
+        acorns.Info.pSkillLvl = 3; // priced in pieces and coins, or in ads
+        Assert.Equal([(int)ESourceType.SkillPiece1, (int)ESourceType.Coin], acorns.Level.SourcesId);
+        Assert.True(acorns.Level.AdCount > 0);
+        var (price, cost) = (acorns.Level.SourceVals[0], acorns.Level.SourceVals[1]);
 
         // Pieces held, coins held, ads watched; then whether it asks for ads, and whether it has a red dot.
         (int Pieces, int Coins, int Ads, bool AsksForAds, bool RedDot)[] cases =
         [
-            (0, 3000, 0, true, false),
-            (4, 3000, 0, false, true),
-            (4, 3000, 1, true, true),
-            (4, 2000, 0, true, false),
+            (0, cost + 300, 0, true, false),
+            (price, cost + 300, 0, false, true),
+            (price, cost + 300, 1, true, true),
+            (price, cost - 1, 0, true, false),
         ];
         foreach (var (pieces, coins, ads, asksForAds, redDot) in cases)
         {
