@@ -264,6 +264,23 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void TheHealthBarOfAFarUnitStaysBelowTheWaveMarkers() => Sandbox.Play(game =>
+    {
+        Fight(game, level: 1);
+        var markers = game.RectOf(game.Find("BattleView/Content/Top/Items"));
+
+        // A boss and a small enemy at the back of the field and beyond it; then one near enough to keep its bar over its head.
+        ActorEnemy[] far = [Skirmish.AddEnemy(2001, new Vector3(0, 0, 20)), Skirmish.AddEnemy(1001, new Vector3(4, 0, 40))];
+        var near = Skirmish.AddEnemy(1001, new Vector3(-4, 0, 8));
+        game.StepFrames(2);
+        Rect Bar(ActorEnemy enemy) => game.RectOf(game.Find($"BattleBloodView/Bar{enemy.entityID}/Background"));
+        Assert.All(far, enemy => Assert.True(Bar(enemy).Min.Y > markers.Max.Y, $"{Bar(enemy)} reaches {markers}"));
+
+        var head = game.ToWindow(near.Position + new Vector3(0, 3, 0), BattleManager.BattleCameraManager!.pBattleCamera);
+        Assert.InRange(Bar(near).Centre.Y, head.Y - 2, head.Y + 2);
+    });
+
+    [Fact]
     public void ASoldiersHealthBarShowsWhenItIsHurtAndFadesAfterwards() => Sandbox.Play(game =>
     {
         Fight(game, level: 1);
