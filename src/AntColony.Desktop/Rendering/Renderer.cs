@@ -27,6 +27,9 @@ internal sealed class Renderer
 
     public Studio Studio { get; }
 
+    /// <summary>Does the device's slow first-time work now, rather than in the frame of the first portrait.</summary>
+    public static void Prepare() => DeviceTextures.PrepareMipmaps();
+
     /// <param name="waitsForPortraits">Leaves no portrait out of the picture, however long that takes.</param>
     public void Draw(bool waitsForPortraits = false)
     {
