@@ -5,6 +5,7 @@ public class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
+    private readonly List<Patch> patches = [];
     private int firstChangedRow;
     private int endChangedRow;
 
@@ -24,6 +25,12 @@ public class Texture : Asset
 
     /// <summary>It is never painted again, so the device's copy will do once there is one.</summary>
     internal bool IsFinished { get; set; }
+
+    /// <summary>
+    /// Paintings may still come, and they come as <see cref="Patch"/>es once the device has the pixels, so that only the
+    /// device keeps them.
+    /// </summary>
+    internal bool TakesPatches { get; init; }
 
     /// <summary>The renderer's handle for this texture; 0 until it has one.</summary>
     public uint DeviceId { get; set; }
@@ -52,7 +59,16 @@ public class Texture : Asset
     }
 
     /// <summary>Tells the texture that the device has all its pixels and will keep them.</summary>
-    public void MarkUploaded() => Pixels = IsFinished ? null : Pixels;
+    public void MarkUploaded() => Pixels = IsFinished || TakesPatches ? null : Pixels;
+
+    /// <summary>Paints a picture into a texture whose pixels only the device keeps, when it next sends.</summary>
+    internal void AddPatch(Patch patch) => patches.Add(patch);
+
+    /// <summary>What was painted since the device last got its patches, oldest first.</summary>
+    public IReadOnlyList<Patch> Patches => patches;
+
+    /// <summary>Tells the texture that the device has its patches.</summary>
+    public void MarkPatched() => patches.Clear();
 
     /// <summary>The rows repainted since the last call.</summary>
     public (int First, int Count) TakeChangedRows()
@@ -63,5 +79,12 @@ public class Texture : Asset
     }
 
     // Sprites and glyphs point at a discarded page until they are next drawn, which may be never.
-    protected override void OnUnloaded() => Pixels = null;
+    protected override void OnUnloaded()
+    {
+        Pixels = null;
+        patches.Clear();
+    }
+
+    /// <summary>Pixels for a rectangle of a texture, top row first, as many bytes a row as the rectangle is wide.</summary>
+    public sealed record Patch(int X, int Y, int Width, int Height, byte[] Pixels);
 }
