@@ -6,6 +6,9 @@ internal sealed class Renderer
     /// <summary>An album's portraits arrive over a few frames, rather than hold up one.</summary>
     private const int PortraitsInAFrame = 3;
 
+    /// <summary>How often the native heap gives back what it holds free; rarely enough not to be felt.</summary>
+    private const int FramesBetweenTrims = 300;
+
     private readonly DrawList list = new();
     private readonly ModelPicker picker;
     private readonly ModelPass models;
@@ -13,6 +16,7 @@ internal sealed class Renderer
     private readonly FlatPass flat = new();
     private readonly List<Camera> cameras = [];
     private Surface world = new(1, 1);
+    private int framesSinceTrim;
 
     public Renderer()
     {
@@ -45,6 +49,11 @@ internal sealed class Renderer
         models.EndFrame();
         Studio.EndFrame();
         Pipeline.Reset();
+        if (++framesSinceTrim == FramesBetweenTrims)
+        {
+            framesSinceTrim = 0;
+            NativeHeap.GiveBackScattered();
+        }
     }
 
     public void DrawBare()
