@@ -43,8 +43,9 @@ internal sealed unsafe class TextureStore
             return;
         }
 
-        foreach (var patch in texture.Patches)
+        for (var index = 0; index < texture.Patches.Count; index++)
         {
+            var patch = texture.Patches[index];
             fixed (byte* pixels = patch.Pixels)
             {
                 Rlgl.UpdateTexture(texture.DeviceId, patch.X, patch.Y, patch.Width, patch.Height, Format, pixels);

@@ -69,7 +69,7 @@ public sealed class DrawingTests : CanvasTest
         var patch = Assert.Single(page.Patches);
         var corner = second.At(Vector2.Zero) * new Vector2(page.Width, page.Height);
         Assert.Equal((MathF.Floor(corner.X), MathF.Floor(corner.Y) - patch.Height + 1), (patch.X, patch.Y));
-        Assert.Equal(patch.Width * patch.Height * Texture.BytesPerPixel, patch.Pixels.Length);
+        Assert.InRange(patch.Pixels.Length, patch.Width * patch.Height * Texture.BytesPerPixel, int.MaxValue);
         Assert.Equal([0, 0, 0xff, 0xff], patch.Pixels.AsSpan((patch.Height / 2 * patch.Width + patch.Width / 2) * Texture.BytesPerPixel, 4).ToArray());
         page.MarkPatched();
         Assert.Empty(page.Patches);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace AntColony.Engine.Graphics;
@@ -48,7 +49,7 @@ public static class PaintAtlas
         // A page that the device has by now is sent only what is new.
         var (target, targetWidth, left, top) = texture.Pixels is { } pixels
             ? (pixels, texture.Width, x, y)
-            : (new byte[width * height * Texture.BytesPerPixel], width, 0, 0);
+            : (ArrayPool<byte>.Shared.Rent(width * height * Texture.BytesPerPixel), width, 0, 0);
         var painted = bitmap.GetPixelSpan();
         for (int row = 0; row < height; row++)
         {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace AntColony.Engine.Graphics;
 
 /// <summary>A picture made of pixels: painted in memory, or living only on the graphics device.</summary>
@@ -68,7 +70,11 @@ public class Texture : Asset
     public IReadOnlyList<Patch> Patches => patches;
 
     /// <summary>Tells the texture that the device has its patches.</summary>
-    public void MarkPatched() => patches.Clear();
+    public void MarkPatched()
+    {
+        patches.ForEach(static patch => ArrayPool<byte>.Shared.Return(patch.Pixels));
+        patches.Clear();
+    }
 
     /// <summary>The rows repainted since the last call.</summary>
     public (int First, int Count) TakeChangedRows()
@@ -82,9 +88,12 @@ public class Texture : Asset
     protected override void OnUnloaded()
     {
         Pixels = null;
-        patches.Clear();
+        MarkPatched();
     }
 
-    /// <summary>Pixels for a rectangle of a texture, top row first, as many bytes a row as the rectangle is wide.</summary>
-    public sealed record Patch(int X, int Y, int Width, int Height, byte[] Pixels);
+    /// <summary>
+    /// Pixels for a rectangle of a texture, top row first, as many bytes a row as the rectangle is wide. They are borrowed from
+    /// the shared pool, and may be followed by more than they need.
+    /// </summary>
+    public readonly record struct Patch(int X, int Y, int Width, int Height, byte[] Pixels);
 }
