@@ -1,4 +1,5 @@
 using AntColony.Desktop.Host;
+using AntColony.Desktop.Windowing;
 
 namespace AntColony.Desktop.Launch;
 
@@ -42,10 +43,11 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Uses the time of the logo and the loading screen to prepare later screens. Only worth it in a window.</summary>
-    public static void WorkAhead()
+    public static void WorkAhead(GameWindow window)
     {
         Forework.Start();
         Precompiler.Start();
+        window.Prepare();
     }
 
     /// <summary>Runs one frame of the given length.</summary>

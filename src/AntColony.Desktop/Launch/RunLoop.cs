@@ -21,7 +21,7 @@ public sealed class RunLoop(GameSession session, GameWindow window)
 
         // Opening the sound device can take a while, so the logo goes up first.
         window.Draw();
-        GameSession.WorkAhead();
+        GameSession.WorkAhead(window);
         using var sound = new SoundDevice();
         new RunLoop(session, window).Run();
         return 0;

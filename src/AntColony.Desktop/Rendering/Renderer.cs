@@ -6,6 +6,9 @@ internal sealed class Renderer
     /// <summary>An album's portraits arrive over a few frames, rather than hold up one.</summary>
     private const int PortraitsInAFrame = 3;
 
+    /// <summary>How often the native heap gives back what it holds free; rarely enough not to be felt.</summary>
+    private const int FramesBetweenTrims = 300;
+
     private readonly DrawList list = new();
     private readonly ModelPicker picker;
     private readonly ModelPass models;
@@ -13,6 +16,7 @@ internal sealed class Renderer
     private readonly FlatPass flat = new();
     private readonly List<Camera> cameras = [];
     private Surface world = new(1, 1);
+    private int framesSinceTrim;
 
     public Renderer()
     {
@@ -26,6 +30,9 @@ internal sealed class Renderer
     public Surface Picture { get; private set; }
 
     public Studio Studio { get; }
+
+    /// <summary>Does the device's slow first-time work now, rather than in the frame of the first portrait.</summary>
+    public static void Prepare() => DeviceTextures.PrepareMipmaps();
 
     /// <param name="waitsForPortraits">Leaves no portrait out of the picture, however long that takes.</param>
     public void Draw(bool waitsForPortraits = false)
@@ -42,6 +49,11 @@ internal sealed class Renderer
         models.EndFrame();
         Studio.EndFrame();
         Pipeline.Reset();
+        if (++framesSinceTrim == FramesBetweenTrims)
+        {
+            framesSinceTrim = 0;
+            NativeHeap.GiveBackScattered();
+        }
     }
 
     public void DrawBare()

@@ -14,6 +14,7 @@ internal sealed unsafe class TextureStore
     {
         if (texture.Pixels is null)
         {
+            SendPatches(texture);
             return texture.DeviceId;
         }
 
@@ -33,6 +34,25 @@ internal sealed unsafe class TextureStore
 
         texture.MarkUploaded();
         return texture.DeviceId;
+    }
+
+    private static void SendPatches(Texture texture)
+    {
+        if (texture.DeviceId == 0 || texture.Patches.Count == 0)
+        {
+            return;
+        }
+
+        for (var index = 0; index < texture.Patches.Count; index++)
+        {
+            var patch = texture.Patches[index];
+            fixed (byte* pixels = patch.Pixels)
+            {
+                Rlgl.UpdateTexture(texture.DeviceId, patch.X, patch.Y, patch.Width, patch.Height, Format, pixels);
+            }
+        }
+
+        texture.MarkPatched();
     }
 
     private void Upload(Texture texture, byte* pixels)

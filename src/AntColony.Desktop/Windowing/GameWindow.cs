@@ -67,6 +67,9 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Prepares the graphics device for what will be drawn later; best done while the logo is up.</summary>
+    public void Prepare() => Renderer.Prepare();
+
     /// <summary>The yardstick for <see cref="Draw"/>: only the world's triangles, instanced, in flat colours.</summary>
     public void DrawBare()
     {

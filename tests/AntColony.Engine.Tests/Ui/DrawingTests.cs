@@ -54,6 +54,28 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void APagePaintedAfterTheDeviceHasItSendsOnlyTheNewPicture()
+    {
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">""";
+        WriteContent("art/test/first.svg", Svg + """<rect width="10" height="10" fill="#f00"/></svg>""");
+        WriteContent("art/test/second.svg", Svg + """<rect width="10" height="10" fill="#00f"/></svg>""");
+        var page = Sprite.Load("test/first").Locate(1).Texture;
+        page.MarkUploaded();
+
+        var second = Sprite.Load("test/second").Locate(1);
+
+        Assert.Same(page, second.Texture);
+        Assert.Null(page.Pixels);
+        var patch = Assert.Single(page.Patches);
+        var corner = second.At(Vector2.Zero) * new Vector2(page.Width, page.Height);
+        Assert.Equal((MathF.Floor(corner.X), MathF.Floor(corner.Y) - patch.Height + 1), (patch.X, patch.Y));
+        Assert.InRange(patch.Pixels.Length, patch.Width * patch.Height * Texture.BytesPerPixel, int.MaxValue);
+        Assert.Equal([0, 0, 0xff, 0xff], patch.Pixels.AsSpan((patch.Height / 2 * patch.Width + patch.Width / 2) * Texture.BytesPerPixel, 4).ToArray());
+        page.MarkPatched();
+        Assert.Empty(page.Patches);
+    }
+
+    [Fact]
     public void ASettledScreenIsSteppedAndDrawnWithoutAllocating()
     {
         Show("""

@@ -41,7 +41,7 @@ public sealed class ScreenBench : IBench
     private static Pilot BootInRealTime()
     {
         var game = new Pilot(new PilotOptions { Window = true });
-        GameSession.WorkAhead();
+        GameSession.WorkAhead(game.Window);
         var clock = Stopwatch.StartNew();
         game.Stepped += DrawAndWait;
         game.AwaitCurtain();

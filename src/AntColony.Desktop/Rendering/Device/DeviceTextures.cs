@@ -28,6 +28,18 @@ internal static unsafe class DeviceTextures
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
     }
 
+    /// <summary>
+    /// Makes mipmaps once for a tiny texture. A software device prepares its means for that on first use, which takes longer
+    /// than a frame, and portraits are the first to need it.
+    /// </summary>
+    public static void PrepareMipmaps()
+    {
+        const int Side = 4;
+        var id = Create(Side, Side, null);
+        AddMipmaps(id, Side, Side);
+        Rlgl.UnloadTexture(id);
+    }
+
     /// <summary>Reads back what was drawn into a texture, the right way up.</summary>
     public static SKBitmap Read(uint id, int width, int height, SKAlphaType alpha)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace AntColony.Engine.Graphics;
@@ -45,14 +46,26 @@ public static class PaintAtlas
             paint(canvas);
         }
 
+        // A page that the device has by now is sent only what is new.
+        var (target, targetWidth, left, top) = texture.Pixels is { } pixels
+            ? (pixels, texture.Width, x, y)
+            : (ArrayPool<byte>.Shared.Rent(width * height * Texture.BytesPerPixel), width, 0, 0);
         var painted = bitmap.GetPixelSpan();
         for (int row = 0; row < height; row++)
         {
             painted.Slice(row * bitmap.RowBytes, width * Texture.BytesPerPixel)
-                .CopyTo(texture.Pixels.AsSpan(((y + row) * texture.Width + x) * Texture.BytesPerPixel));
+                .CopyTo(target.AsSpan(((top + row) * targetWidth + left) * Texture.BytesPerPixel));
         }
 
-        texture.MarkChanged(y, height);
+        if (texture.Pixels is null)
+        {
+            texture.AddPatch(new(x, y, width, height, target));
+        }
+        else
+        {
+            texture.MarkChanged(y, height);
+        }
+
         texture.IsFinished = isLarge;
 
         // From pixel centre to pixel centre, so that filtering never reads a neighbour.
@@ -88,7 +101,7 @@ public static class PaintAtlas
     {
         if (page is null || pageBottom + height > PageSide)
         {
-            page = AddTexture(PageSide, PageSide);
+            page = AddTexture(PageSide, PageSide, takesPatches: true);
             pageBottom = 0;
         }
 
@@ -97,10 +110,10 @@ public static class PaintAtlas
         return shelves[^1];
     }
 
-    private static Texture AddTexture(int width, int height)
+    private static Texture AddTexture(int width, int height, bool takesPatches = false)
     {
         pixelsHeld += width * height;
-        textures.Add(new Texture(width, height, new byte[width * height * Texture.BytesPerPixel]));
+        textures.Add(new Texture(width, height, new byte[width * height * Texture.BytesPerPixel]) { TakesPatches = takesPatches });
         return textures[^1];
     }
 

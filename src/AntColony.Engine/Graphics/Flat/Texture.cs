@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace AntColony.Engine.Graphics;
 
 /// <summary>A picture made of pixels: painted in memory, or living only on the graphics device.</summary>
@@ -5,6 +7,7 @@ public class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
+    private readonly List<Patch> patches = [];
     private int firstChangedRow;
     private int endChangedRow;
 
@@ -24,6 +27,12 @@ public class Texture : Asset
 
     /// <summary>It is never painted again, so the device's copy will do once there is one.</summary>
     internal bool IsFinished { get; set; }
+
+    /// <summary>
+    /// Paintings may still come, and they come as <see cref="Patch"/>es once the device has the pixels, so that only the
+    /// device keeps them.
+    /// </summary>
+    internal bool TakesPatches { get; init; }
 
     /// <summary>The renderer's handle for this texture; 0 until it has one.</summary>
     public uint DeviceId { get; set; }
@@ -52,7 +61,20 @@ public class Texture : Asset
     }
 
     /// <summary>Tells the texture that the device has all its pixels and will keep them.</summary>
-    public void MarkUploaded() => Pixels = IsFinished ? null : Pixels;
+    public void MarkUploaded() => Pixels = IsFinished || TakesPatches ? null : Pixels;
+
+    /// <summary>Paints a picture into a texture whose pixels only the device keeps, when it next sends.</summary>
+    internal void AddPatch(Patch patch) => patches.Add(patch);
+
+    /// <summary>What was painted since the device last got its patches, oldest first.</summary>
+    public IReadOnlyList<Patch> Patches => patches;
+
+    /// <summary>Tells the texture that the device has its patches.</summary>
+    public void MarkPatched()
+    {
+        patches.ForEach(static patch => ArrayPool<byte>.Shared.Return(patch.Pixels));
+        patches.Clear();
+    }
 
     /// <summary>The rows repainted since the last call.</summary>
     public (int First, int Count) TakeChangedRows()
@@ -63,5 +85,15 @@ public class Texture : Asset
     }
 
     // Sprites and glyphs point at a discarded page until they are next drawn, which may be never.
-    protected override void OnUnloaded() => Pixels = null;
+    protected override void OnUnloaded()
+    {
+        Pixels = null;
+        MarkPatched();
+    }
+
+    /// <summary>
+    /// Pixels for a rectangle of a texture, top row first, as many bytes a row as the rectangle is wide. They are borrowed from
+    /// the shared pool, and may be followed by more than they need.
+    /// </summary>
+    public readonly record struct Patch(int X, int Y, int Width, int Height, byte[] Pixels);
 }
