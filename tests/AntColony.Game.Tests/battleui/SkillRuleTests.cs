@@ -48,22 +48,23 @@ public sealed class SkillRuleTests
         new Skirmish(game).Enter(15);
         var acorns = SkillOf(Acorns);
         acorns.SaveOwned(true);
-        acorns.Info.pSkillLvl = 3; // priced in pieces and coins, or in ads
-        Assert.Equal([(int)ESourceType.SkillPiece1, (int)ESourceType.Coin], acorns.Level.SourcesId);
-        Assert.True(acorns.Level.AdCount > 0);
-        var (price, cost) = (acorns.Level.SourceVals[0], acorns.Level.SourceVals[1]);
+        acorns.Info.pSkillLvl = 3; // its price: 4 pieces and some coins, or two ads
+        Assert.Equal(new[] { (int)ESourceType.SkillPiece1, (int)ESourceType.Coin }, acorns.Level.SourcesId);
+        var (pieces, price) = (acorns.Level.SourceVals[0], acorns.Level.SourceVals[1]);
 
         // Pieces held, coins held, ads watched; then whether it asks for ads, and whether it has a red dot.
         (int Pieces, int Coins, int Ads, bool AsksForAds, bool RedDot)[] cases =
         [
-            (0, cost + 300, 0, true, false),
-            (price, cost + 300, 0, false, true),
-            (price, cost + 300, 1, true, true),
-            (price, cost - 1, 0, true, false),
+            (0, price + 300, 0, true, false),
+            (pieces, price + 300, 0, false, true),
+            (pieces, price + 300, 1, true, true),
+            (pieces, price, 0, false, true),
+            (pieces, price - 1, 0, true, false),
+            (pieces - 1, price, 0, true, false),
         ];
-        foreach (var (pieces, coins, ads, asksForAds, redDot) in cases)
+        foreach (var (held, coins, ads, asksForAds, redDot) in cases)
         {
-            Screens.SetAmount(ESourceType.SkillPiece1, pieces);
+            Screens.SetAmount(ESourceType.SkillPiece1, held);
             Screens.SetAmount(ESourceType.Coin, coins);
             acorns.Info.pAdWatchVal = ads;
             var found = (acorns.HasCost, acorns.AsksForAds, BattleSkillRedDot.GetSingleRedDot(acorns));
