@@ -76,6 +76,29 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void PaintingsHeldBackDuringAFrameComeOutAsWhenPaintedAtOnce()
+    {
+        // Tall enough to be painted in bands, with edges inside a band and on the border between two.
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 700">""";
+        const string Stripes = """<rect width="10" height="200" fill="#f00"/><rect y="200" width="10" height="56" fill="#0f0"/>"""
+            + """<rect y="256" width="10" height="444" fill="#00f"/><circle cx="5" cy="600" r="4" fill="#fff"/></svg>""";
+        WriteContent("art/test/now.svg", Svg + Stripes);
+        WriteContent("art/test/later.svg", Svg + Stripes);
+        var now = Sprite.Load("test/now").Locate(1);
+
+        PaintAtlas.HoldBack();
+        var later = Sprite.Load("test/later").Locate(1);
+        PaintAtlas.PaintHeldBack();
+
+        Assert.NotSame(now.Texture, later.Texture);
+        Assert.Equal(now.Texture.Pixels, later.Texture.Pixels);
+        Assert.Equal([0xff, 0, 0, 0xff], PixelAt(later, 0.5f, 0.9f));
+        Assert.Equal([0, 0xff, 0, 0xff], PixelAt(later, 0.5f, 0.675f));
+        Assert.Equal([0, 0, 0xff, 0xff], PixelAt(later, 0.5f, 0.5f));
+        Assert.Equal([0xff, 0xff, 0xff, 0xff], PixelAt(later, 0.5f, 100 / 700f));
+    }
+
+    [Fact]
     public void ASettledScreenIsSteppedAndDrawnWithoutAllocating()
     {
         Show("""
@@ -94,10 +117,10 @@ public sealed class DrawingTests : CanvasTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static byte[] PixelAt(TextureRegion region, float across)
+    private static byte[] PixelAt(TextureRegion region, float across, float up = 0.5f)
     {
         var texture = region.Texture;
-        var place = region.At(new Vector2(across, 0.5f)) * new Vector2(texture.Width, texture.Height);
+        var place = region.At(new Vector2(across, up)) * new Vector2(texture.Width, texture.Height);
         return texture.Pixels.AsSpan(((int)place.Y * texture.Width + (int)place.X) * Texture.BytesPerPixel, 4).ToArray();
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace AntColony.Engine.Graphics;
@@ -15,10 +16,13 @@ public static class PaintAtlas
     private const int LeastBudget = 10 * PageSide * PageSide;
     private const int BudgetInPictures = 20;
     private const int ShelfStep = 8;
+    private const int BandHeight = 128;
     private const float ScaleStep = 1.25f;
 
     private static readonly List<Texture> textures = [];
     private static readonly List<Shelf> shelves = [];
+    private static readonly List<Job> pending = [];
+    private static bool deferring;
     private static Texture? page;
     private static int pageBottom;
     private static int pixelsHeld;
@@ -35,42 +39,114 @@ public static class PaintAtlas
         MathF.Pow(ScaleStep, MathF.Ceiling(MathF.Log(Math.Max(scale, 0.01f), ScaleStep)));
 
     /// <summary>Finds room for a picture and has it painted there, with the origin at its top left.</summary>
-    internal static TextureRegion Paint(int width, int height, Action<SKCanvas> paint)
+    /// <param name="isRepeatable">A painting that may be done more than once is painted by bands when it is large.</param>
+    internal static TextureRegion Paint(int width, int height, Action<SKCanvas> paint, bool isRepeatable = false)
     {
         bool isLarge = Math.Max(width, height) > LargestSharedSide;
         var (texture, x, y) = isLarge ? (AddTexture(width, height), 0, 0) : Reserve(width, height);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var job = new Job(texture, x, y, width, height, isLarge, paint);
+        if (deferring && isLarge && isRepeatable)
         {
-            canvas.Clear();
-            paint(canvas);
+            for (int top = 0; top < height; top += BandHeight)
+            {
+                pending.Add(job with { Y = top, Height = Math.Min(BandHeight, height - top), Skip = top });
+            }
         }
-
-        // A page that the device has by now is sent only what is new.
-        var (target, targetWidth, left, top) = texture.Pixels is { } pixels
-            ? (pixels, texture.Width, x, y)
-            : (ArrayPool<byte>.Shared.Rent(width * height * Texture.BytesPerPixel), width, 0, 0);
-        var painted = bitmap.GetPixelSpan();
-        for (int row = 0; row < height; row++)
+        else if (deferring)
         {
-            painted.Slice(row * bitmap.RowBytes, width * Texture.BytesPerPixel)
-                .CopyTo(target.AsSpan(((top + row) * targetWidth + left) * Texture.BytesPerPixel));
-        }
-
-        if (texture.Pixels is null)
-        {
-            texture.AddPatch(new(x, y, width, height, target));
+            pending.Add(job);
         }
         else
         {
-            texture.MarkChanged(y, height);
-        }
+            Render(job);
+            if (job.Error is { } error)
+            {
+                ExceptionDispatchInfo.Throw(error);
+            }
 
-        texture.IsFinished = isLarge;
+            Deliver(job);
+        }
 
         // From pixel centre to pixel centre, so that filtering never reads a neighbour.
         var size = new Vector2(texture.Width, texture.Height);
         return new(texture, new Vector2(x + 0.5f, y + height - 0.5f) / size, new Vector2(x + width - 0.5f, y + 0.5f) / size);
+    }
+
+    /// <summary>Holds back the paintings asked for from now on, until <see cref="PaintHeldBack"/>.</summary>
+    internal static void HoldBack() => deferring = true;
+
+    /// <summary>
+    /// Paints what was held back all at once, side by side on several threads. Each painting has a place of its own, so the
+    /// pixels are those that painting them one by one gives.
+    /// </summary>
+    internal static void PaintHeldBack()
+    {
+        deferring = false;
+        if (pending.Count == 0)
+        {
+            return;
+        }
+
+        var jobs = pending.ToArray();
+        pending.Clear();
+        Parallel.ForEach(jobs, Render);
+        foreach (var job in jobs)
+        {
+            if (job.Error is { } error)
+            {
+                Log.Exception(error);
+            }
+            else
+            {
+                Deliver(job);
+            }
+        }
+    }
+
+    /// <summary>Paints a picture into the page's pixels, or into a patch once the device keeps them. Any thread may call this.</summary>
+    private static void Render(Job job)
+    {
+        try
+        {
+            using var bitmap = new SKBitmap(job.Width, job.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Translate(0, -job.Skip);
+                job.Draw(canvas);
+            }
+
+            // A page that the device has by now is sent only what is new.
+            var (target, targetWidth, left, top) = job.Texture.Pixels is { } pixels
+                ? (pixels, job.Texture.Width, job.X, job.Y)
+                : (job.Patch = ArrayPool<byte>.Shared.Rent(job.Width * job.Height * Texture.BytesPerPixel), job.Width, 0, 0);
+            var painted = bitmap.GetPixelSpan();
+            for (int row = 0; row < job.Height; row++)
+            {
+                painted.Slice(row * bitmap.RowBytes, job.Width * Texture.BytesPerPixel)
+                    .CopyTo(target.AsSpan(((top + row) * targetWidth + left) * Texture.BytesPerPixel));
+            }
+        }
+        catch (Exception error)
+        {
+            job.Error = error;
+        }
+    }
+
+    /// <summary>Tells the texture what was painted. Only the main thread calls this.</summary>
+    private static void Deliver(Job job)
+    {
+        var texture = job.Texture;
+        if (job.Patch is { } patch)
+        {
+            texture.AddPatch(new(job.X, job.Y, job.Width, job.Height, patch));
+        }
+        else
+        {
+            texture.MarkChanged(job.Y, job.Height);
+        }
+
+        texture.IsFinished = job.IsLarge;
     }
 
     /// <summary>Starts afresh once too much has been painted. Only safe while no batch is being filled.</summary>
@@ -115,6 +191,16 @@ public static class PaintAtlas
         pixelsHeld += width * height;
         textures.Add(new Texture(width, height, new byte[width * height * Texture.BytesPerPixel]) { TakesPatches = takesPatches });
         return textures[^1];
+    }
+
+    /// <summary>A painting, or the band of its rows from <see cref="Skip"/> on.</summary>
+    private sealed record Job(Texture Texture, int X, int Y, int Width, int Height, bool IsLarge, Action<SKCanvas> Draw)
+    {
+        public int Skip { get; init; }
+
+        public byte[]? Patch { get; set; }
+
+        public Exception? Error { get; set; }
     }
 
     private sealed record Shelf(Texture Page, int Top, int Height)

@@ -50,17 +50,25 @@ public sealed class TriangleBatch
         }
 
         queue.Sort();
-        foreach (var entry in queue)
+        PaintAtlas.HoldBack();
+        try
         {
-            (Region, Blend, DepthTest, Grey, Clip) = (PaintAtlas.Solid, Blend.Alpha, false, false, null);
-            try
+            foreach (var entry in queue)
             {
-                drawables[entry.Index].Fill(this);
+                (Region, Blend, DepthTest, Grey, Clip) = (PaintAtlas.Solid, Blend.Alpha, false, false, null);
+                try
+                {
+                    drawables[entry.Index].Fill(this);
+                }
+                catch (Exception error)
+                {
+                    Log.Exception(error);
+                }
             }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
+        }
+        finally
+        {
+            PaintAtlas.PaintHeldBack();
         }
     }
 

@@ -22,6 +22,9 @@ internal sealed class VectorSprite : Sprite
     {
         string document = drawing.Compose();
         picture = new Lazy<SKPicture?>(() => Read(document));
+
+        // A drawing in a tone of the palette is first asked for when a screen that shows it is built.
+        Forework.Do(Prepare);
     }
 
     /// <summary>Reads the drawing, which takes longer than painting it. Any thread may call this.</summary>
@@ -57,6 +60,6 @@ internal sealed class VectorSprite : Sprite
         {
             canvas.Scale(width / Size.X, height / Size.Y);
             canvas.DrawPicture(picture.Value);
-        });
+        }, isRepeatable: true);
     }
 }

@@ -41,7 +41,8 @@ internal sealed class Glyph
 
     private Painting Paint(Pen pen)
     {
-        using var shape = font.GetGlyphPath(id) ?? new SKPath();
+        // The path goes with the painting, which may be done later on another thread.
+        var shape = font.GetGlyphPath(id) ?? new SKPath();
         float scale = pen.Size / MeasuringSize;
         var box = shape.Bounds;
         float reach = pen.Outline + Margin;
@@ -62,6 +63,8 @@ internal sealed class Glyph
                 canvas.Translate(0, pen.Lip / scale);
                 canvas.DrawPath(shape, paint);
             }
+
+            shape.Dispose();
         });
         var min = new Vector2(left + 0.5f, 0.5f - top - height);
         return new Painting(region, min / pen.Size, (min + new Vector2(width - 1, height - 1)) / pen.Size);
