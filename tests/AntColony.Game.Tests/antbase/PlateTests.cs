@@ -33,5 +33,13 @@ public sealed class PlateTests
         player.PickUp(apart);
         game.Step(0.5);
         Assert.Equal([1, 0, 1], Alphas());
+
+        // The plates give way every frame, and that must leave nothing for the collector.
+        List<SubCanvas> plates = [back.Canvas!, front.Canvas!, apart.Canvas!];
+        PureSubCanvas.GiveWay(plates, 0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        PureSubCanvas.GiveWay(plates, 0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([1, 0, 1], Alphas());
     });
 }

@@ -25,7 +25,7 @@ public sealed class PureSubCanvas : SubCanvas
     /// Where ants crowd, a plate that would overlap the plate of an ant nearer the camera fades away until it is clear
     /// again. Bright plates go before dimmed ones, so that the held ant and its partners keep theirs while it is dragged.
     /// </summary>
-    public static void GiveWay(IEnumerable<SubCanvas> overlays, float deltaTime)
+    public static void GiveWay(List<SubCanvas> overlays, float deltaTime)
     {
         Seen.Clear();
         Kept.Clear();
@@ -42,7 +42,7 @@ public sealed class PureSubCanvas : SubCanvas
         float step = deltaTime / GiveWaySeconds;
         foreach (var (plate, box, _) in Seen)
         {
-            bool clear = !Kept.Exists(box.Overlaps);
+            bool clear = !OverlapsAny(Kept, box);
             if (clear)
             {
                 Kept.Add(box);
@@ -101,5 +101,19 @@ public sealed class PureSubCanvas : SubCanvas
 
         var inset = (max - min) * Margin;
         return (Rect.Between(min + inset, max - inset), depth);
+    }
+
+    // Runs every frame for every plate, so it makes no delegate.
+    private static bool OverlapsAny(List<Rect> boxes, Rect box)
+    {
+        foreach (var other in boxes)
+        {
+            if (box.Overlaps(other))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
