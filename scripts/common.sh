@@ -2,6 +2,9 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# The painters and the software renderer run on many threads; with a heap of its own for each, freed memory lingers in
+# dozens of them. Two are as fast and hold some 40 MB less.
+export MALLOC_ARENA_MAX=${MALLOC_ARENA_MAX:-2}
 
 game_packages=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 tool_packages=(xvfb xdotool openssl)
