@@ -11,6 +11,7 @@ namespace AntColony.Game.Tests;
 public static class Sandbox
 {
     private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const string Bare = "bare";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
     private static readonly List<LogEntry> errors = [];
@@ -20,6 +21,9 @@ public static class Sandbox
 
     /// <summary>Runs the body on the real game, booted without a window from an empty save.</summary>
     public static void Play(Action<Pilot> body) => RunApart(body);
+
+    /// <summary>Runs the body on the real game booted from an empty save, once every screen has been put away.</summary>
+    public static void PlayBare(Action<Pilot> body) => RunApart(body, bare: true);
 
     /// <summary>The errors logged since the last call, which then no longer fail the test.</summary>
     public static List<LogEntry> TakeErrors()
@@ -42,6 +46,11 @@ public static class Sandbox
         {
             var target = method.IsStatic ? null : Unpack(method.DeclaringType!, args[1]);
             using var game = method.GetParameters().Length > 0 ? Pilot.Boot() : null;
+            if (game is not null && args[2] == Bare)
+            {
+                UI.Screens.Empty(game);
+            }
+
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, game is null ? [] : [game], null);
         }
         catch (Exception failure)
@@ -57,9 +66,10 @@ public static class Sandbox
         return errors.Count == 0 ? 0 : 1;
     }
 
-    private static void RunApart(Delegate body)
+    private static void RunApart(Delegate body, bool bare = false)
     {
-        string[] arguments = [typeof(Sandbox).Assembly.Location, $"{body.Method.MetadataToken}", Pack(body.Target)];
+        string[] arguments =
+            [typeof(Sandbox).Assembly.Location, $"{body.Method.MetadataToken}", Pack(body.Target), bare ? Bare : "booted"];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
         var (output, complaints) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());

@@ -1,5 +1,3 @@
-using AntColony.Game.Tests.UI;
-
 namespace AntColony.Game.Tests.AntBase;
 
 /// <summary>Plays the ant base of a booted game through the pointer.</summary>

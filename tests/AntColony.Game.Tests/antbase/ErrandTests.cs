@@ -1,7 +1,6 @@
 using AntColony.Dev;
 using AntColony.Hatch;
 using static AntColony.AntBase.SceneBoxLogic;
-using static AntColony.Game.Tests.UI.Screens;
 
 namespace AntColony.Game.Tests.AntBase;
 
@@ -92,9 +91,8 @@ public sealed class ErrandTests
     });
 
     [Fact]
-    public void HatchRoomsSaveADefaultRecordAndMakeActorsInOrder() => Sandbox.Play(game =>
+    public void HatchRoomsSaveADefaultRecordAndMakeActorsInOrder() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var record = HatchCenter.GetHatchInfo(3);
         record.HatchNums.Add(2);
         HatchCenter.SetHatchInfo(record);

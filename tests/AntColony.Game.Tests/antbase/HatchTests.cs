@@ -1,4 +1,3 @@
-using AntColony.Game.Tests.UI;
 using static AntColony.Game.Tests.AntBase.BasePlayer;
 
 namespace AntColony.Game.Tests.AntBase;

@@ -1,6 +1,3 @@
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.AntBase;
 
 public sealed class SpareScreenTests
@@ -11,9 +8,8 @@ public sealed class SpareScreenTests
     private static LocalData Save => LocalData.Instance;
 
     [Fact]
-    public void TheLineupFillsItsFirstEmptySlotAndIsDealtInBattle() => Sandbox.Play(game =>
+    public void TheLineupFillsItsFirstEmptySlotAndIsDealtInBattle() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         Save.pListSoldierId = [1, 2, 3, 4];
         game.Open(ListenID.POPSOLDIER_OPEN_VIEW, nameof(PopSoldierView));
         for (var row = 0; row < 4; row++)
@@ -38,9 +34,8 @@ public sealed class SpareScreenTests
     });
 
     [Fact]
-    public void TrainingChargesRaisesTheLevelAndEndsAtTheTop() => Sandbox.Play(game =>
+    public void TrainingChargesRaisesTheLevelAndEndsAtTheTop() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         Save.pListSoldierId = [1, 3];
         SetAmount(ESourceType.Coin, ConfigData.soldiertypeupgrade.GetById(1)!.coin);
         game.Open(ListenID.OPEN_TRAINANT_VIEW, nameof(TrainAntView));
@@ -66,9 +61,8 @@ public sealed class SpareScreenTests
     });
 
     [Fact]
-    public void AStepWithoutACoinPriceIsPaidInDiamondsAndThePopupShowsOnlyThePricesItHas() => Sandbox.Play(game =>
+    public void AStepWithoutACoinPriceIsPaidInDiamondsAndThePopupShowsOnlyThePricesItHas() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         Save.pListSoldierId = [1, 3];
         var step = ConfigData.soldiertypeupgrade.GetById(1)!;
         (step.coin, step.energy) = (0, 50);
@@ -89,9 +83,8 @@ public sealed class SpareScreenTests
     });
 
     [Fact]
-    public void ASecondPowerGainStartsThePopupAgainAtItsOwnPlace() => Sandbox.Play(game =>
+    public void ASecondPowerGainStartsThePopupAgainAtItsOwnPlace() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var root = UIManager.Instance.pUIPageRoot.Position;
         var (first, second) = (root + new Vector3(-100, 0, 0), root + new Vector3(100, 50, 0));
         Raise(ListenID.POWER_OPEN_VIEW, first, 128);
@@ -107,9 +100,8 @@ public sealed class SpareScreenTests
     });
 
     [Fact]
-    public void TheTrainingDotIsOnWhenAnOwnedTypeCanTakeItsNextStep() => Sandbox.Play(game =>
+    public void TheTrainingDotIsOnWhenAnOwnedTypeCanTakeItsNextStep() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var top = SoldierAtbManager.GetMaxTrainLvl();
         foreach (var (owned, level, coins, isOn) in new (int[], int, int, bool)[]
         {

@@ -22,8 +22,6 @@ internal sealed class Arena(Pilot game)
 
     public static int LevelWhere(Predicate<BarrierCfg> fits) => Array.Find(ConfigData.barrier.barrier, fits)!.id;
 
-    public static void Raise(string key, params object[] args) => EventManager.Instance.Notify(key, args);
-
     /// <summary>Collects the arguments of every later notice of a key.</summary>
     public static List<object[]> Record(string key)
     {

@@ -1,5 +1,4 @@
 using AntColony.Game.Tests.Meta;
-using AntColony.Game.Tests.UI;
 
 namespace AntColony.Game.Tests.BattleUI;
 

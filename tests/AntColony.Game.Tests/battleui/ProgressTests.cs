@@ -1,5 +1,3 @@
-using AntColony.Game.Tests.UI;
-
 namespace AntColony.Game.Tests.BattleUI;
 
 /// <summary>The path of levels on the home screen, and what a win counts toward.</summary>

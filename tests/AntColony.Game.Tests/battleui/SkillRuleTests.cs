@@ -1,6 +1,4 @@
-using AntColony.Dev.Gallery;
 using AntColony.Game.Tests.Meta;
-using AntColony.Game.Tests.UI;
 
 namespace AntColony.Game.Tests.BattleUI;
 

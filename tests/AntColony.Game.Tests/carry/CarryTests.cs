@@ -1,7 +1,3 @@
-using AntColony.Dev.Gallery;
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Carry;
 
 public sealed class CarryTests
@@ -17,9 +13,8 @@ public sealed class CarryTests
         Stage.Find("Carry/Point")!.Children[^1].Find("Node")!.Children.Count(piece => piece.IsActive);
 
     [Fact]
-    public void TheLeavesOpenThoughAPausingPopupArrivesBehindThem() => Sandbox.Play(game =>
+    public void TheLeavesOpenThoughAPausingPopupArrivesBehindThem() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         CarryViewEntries.Enter(game, workers: 1);
         game.Step(3);
         Raise(ListenID.CARRY_UNIQUE_OPEN_VIEW);
@@ -30,9 +25,8 @@ public sealed class CarryTests
     });
 
     [Fact]
-    public void TheLargestWorkforceEatsEveryFoodAndEachPaysOnce() => Sandbox.Play(game =>
+    public void TheLargestWorkforceEatsEveryFoodAndEachPaysOnce() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         (Save.pListUniqueWorkAnt, Save.pCarrySuperWorkAnt) = ([3, 4, 5, 99], 3);
         CarryViewEntries.Enter(game, workers: 99);
         foreach (var food in ConfigData.transportres.transportres)
@@ -80,9 +74,8 @@ public sealed class CarryTests
     }
 
     [Fact]
-    public void PaidSpeedSurvivesAVisitElsewhereAndWearsOff() => Sandbox.Play(game =>
+    public void PaidSpeedSurvivesAVisitElsewhereAndWearsOff() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         CarryViewEntries.Enter(game, workers: 1);
         game.Step(1);
         var slow = Workers[0].pAntsMove.pTransportSpeed;
@@ -100,9 +93,8 @@ public sealed class CarryTests
     });
 
     [Fact]
-    public void RecruitsSuperAntsTheGiftAndAUniqueAntEachWork() => Sandbox.Play(game =>
+    public void RecruitsSuperAntsTheGiftAndAUniqueAntEachWork() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         Save.pCanCarryUniqueAward = true;
         CarryViewEntries.Enter(game, workers: 1);
         game.Step(1);
@@ -125,9 +117,8 @@ public sealed class CarryTests
     });
 
     [Fact]
-    public void WorkersTakeTheFoodApartOnTheSideThatFacesTheCamera() => Sandbox.Play(game =>
+    public void WorkersTakeTheFoodApartOnTheSideThatFacesTheCamera() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         CarryViewEntries.Enter(game, workers: 10);
         var food = Stage.Find("Carry/Point")!.Children[^1].Expect("Obs").Expect<WalkObstacle>();
         var seen = 0;
@@ -152,9 +143,8 @@ public sealed class CarryTests
     });
 
     [Fact]
-    public void TimeAwayAndTimeElsewherePayWithinTheirCaps() => Sandbox.Play(game =>
+    public void TimeAwayAndTimeElsewherePayWithinTheirCaps() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         game.Step(70);
         Save.pCarryOffDate = LocalData.NowText;
         Stage.Focus(false);
@@ -173,9 +163,8 @@ public sealed class CarryTests
     });
 
     [Fact]
-    public void AMissingFoodOrWorkerTrapsNobody() => Sandbox.Play(game =>
+    public void AMissingFoodOrWorkerTrapsNobody() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var food = ConfigData.transportres.GetByIndex(0);
         (var address, food.coconut_root) = (food.coconut_root, food.coconut_root + "Lost");
         TransportLeavesView.Open(TransportLeavesView.EType.Enter);

@@ -1,7 +1,3 @@
-using AntColony.Dev.Gallery;
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Carry;
 
 /// <summary>Coming to the carry world, leaving it, and a food that ends at an awkward moment.</summary>
@@ -66,9 +62,8 @@ public sealed class CarryVisitTests
     });
 
     [Fact]
-    public void AFoodThatEndsUnderAnotherRewardStillLeadsToTheNext() => Sandbox.Play(game =>
+    public void AFoodThatEndsUnderAnotherRewardStillLeadsToTheNext() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         game.Step(70);
         CarryViewEntries.Enter(game, workers: 15);
         game.Step(1);

@@ -1,7 +1,3 @@
-using AntColony.Dev.Gallery;
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Carry;
 
 public sealed class OlderLandTests
@@ -9,9 +5,8 @@ public sealed class OlderLandTests
     private const string Strength = "MainView/Transport/BtnStrength";
 
     [Fact]
-    public void UpgradesCostMoreInEachChapterAndTheRewardWaitsForAClearScreen() => Sandbox.Play(game =>
+    public void UpgradesCostMoreInEachChapterAndTheRewardWaitsForAClearScreen() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         OlderLandViewEntries.OpenHud(game, 1);
         SetAmount(ESourceType.Energy, 0);
         foreach (var (chapter, price) in new[] { (1, 100), (2, 130), (3, 168) })
@@ -63,9 +58,8 @@ public sealed class OlderLandTests
     });
 
     [Fact]
-    public void TheIdleAndOfflinePopupsPay() => Sandbox.Play(game =>
+    public void TheIdleAndOfflinePopupsPay() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         SetAmount(ESourceType.Coin, 0);
         SetAmount(ESourceType.Energy, 0);
         game.Open(ListenID.OPEN_OFFLINE_VIEW, nameof(OffLineView), 100UL);
@@ -88,9 +82,8 @@ public sealed class OlderLandTests
     });
 
     [Fact]
-    public void EveryChapterHasAFiniteIncomeAndTheStripMarksTheThirdAsCurrent() => Sandbox.Play(game =>
+    public void EveryChapterHasAFiniteIncomeAndTheStripMarksTheThirdAsCurrent() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         Assert.Equal(1, IncomeManager.Instance.CalculateInomceVal(new(Recruit: 2, Speed: 20, Power: 5, Price: 10)));
         var fastest = ConfigData.speedupgrade.speedupgrade.MaxBy(row => row.speed)!.id;
         foreach (var chapter in ConfigData.transport.transport)

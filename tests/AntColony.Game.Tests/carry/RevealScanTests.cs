@@ -1,13 +1,11 @@
-using static AntColony.Game.Tests.UI.Screens;
 
 namespace AntColony.Game.Tests.Carry;
 
 public sealed class RevealScanTests
 {
     [Fact]
-    public void TheScanUncoversWhatItHitsAndAsksForTheLeavesOnceAnArming() => Sandbox.Play(game =>
+    public void TheScanUncoversWhatItHitsAndAsksForTheLeavesOnceAnArming() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var camera = Camera.Main!;
         var scan = camera.Owner.GetOrAdd<RevealCam>();
         var ahead = camera.Owner.Position + (camera.Owner.Forward * 20);

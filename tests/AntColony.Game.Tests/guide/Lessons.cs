@@ -1,5 +1,3 @@
-using AntColony.Game.Tests.UI;
-
 namespace AntColony.Game.Tests.Guide;
 
 /// <summary>Gives the steps of the base's screen other rules, and watches which of them are opened.</summary>

@@ -1,6 +1,4 @@
-using AntColony.Dev.Gallery;
 using AntColony.Game.Tests.AntBase;
-using AntColony.Game.Tests.UI;
 using static AntColony.Game.Tests.Guide.Lessons;
 
 namespace AntColony.Game.Tests.Guide;
@@ -31,9 +29,8 @@ public sealed class OverlayTests
     });
 
     [Fact]
-    public void AStepThatCountsAnyClickStillLetsItsControlActAndANewStepReplacesIt() => Sandbox.Play(game =>
+    public void AStepThatCountsAnyClickStillLetsItsControlActAndANewStepReplacesIt() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var step = Reopen(First);
         (step.ClickTarget, step.Finish) = (Album, 0);
         ShowPageAnew(game);
@@ -55,9 +52,8 @@ public sealed class OverlayTests
     });
 
     [Fact]
-    public void PagesTurnOnceForADoubleClickAndTheOverlayComesBackAfterItsDeletion() => Sandbox.Play(game =>
+    public void PagesTurnOnceForADoubleClickAndTheOverlayComesBackAfterItsDeletion() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var step = Reopen(First);
         (step.Finish, step.Contents, step.BubbleType) = (2, ["a", "b", "c"], 1);
         ShowPageAnew(game);
@@ -103,9 +99,8 @@ public sealed class OverlayTests
     });
 
     [Fact]
-    public void ASecondStoryTipGetsItsFullTimeAndOneWithoutATimeStays() => Sandbox.Play(game =>
+    public void ASecondStoryTipGetsItsFullTimeAndOneWithoutATimeStays() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         game.Open(ListenID.STORY_OPEN_TIP_VIEW, nameof(StoryTipView), 1);
         Screens.Raise(ListenID.STORY_OPEN_TIP_VIEW, 2);
         game.Step(ConfigData.storytip.GetById(2)!.Duration - 0.2);
@@ -120,9 +115,8 @@ public sealed class OverlayTests
     });
 
     [Fact]
-    public void EveryTextOfTheScriptFitsItsBubbleInEveryLanguage() => Sandbox.Play(game =>
+    public void EveryTextOfTheScriptFitsItsBubbleInEveryLanguage() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         game.Open(ListenID.STORY_OPEN_TIP_VIEW, nameof(StoryTipView), 2);
         var label = game.Find("StoryTipView").GetInChildren<UIText>()!;
         var tips = ConfigData.storytip.storytip.Select(tip => tip.TxtContent);

@@ -1,5 +1,4 @@
 using AntColony.Game.Tests.AntBase;
-using AntColony.Game.Tests.UI;
 using static AntColony.Game.Tests.Guide.Lessons;
 
 namespace AntColony.Game.Tests.Guide;
@@ -7,9 +6,8 @@ namespace AntColony.Game.Tests.Guide;
 public sealed class SchedulerTests
 {
     [Fact]
-    public void StepsFollowTheirChainTheirGroupAndTheirReset() => Sandbox.Play(game =>
+    public void StepsFollowTheirChainTheirGroupAndTheirReset() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var (first, second, opened) = (Reopen(First), Reopen(Second), WatchOpened());
         (second.Trigger, second.TriggerNum) = ([(int)GuideTrigger.StepFinished], [First]);
         ShowPageAnew(game);
@@ -31,9 +29,8 @@ public sealed class SchedulerTests
     });
 
     [Fact]
-    public void AStepWaitsForTheEntryOffersForItsLockAndForItsPage() => Sandbox.Play(game =>
+    public void AStepWaitsForTheEntryOffersForItsLockAndForItsPage() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var opened = WatchOpened();
         Reopen(First).LockByView = [nameof(PicView)];
         Reopen(Second);
@@ -54,9 +51,8 @@ public sealed class SchedulerTests
     });
 
     [Fact]
-    public void AForcedStepIgnoresItsTriggersAndHoldsTheOthersBack() => Sandbox.Play(game =>
+    public void AForcedStepIgnoresItsTriggersAndHoldsTheOthersBack() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var (first, second, opened) = (Reopen(First), Reopen(Second), WatchOpened());
         (first.Trigger, first.TriggerNum) = (second.Trigger, second.TriggerNum) = ([(int)GuideTrigger.Never], [0]);
         ShowPageAnew(game);

@@ -1,5 +1,4 @@
 using AntColony.Game.Tests.AntBase;
-using AntColony.Game.Tests.UI;
 using static AntColony.Game.Tests.Guide.Lessons;
 
 namespace AntColony.Game.Tests.Guide;

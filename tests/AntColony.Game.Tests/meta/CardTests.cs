@@ -1,6 +1,3 @@
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Meta;
 
 public sealed class CardTests
@@ -12,9 +9,8 @@ public sealed class CardTests
     [InlineData("ad only")]
     [InlineData("ad during the free turn")]
     [InlineData("close during the ad's turn")]
-    public void EveryPrizeIsPaidExactlyOnce(string how) => Sandbox.Play(game =>
+    public void EveryPrizeIsPaidExactlyOnce(string how) => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var (coins, diamonds, ants) = Holdings();
         game.Open(ListenID.CARD_OPEN_VIEW, nameof(CardView));
         game.Until(() => game.Find(OpenAll).IsActive);

@@ -1,5 +1,3 @@
-using AntColony.Game.Tests.UI;
-
 namespace AntColony.Game.Tests.Meta;
 
 public sealed class HomeScreenTests

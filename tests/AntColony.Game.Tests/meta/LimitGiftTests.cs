@@ -1,6 +1,3 @@
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Meta;
 
 public sealed class LimitGiftTests
@@ -9,9 +6,8 @@ public sealed class LimitGiftTests
     [Theory]
     [InlineData(0)]
     [InlineData(9999)]
-    public void EachPackPaysWhatItShowsAfterItsAdsAndTheSequenceEnds(int saved) => Sandbox.Play(game =>
+    public void EachPackPaysWhatItShowsAfterItsAdsAndTheSequenceEnds(int saved) => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         ConfigData.limitgift.limitgift[^1].Items = [101, 0, 0];
         LocalData.Instance.pLimitGiftId = saved;
         game.TakeLog();

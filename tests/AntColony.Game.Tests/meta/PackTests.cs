@@ -1,4 +1,3 @@
-using AntColony.Game.Tests.UI;
 using static AntColony.Game.Tests.Meta.Shopper;
 
 namespace AntColony.Game.Tests.Meta;
@@ -9,9 +8,8 @@ public sealed class PackTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheFirstPackIsHadForMoneyOrAnAd(bool pays) => Sandbox.Play(game =>
+    public void TheFirstPackIsHadForMoneyOrAnAd(bool pays) => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var before = Wealth;
         game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW);
         Answers.Repeat = 1;
@@ -31,9 +29,8 @@ public sealed class PackTests
     });
 
     [Fact]
-    public void ALatePaymentBuysWhatItWasForThoughItsPopupHasClosed() => Sandbox.Play(game =>
+    public void ALatePaymentBuysWhatItWasForThoughItsPopupHasClosed() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var ants = Wealth.Ants;
         Answers.Delay = 5;
         game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW);
@@ -56,9 +53,8 @@ public sealed class PackTests
     [Theory]
     [InlineData(nameof(AntWelfareVip), ListenID.ANTWELFATE_VIP_OPEN_VIEW, AntWelfareModel.VipId, 3, 1)]
     [InlineData(nameof(AntWelfareGold), ListenID.ANTWELFATE_GOLD_OPEN_VIEW, AntWelfareModel.GoldId, 4, 3)]
-    public void ABundleIsEarnedWithItsLastAd(string view, string key, int id, int ads, int ants) => Sandbox.Play(game =>
+    public void ABundleIsEarnedWithItsLastAd(string view, string key, int id, int ads, int ants) => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var before = Wealth.Ants;
         Screens.Raise(key);
         game.Step(1);
@@ -75,9 +71,8 @@ public sealed class PackTests
     });
 
     [Fact]
-    public void TheAntStoreSellsForCoinsOrForAds() => Sandbox.Play(game =>
+    public void TheAntStoreSellsForCoinsOrForAds() => Sandbox.PlayBare(game =>
     {
-        Screens.Empty(game);
         var best = PureBaseRoom.mRoomLvl;
         var price = ConfigData.fuse.GetById(best)!;
         var owned = PureAntManager.SavedCount(best);

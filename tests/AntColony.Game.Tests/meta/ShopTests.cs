@@ -1,5 +1,4 @@
 using AntColony.Game.Tests.Battle;
-using AntColony.Game.Tests.UI;
 using static AntColony.Game.Tests.Meta.Shopper;
 
 namespace AntColony.Game.Tests.Meta;

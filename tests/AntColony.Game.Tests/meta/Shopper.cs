@@ -1,5 +1,4 @@
 using AntColony.Desktop.Host;
-using AntColony.Game.Tests.UI;
 
 namespace AntColony.Game.Tests.Meta;
 

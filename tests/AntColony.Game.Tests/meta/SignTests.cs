@@ -1,6 +1,3 @@
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Meta;
 
 public sealed class SignTests
@@ -11,9 +8,8 @@ public sealed class SignTests
     private static LocalData Save => LocalData.Instance;
 
     [Fact]
-    public void AnAdDoublesTheFirstClaimOfADayAndRepeatsTheSecond() => Sandbox.Play(game =>
+    public void AnAdDoublesTheFirstClaimOfADayAndRepeatsTheSecond() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var (coins, diamonds) = (Amount(ESourceType.Coin), Amount(ESourceType.Energy));
         var (first, second) = (ConfigData.sign.GetById(1)!, ConfigData.sign.GetById(2)!);
         game.Open(ListenID.SIGN_OPEN_VIEW, nameof(SignView));
@@ -35,9 +31,8 @@ public sealed class SignTests
     });
 
     [Fact]
-    public void TheSeventhDayRepeats() => Sandbox.Play(game =>
+    public void TheSeventhDayRepeats() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var days = new List<int>();
         var ant = ConfigData.sign.GetById(7)!.SoldierId;
         var owned = PureAntManager.SavedCount(ant);

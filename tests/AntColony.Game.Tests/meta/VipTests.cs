@@ -1,14 +1,10 @@
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Meta;
 
 public sealed class VipTests
 {
     [Fact]
-    public void TheLevelRisesByOneASpendAndReopensTheDailyClaim() => Sandbox.Play(game =>
+    public void TheLevelRisesByOneASpendAndReopensTheDailyClaim() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         game.Open(ListenID.OPEN_VIP_VIEW, nameof(VipView));
         game.Press("VipView/Content/ObjSource/Layout/BtnGet");
         Assert.Equal(ConfigData.vip.GetById(0)!.ItemNum, game.TakeReward());

@@ -1,6 +1,3 @@
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Meta;
 
 public sealed class WheelTests
@@ -8,9 +5,8 @@ public sealed class WheelTests
     private const string Spin = "TurnTableView/Content/BtnTurnTableStart";
 
     [Fact]
-    public void TheArrowStopsOnWhatIsPaidAndAnAdRenewsTheSpins() => Sandbox.Play(game =>
+    public void TheArrowStopsOnWhatIsPaidAndAnAdRenewsTheSpins() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         game.Open(ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView));
         foreach (var id in (int[])[1, 6, 5])
         {
@@ -37,9 +33,8 @@ public sealed class WheelTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASpinThatIsCutShortStillPaysOnce(bool byQuitting) => Sandbox.Play(game =>
+    public void ASpinThatIsCutShortStillPaysOnce(bool byQuitting) => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var expected = Amount(ESourceType.Coin) + ConfigData.turnitem.GetById(1)!.GetNum;
         game.Open(ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView));
         game.Press(Spin);

@@ -1,15 +1,12 @@
 using AntColony.Game.Tests.Meta;
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
 
 namespace AntColony.Game.Tests.Pets;
 
 public sealed class CaveTests
 {
     [Fact]
-    public void TheCaveOffersItsStoreOnlyWithStoredPetsAndListsTheFallenOnA() => Sandbox.Play(game =>
+    public void TheCaveOffersItsStoreOnlyWithStoredPetsAndListsTheFallenOnA() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         (LocalData.Instance.pListStorePet, LocalData.Instance.pListDiePetId) = ([], [4, 7]);
         game.Open(ListenID.PETCAVE_OPEN_VIEW, nameof(PetCaveView));
         Assert.False(game.Find("PetCaveView/Content/BtnPetStore").IsActive);
@@ -28,9 +25,8 @@ public sealed class CaveTests
     });
 
     [Fact]
-    public void TheInformationSheetChargesOnlyAPriceThatItWasGiven() => Sandbox.Play(game =>
+    public void TheInformationSheetChargesOnlyAPriceThatItWasGiven() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         SetAmount(ESourceType.Coin, 99);
         game.Open(ListenID.PETCAVE_OPENINFO_VIEW, nameof(PetInfoView));
         var wealth = Shopper.Wealth;

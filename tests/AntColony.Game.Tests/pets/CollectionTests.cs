@@ -1,5 +1,3 @@
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
 using static AntColony.Pets.PetModelLogic;
 
 namespace AntColony.Game.Tests.Pets;
@@ -33,9 +31,8 @@ public sealed class CollectionTests
     });
 
     [Fact]
-    public void MissingRowsAndOddLevelsFallBackAsTheyShould() => Sandbox.Play(game =>
+    public void MissingRowsAndOddLevelsFallBackAsTheyShould() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         ListPet.Clear();
         LocalData.Instance.pListNewPet.Clear();
         LocalData.Instance.pListNewPet.AddRange(["""{"Id":1,"Lvl":0}""", """{"Id":2,"Lvl":999}"""]);

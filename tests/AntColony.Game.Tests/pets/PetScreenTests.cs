@@ -1,6 +1,3 @@
-using AntColony.Game.Tests.UI;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.Pets;
 
 public sealed class PetScreenTests

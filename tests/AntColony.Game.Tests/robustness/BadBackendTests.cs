@@ -1,4 +1,3 @@
-using AntColony.Dev.Gallery;
 using AntColony.Dev.Soak;
 using AntColony.Game.Tests.Platform;
 using Microsoft.AspNetCore.Http;

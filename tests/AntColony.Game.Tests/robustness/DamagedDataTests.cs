@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using AntColony.Dev.Gallery;
 using AntColony.Dev.Soak;
 
 namespace AntColony.Game.Tests.Robustness;

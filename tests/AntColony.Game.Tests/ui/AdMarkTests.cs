@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using AntColony.Dev.Gallery;
 
 namespace AntColony.Game.Tests.UI;
 

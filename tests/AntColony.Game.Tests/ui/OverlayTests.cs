@@ -1,5 +1,3 @@
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.UI;
 
 /// <summary>What floats over the world or over another view.</summary>
@@ -34,9 +32,8 @@ public class OverlayTests
     });
 
     [Fact]
-    public void AStaticTipOfEachTypeStandsBesideItsTargetAndLeavesByItself() => Sandbox.Play(game =>
+    public void AStaticTipOfEachTypeStandsBesideItsTargetAndLeavesByItself() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         game.Open(ListenID.OPEN_PURE_VIEW, nameof(PureView));
         var row = ConfigData.statictip.statictip[0];
         (row.ViewName, row.Target, row.OffsetPos) = (nameof(PureView), "Content/BtnDouble", [0, 0, 0]);
@@ -53,9 +50,8 @@ public class OverlayTests
     });
 
     [Fact]
-    public void ATapOnATipsCoverClosesTheTipAndReachesTheButtonBelow() => Sandbox.Play(game =>
+    public void ATapOnATipsCoverClosesTheTipAndReachesTheButtonBelow() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         game.Open(ListenID.OPEN_PURE_VIEW, nameof(PureView));
         SetAmount(ESourceType.Coin, 1_000_000);
         var closes = 0;
@@ -71,9 +67,8 @@ public class OverlayTests
     });
 
     [Fact]
-    public void AFadingViewEndsFullyVisibleEveryTime() => Sandbox.Play(game =>
+    public void AFadingViewEndsFullyVisibleEveryTime() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var row = ConfigData.viewfade.viewfade[0];
         (row.ViewName, row.FadeAlphaStartVal, row.Duration, row.SelfCtl) = (nameof(PureView), 0.2f, 0.5f, false);
         for (var opening = 0; opening < 2; opening++)

@@ -1,5 +1,3 @@
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.UI;
 
 public class PopupTests
@@ -8,9 +6,8 @@ public class PopupTests
     private const string Rewards = "GetPropView/Content/Scroll/Viewport/Content";
 
     [Fact]
-    public void ABatchGivesOneRewardPopupThenAFlightAndOnlyThenTheBarChanges() => Sandbox.Play(game =>
+    public void ABatchGivesOneRewardPopupThenAFlightAndOnlyThenTheBarChanges() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         SetAmount(ESourceType.Coin, 0);
         CurrencyBar();
         game.Step(1);
@@ -44,9 +41,8 @@ public class PopupTests
     });
 
     [Fact]
-    public void AFlightOfNoCurrencyEndsAtOnce() => Sandbox.Play(game =>
+    public void AFlightOfNoCurrencyEndsAtOnce() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var ended = false;
         Raise(ListenID.OPEN_SOURCEFLY_VIEW, 8, () => { ended = true; });
         game.Until(() => ended, seconds: 0.5);
@@ -54,9 +50,8 @@ public class PopupTests
     });
 
     [Fact]
-    public void AnOffersRewardIsSaved() => Sandbox.Play(game =>
+    public void AnOffersRewardIsSaved() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         SetAmount(ESourceType.Energy, 0);
         LocalData.Instance.Save();
         Raise(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Energy);
@@ -72,9 +67,8 @@ public class PopupTests
     });
 
     [Fact]
-    public void TheConfirmDialogHidesBeforeItsActionAndBlocksWhatIsUnderIt() => Sandbox.Play(game =>
+    public void TheConfirmDialogHidesBeforeItsActionAndBlocksWhatIsUnderIt() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var cancelled = false;
         var second = TipView.InitTipInfo("取消", actionCancel: () => cancelled = true, showBtnSure: false);
         Raise(ListenID.TIP_OPEN_VIEW, TipView.InitTipInfo("提示", () => Raise(ListenID.TIP_OPEN_VIEW, second)));
@@ -89,9 +83,8 @@ public class PopupTests
     });
 
     [Fact]
-    public void ToastsRunWhileTheGameIsPausedAndLetTapsThrough() => Sandbox.Play(game =>
+    public void ToastsRunWhileTheGameIsPausedAndLetTapsThrough() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         TimeManager.Instance.GamePause();
         for (var i = 0; i < 12; i++)
         {

@@ -1,5 +1,3 @@
-using AntColony.Dev.Gallery;
-
 namespace AntColony.Game.Tests.UI;
 
 /// <summary>What the UI's tests do to a booted game.</summary>

@@ -1,14 +1,10 @@
-using AntColony.Dev.Gallery;
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.UI;
 
 public class ViewTests
 {
     [Fact]
-    public void TheMaskFollowsTheTopPopupAndTakesATapOnlyOnceArmed() => Sandbox.Play(game =>
+    public void TheMaskFollowsTheTopPopupAndTakesATapOnlyOnceArmed() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
 
         // Both ask for the mask in one frame, so the second may ask while it is still loading.
         UIManager.Instance.DeleteUI(View<MaskView>());
@@ -39,9 +35,8 @@ public class ViewTests
     });
 
     [Fact]
-    public void AHiddenViewIsDeletedAfterItsDelayOfGameTimeAndLoadedAnew() => Sandbox.Play(game =>
+    public void AHiddenViewIsDeletedAfterItsDelayOfGameTimeAndLoadedAnew() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         UIManager.Instance.Show<LoadingView>();
         UIManager.Instance.Show<LoadingView>();
         game.Until(nameof(LoadingView));
@@ -65,9 +60,8 @@ public class ViewTests
     [Theory]
     [InlineData("BtnSetting")]
     [InlineData("OtherLeft/BtnBattleSkill")]
-    public void ATapWhileATappedPopupLoadsIsIgnoredAndTheNextOneCounts(string second) => Sandbox.Play(game =>
+    public void ATapWhileATappedPopupLoadsIsIgnoredAndTheNextOneCounts(string second) => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         game.Open(ListenID.OPEN_READY_VIEW, "ReadyView");
 
         // As on a slow machine, where a layout takes frames to arrive.
@@ -106,9 +100,8 @@ public class ViewTests
     });
 
     [Fact]
-    public void ALanguageChangeReachesShownCachedAndInactiveTextsAndSparesNumbers() => Sandbox.Play(game =>
+    public void ALanguageChangeReachesShownCachedAndInactiveTextsAndSparesNumbers() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         ViewTour.Speak("zh");
         Raise(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Coin);
         game.Until(nameof(TipGoldView));
@@ -145,9 +138,8 @@ public class ViewTests
     });
 
     [Fact]
-    public void TheCurtainWaitsForTheLoadingScreensPause() => Sandbox.Play(game =>
+    public void TheCurtainWaitsForTheLoadingScreensPause() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         Raise(ListenID.LOADING_OPEN_VIEW);
         game.Until(nameof(LoadingView));
         Raise(ListenID.LOADING_FILL_VAL, 100);

@@ -1,5 +1,3 @@
-using static AntColony.Game.Tests.UI.Screens;
-
 namespace AntColony.Game.Tests.UI;
 
 public class WidgetTests
@@ -18,9 +16,8 @@ public class WidgetTests
     });
 
     [Fact]
-    public void TheTabBarRefusesLockedCurrentAndVetoedTabs() => Sandbox.Play(game =>
+    public void TheTabBarRefusesLockedCurrentAndVetoedTabs() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         GameChapterLogic.Instance.mSectionId = ConfigData.global.Int(GlobalId.PetLevel) - 1;
         var bar = Widget<UIHostNav>("views/Common/UIHostNav");
         var (taken, allowed) = (new List<UIHostNav.EHostType>(), false);
@@ -47,9 +44,8 @@ public class WidgetTests
     [InlineData(PlayTween.Trigger.OnSelect, 2, 2)]
     [InlineData(PlayTween.Trigger.OnToggleTrue, 1, 2)]
     [InlineData(PlayTween.Trigger.NoEvent, 1, 1)]
-    public void ATweenAnswersThePointerByItsTrigger(PlayTween.Trigger trigger, float held, float released) => Sandbox.Play(game =>
+    public void ATweenAnswersThePointerByItsTrigger(PlayTween.Trigger trigger, float held, float released) => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var button = Template.Parse($$"""
             include: views/kit/button
             UiToggle:
@@ -145,9 +141,8 @@ public class WidgetTests
     });
 
     [Fact]
-    public void APreviewTurnsWhenDraggedAndLeavesNothingBehind() => Sandbox.Play(game =>
+    public void APreviewTurnsWhenDraggedAndLeavesNothingBehind() => Sandbox.PlayBare(game =>
     {
-        Empty(game);
         var path = ConfigData.respathdef.GetById(5)!.Path;
         var picture = Widget<UIElement>("views/kit/picture").Owner.Require<UiPicture>();
         picture.Target = true;

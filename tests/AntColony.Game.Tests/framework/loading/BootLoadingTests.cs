@@ -1,4 +1,3 @@
-using AntColony.Dev.Gallery;
 using AntColony.Dev.Pack;
 using AntColony.Dev.Soak;
 using AntColony.Game.Tests.Battle;
