@@ -95,7 +95,7 @@ public sealed class CaptiveView : UIBoxBase
         if (mPet.Cost is [var kind, var price, ..])
         {
             mBtnCost.BindImage("TxtCost/ImgProp").SetItemIcon(kind);
-            mBtnCost.BindText("TxtCost").SetSimpleTxt(ExtendFunc.SourceTxtFormat(IsFree ? 0 : price));
+            mBtnCost.BindText("TxtCost").SetSimpleTxt(ExtendFunc.SourceTxtFormat(price));
         }
     }
 
@@ -135,14 +135,11 @@ public sealed class CaptiveView : UIBoxBase
         {
             GetPet();
         }
-        else if (LocalData.Instance.IsSourceEnough((ESourceType)mPet.Cost[0], mPet.Cost[1]))
+        // Short of the price, the offer of that currency for an ad opens above the capture, which stays as it was.
+        else if (LocalData.Instance.IsSourceEnough((ESourceType)mPet.Cost[0], mPet.Cost[1], isShowTip: true))
         {
             ReportCapture();
             GetPet();
-        }
-        else
-        {
-            EventManager.Instance.Notify(ListenID.TIP_OPEN_BUYENERGY_VIEW);
         }
     }
 
