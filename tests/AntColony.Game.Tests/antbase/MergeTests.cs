@@ -58,8 +58,10 @@ public sealed class MergeTests
         Assert.Equal([3], OnLand);
     });
 
-    [Fact]
-    public void AMergeDuringAHatchRevealShowsItsRevealAfterThatCloses() => Sandbox.Play(game =>
+    [Theory]
+    [InlineData("BtnClose", 1)]
+    [InlineData("Content/BtnSure", 2)]
+    public void AMergeDuringAHatchRevealShowsItsRevealAfterThatCloses(string close, int hatches) => Sandbox.Play(game =>
     {
         // The second soldier was a reward, so its first merge earns the small reveal.
         BasePlayer player = With(game, 1, 1, 2);
@@ -73,8 +75,9 @@ public sealed class MergeTests
         Assert.Contains(2, Save.pListLowRankAnt);
 
         Assert.Equal(ConfigData.soldier.GetById(1)!.DisplayName(), game.Text("GetBirthAntView/Content/TxtName"));
-        player.Tap("GetBirthAntView/BtnClose");
-        game.Step(1);
+        player.Tap($"GetBirthAntView/{close}");
+        game.Step(2.5);
+        Assert.Equal(hatches, Save.pPureCount);
         Assert.Contains(nameof(GetBirthAntView), game.Views);
         Assert.Equal(ConfigData.soldier.GetById(2)!.DisplayName(), game.Text("GetBirthAntView/Content/TxtName"));
         Assert.True(game.Find("GetBirthAntView/Content/BtnClose2").IsActive);
@@ -82,7 +85,7 @@ public sealed class MergeTests
         player.Tap("GetBirthAntView/Content/BtnClose2");
         game.Step(1);
         Assert.DoesNotContain(nameof(GetBirthAntView), game.Views);
-        Assert.Equal([1, 2, 2], OnLand);
+        Assert.Equal([.. Enumerable.Repeat(1, hatches), 2, 2], OnLand);
     });
 
     [Theory]

@@ -110,7 +110,8 @@ public sealed partial class PureAntManager
     {
         while (mWaitingReveals.Count > 0)
         {
-            yield return Wait.Until(() => !IsRevealing);
+            // A reveal closed by its hatch-again button gets its hatch first.
+            yield return Wait.Until(() => !IsRevealing && PureView.EGGTIME <= 0);
             int soldierId = mWaitingReveals[0];
             mWaitingReveals.RemoveAt(0);
             OpenReveal(ListenID.OPEN_BIRTH_NORMAL_VIEW, soldierId, false);
