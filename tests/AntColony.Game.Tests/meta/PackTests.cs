@@ -80,7 +80,8 @@ public sealed class PackTests
         game.Step(1);
         string text = game.Text($"{view}/{cell}");
         Assert.Matches(@"^[^\n]+x1$", text);
-        Assert.Contains(ConfigData.soldier.configDataAdapter.Select(soldier => ExtendFunc.Language(soldier.nameStr)), text.StartsWith);
+        var names = ConfigData.soldier.configDataAdapter.Select(soldier => ExtendFunc.Language(soldier.nameStr));
+        Assert.Contains(names, text.StartsWith);
     });
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed partial class PureAntController
         }
     }
 
-    /// <summary>Merges the ant with another without the player: both stand still, held as if by a finger, while they slide.</summary>
+    /// <summary>Merges the ant with another without the player: both stand still, as if held, while they slide.</summary>
     public void AutoMergeInto(PureAntController target)
     {
         foreach (PureAntController ant in (PureAntController[])[this, target])

@@ -129,13 +129,13 @@ public sealed class CaptiveView : UIBoxBase
         });
     }
 
+    /// <summary>Takes the pet for its price. Short of it, the offer of that currency opens above the waiting capture.</summary>
     private void CaptureByPaying()
     {
         if (IsFree)
         {
             GetPet();
         }
-        // Short of the price, the offer of that currency for an ad opens above the capture, which stays as it was.
         else if (LocalData.Instance.IsSourceEnough((ESourceType)mPet.Cost[0], mPet.Cost[1], isShowTip: true))
         {
             ReportCapture();
