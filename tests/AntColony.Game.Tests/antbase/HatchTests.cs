@@ -26,6 +26,27 @@ public sealed class HatchTests
     });
 
     [Fact]
+    public void ARevealedSoldierTurnsOnlyWhenDragged() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game);
+        player.Tap(HatchButton);
+        game.Until(nameof(GetBirthAntView));
+        player.Tap("GetBirthAntView/Effect/BtnSkip");
+        game.Step(0.5);
+        string model = ConfigData.soldier.GetById(1)!.model;
+        SceneObject shown = game.Find("RenderTextureRoot").Children.Single(rig => rig.Name == $"RenderNode_{model}")
+            .Find("UIModelRoot")!.Children.Single();
+        Assert.Equal(180, shown.LocalEuler.Y, tolerance: 0.1);
+        game.Step(2);
+        Assert.Equal(180, shown.LocalEuler.Y, tolerance: 0.1);
+
+        var middle = game.RectOf(game.Find("GetBirthAntView/Content/ImgIcon")).Centre;
+        game.Drag([middle, middle - Vector2.UnitX * 3], seconds: 0.1);
+        game.Step(1);
+        Assert.Equal(225, shown.LocalEuler.Y, tolerance: 0.1);
+    });
+
+    [Fact]
     public void WithoutCoinsTheOfferOpensAndNothingChanges() => Sandbox.Play(game =>
     {
         BasePlayer player = With(game, 1);

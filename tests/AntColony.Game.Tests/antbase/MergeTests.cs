@@ -25,6 +25,69 @@ public sealed class MergeTests
         Assert.Equal(OnLand, InFile);
     });
 
+    [Fact]
+    public void OfTwoPartnersTheFartherMergesAsTheDroppedAntWalksIntoIt() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 3, 3, 3);
+        (PureAntController held, PureAntController near, PureAntController far) = (Ants[0], Ants[1], Ants[2]);
+        near.AntAgent.NotifyStop();
+        far.AntAgent.NotifyStop();
+        far.Owner.Position = near.Owner.Position + new Vector3(3, 0, 0);
+        Vector3 kept = near.Owner.Position;
+        player.Carry(held, player.PointOf(near));
+        Assert.Equal(
+            (PureAntNavAgent.EAgentState.Begin, PureAntNavAgent.EAgentState.Stop, true),
+            (held.AntAgent.mEAgentState, near.AntAgent.mEAgentState, far.IsMerge));
+
+        game.Step(0.5);
+        Assert.Equal(kept, near.Owner.Position);
+        game.Until(nameof(GetNewAntView));
+        Assert.Contains(near, Ants);
+        Assert.DoesNotContain(far, Ants);
+        Assert.Equal([3, 4], OnLand);
+    });
+
+    [Fact]
+    public void AnAutomaticMergeHoldsItsPairStillAsIfHeld() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 2, 2);
+        player.Tap(AutoButton);
+        game.Until(() => Ants.Any(ant => ant.IsMerge));
+        Assert.All(Ants, ant => Assert.Equal((true, PureAntNavAgent.EAgentState.Stop), (ant.IsDrop, ant.AntAgent.mEAgentState)));
+        game.Step(1.5);
+        Assert.Equal([3], OnLand);
+    });
+
+    [Theory]
+    [InlineData("BtnClose", 1)]
+    [InlineData("Content/BtnSure", 2)]
+    public void AMergeDuringAHatchRevealShowsItsRevealAfterThatCloses(string close, int hatches) => Sandbox.Play(game =>
+    {
+        // The second soldier was a reward, so its first merge earns the small reveal.
+        BasePlayer player = With(game, 1, 1, 2);
+        (Save.pListHadPureAnt, Save.pListLowRankAnt) = ([], []);
+        Assert.Equal([1, 1], Ants.Take(2).Select(ant => ant.AntInfo.pSoldierId));
+        player.Carry(Ants[0], player.PointOf(Ants[1]));
+        player.Tap(HatchButton);
+        game.Until(nameof(GetBirthAntView));
+        game.Step(2);
+        Assert.Equal([1, 2, 2], InFile);
+        Assert.Contains(2, Save.pListLowRankAnt);
+
+        Assert.Equal(ConfigData.soldier.GetById(1)!.DisplayName(), game.Text("GetBirthAntView/Content/TxtName"));
+        player.Tap($"GetBirthAntView/{close}");
+        game.Step(2.5);
+        Assert.Equal(hatches, Save.pPureCount);
+        Assert.Contains(nameof(GetBirthAntView), game.Views);
+        Assert.Equal(ConfigData.soldier.GetById(2)!.DisplayName(), game.Text("GetBirthAntView/Content/TxtName"));
+        Assert.True(game.Find("GetBirthAntView/Content/BtnClose2").IsActive);
+
+        player.Tap("GetBirthAntView/Content/BtnClose2");
+        game.Step(1);
+        Assert.DoesNotContain(nameof(GetBirthAntView), game.Views);
+        Assert.Equal([.. Enumerable.Repeat(1, hatches), 2, 2], OnLand);
+    });
+
     [Theory]
     [InlineData(3, 4, "需要相同等级类型的蚂蚁合成")]
     [InlineData(31, 31, "已经达到最高等级，无法合成")]

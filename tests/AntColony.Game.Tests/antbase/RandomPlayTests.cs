@@ -58,7 +58,7 @@ public sealed class RandomPlayTests
     private static int Play(Pilot game, BasePlayer player, Random random)
     {
         ulong diamonds = Save.pEnergy;
-        int[] waiting = [.. Ants.Where(ant => ant.IsDrop).Select(ant => ant.AntInfo.pSoldierLvl)];
+        int[] waiting = [.. Ants.Where(ant => ant.IsDrop && !ant.IsMerge).Select(ant => ant.AntInfo.pSoldierLvl)];
         PureAntController? ant = Ants.Count > 0 ? Ants[random.Next(Ants.Count)] : null;
         switch (random.Next(24))
         {

@@ -59,21 +59,27 @@ public sealed class EventAndPumpTests
         var calls = "";
         void Second(float dt) => calls += "2";
         void Added(float dt) => calls += "A";
+        void Restarted(float dt) => calls += "R";
         void First(float dt)
         {
             calls += "1";
             pump.RemoveUpdateCallBack(First);
             pump.RemoveUpdateCallBack(Second);
             pump.AddUpdateCallBack(Added);
+
+            // As a component does that is disabled and enabled again: it goes on being called.
+            pump.RemoveUpdateCallBack(Restarted);
+            pump.AddUpdateCallBack(Restarted);
         }
 
         pump.AddUpdateCallBack(First);
         pump.AddUpdateCallBack(Second);
         pump.AddUpdateCallBack(Second);
+        pump.AddUpdateCallBack(Restarted);
         pump.RunUpdateCallBack(0);
         pump.RunUpdateCallBack(0);
 
-        Assert.Equal("12A", calls);
+        Assert.Equal("12RRA", calls);
     }
 
     [Fact]

@@ -70,6 +70,20 @@ public sealed class PackTests
         Assert.DoesNotContain(view, game.Views);
     });
 
+    [Theory]
+    [InlineData(nameof(FirstChargeView), ListenID.FIRSTCHARGE_OPEN_VIEW, "Content/Layout/Item0/RawImage/TxtAnt")]
+    [InlineData(nameof(AntWelfareVip), ListenID.ANTWELFATE_VIP_OPEN_VIEW, "Content/Layout/Item0/RawImage/TxtAnt")]
+    [InlineData(nameof(CardView), ListenID.CARD_OPEN_VIEW, "Content/CardsNode/Card3/ObjFace/RawImage/TxtAnt")]
+    public void AnAntCellNamesItsSoldierAndOneOnALine(string view, string key, string cell) => Sandbox.PlayBare(game =>
+    {
+        game.Open(key, view);
+        game.Step(1);
+        string text = game.Text($"{view}/{cell}");
+        Assert.Matches(@"^[^\n]+x1$", text);
+        var names = ConfigData.soldier.configDataAdapter.Select(soldier => ExtendFunc.Language(soldier.nameStr));
+        Assert.Contains(names, text.StartsWith);
+    });
+
     [Fact]
     public void TheAntStoreSellsForCoinsOrForAds() => Sandbox.PlayBare(game =>
     {

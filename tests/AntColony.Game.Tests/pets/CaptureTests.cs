@@ -71,14 +71,25 @@ public sealed class CaptureTests
         game.Until(nameof(FinishView));
         Assert.Equal((wealth, 2), (Shopper.Wealth, PetModelLogic.ListPet.Count));
 
-        // A price that cannot be paid leaves the offer open.
+        // A free offer of a priced pet still shows its price. One that cannot be paid opens the offer of diamonds
+        // above the capture, which stays open.
         var price = ConfigData.pet.GetById(SoldForDiamonds)!.Cost;
+        Assert.Equal(ESourceType.Energy, (ESourceType)price[0]);
+        Offer(game, skirmish, SoldForDiamonds, isFree: true);
+        Assert.Equal(ExtendFunc.SourceTxtFormat(price[1]), game.Text($"{Panel}/BtnCaptiveCost/TxtCost"));
+        game.Press($"{Panel}/BtnCaptiveSell");
+        game.Until(nameof(FinishView));
         Offer(game, skirmish, SoldForDiamonds, isFree: false);
         Assert.False(game.Find($"{Panel}/BtnCaptiveAd").IsActive);
+        Assert.Equal(ExtendFunc.SourceTxtFormat(price[1]), game.Text($"{Panel}/BtnCaptiveCost/TxtCost"));
         Screens.SetAmount((ESourceType)price[0], price[1] - 1);
         game.Press($"{Panel}/BtnCaptiveCost");
-        game.Step(1);
+        game.Until(nameof(TipEnergyView));
+        Assert.True(game.Views.IndexOf(nameof(TipEnergyView)) > game.Views.IndexOf(nameof(CaptiveView)));
         Assert.Equal((price[1] - 1, 2), (Screens.Amount((ESourceType)price[0]), PetModelLogic.ListPet.Count));
+        game.Press("TipEnergyView/Content/BtnCancel");
+        game.Step(0.5);
+        Assert.Equal((false, true), (game.Views.Contains(nameof(TipEnergyView)), game.Views.Contains(nameof(CaptiveView))));
         Screens.SetAmount((ESourceType)price[0], price[1]);
         game.Press($"{Panel}/BtnCaptiveCost");
         Assert.Contains(nameof(CaptiveGetView), game.ClosePopups());

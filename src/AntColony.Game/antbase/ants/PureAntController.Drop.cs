@@ -22,26 +22,38 @@ public sealed partial class PureAntController
         AntEft.XuanzhongEft(true);
     }
 
-    /// <summary>Lets go of the ant: it merges with a partner within reach, or a hint says why not.</summary>
+    /// <summary>
+    /// Lets go of the ant, which walks on: into a merge with the farthest partner within reach, or away after a hint that
+    /// says why not. Ants of other soldiers walk on too, while other partners keep their places until the merge is over.
+    /// </summary>
     public void NotifyDropEnd()
     {
         DropEndNeedLogic();
         List<PureAntController> near = FreeAntsInReach();
-        near.ForEach(ant => ant.Wander());
-        if (AntInfo.pSoldierLvl >= PureBaseRoom.mSoldierMaxLvl)
-        {
-            Toast.Show("已经达到最高等级，无法合成");
-        }
-        else if (near.Find(ant => ant.AntInfo.pSoldierId == AntInfo.pSoldierId) is { } partner)
+        bool isTop = AntInfo.pSoldierLvl >= PureBaseRoom.mSoldierMaxLvl;
+        PureAntController? partner = isTop ? null : near.FindLast(ant => ant.AntInfo.pSoldierId == AntInfo.pSoldierId);
+        near.FindAll(ant => partner is null || ant.AntInfo.pSoldierId != AntInfo.pSoldierId).ForEach(ant => ant.Wander());
+        Wander();
+        if (partner is not null)
         {
             TavrikSdk.SendEvent("fuse", "");
             MergeInto(partner);
         }
         else
         {
-            Toast.Show("需要相同等级类型的蚂蚁合成");
+            Toast.Show(isTop ? "已经达到最高等级，无法合成" : "需要相同等级类型的蚂蚁合成");
         }
-        Wander();
+    }
+
+    /// <summary>Merges the ant with another without the player: both stand still, as if held, while they slide.</summary>
+    public void AutoMergeInto(PureAntController target)
+    {
+        foreach (PureAntController ant in (PureAntController[])[this, target])
+        {
+            ant.IsDrop = true;
+            ant.AntAgent.NotifyStop();
+        }
+        MergeInto(target);
     }
 
     public void NotifyDropRecycle()
@@ -75,7 +87,7 @@ public sealed partial class PureAntController
         AntEft.XuanzhongEft(false);
     }
 
-    /// <summary>The other ants in the box around this one, nearest first.</summary>
+    /// <summary>The other free ants in the box around this one, nearest first.</summary>
     private List<PureAntController> FreeAntsInReach() =>
     [
         .. Space.AllInBox(Owner.Position, new Vector3(MergeReach), Owner.Rotation, AntMask)
@@ -95,9 +107,9 @@ public sealed partial class PureAntController
         target.Slide(centre - offset, centre, null);
     }
 
+    /// <summary>Slides the model alone, in world space; the ant itself goes on as it was, walking or standing.</summary>
     private void Slide(Vector3 from, Vector3 to, Action? then)
     {
-        AntAgent.NotifyStop();
         Canvas?.Hide();
         AntMerge.PlayMergeAni(from, to, then);
     }

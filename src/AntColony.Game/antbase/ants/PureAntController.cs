@@ -20,7 +20,7 @@ public sealed partial class PureAntController : Component
 
     public bool IsShow { get; private set; }
 
-    /// <summary>The player holds the ant, or is being asked whether to recycle it.</summary>
+    /// <summary>The player holds the ant or is being asked whether to recycle it, or it slides into an automatic merge.</summary>
     public bool IsDrop { get; private set; }
 
     /// <summary>The ant is sliding into a merge, and has left the save already.</summary>

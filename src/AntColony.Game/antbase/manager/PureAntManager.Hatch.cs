@@ -13,6 +13,10 @@ public sealed partial class PureAntManager
     private bool mIsRevealLoading;
     private bool mIsRevealBooked;
 
+    // Merged soldiers whose small reveal waits for the one that is open, in the order merged.
+    private readonly List<int> mWaitingReveals = [];
+    private Routine? mRevealQueue;
+
     /// <summary>A reveal is loading or shown. Asking for another now would only replace its arguments.</summary>
     private bool IsRevealing => mIsRevealLoading
         || UIManager.Instance.GetUIPage<GetBirthAntView>() is { pIsShow: true }
@@ -81,6 +85,37 @@ public sealed partial class PureAntManager
     {
         mIsRevealLoading = true;
         EventManager.Instance.Notify(key, args);
+    }
+
+    /// <summary>
+    /// Shows the small reveal of a soldier that a merge gave for the first time. The soldier is marked as revealed already,
+    /// so while another reveal is open, and would only have its arguments replaced, it waits for that one to close.
+    /// </summary>
+    private void RevealMerged(int soldierId)
+    {
+        mWaitingReveals.Add(soldierId);
+        ShowWaitingReveals();
+    }
+
+    /// <summary>Shows the waiting reveals one after another; those left when the base hides wait for its next showing.</summary>
+    private void ShowWaitingReveals()
+    {
+        if (mWaitingReveals.Count > 0 && mRevealQueue is not { IsDone: false })
+        {
+            mRevealQueue = Run(RevealInTurn());
+        }
+    }
+
+    private IEnumerable<Wait> RevealInTurn()
+    {
+        while (mWaitingReveals.Count > 0)
+        {
+            // A reveal closed by its hatch-again button gets its hatch first.
+            yield return Wait.Until(() => !IsRevealing && PureView.EGGTIME <= 0);
+            int soldierId = mWaitingReveals[0];
+            mWaitingReveals.RemoveAt(0);
+            OpenReveal(ListenID.OPEN_BIRTH_NORMAL_VIEW, soldierId, false);
+        }
     }
 
     private void PureEggFinish(object[] objs)

@@ -28,7 +28,7 @@ public sealed partial class PureAntManager
             .Select(ants => ants.Soldier).MaxBy(row => row.lv);
         if (mListWork.FindAll(ant => ant.IsFree && ant.AntInfo.pCfg == soldier) is [var first, var second, ..])
         {
-            first.MergeInto(second);
+            first.AutoMergeInto(second);
         }
     }
 

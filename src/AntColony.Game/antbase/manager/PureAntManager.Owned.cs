@@ -85,9 +85,9 @@ public sealed partial class PureAntManager
         {
             EventManager.Instance.Notify(ListenID.OPEN_GETNEWANT_VIEW, soldierId);
         }
-        else if (showBithView && !IsRevealing)
+        else if (showBithView)
         {
-            OpenReveal(ListenID.OPEN_BIRTH_NORMAL_VIEW, soldierId, false);
+            RevealMerged(soldierId);
         }
     }
 

@@ -49,6 +49,7 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
         ChangeListener(true);
         RESPATH = ConfigData.respathdef.GetById(AntTemplateRow)?.Path ?? "";
         Run(PlaceSavedAnts());
+        ShowWaitingReveals();
     }
 
     public void HidePureAnt()

@@ -3,12 +3,11 @@ using static AntColony.AntBase.SoldierAtb;
 namespace AntColony.AntBase;
 
 /// <summary>
-/// A popup that presents the soldier named by its first argument: a turning model, its name, level and statistics.
+/// A popup that presents the soldier named by its first argument: a model that a drag turns, its name, level and statistics.
 /// </summary>
 public abstract class SoldierCardView : UIBoxBase
 {
     private const string GlowEffect = "fuhuajiemian_xinbingyi";
-    private const float TurnDegreesPerSecond = 25;
     private const float PlateMargin = 24;
     private const float NarrowestPlate = 80;
 
@@ -62,14 +61,6 @@ public abstract class SoldierCardView : UIBoxBase
         mRenderUIController = null;
         mRenderTexObj = null;
         mRawImgEft?.Owner.SetActive(false);
-    }
-
-    protected override void OnUpdate(float deltaTime)
-    {
-        if (!Pointer.IsDown)
-        {
-            mRenderUIController?.DragRota(TurnDegreesPerSecond * deltaTime);
-        }
     }
 
     protected abstract void Present(int soldierId);

@@ -27,14 +27,21 @@ public sealed class UpdateManager : PlainSingleton<UpdateManager>
 
     public void RunLateUpdateCallBack(float deltaTime) => mLateUpdate.Run(deltaTime);
 
-    /// <summary>Callbacks without duplicates. During a pass, additions wait for the next pass and removals for its end.</summary>
+    /// <summary>
+    /// Callbacks without duplicates. During a pass, additions wait for the next pass and removals for its end; adding a
+    /// callback again takes back its removal, so a component disabled and enabled within one pass goes on being called.
+    /// </summary>
     private sealed class CallbackList
     {
         private readonly List<VoidDelegate> mCallbacks = [];
         private readonly List<VoidDelegate> mPendingRemovals = [];
         private bool mIsRunning;
 
-        public void Add(VoidDelegate callback) => AddOnce(mCallbacks, callback);
+        public void Add(VoidDelegate callback)
+        {
+            mPendingRemovals.Remove(callback);
+            AddOnce(mCallbacks, callback);
+        }
 
         public void Remove(VoidDelegate callback)
         {

@@ -99,7 +99,7 @@ public sealed class CardItem : UIElement
         else if (ConfigData.soldier.GetById(award.Id) is { } soldier)
         {
             mAntIcon.Show(soldier.icon);
-            BindText("ObjFace/RawImage/TxtAnt").SetText("{0}\nx1", ExtendFunc.Language(soldier.nameStr));
+            BindText("ObjFace/RawImage/TxtAnt").SetText("{0}x1", ExtendFunc.Language(soldier.nameStr));
             BindText("ObjFace/RawImage/Image/TxtLvl").SetText(soldier.lv);
         }
     }

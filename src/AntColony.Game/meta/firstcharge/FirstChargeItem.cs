@@ -35,7 +35,7 @@ public class FirstChargeItem : UIElement
     protected virtual void ShowAnt(SoldierCfg soldier)
     {
         mRawImg.Show(soldier.icon);
-        mTxtAnt.SetText("{0}\nx1", ExtendFunc.Language(soldier.nameStr));
+        mTxtAnt.SetText("{0}x1", ExtendFunc.Language(soldier.nameStr));
     }
 
     private void ShowItem(PackGoods goods)

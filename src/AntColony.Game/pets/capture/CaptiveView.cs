@@ -95,7 +95,7 @@ public sealed class CaptiveView : UIBoxBase
         if (mPet.Cost is [var kind, var price, ..])
         {
             mBtnCost.BindImage("TxtCost/ImgProp").SetItemIcon(kind);
-            mBtnCost.BindText("TxtCost").SetSimpleTxt(ExtendFunc.SourceTxtFormat(IsFree ? 0 : price));
+            mBtnCost.BindText("TxtCost").SetSimpleTxt(ExtendFunc.SourceTxtFormat(price));
         }
     }
 
@@ -129,20 +129,17 @@ public sealed class CaptiveView : UIBoxBase
         });
     }
 
+    /// <summary>Takes the pet for its price. Short of it, the offer of that currency opens above the waiting capture.</summary>
     private void CaptureByPaying()
     {
         if (IsFree)
         {
             GetPet();
         }
-        else if (LocalData.Instance.IsSourceEnough((ESourceType)mPet.Cost[0], mPet.Cost[1]))
+        else if (LocalData.Instance.IsSourceEnough((ESourceType)mPet.Cost[0], mPet.Cost[1], isShowTip: true))
         {
             ReportCapture();
             GetPet();
-        }
-        else
-        {
-            EventManager.Instance.Notify(ListenID.TIP_OPEN_BUYENERGY_VIEW);
         }
     }
 
