@@ -24,6 +24,25 @@ public sealed class BackendClientTests
     });
 
     [Fact]
+    public void AFullDiskUnderTheBackendsLogCostsOneWarningAndNeitherPlayNorTheQuit() => Sandbox.Run(() =>
+    {
+        using var data = new ScratchFolder();
+        File.CreateSymbolicLink(Directory.CreateDirectory(data.Path).FullName + "/backend.log", "/dev/full");
+        var game = Pilot.Boot(launch => launch with { DataFolder = data.Path });
+        game.TakeLog();
+        for (var i = 0; i < 25; i++)
+        {
+            BMSCenter.SentEvent(new BMSEvent { act = $"点击{i}" });
+            game.Step(1);
+        }
+
+        Assert.Contains("cannot be written", Assert.Single(game.TakeLog()).Text);
+        Screens.SetAmount(ESourceType.Coin, 4321);
+        game.Dispose();
+        Assert.Contains("\"pCoin\":\"4321\"", SaveCipher.Decrypt(File.ReadAllText(Path.Combine(data.Path, "GameRes/LocalData.json"))));
+    });
+
+    [Fact]
     public void ARealAdButtonPaysAndItsClickIsReportedOnceAfterAServerError() => Sandbox.Run(() =>
     {
         using var backend = new FlakyBackend();
