@@ -89,8 +89,7 @@ public static partial class ExtendFunc
     /// one too, and when the date is empty or unreadable.
     /// </summary>
     public static bool IsUpdateDate(string? text) =>
-        !DateTime.TryParse(text, CultureInfo.InvariantCulture, out var stored)
-            || stored.Date != TimeManager.Instance.mNowDate.Date;
+        LocalData.ParseDate(text ?? "")?.Date != TimeManager.Instance.mNowDate.Date;
 
     /// <summary>The time from one moment to another; none when the first lies after the second.</summary>
     public static TimeSpan Elapsed(DateTime from, DateTime to) => from < to ? to - from : TimeSpan.Zero;
