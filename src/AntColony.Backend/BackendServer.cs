@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -13,6 +14,9 @@ public sealed class BackendServer : IDisposable
 {
     public const int MaxRequestBytes = 256 * 1024;
 
+    /// <summary>More events than the game ever sends in one report, which is 200.</summary>
+    public const int MaxEventsInReport = 200;
+
     private readonly WebApplication app;
 
     private BackendServer(WebApplication app) => this.app = app;
@@ -21,11 +25,7 @@ public sealed class BackendServer : IDisposable
 
     public static BackendServer Start(BackendOptions options)
     {
-        if (options.Certificate is null && !IPAddress.IsLoopback(options.EndPoint.Address))
-        {
-            throw new ArgumentException("Plain HTTP is for loopback only; any other address needs a certificate.");
-        }
-
+        Check(options.EndPoint, options.Certificate);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(server =>
@@ -46,9 +46,26 @@ public sealed class BackendServer : IDisposable
         }
 
         var app = builder.Build();
+        app.Use(Endpoints.Explain);
         new Endpoints(options).Map(app);
         app.Start();
         return new BackendServer(app);
+    }
+
+    /// <summary>Refuses an address that the server would not or could not listen on.</summary>
+    /// <exception cref="ArgumentException">Its message says why, in a line.</exception>
+    public static void Check(IPEndPoint endPoint, X509Certificate2? certificate)
+    {
+        if (certificate is null && !IPAddress.IsLoopback(endPoint.Address))
+        {
+            throw new ArgumentException("Plain HTTP is for loopback only; any other address needs a certificate.");
+        }
+
+        if (endPoint.Address.IsIPv4MappedToIPv6)
+        {
+            throw new ArgumentException(
+                $"An IPv4 address inside an IPv6 one cannot be listened on; give it as {endPoint.Address.MapToIPv4()}.");
+        }
     }
 
     public void Dispose()

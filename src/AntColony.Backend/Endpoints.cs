@@ -21,6 +21,26 @@ internal sealed class Endpoints(BackendOptions options)
         routes.MapPost("/common/user_op/u_op_report", Report);
     }
 
+    /// <summary>Gives the refusals of the routing, an unknown path or a wrong method, the same form as every other answer.</summary>
+    public static async Task Explain(HttpContext http, RequestDelegate next)
+    {
+        await next(http);
+        if (http.Response.HasStarted)
+        {
+            return;
+        }
+
+        switch (http.Response.StatusCode)
+        {
+            case StatusCodes.Status404NotFound:
+                await Refuse(http, StatusCodes.Status404NotFound, "There is no service at this path.");
+                break;
+            case StatusCodes.Status405MethodNotAllowed:
+                await Refuse(http, StatusCodes.Status405MethodNotAllowed, $"This service takes {http.Response.Headers.Allow}.");
+                break;
+        }
+    }
+
     private static Task Answer(HttpContext http, JsonObject? data) =>
         Write(http, data is null
             ? new() { ["code"] = 0, ["msg"] = "ok" }

@@ -17,6 +17,7 @@ internal sealed record EventReport(EventReport.Sender From, IReadOnlyList<EventR
 
     /// <exception cref="InvalidDataException">A field is missing or repeated.</exception>
     /// <exception cref="JsonException">The events are malformed.</exception>
+    /// <exception cref="BadHttpRequestException">There are more events than any game sends at once.</exception>
     public static EventReport Read(IFormCollection form)
     {
         string Field(string name) => form[name] is [{ } value] ? value : throw new InvalidDataException($"Give {name} once.");
@@ -25,6 +26,12 @@ internal sealed record EventReport(EventReport.Sender From, IReadOnlyList<EventR
         if (events is null || events.Any(item => item is null))
         {
             throw new JsonException("d_data must be an array of events.");
+        }
+
+        if (events.Length > BackendServer.MaxEventsInReport)
+        {
+            throw new BadHttpRequestException(
+                $"A report holds at most {BackendServer.MaxEventsInReport} events.", StatusCodes.Status413PayloadTooLarge);
         }
 
         return new(new(Field("app_name"), Field("version"), Field("channel"), Field("open_id"), Field("b_t")), events);

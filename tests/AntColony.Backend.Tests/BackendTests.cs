@@ -6,7 +6,7 @@ namespace AntColony.Backend.Tests;
 public sealed class BackendTests : IDisposable
 {
     private const string ReportPath = "/common/user_op/u_op_report";
-    private const string OneEvent = """[{"act":"孵化","wds":"a\nb","t":5,"tab1":"","tab2":""}]""";
+    internal const string OneEvent = """[{"act":"孵化","wds":"a\nb","t":5,"tab1":"","tab2":""}]""";
 
     private readonly StringWriter log = new();
     private readonly BackendServer server;
@@ -70,6 +70,7 @@ public sealed class BackendTests : IDisposable
             (new FormUrlEncodedContent([new("d_data", OneEvent)]), HttpStatusCode.BadRequest),
             (new StringContent(OneEvent), HttpStatusCode.UnsupportedMediaType),
             (Report(new string('x', BackendServer.MaxRequestBytes)), HttpStatusCode.RequestEntityTooLarge),
+            (Report(Events(BackendServer.MaxEventsInReport + 1)), HttpStatusCode.RequestEntityTooLarge),
         ];
         foreach (var (body, status) in cases)
         {
@@ -81,14 +82,35 @@ public sealed class BackendTests : IDisposable
         }
 
         Assert.Empty(log.ToString());
-        (await client.PostAsync(ReportPath, Report(OneEvent))).EnsureSuccessStatusCode();
+        (await client.PostAsync(ReportPath, Report(Events(BackendServer.MaxEventsInReport)))).EnsureSuccessStatusCode();
     }
 
     [Fact]
-    public void PlainHttpIsRefusedOffLoopback() =>
-        Assert.Throws<ArgumentException>(() => BackendServer.Start(new() { EndPoint = new(IPAddress.Any, 0) }));
+    public async Task AnUnknownPathOrAWrongMethodIsAnsweredInTheBackendsOwnForm()
+    {
+        (HttpMethod Method, string Path, HttpStatusCode Status)[] cases =
+        [
+            (HttpMethod.Get, "/common/nothing", HttpStatusCode.NotFound),
+            (HttpMethod.Post, "/common/common/time", HttpStatusCode.MethodNotAllowed),
+            (HttpMethod.Get, ReportPath, HttpStatusCode.MethodNotAllowed),
+            (HttpMethod.Delete, "/common/config/info", HttpStatusCode.MethodNotAllowed),
+        ];
+        foreach (var (method, path, status) in cases)
+        {
+            var answer = await client.SendAsync(new HttpRequestMessage(method, path));
+            var body = JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
+            Assert.Equal((status, (int)status), (answer.StatusCode, (int)body["code"]!));
+            Assert.NotEmpty((string)body["msg"]!);
+        }
+    }
 
-    private static FormUrlEncodedContent Report(string events) => new(new Dictionary<string, string>
+    [Theory]
+    [InlineData("0.0.0.0")]
+    [InlineData("::ffff:127.0.0.1")]
+    public void AnAddressThatCannotBeServedIsRefusedWithAReason(string address) => Assert.Throws<ArgumentException>(
+        () => BackendServer.Start(new() { EndPoint = new(IPAddress.Parse(address), 0) }));
+
+    internal static FormUrlEncodedContent Report(string events) => new(new Dictionary<string, string>
     {
         ["app_name"] = "",
         ["version"] = "1.0",
@@ -97,6 +119,8 @@ public sealed class BackendTests : IDisposable
         ["d_data"] = events,
         ["b_t"] = "1000",
     });
+
+    private static string Events(int count) => $"[{string.Join(',', Enumerable.Repeat(OneEvent[1..^1], count))}]";
 
     private async Task<JsonNode> Data(string path)
     {

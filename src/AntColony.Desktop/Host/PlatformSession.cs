@@ -5,10 +5,10 @@ namespace AntColony.Desktop.Host;
 /// <summary>What stands around the game for one run: its backend and its host.</summary>
 public sealed class PlatformSession : IDisposable
 {
-    /// <summary>Where, in the data folder, the backend in the process writes this run's reports.</summary>
+    /// <summary>Where, in the data folder, the backend in the process writes its reports.</summary>
     public const string ReportFile = "backend.log";
 
-    private readonly StreamWriter? reports;
+    private readonly RotatingLog? reports;
     private readonly Task<BackendServer>? server;
 
     /// <summary>Call before the first frame. Without an address a backend runs in the process, on the game's clock.</summary>
@@ -17,8 +17,9 @@ public sealed class PlatformSession : IDisposable
         if (backend is null)
         {
             Directory.CreateDirectory(App.DataFolder);
-            reports = new StreamWriter(File.Open(
-                Path.Combine(App.DataFolder, ReportFile), FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            var size = GameSettings.Current.BackendLog;
+            reports = new RotatingLog(
+                Path.Combine(App.DataFolder, ReportFile), new LogLimit(size.FileBytes, size.KeptFiles), WarnOnMainThread);
             var options = new BackendOptions
             {
                 Switches = Switches.Load(Switches.ShippedFile),
@@ -44,10 +45,23 @@ public sealed class PlatformSession : IDisposable
         }
     }
 
+    /// <summary>Stops the backend; its log never throws, so nothing here keeps the quit from ending cleanly.</summary>
     public void Dispose()
     {
         HostObject.Bridge = null;
-        server?.GetAwaiter().GetResult().Dispose();
+        if (server is not null)
+        {
+            // A backend that failed to start threw where the game first waited for it, and there is nothing of it to stop.
+            ((Task)server).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            if (server.IsCompletedSuccessfully)
+            {
+                server.Result.Dispose();
+            }
+        }
+
         reports?.Dispose();
     }
+
+    /// <summary>The log warns from the server's threads, and the game's log is heard on the main thread.</summary>
+    private static void WarnOnMainThread(string text) => Jobs.Post(() => Log.Warning(text));
 }

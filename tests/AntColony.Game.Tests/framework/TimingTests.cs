@@ -24,8 +24,39 @@ public sealed class TimingTests
 
         clock.GameResume();
         Assert.Equal(2, Time.Scale);
-        string[] stored = ["", "rubbish", LocalData.DateText(clock.mNowDate.AddDays(-1)), LocalData.NowText, "01/01/2101"];
-        Assert.Equal([true, true, true, false, false], stored.Select(ExtendFunc.IsUpdateDate));
+        string[] stored =
+        [
+            "", "rubbish", LocalData.DateText(clock.mNowDate.AddDays(-1)), LocalData.NowText,
+            LocalData.DateText(clock.mNowDate.Date.AddHours(23)), "01/01/2101",
+        ];
+        Assert.Equal([true, true, true, false, false, true], stored.Select(ExtendFunc.IsUpdateDate));
+    });
+
+    [Fact]
+    public void APeriodCountsOnlyTimeThatPassedAndOneThatWouldBeginAheadStartsAgainFromNow() => Sandbox.Run(() =>
+    {
+        var now = TimeManager.Instance.mNowDate = new DateTime(2030, 6, 1, 12, 0, 0);
+        var whole = TimeSpan.FromMinutes(5);
+        string At(double minutes) => LocalData.DateText(now.AddMinutes(minutes));
+
+        // A stored moment; as a start: the time since and what is stored then; as the end of a whole period: the same.
+        (string Stored, TimeSpan? Since, string StartKept, TimeSpan Left, string EndKept)[] periods =
+        [
+            ("", null, "", TimeSpan.Zero, ""),
+            (At(-1.5), TimeSpan.FromMinutes(1.5), At(-1.5), TimeSpan.Zero, At(-1.5)),
+            (At(2), TimeSpan.Zero, At(0), TimeSpan.FromMinutes(2), At(2)),
+            (At(5), TimeSpan.Zero, At(0), whole, At(5)),
+            (At(6), TimeSpan.Zero, At(0), whole, At(5)),
+            ("01/01/3000 12:00:00", TimeSpan.Zero, At(0), whole, At(5)),
+        ];
+        foreach (var (stored, since, startKept, left, endKept) in periods)
+        {
+            var (start, end) = (stored, stored);
+            Assert.Equal((since, startKept), (ExtendFunc.TimeSince(ref start), start));
+            Assert.Equal((left, endKept), (ExtendFunc.TimeLeft(ref end, whole), end));
+        }
+
+        Assert.Equal(TimeSpan.Zero, ExtendFunc.Elapsed(now, now.AddDays(-1)));
     });
 
     [Fact]

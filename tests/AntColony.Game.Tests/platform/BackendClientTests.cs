@@ -1,3 +1,5 @@
+using AntColony.Backend;
+
 namespace AntColony.Game.Tests.Platform;
 
 public sealed class BackendClientTests
@@ -21,6 +23,45 @@ public sealed class BackendClientTests
         game.Step(15);
         Assert.Equal(acts, backend.Reported.Order());
         Assert.Equal($"{FlakyBackend.Now.ToUnixTimeSeconds()}", BMSCenter.FIRST_EVENT_DATA);
+    });
+
+    [Fact]
+    public void AQueueThatGrewInAnOutageGoesOutInReportsThatTheBackendTakes() => Sandbox.Run(() =>
+    {
+        const int events = BackendServer.MaxEventsInReport + 50;
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options);
+        for (var i = 0; i < events / 10; i++)
+        {
+            backend.AnswerNext(BackendApi.ReportPath, "", 503);
+        }
+
+        for (var i = 0; i < events; i++)
+        {
+            BMSCenter.SentEvent(new BMSEvent { act = $"{i}" });
+        }
+
+        game.Step(12);
+        Assert.Equal(events, backend.Reported.Distinct().Count());
+    });
+
+    [Fact]
+    public void AFullDiskUnderTheBackendsLogCostsOneWarningAndNeitherPlayNorTheQuit() => Sandbox.Run(() =>
+    {
+        using var data = new ScratchFolder();
+        File.CreateSymbolicLink(Directory.CreateDirectory(data.Path).FullName + "/backend.log", "/dev/full");
+        var game = Pilot.Boot(launch => launch with { DataFolder = data.Path });
+        game.TakeLog();
+        for (var i = 0; i < 25; i++)
+        {
+            BMSCenter.SentEvent(new BMSEvent { act = $"点击{i}" });
+            game.Step(1);
+        }
+
+        Assert.Contains("cannot be written", Assert.Single(game.TakeLog()).Text);
+        Screens.SetAmount(ESourceType.Coin, 4321);
+        game.Dispose();
+        Assert.Contains("\"pCoin\":\"4321\"", SaveCipher.Decrypt(File.ReadAllText(Path.Combine(data.Path, "GameRes/LocalData.json"))));
     });
 
     [Fact]

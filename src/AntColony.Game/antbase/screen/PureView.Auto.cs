@@ -12,6 +12,8 @@ public sealed partial class PureView
 
     private bool mAutoOn => mAutoEnd is not null && LocalData.Instance.pIsAutoOn;
 
+    private static TimeSpan AutoLength => TimeSpan.FromMinutes(ConfigData.global.Float(GlobalId.AutoMerge));
+
     private static bool IsTopPage => UIManager.Instance.LinkedShowView.Last?.Value is nameof(PureView) or nameof(StaticTipView);
 
     private void BindAutoSwitch()
@@ -51,17 +53,16 @@ public sealed partial class PureView
         TavrikSdk.SendEvent("ad_autoAD_reward", "");
         LocalData save = LocalData.Instance;
         save.pIsAutoOn = true;
-        float minutes = ConfigData.global.Float(GlobalId.AutoMerge);
-        save.pAutoOnDate = LocalData.DateText(TimeManager.Instance.mNowDate.AddMinutes(minutes));
+        save.pAutoOnDate = LocalData.DateText(TimeManager.Instance.mNowDate + AutoLength);
         save.Save();
         AutoTickTimeTxt();
     }
 
     private void AutoTickTimeTxt()
     {
-        mAutoEnd = LocalData.ParseDate(LocalData.Instance.pAutoOnDate);
-        if (mAutoEnd - TimeManager.Instance.mNowDate is { Ticks: > 0 } remaining)
+        if (ExtendFunc.TimeLeft(ref LocalData.Instance.pAutoOnDate, AutoLength) is { Ticks: > 0 } remaining)
         {
+            mAutoEnd = TimeManager.Instance.mNowDate + remaining;
             mTxtAutoTime.NotifyStart((int)remaining.TotalSeconds, UITickTxt.EFormatType.Format3);
             RefreshAutoStatue();
         }

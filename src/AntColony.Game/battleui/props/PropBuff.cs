@@ -5,6 +5,8 @@ public sealed class PropBuff(ESourceType prop)
 {
     private const float MINUTE_VAL = 0.5f;
 
+    private static readonly TimeSpan Length = TimeSpan.FromMinutes(MINUTE_VAL);
+
     private DateTime? end;
 
     public ESourceType Prop => prop;
@@ -22,7 +24,7 @@ public sealed class PropBuff(ESourceType prop)
     private ref bool HadFreeUse =>
         ref prop == ESourceType.AtkProp1 ? ref LocalData.Instance.pIsFirstActAtkBuf : ref LocalData.Instance.pIsFirstActRecBuf;
 
-    public void Restore() => end = LocalData.ParseDate(SavedEnd) is { } saved && saved > Now ? saved : null;
+    public void Restore() => end = ExtendFunc.TimeLeft(ref SavedEnd, Length) is { Ticks: > 0 } left ? Now + left : null;
 
     public void Reset() => end = null;
 
@@ -41,7 +43,7 @@ public sealed class PropBuff(ESourceType prop)
             return false;
         }
 
-        end = Now.AddMinutes(MINUTE_VAL);
+        end = Now + Length;
         (HadFreeUse, SavedEnd) = (true, LocalData.DateText(End));
         LocalData.Instance.Save();
         return true;

@@ -22,9 +22,9 @@ public sealed partial class CarryView
             ? new(row.coin, row.energy, row.ad)
             : null;
 
-    /// <summary>The seconds of boost that are paid for and not used up.</summary>
-    private static double BoostLeft =>
-        Math.Max(0, (LocalData.ParseDate(LocalData.Instance.pCarrySpeedDate) - TimeManager.Instance.mNowDate)?.TotalSeconds ?? 0);
+    /// <summary>The seconds of boost that are paid for and not used up; never more than every level holds.</summary>
+    private static double BoostLeft => ExtendFunc.TimeLeft(
+        ref LocalData.Instance.pCarrySpeedDate, TimeSpan.FromSeconds(MAX_SPEED_LVL * REDUCE_TIME)).TotalSeconds;
 
     private UpgradePrice? SpeedPrice =>
         mSpeedLvl < MAX_SPEED_LVL && ConfigData.speedupgrade.GetById(mSpeedLvl) is { } row

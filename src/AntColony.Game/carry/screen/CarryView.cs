@@ -85,7 +85,7 @@ public sealed partial class CarryView : UIBoxBase
 
     private static void OfferOfflineReward()
     {
-        var away = TimeManager.Instance.mNowDate - LocalData.ParseDate(LocalData.Instance.pCarryOffDate);
+        var away = ExtendFunc.TimeSince(ref LocalData.Instance.pCarryOffDate);
         if (away?.TotalMinutes >= FewestOfflineMinutes)
         {
             EventManager.Instance.Notify(

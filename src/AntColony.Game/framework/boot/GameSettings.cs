@@ -28,6 +28,17 @@ public sealed class GameSettings
 
     public Dictionary<EPlatform, SdkConfig> Editions { get; set; } = [];
 
+    /// <summary>How large the log of the backend in the process may grow.</summary>
+    public LogSize BackendLog { get; set; } = new();
+
+    /// <summary>A log is set aside at <see cref="FileBytes"/>, and the newest <see cref="KeptFiles"/> that were are kept.</summary>
+    public sealed class LogSize
+    {
+        public long FileBytes { get; set; }
+
+        public int KeptFiles { get; set; }
+    }
+
     /// <summary>The placement ids that belong to no edition's row.</summary>
     public sealed class AdIds
     {

@@ -81,12 +81,59 @@ public static partial class ExtendFunc
     /// <summary>The local date and time that lies the given span after the Unix epoch.</summary>
     public static DateTime GetDateTimeByTick(TimeSpan span) => (DateTime.UnixEpoch + span).ToLocalTime();
 
+    // The rules for dates that the save keeps, which every daily claim and timed period follows. A server clock that was once
+    // far ahead leaves dates from the future behind; they must neither lock a claim until then nor pay for time that did not pass.
+
     /// <summary>
-    /// Whether a new calendar day has begun since the stored date. An empty or unreadable date counts as long ago.
+    /// Whether a daily claim made on the stored date is open again: on any other calendar day than the game clock's, a later
+    /// one too, and when the date is empty or unreadable.
     /// </summary>
     public static bool IsUpdateDate(string? text) =>
-        !DateTime.TryParse(text, CultureInfo.InvariantCulture, out var stored)
-            || stored.Date < TimeManager.Instance.mNowDate.Date;
+        LocalData.ParseDate(text ?? "")?.Date != TimeManager.Instance.mNowDate.Date;
+
+    /// <summary>The time from one moment to another; none when the first lies after the second.</summary>
+    public static TimeSpan Elapsed(DateTime from, DateTime to) => from < to ? to - from : TimeSpan.Zero;
+
+    /// <summary>
+    /// The time on the game clock since the stored moment; null when there is none. A moment that lies ahead counts as now
+    /// and is stored as now, so that the period starts again from now.
+    /// </summary>
+    public static TimeSpan? TimeSince(ref string stored)
+    {
+        if (LocalData.ParseDate(stored) is not { } start)
+        {
+            return null;
+        }
+
+        var now = TimeManager.Instance.mNowDate;
+        if (start > now)
+        {
+            stored = LocalData.DateText(now);
+        }
+
+        return Elapsed(start, now);
+    }
+
+    /// <summary>
+    /// What is left on the game clock of a period of the given length that ends at the stored moment; zero when there is none.
+    /// An end more than a whole period ahead means that the period would begin ahead: it starts again from now, whole.
+    /// </summary>
+    public static TimeSpan TimeLeft(ref string storedEnd, TimeSpan length)
+    {
+        if (LocalData.ParseDate(storedEnd) is not { } end)
+        {
+            return TimeSpan.Zero;
+        }
+
+        var now = TimeManager.Instance.mNowDate;
+        if (Elapsed(now, end) > length)
+        {
+            end = now + length;
+            storedEnd = LocalData.DateText(end);
+        }
+
+        return Elapsed(now, end);
+    }
 
     /// <summary>
     /// Fills a new record's properties by name. An absent or unreadable value is 1, false, 0 or empty, by type.

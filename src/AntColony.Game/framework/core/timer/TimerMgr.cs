@@ -38,7 +38,7 @@ public static partial class TimerMgr
         }
         else
         {
-            LossFocusSecond = (float)(Time.UtcNow - LossFocusDateTime).TotalSeconds;
+            LossFocusSecond = (float)ExtendFunc.Elapsed(LossFocusDateTime, Time.UtcNow).TotalSeconds;
         }
     }
 

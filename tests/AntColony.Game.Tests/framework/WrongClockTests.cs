@@ -1,0 +1,68 @@
+using AntColony.Game.Tests.AntBase;
+
+namespace AntColony.Game.Tests.Framework;
+
+/// <summary>What the save keeps from a session on a server clock far ahead, once the clock is right again.</summary>
+public sealed class WrongClockTests
+{
+    private static readonly string Ahead = LocalData.DateText(new DateTime(3000, 1, 1, 12, 0, 0));
+
+    private static LocalData Save => LocalData.Instance;
+
+    private static DateTime Now => TimeManager.Instance.mNowDate;
+
+    [Fact]
+    public void ADateAheadLocksNoDailyClaimAndPaysForNoTimeThatDidNotPass() => Sandbox.Play(game =>
+    {
+        var boosters = BattleBufferLogic.Instance;
+        GameChapterLogic.Instance.mSectionId = ConfigData.global.Int(GlobalId.AutoMerge);
+        var daily = ConfigData.shop.shop.First(row => row.Reset != 0).id;
+        var wholeBooster = TimeSpan.FromSeconds(30);
+        var wholeAutoMerge = TimeSpan.FromMinutes(ConfigData.global.Float(GlobalId.AutoMerge));
+        var wholeSpeedBoost = TimeSpan.FromSeconds(
+            ConfigData.speedupgrade.speedupgrade[^1].id * ConfigData.global.Float(GlobalId.CarrySpeedSeconds));
+
+        // Each keeps a date ahead; once the game has looked, a daily claim is open again, and a period runs once more from now
+        // and for no longer than it would have from its start.
+        (string What, Action<string> Store, Func<bool> Holds)[] dates =
+        [
+            ("sign-in", date => Save.pSignDate = date, () => SignModel.IsFreeOpen),
+            ("sign-in by ad", date => Save.pDoubleSignDate = date, () => SignModel.IsAdOpen),
+            ("VIP reward", date => Save.pVipGetDate = date, () => VipModel.IsFreeOpen),
+            ("VIP reward by ad", date => Save.pVipDoubleGetDate = date, () => VipModel.IsAdOpen),
+            ("shop restock", date => (Save.pShopDate, Record(daily).DayBuyNum) = (date, 1), () => Record(daily).DayBuyNum == 0),
+            ("wheel", date => (Save.pTurnUpdateDate, Save.pTurnStartCount) = (date, 99), () => TurnTableModel.SpinsLeft > 0),
+            ("wins toward the rating", date => (Save.pGoodCommonDate, Save.pPassGoodCommonCount) = (date, 3),
+                () => Save.pPassGoodCommonCount == 0),
+            ("automatic merging", date => (Save.pAutoOnDate, Save.pIsAutoOn) = (date, true),
+                () => Save.pIsAutoOn && IsWhole(Left(Save.pAutoOnDate), wholeAutoMerge)),
+            ("speed boost", date => Save.pCarrySpeedDate = date, () => IsWhole(Left(Save.pCarrySpeedDate), wholeSpeedBoost)),
+            ("offline reward", date => Save.pCarryOffDate = date,
+                () => !game.Views.Contains(nameof(CarryOffView)) && IsWhole(Left(Save.pCarryOffDate), TimeSpan.Zero)),
+            ("attack booster", date => Save.pAtkBufDate = date, () => IsWhole(boosters.Attack.End - Now, wholeBooster)),
+            ("recovery booster", date => Save.pRecBufDate = date, () => IsWhole(boosters.Recovery.End - Now, wholeBooster)),
+        ];
+        foreach (var (_, store, _) in dates)
+        {
+            store(Ahead);
+        }
+
+        // Each is looked at where the game does: the daily resets when their screens open, the boosters on arrival.
+        ShopView.TimeResetShop();
+        TurnTableModel.ResetOnNewDay();
+        Save.RefreshGoodCommonStatue();
+        new BasePlayer(game).Enter();
+        CarryViewEntries.Enter(game, workers: 2);
+        game.Step(2);
+        boosters.InitBuffer();
+
+        Assert.All(dates, date => Assert.True(date.Holds(), date.What));
+    });
+
+    /// <summary>Whether a period that was begun anew a little earlier has this much left.</summary>
+    private static bool IsWhole(TimeSpan left, TimeSpan whole) => left <= whole && left > whole - TimeSpan.FromMinutes(1);
+
+    private static ShopModel.ShopInfo Record(int row) => ShopModel.ShopInfo.Of(row);
+
+    private static TimeSpan Left(string end) => LocalData.ParseDate(end)!.Value - Now;
+}
