@@ -1,15 +1,15 @@
 namespace AntColony.UI;
 
 /// <summary>
-/// Marks a close button. Of the views shown at once only the topmost that has one shows its own: a popup's close would
+/// Marks a close button. A popup that dims what lies beneath it shows the only close buttons in sight: its own would
 /// otherwise stand beside the dimmed one of the screen beneath, and either could be taken for the other.
 /// </summary>
 public sealed class CloseMark : Component
 {
     private UiGroup? mGroup;
 
-    /// <summary>Shows only the close buttons of the topmost of <paramref name="views"/> that has any.</summary>
-    public static void ShowTopmostOnly(IEnumerable<UIBoxBase> views)
+    /// <summary>Puts away the close buttons of the views that lie under the shared mask and a close button above it.</summary>
+    public static void ShowOnlyAboveTheMask(IEnumerable<UIBoxBase> views)
     {
         var covered = false;
         foreach (var view in views.OrderByDescending(view => view.pSortingOrder))
@@ -20,7 +20,7 @@ public sealed class CloseMark : Component
                 mark.SetCovered(covered);
             }
 
-            covered |= marks.Count > 0;
+            covered |= marks.Count > 0 && view.pMaskType != UIBoxBase.MaskType.None;
         }
     }
 
