@@ -372,6 +372,41 @@ public sealed class HudTests
         Assert.True(game.Find("BattleView/Effect/Energy").IsActive);
     });
 
+    [Fact]
+    public void TheLineTipGivesWayToATutorialStepAndToTheEndOfTheFight() => Sandbox.Play(game =>
+    {
+        const int StepOverTheFight = 301;
+        Pupil.SkipTutorial();
+        Fight(game, level: 3);
+        bool LineShown() => game.Find("BattleView/UILineTip/Line").IsActive;
+        game.Until(LineShown, 8);
+
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, StepOverTheFight);
+        game.Until(nameof(GuideView));
+        game.Step(0.1);
+        Assert.False(LineShown());
+        game.Step(8);
+        Assert.False(LineShown());
+
+        Screens.Raise(ListenID.CLOSE_GUIDE_VIEW);
+        game.Until(LineShown, 8);
+        Battle.status = BattleStatus.FINISH;
+        game.Step(0.1);
+        Assert.False(LineShown());
+    });
+
+    [Fact]
+    public void ACardsTypeBadgeIsNeverDrawnAsAPlainSquare() => Sandbox.Play(game =>
+    {
+        var squares = 0;
+        game.Stepped += () => squares += UIManager.Instance.GetUIPage<BattleView>() is { pIsShow: true } view
+            ? view.Owner.GetAllInChildren<BattleCardItem>().Select(card => card.Owner.Find("Content/ImgType"))
+                .Count(badge => badge is { IsActive: true } && badge.Get<UiImage>() is { Enabled: true, ShownSprite: null })
+            : 0;
+        Fight(game, level: 3, 2, 3);
+        Assert.Equal(0, squares);
+    });
+
     private static void Fight(Pilot game, int level, params int[] soldiers)
     {
         var skirmish = new Skirmish(game);

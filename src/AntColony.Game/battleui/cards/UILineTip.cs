@@ -1,6 +1,9 @@
 namespace AntColony.BattleUI;
 
-/// <summary>In the first levels, a line across the field that prompts an idle player to drag.</summary>
+/// <summary>
+/// In the first levels, a line across the field that prompts an idle player to drag. It keeps out of the way of a
+/// tutorial step, which points with a hand of its own, and of whatever follows the fight.
+/// </summary>
 public sealed class UILineTip : UIElement
 {
     private const float IdleSeconds = 3;
@@ -21,7 +24,7 @@ public sealed class UILineTip : UIElement
 
     public void ActiveLineTip(bool isClickCard)
     {
-        if (EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE) is true || Time.Real < mIntervalTime)
+        if (!IsWanted || Time.Real < mIntervalTime)
         {
             return;
         }
@@ -32,8 +35,19 @@ public sealed class UILineTip : UIElement
         mIntervalTime = Time.Real + RepeatSeconds;
     }
 
+    /// <summary>Whether the line may be seen now: while the fight goes on and no tutorial step is shown.</summary>
+    private static bool IsWanted =>
+        BattleManager.BattleProperty.status == BattleStatus.BATTLING && EventManager.Instance.Call(CallID.GET_GUIDE_STEP_SHOWN) is not true;
+
     public void OnUpdate(float deltaTime)
     {
+        if (!IsWanted)
+        {
+            mQuiteTime = 0;
+            mEffLayer.Hide();
+            return;
+        }
+
         if ((Pointer.IsDown || Pointer.WentDown) && mQuiteTime >= 0)
         {
             mQuiteTime = 0;

@@ -6,6 +6,9 @@ public class UIImage : UIElement
     // Counts the sprites asked for, so that one which arrives late does not replace a newer one.
     private int mRequest;
 
+    // An image without a sprite is a plain square: one that waits for its first sprite is not drawn meanwhile.
+    private bool mAwaitsFirst;
+
     public UiImage image { get; private set; } = null!;
 
     public virtual void SetColor(Color color) => image.Color = color;
@@ -15,6 +18,11 @@ public class UIImage : UIElement
     {
         mRequest++;
         image.OverrideSprite = sp;
+        if (mAwaitsFirst)
+        {
+            mAwaitsFirst = false;
+            image.Enabled = true;
+        }
     }
 
     public virtual void ResetSize() => image.UseNativeSize();
@@ -45,6 +53,12 @@ public class UIImage : UIElement
     private Action<Sprite?> Receiver(bool nativeSize)
     {
         var request = ++mRequest;
+        if (image.ShownSprite is null && image.Enabled)
+        {
+            mAwaitsFirst = true;
+            image.Enabled = false;
+        }
+
         return sprite =>
         {
             if (!this.IsAlive() || request != mRequest)

@@ -170,6 +170,7 @@ public sealed class UIManager : ManagerSystem<UIManager>
     {
         panel.pCanvas.OverrideSorting = true;
         AddPanelToList(mShown[panel.pELayerRoot], panel, (int)panel.pELayerRoot);
+        CloseMark.ShowOnlyAboveTheMask(mShown.Values.SelectMany(views => views));
         Renumbered?.Invoke();
         if (panel.pMaskType != UIBoxBase.MaskType.None)
         {
@@ -188,6 +189,7 @@ public sealed class UIManager : ManagerSystem<UIManager>
         if (!panel.pIsShow)
         {
             mShown[panel.pELayerRoot].Remove(panel);
+            CloseMark.ShowOnlyAboveTheMask(mShown.Values.SelectMany(views => views));
         }
 
         EventManager.Instance.Notify(ListenID.VIEW_REMOVE_GUIDE, panel.pPageName);

@@ -1,14 +1,22 @@
 namespace AntColony.SourceNav;
 
-/// <summary>The currency bar: one slot for each currency, kept up to date while the bar is shown.</summary>
+/// <summary>
+/// The currency bar: one slot for each currency, kept up to date while the bar is shown. Of the bars shown at once only
+/// the one of the topmost view is seen: a popup with a bar of its own puts those beneath away until it closes.
+/// </summary>
 public class UISourceNav : UIElement
 {
     private const int ShopPageCoins = 4;
     private const int ShopPageDiamonds = 3;
     private const float SettleSeconds = 0.5f;
 
+    /// <summary>The bars that are shown, in the order of their shows.</summary>
+    private static readonly List<UISourceNav> sShown = [];
+
     private readonly List<UISourceItem> mListItem = [];
     private SceneObject mObjOrigin = null!;
+    private UIBoxBase? mHost;
+    private bool mListening;
 
     /// <summary>Whether the bar plays the attention effects; to be set before the first show.</summary>
     public bool pIsShowBreathEft { get; set; }
@@ -17,6 +25,7 @@ public class UISourceNav : UIElement
     public static UISourceNav BindTo(UIBase host, bool showAdd)
     {
         var bar = host.Bind<UISourceNav>("UIHorSourceNav");
+        bar.mHost = host as UIBoxBase;
         bar.InitSourcesId([(int)ESourceType.Energy, (int)ESourceType.Coin], showAdd);
         return bar;
     }
@@ -75,6 +84,9 @@ public class UISourceNav : UIElement
     {
         ChangeListener(true);
         RefreshSource(true);
+        sShown.Remove(this);
+        sShown.Add(this);
+        ShowTopmostOnly();
         Run(DealyGetPos());
     }
 
@@ -82,12 +94,44 @@ public class UISourceNav : UIElement
     {
         ChangeListener(false);
         mListItem.ForEach(slot => slot.Hide());
+        Forget();
     }
 
     protected override void OnDestroyUI() => RemoveSlots();
 
     // A host that is deleted without hiding its bar must not leave it on the bus.
-    protected override void OnDestroyed() => ChangeListener(false);
+    protected override void OnDestroyed()
+    {
+        ChangeListener(false);
+        Forget();
+    }
+
+    /// <summary>Where the bar's host is drawn among the views; a later show wins a tie.</summary>
+    private int Order => mHost.IsAlive() ? mHost.pSortingOrder : int.MinValue;
+
+    /// <summary>Leaves only the bar of the topmost view in sight; one that comes back tells the flight its icons again.</summary>
+    private static void ShowTopmostOnly()
+    {
+        sShown.RemoveAll(bar => !bar.IsAlive());
+        var top = sShown.LastOrDefault(bar => bar.Order == sShown.Max(other => other.Order));
+        foreach (var bar in sShown)
+        {
+            var uncovered = bar == top && !bar.Owner.ActiveSelf;
+            bar.Owner.SetActive(bar == top);
+            if (uncovered)
+            {
+                bar.Run(bar.DealyGetPos());
+            }
+        }
+    }
+
+    private void Forget()
+    {
+        if (sShown.Remove(this))
+        {
+            ShowTopmostOnly();
+        }
+    }
 
     private void RemoveSlots()
     {
@@ -95,8 +139,15 @@ public class UISourceNav : UIElement
         mListItem.Clear();
     }
 
+    // A host may show a bar again while another's covers it.
     private void ChangeListener(bool enable)
     {
+        if (enable == mListening)
+        {
+            return;
+        }
+
+        mListening = enable;
         var bus = EventManager.Instance;
         bus.ChangeListener(enable, ListenID.REFRESH_RESOURCE_VAL, RefreshSourceNav);
         bus.ChangeListener(enable, ListenID.INCOME_SOURCE_VAL, RefreshIncomeVal);

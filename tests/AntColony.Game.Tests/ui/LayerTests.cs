@@ -1,0 +1,92 @@
+namespace AntColony.Game.Tests.UI;
+
+/// <summary>What a popup leaves in sight of the screen beneath it.</summary>
+public sealed class LayerTests
+{
+    private const int AcornRain = 1;
+
+    /// <summary>The views whose currency bars are in sight.</summary>
+    private static string[] BarsInSight =>
+    [
+        .. UIManager.Instance.Views.Where(view => view.pIsShow)
+            .Where(view => view.Owner.Find("UIHorSourceNav") is { IsActive: true })
+            .Select(view => view.pPageName),
+    ];
+
+    /// <summary>The views whose close buttons are in sight: shown, and neither transparent nor passed through by the pointer.</summary>
+    private static string[] ClosesInSight =>
+    [
+        .. UIManager.Instance.Views.Where(view => view.pIsShow)
+            .Where(view => view.Owner.GetAllInChildren<CloseMark>().Any(mark => mark.Owner.Get<UiGroup>() is null or { Alpha: > 0, BlocksPointer: true }))
+            .Select(view => view.pPageName),
+    ];
+
+    [Theory]
+    [InlineData(ListenID.OPEN_PURE_VIEW, nameof(PureView), ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView))]
+    [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView))]
+    [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView))]
+    [InlineData(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView))]
+    public void OnlyTheTopmostViewShowsItsCurrencyBarAndItsCloseButton(string screenKey, string screen, string popupKey, string popup) =>
+        Sandbox.PlayBare(game =>
+        {
+            game.Open(screenKey, screen);
+            var (bars, closes) = (BarsInSight, ClosesInSight);
+            game.Open(popupKey, popup, popup == nameof(BattleSkillInfoView) ? [AcornRain] : []);
+            var view = UIManager.Instance.FindView(popup)!.Owner;
+            Assert.Equal(view.Find("UIHorSourceNav") is null ? bars : [popup], BarsInSight);
+            Assert.Equal(view.GetAllInChildren<CloseMark>().Count == 0 ? closes : [popup], ClosesInSight);
+
+            UIManager.Instance.HidePanel(popup);
+            game.Step(1);
+            Assert.Equal(bars, BarsInSight);
+            Assert.Equal(closes, ClosesInSight);
+        });
+
+    [Fact]
+    public void TheFlightHeadsForTheBarInSight() => Sandbox.PlayBare(game =>
+    {
+        game.Open(ListenID.OPEN_PURE_VIEW, nameof(PureView));
+        var beneath = SourceFlyView.COIN_ICONPOS;
+        game.Open(ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView));
+        Assert.NotEqual(beneath, SourceFlyView.COIN_ICONPOS);
+
+        UIManager.Instance.HidePanel(nameof(AntStoreView));
+        game.Step(1);
+        Assert.Equal(beneath, SourceFlyView.COIN_ICONPOS);
+    });
+
+    [Fact]
+    public void TheWheelShowsItsOwnBoardWhereItsButtonWasWhileItTurns() => Sandbox.PlayBare(game =>
+    {
+        const string spin = "TurnTableView/Content/BtnTurnTableStart";
+        game.Open(ListenID.OPEN_READY_VIEW, nameof(ReadyView));
+        game.Open(ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView));
+        var place = game.RectOf(game.Find(spin)).Centre;
+        game.Press(spin);
+        game.Step(0.5);
+        Assert.False(game.Find(spin).IsActive);
+        Assert.StartsWith("TurnTableView/Board", game.HitAt(place));
+    });
+
+    [Fact]
+    public void TheRewardPopupsHintLiesOnItsOwnBand() => Sandbox.PlayBare(game =>
+    {
+        game.Open(ListenID.GETPROP_OPEN_VIEW, nameof(GetPropView), new[] { 1 }, new[] { 100 }, null!);
+        var (band, hint) = (game.RectOf(game.Find("GetPropView/Content/Band")), game.RectOf(game.Find("GetPropView/Content/Hint")));
+        Assert.True(band.Contains(hint.Min) && band.Contains(hint.Min + hint.Size), $"The hint {hint} is off the band {band}.");
+    });
+
+    [Fact]
+    public void TheSettingsCogStandsInOnePlaceOnEveryScreen() => Sandbox.PlayBare(game =>
+    {
+        var places = ((string Key, string View)[])[(ListenID.OPEN_READY_VIEW, nameof(ReadyView)), (ListenID.OPEN_PURE_VIEW, nameof(PureView))];
+        var rects = places.Select(place =>
+        {
+            game.Open(place.Key, place.View);
+            var rect = game.RectOf(game.Find($"{place.View}/Content/BtnSetting"));
+            UIManager.Instance.HidePanel(place.View);
+            return rect;
+        }).ToList();
+        Assert.Single(rects.Distinct());
+    });
+}
