@@ -46,7 +46,6 @@ public sealed class FullDiskTests : IDisposable
         game.Tap("SaveNoticeView/Content/BtnSure");
         disk.Free();
         Assert.Equal(0, game.Close());
-        var saved = FieldJson.Read<Dictionary<string, System.Text.Json.JsonElement>>(SaveCipher.Decrypt(File.ReadAllText(PlayerFile)));
-        Assert.Equal(1, saved["pSignCount"].GetInt32());
+        Assert.Contains("\"pSignCount\":1,", SaveCipher.Decrypt(File.ReadAllText(PlayerFile)));
     }
 }

@@ -43,9 +43,12 @@ public sealed class DamagedDataTests : IDisposable
             new Sitting(game, seed: 1).Play(10);
         });
 
-        // A field of the wrong type costs only that field, so nothing is set aside.
-        string copy = path.Replace(".json", ".damaged-1.json");
-        Assert.True(!file.StartsWith("GameRes") || (damage == "wrong type" ? !File.Exists(copy) : File.ReadAllText(copy) == damaged));
+        if (file.StartsWith("GameRes"))
+        {
+            // A field of the wrong type costs only that field, so nothing is set aside.
+            string copy = path.Replace(".json", ".damaged-1.json");
+            Assert.True(damage == "wrong type" ? !File.Exists(copy) : File.ReadAllText(copy) == damaged);
+        }
     }
 
     [Theory]

@@ -54,7 +54,8 @@ internal static class KillCommand
     private static List<Kill> KillOnOneSave(int[] seeds)
     {
         using var folder = new ScratchFolder();
-        List<Kill> kills = [.. seeds.Select(seed => KillOnce(folder.Path, seed == seeds[0] ? Progress.Middle : Progress.New, seed))];
+        List<Kill> kills =
+            [.. seeds.Select(seed => KillOnce(folder.Path, seed == seeds[0] ? Progress.Middle : Progress.New, seed))];
 
         // A start checks the kill before it, so the last kill needs one more.
         using var start = OwnProcess.Start(Arguments(folder.Path, Progress.New, seeds[0], seconds: 0), readsOutput: true);
@@ -64,7 +65,7 @@ internal static class KillCommand
         return kills;
     }
 
-    /// <summary>Every third sitting begins in the carry world, where random play alone seldom stays long enough to deliver.</summary>
+    /// <summary>Every third sitting begins in the carry world, where random play seldom stays long enough to deliver.</summary>
     private static string[] Arguments(string folder, Progress progress, int seed, float seconds) =>
         SittingCommand.Arguments(folder, (EPlatform)7, progress, seed, seconds, inCarry: seed % 3 == 0);
 
@@ -101,7 +102,9 @@ internal static class KillCommand
         var paidFor = player >= 0 && writes[player].Food is { } food && food != SittingCommand.NoFood ? food : null;
         var holdsDeliveries = paidFor is not null && writes[player].Pieces > 0;
         var paysTwice = paidFor is not null && !IsRecorded(writes[..player], paidFor, writes, Fingerprint(folder, Food));
-        var outcome = wasKilled && !paysTwice ? Saves.Max(name => Judge(states[name], Fingerprint(folder, name))) : Outcome.Broken;
+        var outcome = wasKilled && !paysTwice
+            ? Saves.Max(name => Judge(states[name], Fingerprint(folder, name)))
+            : Outcome.Broken;
         if (outcome == Outcome.Broken)
         {
             var fault = !wasKilled ? "the game failed"

@@ -66,8 +66,9 @@ internal static class SittingCommand
 
     private static int Run(LaunchOptions launch, int seed, Progress progress, float seconds, bool inCarry)
     {
-        AtomicFile.Writing += (path, text) => Console.WriteLine(
-            $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)}{(path.EndsWith(PlayerSave, StringComparison.Ordinal) ? $" {FoodInMemory()}" : "")}");
+        AtomicFile.Writing += (path, text) => Console.WriteLine(path.EndsWith(PlayerSave, StringComparison.Ordinal)
+            ? $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)} {FoodInMemory()}"
+            : $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)}");
         var now = PilotOptions.DefaultNow.AddHours(new Random(seed).NextDouble() * DateSpreadHours);
         using var game = new Pilot(new PilotOptions { Launch = launch, Seed = seed, Now = now });
         try

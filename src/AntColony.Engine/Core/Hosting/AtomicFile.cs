@@ -8,7 +8,7 @@ public static class AtomicFile
     /// <summary>Raised with the path and the text before each write.</summary>
     public static event Action<string, string>? Writing;
 
-    /// <summary>Writes the text beside the file and then puts it in the file's place. A failed write leaves nothing beside it.</summary>
+    /// <summary>Writes the text beside the file, then puts it in the file's place. A failure leaves nothing beside it.</summary>
     public static void Write(string path, string text)
     {
         Writing?.Invoke(path, text);
@@ -33,7 +33,9 @@ public static class AtomicFile
 
     /// <summary>Reads a file that should hold a small text, without waiting on anything that only looks like a file.</summary>
     /// <returns>Null when nothing is there.</returns>
-    /// <exception cref="InvalidDataException">What is there is no regular file, or is larger than <paramref name="limit"/> bytes.</exception>
+    /// <exception cref="InvalidDataException">
+    /// What is there is no regular file, or is larger than <paramref name="limit"/> bytes.
+    /// </exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static string? ReadSmall(string path, int limit)

@@ -43,10 +43,18 @@ public static class FileKind
         }
 
         var status = new byte[BufferSize];
-        if (statx(CurrentFolder, path, 0, WantsType, status) != 0)
+        try
         {
-            int error = Marshal.GetLastPInvokeError();
-            return error is NoSuchFile or NotAFolder ? Kind.Missing : Kind.Other;
+            if (statx(CurrentFolder, path, 0, WantsType, status) != 0)
+            {
+                int error = Marshal.GetLastPInvokeError();
+                return error is NoSuchFile or NotAFolder ? Kind.Missing : Kind.Other;
+            }
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // A C library without the call: a file that exists is taken for a regular one, as before.
+            return Kind.Regular;
         }
 
         return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularType ? Kind.Regular : Kind.Other;
@@ -54,6 +62,7 @@ public static class FileKind
 
 #pragma warning disable SYSLIB1054 // A plain import keeps the engine free of unsafe code.
     [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+    private static extern int statx(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 #pragma warning restore SYSLIB1054
 }

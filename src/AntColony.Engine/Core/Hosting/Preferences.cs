@@ -84,12 +84,13 @@ public static class Preferences
                 }
                 else
                 {
-                    Log.Warning($"The preference {member.Name} cannot be read from {member.Value.ValueKind}, so its default applies.");
+                    Log.Warning($"The preference {member.Name} holds {member.Value.ValueKind}, so its default applies.");
                 }
             }
             return read;
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences cannot be read, so the defaults apply: {error.Message}");
             return [];

@@ -81,7 +81,7 @@ public sealed partial class Launcher : Component
         LoaderMgr.Shutdown();
     }
 
-    /// <summary>Writes both records. Each step is guarded, so that one which fails keeps none of the others from being saved.</summary>
+    /// <summary>Writes both records. Each step is guarded, so that a failing one keeps none of the others from saving.</summary>
     private void SaveAll()
     {
         // Before the saves are in there is nothing to keep, and no table to work progress out with.

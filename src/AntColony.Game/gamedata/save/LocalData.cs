@@ -131,7 +131,7 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
             bool isOutOfRange = field.GetValue(this) switch
             {
                 string text when field.Name is nameof(pCoin) or nameof(pCostCoin) or nameof(pCostEnergy) =>
-                    text.Length > 0 && !(BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) && amount >= 0),
+                    text.Length > 0 && !BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _),
                 ulong counter => counter > long.MaxValue,
                 _ => false,
             };
@@ -143,7 +143,7 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
         }
     }
 
-    /// <summary>An ant entry whose count is negative or too large to grow by one is left out, as an entry that cannot be read.</summary>
+    /// <summary>An ant entry whose count is negative or too large to grow by one is left out, as an unreadable one is.</summary>
     private void RefuseUnfitAntCounts()
     {
         int refused = pListPureAnts.RemoveAll(entry => entry is not null && entry.Split('|') is [var id, var count]
@@ -151,7 +151,7 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
             && !(int.TryParse(count, CultureInfo.InvariantCulture, out int number) && number is >= 0 and < int.MaxValue));
         if (refused > 0)
         {
-            Log.Warning($"LocalData.json: {refused} entries of {nameof(pListPureAnts)} hold a count that does not fit, and are left out.");
+            Log.Warning($"LocalData.json: {refused} {nameof(pListPureAnts)} entries hold a count that does not fit; left out.");
         }
     }
 

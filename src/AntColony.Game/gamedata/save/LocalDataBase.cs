@@ -95,7 +95,8 @@ public abstract class LocalDataBase<T>
             }
             else
             {
-                string shown = member.GetRawText() is var raw && raw.Length > ValueShownInLog ? raw[..ValueShownInLog] + "…" : raw;
+                string raw = member.GetRawText();
+                string shown = raw.Length > ValueShownInLog ? raw[..ValueShownInLog] + "…" : raw;
                 Log.Warning($"{name}.json: {field.Name} cannot be read from {shown}, and keeps a new player's value.");
             }
         }
