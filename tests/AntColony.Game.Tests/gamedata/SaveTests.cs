@@ -127,6 +127,16 @@ public sealed class SaveTests
         Assert.False(SaveNotices.HasNotice);
     });
 
+    /// <summary>Every reported button press counts the ants, which must not overflow however large the saved counts are.</summary>
+    [Fact]
+    public void CountsThatFitAddUpWithoutOverflow() => Sandbox.Run(() =>
+    {
+        File.WriteAllText(PlayerFile, SaveCipher.Encrypt("""{"pListPureAnts": ["1|2000000000", "2|2000000000"]}"""));
+        Tables.LoadPlayer();
+        PureAntManager.Instance.GetCurAntsInfo(out int total, out _);
+        Assert.Equal(int.MaxValue, total);
+    });
+
     [Fact]
     public void TheFoodRecordAlsoKeepsWhatItCanRead() => Sandbox.Run(() =>
     {
