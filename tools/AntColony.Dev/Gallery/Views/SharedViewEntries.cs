@@ -18,6 +18,8 @@ public sealed class SharedViewEntries : IViewEntries
         ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.PlayerUnreadable, "LocalData.damaged-1.json")),
         ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.NotSaved, SaveNotices.DiskFull))
             with { Variant = "full" },
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.NotSaved, SaveNotices.InTheWay))
+            with { Variant = "taken" },
         ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.FoodUnreadable, "FoodResLocalData.damaged-1.json"))
             with { Variant = "food" },
         ViewEntry.ByKey<TipGoldView>(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Coin),
