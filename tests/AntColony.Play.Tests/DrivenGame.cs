@@ -13,6 +13,7 @@ public sealed class DrivenGame : IDisposable
 
     private readonly Process process;
     private readonly Task<string> complaints;
+    private int? exitCode;
 
     /// <param name="options">Those of the drive command. Without "--data" the run has a fresh data folder.</param>
     public DrivenGame(params string[] options)
@@ -85,14 +86,25 @@ public sealed class DrivenGame : IDisposable
     }
 
     /// <summary>Closes the game, which saves.</summary>
-    public void Dispose()
+    public void Dispose() => Close();
+
+    /// <summary>Closes the game, which saves, and returns its exit code. Later calls only return it.</summary>
+    public int Close()
     {
+        if (exitCode is { } code)
+        {
+            return code;
+        }
+
         using (process)
         {
+            exitCode = -1;
             var errors = process.HasExited ? [] : TakeErrors();
             process.StandardInput.Close();
             Assert.True(process.WaitForExit(Patience), "The game does not close.");
             Assert.True(errors.Count == 0, string.Join('\n', errors.Distinct()));
+            exitCode = process.ExitCode;
+            return process.ExitCode;
         }
     }
 }

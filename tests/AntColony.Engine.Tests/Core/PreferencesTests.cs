@@ -16,6 +16,43 @@ public sealed class PreferencesTests : StageTest
         Assert.Equal(0.5f, Preferences.GetFloat("Music", 1));
     }
 
+    /// <summary>A pipe would wait for a writer and a device never end; a value of another kind costs only that value.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("number")]
+    public void WhatCannotBeReadCostsOnlyItselfAndNothingWaits(string damage)
+    {
+        var file = Path.Combine(Scratch, "preferences.json");
+        switch (damage)
+        {
+            case "pipe":
+                Assert.True(System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit(5000));
+                break;
+            case "device":
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(file, """{"Music": 5, "Sound": "0"}""");
+                break;
+        }
+
+        Assert.Equal(1, Preferences.GetFloat("Music", 1));
+        Assert.Equal(damage == "number" ? "0" : "", Preferences.GetString("Sound"));
+        Assert.Single(TakeLog());
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesNothingBeside()
+    {
+        var file = Path.Combine(Scratch, "preferences.json");
+        Directory.CreateDirectory(file);
+        Preferences.SetString("Language", "ja");
+
+        Assert.Contains(TakeLog(), entry => entry.Level == LogLevel.Error && entry.Text.Contains("cannot be written"));
+        Assert.Equal([file], Directory.GetFileSystemEntries(Scratch, "preferences*"));
+    }
+
     [Theory]
     [InlineData("ja_JP.UTF-8", "ja")]
     [InlineData("zh-Hans", "zh")]

@@ -73,6 +73,50 @@ public sealed class CarryTests
         });
     }
 
+    /// <summary>
+    /// Whatever saves the player's coins also writes the food record that they pay for, so a kill right after such a save
+    /// leaves no delivered piece to be eaten and paid for again.
+    /// </summary>
+    [Fact]
+    public void AKillAfterTheCoinsOfADeliveryAreSavedLeavesThePiecesDelivered()
+    {
+        using var folder = new ScratchFolder();
+        using var killed = new ScratchFolder();
+        var (data, left) = (folder.Path, killed.Path);
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            Empty(game);
+            var coins = Amount(ESourceType.Coin);
+            CarryViewEntries.Enter(game, workers: 1);
+            game.Until(() => Amount(ESourceType.Coin) > coins);
+
+            // What a purchase, a recruit or a gift does; a kill then leaves the files as they are.
+            LocalData.Instance.Save();
+            Directory.CreateDirectory(Path.Combine(left, "GameRes"));
+            foreach (var file in Directory.GetFiles(Path.Combine(data, "GameRes")))
+            {
+                File.Copy(file, Path.Combine(left, "GameRes", Path.GetFileName(file)));
+            }
+
+            var paid = BigInteger.Parse(Stored<LocalData>(left).pCoin) - coins;
+            var delivered = Stored<FoodResLocalData>(left).pFruitResIndex.Count;
+            Assert.True(delivered > 0);
+            Assert.Equal(delivered * ConfigData.global.Int(GlobalId.CoinsPerFoodPiece), paid);
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = left });
+            Empty(game);
+            CarryViewEntries.Enter(game, workers: 1);
+            var whole = Template.Load("models/foods/Raspberry").Root.Find("Node")!.Children.Count;
+            Assert.Equal(whole - Stored<FoodResLocalData>(left).pFruitResIndex.Count, PiecesInPlace);
+        });
+
+        static T Stored<T>(string folder) =>
+            FieldJson.Read<T>(SaveCipher.Decrypt(File.ReadAllText(Path.Combine(folder, "GameRes", typeof(T).Name + ".json"))));
+    }
+
     [Fact]
     public void PaidSpeedSurvivesAVisitElsewhereAndWearsOff() => Sandbox.PlayBare(game =>
     {

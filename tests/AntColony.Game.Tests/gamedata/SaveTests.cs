@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace AntColony.Game.Tests.GameData;
@@ -44,7 +45,8 @@ public sealed class SaveTests
     [InlineData("not base64 at all", false)]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
     [InlineData("", false)]
-    [InlineData("""{"pEnergy": "many"}""", true)]
+    [InlineData("""["a list", "of texts"]""", true)]
+    [InlineData("""{"pEnergy": 5, "pCoin""", true)]
     public void ADamagedSaveIsKeptUnderAnotherName(string content, bool encrypted) => Sandbox.Run(() =>
     {
         string garbage = encrypted ? SaveCipher.Encrypt(content) : content;
@@ -55,6 +57,97 @@ public sealed class SaveTests
         Assert.Equal("an earlier one", File.ReadAllText(Path.Combine(Folder, "LocalData.damaged-1.json")));
         Assert.Equal(garbage, File.ReadAllText(Path.Combine(Folder, "LocalData.damaged-2.json")));
         Assert.Equal(1, Stored.GetProperty("pChapterSection").GetInt32());
+        Assert.Equal(new SaveNotices.Notice(SaveNotices.PlayerUnreadable, "LocalData.damaged-2.json"), SaveNotices.Take());
+    });
+
+    /// <summary>What only looks like a file is moved aside unread: a pipe would wait for ever, a device never end.</summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("huge file")]
+    public void WhatIsNoSaveIsMovedAsideUnreadAndANewGameBegins(string kind) => Sandbox.Run(() =>
+    {
+        string kept = Path.Combine(Folder, "LocalData.damaged-1.json");
+        switch (kind)
+        {
+            case "folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(PlayerFile).FullName, "inside"), "kept");
+                break;
+            case "pipe":
+                Assert.Equal(0, Process.Start("mkfifo", [PlayerFile]).WaitForExit(5000) ? 0 : -1);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(PlayerFile, "/dev/zero");
+                break;
+            default:
+                using (var huge = File.Create(PlayerFile))
+                {
+                    huge.SetLength(LocalData.LargestFile + 1);
+                }
+                break;
+        }
+        var before = Look(PlayerFile);
+        var log = Logged();
+
+        Tables.LoadPlayer().Save();
+        Assert.Equal(1, Stored.GetProperty("pSignDay").GetInt32());
+        Assert.Equal(before, Look(kept));
+        Assert.True(kind != "folder" || File.ReadAllText(Path.Combine(kept, "inside")) == "kept");
+        Assert.Equal("LocalData.damaged-1.json", SaveNotices.Take().Argument);
+        Assert.Contains("cannot be read", Assert.Single(log).Text);
+
+        static (FileAttributes, string?, long) Look(string path) => new FileInfo(path) is var info
+            ? (info.Attributes, info.LinkTarget, Directory.Exists(path) ? 0 : info.Length)
+            : default;
+    });
+
+    /// <summary>One field that cannot be read costs only that field, which keeps a new player's value.</summary>
+    [Theory]
+    [InlineData("\"pEnergy\": -5", "pEnergy", "0")]
+    [InlineData("\"pEnergy\": 18446744073709551615", "pEnergy", "0")]
+    [InlineData("\"pCoin\": 123", "pCoin", "\"0\"")]
+    [InlineData("\"pCoin\": \"-5\"", "pCoin", "\"0\"")]
+    [InlineData("\"pCostEnergy\": \"many\"", "pCostEnergy", "\"0\"")]
+    [InlineData("\"pSignDay\": \"Monday\"", "pSignDay", "1")]
+    [InlineData("\"pIsAutoOn\": null", "pIsAutoOn", "false")]
+    [InlineData("\"pListPureAnts\": {\"1\": 4}", "pListPureAnts", "[\"1|1\"]")]
+    [InlineData("\"pListPureAnts\": [\"1|2147483647\", \"2|-1\", \"3|4\"]", "pListPureAnts", "[\"3|4\"]")]
+    [InlineData("\"pListTaskId\": [1, \"2\"]", "pListTaskId", "[]")]
+    public void AFieldOfTheWrongKindCostsOnlyThatField(string member, string field, string expected) => Sandbox.Run(() =>
+    {
+        File.WriteAllText(PlayerFile, SaveCipher.Encrypt($$"""{"pChapterSection": 7, "pListSoldierId": [1, 2], {{member}}}"""));
+        var log = Logged();
+        LocalData save = Tables.LoadPlayer();
+
+        Assert.Equal(expected, JsonSerializer.Serialize(typeof(LocalData).GetField(field)!.GetValue(save)));
+        Assert.Equal((7, 2), (save.pChapterSection, save.pListSoldierId.Count));
+        Assert.Contains(field, Assert.Single(log).Text);
+        Assert.False(File.Exists(Path.Combine(Folder, "LocalData.damaged-1.json")));
+        Assert.False(SaveNotices.HasNotice);
+    });
+
+    /// <summary>Every reported button press counts the ants, which must not overflow however large the saved counts are.</summary>
+    [Fact]
+    public void CountsThatFitAddUpWithoutOverflow() => Sandbox.Run(() =>
+    {
+        File.WriteAllText(PlayerFile, SaveCipher.Encrypt("""{"pListPureAnts": ["1|2000000000", "2|2000000000"]}"""));
+        Tables.LoadPlayer();
+        PureAntManager.Instance.GetCurAntsInfo(out int total, out _);
+        Assert.Equal(int.MaxValue, total);
+    });
+
+    [Fact]
+    public void TheFoodRecordAlsoKeepsWhatItCanRead() => Sandbox.Run(() =>
+    {
+        string foodFile = Path.Combine(Folder, "FoodResLocalData.json");
+        File.WriteAllText(foodFile, SaveCipher.Encrypt("""{"pFruitId": 3, "pFruitResIndex": {"4": 5}}"""));
+        Tables.LoadPlayer();
+        var log = Logged();
+        FoodResLocalData.Instance.Load();
+
+        Assert.Equal((3, 0), (FoodResLocalData.Instance.pFruitId, FoodResLocalData.Instance.pFruitResIndex.Count));
+        Assert.Contains("pFruitResIndex", Assert.Single(log).Text);
     });
 
     [Theory]
@@ -110,4 +203,12 @@ public sealed class SaveTests
         LocalData.Instance.RefreshLanguage();
         Assert.Equal((expected, $"{(int)expected}"), (ExtendFunc.luangage, LocalData.Instance.pLanguageType));
     });
+
+    /// <summary>The warnings and errors logged from now on.</summary>
+    private static List<LogEntry> Logged()
+    {
+        List<LogEntry> entries = [];
+        Log.Written += entry => entries.AddRange(entry.Level >= LogLevel.Warning ? [entry] : []);
+        return entries;
+    }
 }

@@ -43,7 +43,12 @@ public sealed class DamagedDataTests : IDisposable
             new Sitting(game, seed: 1).Play(10);
         });
 
-        Assert.True(!file.StartsWith("GameRes") || File.ReadAllText(path.Replace(".json", ".damaged-1.json")) == damaged);
+        if (file.StartsWith("GameRes"))
+        {
+            // A field of the wrong type costs only that field, so nothing is set aside.
+            string copy = path.Replace(".json", ".damaged-1.json");
+            Assert.True(damage == "wrong type" ? !File.Exists(copy) : File.ReadAllText(copy) == damaged);
+        }
     }
 
     [Theory]
@@ -104,6 +109,53 @@ public sealed class DamagedDataTests : IDisposable
             obstacle.Delete();
             LocalData.Instance.Save();
             Assert.NotEqual(before, File.ReadAllText(path));
+        });
+    }
+
+    /// <summary>A run of failed saves is told once; the next success says nothing, and a later failure is told again.</summary>
+    [Fact]
+    public void EachRunOfFailedSavesIsToldOnceOnScreen()
+    {
+        string folder = SaveMiddlePlayer();
+        Sandbox.Run(() =>
+        {
+            using var game = Boot(folder);
+            string path = Path.Combine(folder, Player);
+            int told = 0;
+            EventManager.Instance.AddListener(ListenID.REGISTER_VIEW, page => told += page is [nameof(SaveNoticeView)] ? 1 : 0);
+
+            string before = File.ReadAllText(path);
+            var obstacle = Directory.CreateDirectory(path + ".new");
+            FailTwice(SaveNotices.NotAllowed);
+            Assert.Equal(before, File.ReadAllText(path));
+            obstacle.Delete();
+            SaveAndLook();
+
+            File.Move(path, path + ".aside");
+            Directory.CreateDirectory(path);
+            FailTwice(SaveNotices.InTheWay);
+            Assert.False(File.Exists(path + ".new"));
+            Directory.Delete(path);
+            SaveAndLook();
+            Assert.Equal(2, told);
+
+            void FailTwice(string reason)
+            {
+                LocalData.Instance.Save();
+                LocalData.Instance.Save();
+                Assert.Equal(2, Sandbox.TakeErrors().Count);
+                game.Until(nameof(SaveNoticeView));
+                Assert.Equal(ExtendFunc.LanguageFormat(SaveNotices.NotSaved, reason), game.Text("SaveNoticeView/Content/Text"));
+                game.Tap("SaveNoticeView/Content/BtnSure");
+            }
+
+            void SaveAndLook()
+            {
+                LocalData.Instance.Save();
+                game.Step(1);
+                Assert.DoesNotContain(nameof(SaveNoticeView), game.Views);
+                Assert.NotEqual(before, File.ReadAllText(path));
+            }
         });
     }
 

@@ -12,8 +12,14 @@ internal static class SittingCommand
     /// <summary>The game has booted.</summary>
     public const string Playing = "playing";
 
-    /// <summary>A file is about to be written: its name and fingerprint follow.</summary>
+    /// <summary>
+    /// A file is about to be written: its name and fingerprint follow. For the player's save, so do the fingerprint of the
+    /// food record whose deliveries its coins include, or <see cref="NoFood"/> while no food has been begun, and after a
+    /// slash the number of pieces that record lists.
+    /// </summary>
     public const string Writing = "writing";
+
+    public const string NoFood = "-";
 
     /// <summary>The end: the seconds played and the views seen follow.</summary>
     public const string Played = "played";
@@ -30,34 +36,51 @@ internal static class SittingCommand
         var seed = new Option<int>("--seed");
         var seconds = new Option<float>("--seconds");
         var progress = new Option<Progress>("--progress");
-        var command = new Command(Name) { seed, seconds, progress };
+        var carry = new Option<bool>("--carry") { Description = "Begin in the carry world, where the workers deliver food" };
+        var command = new Command(Name) { seed, seconds, progress, carry };
         command.Hidden = true;
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => Run(
             launch.Read(parsed, () => "") with { Language = "en" },
             parsed.GetValue(seed),
             parsed.GetValue(progress),
-            parsed.GetValue(seconds)));
+            parsed.GetValue(seconds),
+            parsed.GetValue(carry)));
         return command;
     }
 
-    public static string[] Arguments(string folder, EPlatform edition, Progress progress, int seed, float seconds) =>
+    public static string[] Arguments(
+        string folder, EPlatform edition, Progress progress, int seed, float seconds, bool inCarry = false) =>
     [
         Name, "--data", folder, "--edition", $"{edition:D}", "--progress", $"{progress}",
-        "--seed", $"{seed}", "--seconds", $"{seconds}",
+        "--seed", $"{seed}", "--seconds", $"{seconds}", .. inCarry ? (string[])["--carry"] : [],
     ];
 
     public static string Fingerprint(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
-    private static int Run(LaunchOptions launch, int seed, Progress progress, float seconds)
+    private static string PlayerSave => $"{Path.DirectorySeparatorChar}{nameof(LocalData)}.json";
+
+    private static string FoodInMemory() => FoodResLocalData.Instance is { pFruitId: not 0 } food
+        ? $"{Fingerprint(SaveCipher.Encrypt(FieldJson.Write(food)))}/{food.pFruitResIndex.Count}"
+        : $"{NoFood}/0";
+
+    private static int Run(LaunchOptions launch, int seed, Progress progress, float seconds, bool inCarry)
     {
-        AtomicFile.Writing += (path, text) => Console.WriteLine($"{Writing} {Path.GetFileName(path)} {Fingerprint(text)}");
+        AtomicFile.Writing += (path, text) => Console.WriteLine(path.EndsWith(PlayerSave, StringComparison.Ordinal)
+            ? $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)} {FoodInMemory()}"
+            : $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)}");
         var now = PilotOptions.DefaultNow.AddHours(new Random(seed).NextDouble() * DateSpreadHours);
         using var game = new Pilot(new PilotOptions { Launch = launch, Seed = seed, Now = now });
         try
         {
             game.AwaitCurtain();
             HeadStart.Give(game, progress);
+            if (inCarry && GameChapterLogic.Instance.mSectionId >= CarryOnLogic.Instance.OpenSectionId)
+            {
+                TransportLeavesView.Open(TransportLeavesView.EType.Enter);
+                game.Until(nameof(CarryView));
+            }
+
             Console.WriteLine(Playing);
             var sitting = new Sitting(game, seed);
             var played = sitting.Play(seconds);

@@ -8,6 +8,9 @@ public static class Preferences
 {
     private const string FileName = "preferences.json";
 
+    /// <summary>Far more than a few settings take.</summary>
+    private const int LargestFile = 1 << 20;
+
     private static Dictionary<string, string?> values = [];
     private static string? loadedFolder;
 
@@ -56,15 +59,38 @@ public static class Preferences
         Write();
     }
 
+    /// <summary>The stored values; one that is not a text is left out, and a file that is no JSON object gives none.</summary>
     private static Dictionary<string, string?> Read()
     {
         try
         {
-            return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(FilePath)) ?? []
-                : [];
+            if (AtomicFile.ReadSmall(FilePath, LargestFile) is not { } text)
+            {
+                return [];
+            }
+
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new InvalidDataException($"It holds {document.RootElement.ValueKind}, not an object.");
+            }
+
+            Dictionary<string, string?> read = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+                {
+                    read[member.Name] = member.Value.GetString();
+                }
+                else
+                {
+                    Log.Warning($"The preference {member.Name} holds {member.Value.ValueKind}, so its default applies.");
+                }
+            }
+            return read;
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences cannot be read, so the defaults apply: {error.Message}");
             return [];

@@ -30,7 +30,7 @@ public sealed partial class PureAntManager
 
     public void GetCurAntsInfo(out int totalNum, out int maxLvl)
     {
-        totalNum = SavedAnts().Sum(ants => ants.Count);
+        totalNum = (int)Math.Min(int.MaxValue, SavedAnts().Sum(ants => (long)ants.Count));
         maxLvl = SavedAnts().Select(ants => ants.Soldier.lv).DefaultIfEmpty().Max();
     }
 

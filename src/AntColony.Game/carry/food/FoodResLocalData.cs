@@ -12,4 +12,6 @@ public sealed class FoodResLocalData : LocalDataBase<FoodResLocalData>
     public List<int> pFruitResIndex = [];
 
     public static FoodResLocalData Instance => mInstance.Value;
+
+    protected override string UnreadableNotice => SaveNotices.FoodUnreadable;
 }

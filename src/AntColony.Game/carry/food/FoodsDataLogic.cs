@@ -3,6 +3,9 @@ namespace AntColony.Carry;
 /// <summary>Which food is current, and which of its pieces are in the cave already.</summary>
 public static class FoodsDataLogic
 {
+    // Deliveries or a change of food that the file does not hold yet.
+    private static bool mIsChanged;
+
     private static FoodResLocalData mFruitData => FoodResLocalData.Instance;
 
     private static TransportResCfg[] Foods => ConfigData.transportres.transportres;
@@ -23,6 +26,7 @@ public static class FoodsDataLogic
 
     public static void ReleaseFruitData()
     {
+        mIsChanged = true;
         mFruitData.pFruitId = 0;
         mFruitData.pFruitResIndex.Clear();
     }
@@ -37,11 +41,32 @@ public static class FoodsDataLogic
         }
     }
 
-    public static void PushFoodIndex(IEnumerable<int> indexes) => mFruitData.pFruitResIndex.AddRange(indexes);
+    /// <summary>Records delivered pieces, which reach the file with the next save of either record.</summary>
+    public static void PushFoodIndex(IEnumerable<int> indexes)
+    {
+        mFruitData.pFruitResIndex.AddRange(indexes);
+        mIsChanged = true;
+    }
 
     public static bool IsEatFood(int index) => mFruitData.pFruitResIndex.Contains(index);
 
-    public static void SaveData() => mFruitData.Save();
+    public static void SaveData()
+    {
+        mIsChanged = false;
+        mFruitData.Save();
+    }
+
+    /// <summary>
+    /// Writes the record when it has changed. The player's save calls it before it writes the coins that the deliveries
+    /// earned, so a kill between the two files can lose a delivery's coins but never pay a piece twice.
+    /// </summary>
+    public static void SaveChanges()
+    {
+        if (mIsChanged)
+        {
+            SaveData();
+        }
+    }
 
     private static void Begin(TransportResCfg food)
     {

@@ -81,14 +81,15 @@ public sealed partial class Launcher : Component
         LoaderMgr.Shutdown();
     }
 
+    /// <summary>Writes both records. Each step is guarded, so that a failing one keeps none of the others from saving.</summary>
     private void SaveAll()
     {
         // Before the saves are in there is nothing to keep, and no table to work progress out with.
         if (mAreSavesLoaded)
         {
-            FinishModel.Instance.GrantPending();
-            LocalData.Instance.QuitSave();
-            FoodResLocalData.Instance.Save();
+            Log.Guard(FinishModel.Instance.GrantPending);
+            Log.Guard(LocalData.Instance.QuitSave);
+            Log.Guard(FoodResLocalData.Instance.Save);
         }
     }
 }

@@ -35,6 +35,46 @@ public static class FieldJson
         }
     }
 
+    /// <summary>The members of a JSON object by name; of a repeated name the last counts, as for a whole record.</summary>
+    /// <exception cref="InvalidDataException">The text is not JSON, or holds no object.</exception>
+    public static Dictionary<string, JsonElement> ReadMembers(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new InvalidDataException($"The text holds {document.RootElement.ValueKind}, not an object.");
+            }
+
+            Dictionary<string, JsonElement> members = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                members[member.Name] = member.Value.Clone();
+            }
+            return members;
+        }
+        catch (JsonException problem)
+        {
+            throw new InvalidDataException(problem.Message, problem);
+        }
+    }
+
+    /// <summary>Reads one member as a value of a field's type; false when it is not of that type.</summary>
+    public static bool TryRead(JsonElement member, Type type, out object? value)
+    {
+        try
+        {
+            value = member.Deserialize(type, Options);
+            return value is not null || !type.IsValueType;
+        }
+        catch (JsonException)
+        {
+            value = null;
+            return false;
+        }
+    }
+
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {
         foreach (JsonPropertyInfo member in type.Properties.ToArray())

@@ -27,6 +27,8 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
         }
     }
 
+    protected override string UnreadableNotice => SaveNotices.PlayerUnreadable;
+
     /// <summary>The game clock's present moment in the form of the date fields.</summary>
     public static string NowText => DateText(TimeManager.Instance.mNowDate);
 
@@ -61,12 +63,21 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
     public override void Load(string uid = "")
     {
         base.Load(uid);
+        KeepAmountsInRange();
+        RefuseUnfitAntCounts();
         ForgetUnreadableDates();
         ForgetNullEntries();
         GameChapterLogic.Instance.InitInfo();
         RefreshGoodCommonStatue();
         RefreshLanguage();
         CarryOnLogic.Instance.InitInfo();
+    }
+
+    /// <summary>Writes the save; first the food record, when it lists deliveries whose coins this save holds.</summary>
+    public override void Save()
+    {
+        FoodsDataLogic.SaveChanges();
+        base.Save();
     }
 
     /// <summary>The save made on pause and on quit: also records when the player left.</summary>
@@ -110,6 +121,38 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
             _ => ExtendFunc.luangage,
         };
         pLanguageType = ExtendFunc.luangage.ToString("D");
+    }
+
+    /// <summary>No amount is below zero. An unsigned counter above the signed range has gone below zero once.</summary>
+    private void KeepAmountsInRange()
+    {
+        foreach (var field in typeof(LocalData).GetFields())
+        {
+            bool isOutOfRange = field.GetValue(this) switch
+            {
+                string text when field.Name is nameof(pCoin) or nameof(pCostCoin) or nameof(pCostEnergy) =>
+                    text.Length > 0 && !BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _),
+                ulong counter => counter > long.MaxValue,
+                _ => false,
+            };
+            if (isOutOfRange)
+            {
+                Log.Warning($"LocalData.json: {field.Name} holds {field.GetValue(this)}, which is no amount, and reads as 0.");
+                field.SetValue(this, field.FieldType == typeof(string) ? "0" : (object)0ul);
+            }
+        }
+    }
+
+    /// <summary>An ant entry whose count is negative or too large to grow by one is left out, as an unreadable one is.</summary>
+    private void RefuseUnfitAntCounts()
+    {
+        int refused = pListPureAnts.RemoveAll(entry => entry is not null && entry.Split('|') is [var id, var count]
+            && int.TryParse(id, CultureInfo.InvariantCulture, out _)
+            && !(int.TryParse(count, CultureInfo.InvariantCulture, out int number) && number is >= 0 and < int.MaxValue));
+        if (refused > 0)
+        {
+            Log.Warning($"LocalData.json: {refused} {nameof(pListPureAnts)} entries hold a count that does not fit; left out.");
+        }
     }
 
     private void ForgetNullEntries()

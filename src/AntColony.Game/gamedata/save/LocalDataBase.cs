@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace AntColony.GameData;
 
@@ -6,6 +7,11 @@ namespace AntColony.GameData;
 public abstract class LocalDataBase<T>
     where T : LocalDataBase<T>, new()
 {
+    /// <summary>Far more than any real save holds; a larger file is not one of ours.</summary>
+    public const int LargestFile = 16 << 20;
+
+    private const int ValueShownInLog = 60;
+
     // Empty until the file has been read, so that an early save can never replace the player's progress with defaults.
     private string name = "";
 
@@ -16,6 +22,9 @@ public abstract class LocalDataBase<T>
 
     public static string savePath { get; private set; } = "";
 
+    /// <summary>What the player is told when the file cannot be read; its argument names the copy that is kept.</summary>
+    protected abstract string UnreadableNotice { get; }
+
     private string FilePath => Path.Combine(savePath, name + ".json");
 
     public static void Init()
@@ -25,62 +34,99 @@ public abstract class LocalDataBase<T>
     }
 
     /// <summary>
-    /// Replaces the file in one step, so an interrupted write leaves the previous save. Failures are only logged.
+    /// Replaces the file in one step, so an interrupted write leaves the previous save. A failure keeps the record in memory
+    /// for the next save, and the player hears of it.
     /// </summary>
     public virtual void Save()
     {
         try
         {
             AtomicFile.Write(FilePath, SaveCipher.Encrypt(FieldJson.Write((T)this)));
+            SaveNotices.Written(FilePath);
         }
         catch (Exception problem)
         {
             Log.Error($"{FilePath} could not be saved. {problem.Message}");
+            SaveNotices.NotWritten(FilePath, problem);
         }
     }
 
-    /// <summary>Reads the file into this object. A missing file is created; a damaged one is set aside.</summary>
+    /// <summary>
+    /// Reads the file into this object. A missing file is created. A field of the wrong type keeps the value that it has,
+    /// a new player's at boot; a file that cannot be read at all is set aside, and the player is told.
+    /// </summary>
     public virtual void Load(string uid = "")
     {
         name = uid.Length > 0 ? uid : typeof(T).Name;
-        if (!File.Exists(FilePath))
-        {
-            Save();
-            return;
-        }
-
+        Dictionary<string, JsonElement> stored;
         try
         {
-            string json = SaveCipher.Decrypt(File.ReadAllText(FilePath));
-            CopyFrom(FieldJson.Read<T>(string.IsNullOrWhiteSpace(json) ? "{}" : json));
+            if (AtomicFile.ReadSmall(FilePath, LargestFile) is not { } content)
+            {
+                Save();
+                return;
+            }
+
+            string json = SaveCipher.Decrypt(content);
+            stored = FieldJson.ReadMembers(string.IsNullOrWhiteSpace(json) ? "{}" : json);
         }
         catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            KeepDamagedFile(problem.Message);
+            SetAside(problem.Message);
+            return;
         }
+
+        CopyFrom(stored);
     }
 
-    private void CopyFrom(T stored)
+    /// <summary>Takes every field from the file; what the file lacks is empty, as in a record that has never been set.</summary>
+    private void CopyFrom(Dictionary<string, JsonElement> stored)
     {
+        var empty = new T();
         foreach (FieldInfo field in typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            field.SetValue(this, field.GetValue(stored));
+            if (!stored.TryGetValue(field.Name, out JsonElement member))
+            {
+                field.SetValue(this, field.GetValue(empty));
+            }
+            else if (FieldJson.TryRead(member, field.FieldType, out object? value))
+            {
+                field.SetValue(this, value ?? field.GetValue(empty));
+            }
+            else
+            {
+                string raw = member.GetRawText();
+                string shown = raw.Length > ValueShownInLog ? raw[..ValueShownInLog] + "…" : raw;
+                Log.Warning($"{name}.json: {field.Name} cannot be read from {shown}, and keeps a new player's value.");
+            }
         }
     }
 
-    private void KeepDamagedFile(string reason)
+    /// <summary>Moves whatever is in the file's place aside without reading it again, which also frees the place.</summary>
+    private void SetAside(string reason)
     {
+        string path = FilePath;
         string copy = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(savePath, $"{name}.damaged-{number}.json"))
-            .First(path => !File.Exists(path));
+            .First(place => FileKind.Of(place) == FileKind.Kind.Missing);
         try
         {
-            File.Copy(FilePath, copy);
-            Log.Warning($"{FilePath} cannot be read, and is kept as {copy}. {reason}");
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, copy);
+            }
+            else
+            {
+                File.Move(path, copy);
+            }
+
+            Log.Warning($"{path} cannot be read, and is kept as {copy}. {reason}");
+            SaveNotices.Unreadable(UnreadableNotice, Path.GetFileName(copy));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{FilePath} can be neither read nor copied, so this run will not write it. {problem.Message}");
+            Log.Error($"{path} can be neither read nor moved aside, so this run will not write it. {problem.Message}");
+            SaveNotices.Unreadable(UnreadableNotice, Path.GetFileName(path));
             name = "";
         }
     }

@@ -15,6 +15,13 @@ public sealed class SharedViewEntries : IViewEntries
         ViewEntry.Direct<MaskView>(),
         ViewEntry.By<HintView>(_ => Array.ForEach([Toast.Locked, "道具不足", "观看一段视频，免费获得钻石！"], text => Toast.Show(text))),
         ViewEntry.ByKey<TipView>(ListenID.TIP_OPEN_VIEW, TipView.InitTipInfo("该兵蚁为高级兵蚁，确认回收?")),
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.PlayerUnreadable, "LocalData.damaged-1.json")),
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.NotSaved, SaveNotices.DiskFull))
+            with { Variant = "full" },
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.NotSaved, SaveNotices.InTheWay))
+            with { Variant = "taken" },
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.FoodUnreadable, "FoodResLocalData.damaged-1.json"))
+            with { Variant = "food" },
         ViewEntry.ByKey<TipGoldView>(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Coin),
         ViewEntry.ByKey<TipEnergyView>(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Energy),
         Rewards([1, 2, 101], [1500, 20, 3]),

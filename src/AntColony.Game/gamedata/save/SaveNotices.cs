@@ -1,0 +1,89 @@
+namespace AntColony.GameData;
+
+/// <summary>
+/// What the player has to be told about the save files: that progress could not be written, or that a file could not be read.
+/// A run of failed writes is told once; the notices wait here until a screen can show them.
+/// </summary>
+public static class SaveNotices
+{
+    /// <summary>The text of a failed write; the argument says why.</summary>
+    public const string NotSaved = "进度无法保存：{0}";
+
+    public const string DiskFull = "磁盘已满，请清理一些空间。";
+
+    public const string NotAllowed = "游戏没有写入存档的权限。";
+
+    public const string DiskFailed = "存档所在的磁盘无法写入。";
+
+    public const string InTheWay = "存档的位置被别的东西占用了。";
+
+    /// <summary>The text of an unreadable player save; the argument names the copy.</summary>
+    public const string PlayerUnreadable = "存档无法读取，已保留为{0}。新的游戏开始。";
+
+    /// <summary>The text of an unreadable food record; the argument names the copy.</summary>
+    public const string FoodUnreadable = "搬运进度无法读取，已保留为{0}。食物重新开始。";
+
+    private const int NoSpace = 28;
+    private const int NoQuota = 122;
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
+    private const int ReadOnlyDisk = 30;
+    private const int Exists = 17;
+    private const int NotAFolder = 20;
+    private const int IsAFolder = 21;
+
+    private static readonly HashSet<string> failing = [];
+    private static readonly List<Notice> waiting = [];
+
+    /// <summary>Raised when a notice has joined the queue.</summary>
+    public static event Action? Raised;
+
+    /// <summary>Whether some notice waits to be shown.</summary>
+    public static bool HasNotice => waiting.Count > 0;
+
+    /// <summary>A file has been written: it fails no longer, which needs no word.</summary>
+    public static void Written(string path) => failing.Remove(path);
+
+    /// <summary>A file could not be written. Only the first failure while none other lasts is told.</summary>
+    public static void NotWritten(string path, Exception problem)
+    {
+        bool isFirst = failing.Count == 0;
+        if (failing.Add(path) && isFirst)
+        {
+            Tell(new Notice(NotSaved, ReasonOf(problem)));
+        }
+    }
+
+    /// <summary>A file could not be read and is kept under another name.</summary>
+    public static void Unreadable(string text, string keptAs) => Tell(new Notice(text, keptAs));
+
+    /// <summary>The oldest notice, which leaves the queue.</summary>
+    public static Notice Take()
+    {
+        var notice = waiting[0];
+        waiting.RemoveAt(0);
+        return notice;
+    }
+
+    /// <summary>Puts back a notice that left the screen unread, to be shown first.</summary>
+    public static void Return(Notice notice) => waiting.Insert(0, notice);
+
+    /// <summary>Why a write failed, in words that a player understands.</summary>
+    public static string ReasonOf(Exception problem) => problem switch
+    {
+        UnauthorizedAccessException => NotAllowed,
+        IOException { HResult: NoSpace or NoQuota } => DiskFull,
+        IOException { HResult: NotPermitted or AccessDenied or ReadOnlyDisk } => NotAllowed,
+        IOException { HResult: Exists or NotAFolder or IsAFolder } => InTheWay,
+        _ => DiskFailed,
+    };
+
+    private static void Tell(Notice notice)
+    {
+        waiting.Add(notice);
+        Raised?.Invoke();
+    }
+
+    /// <summary>A source text and the one argument formatted into it, translated where it is a source text itself.</summary>
+    public readonly record struct Notice(string Text, string Argument);
+}
