@@ -41,10 +41,29 @@ public sealed partial class PureView
         }
     }
 
+    /// <summary>
+    /// The free ant under the pointer. Plates are drawn over the ants, and in a crowd their level badges are what the
+    /// player aims at, so a badge goes before the bodies; the nearest one, where several meet.
+    /// </summary>
+    private static PureAntController? AntAtPointer()
+    {
+        (PureAntController? nearest, float nearestDepth) = (null, float.MaxValue);
+        foreach (var ant in Ants.pListWork)
+        {
+            if (ant is { IsFree: true, Canvas: { } plate } && plate.DepthAt(Pointer.Position) is { } depth
+                && depth < nearestDepth)
+            {
+                (nearest, nearestDepth) = (ant, depth);
+            }
+        }
+
+        return nearest ?? (CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
+            && hit.Volume.Owner.Get<PureAntController>() is { IsFree: true } struck ? struck : null);
+    }
+
     private void PickAnt()
     {
-        if (!CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
-            || hit.Volume.Owner.Get<PureAntController>() is not { IsFree: true } ant)
+        if (AntAtPointer() is not { } ant)
         {
             return;
         }
@@ -102,6 +121,11 @@ public sealed partial class PureView
         if (TakeReleasedAnt() is not { } ant)
         {
             return;
+        }
+        // It was carried above the floor, and is set down on it.
+        if (Walkable.TryNearest(ant.Owner.Position, float.MaxValue, out Vector3 ground))
+        {
+            ant.Owner.Position = ant.Owner.Position with { Y = ground.Y };
         }
         if (PureBaseRoom.mTransFloor?.Bounds.Contains(ant.Owner.Position) == false)
         {
