@@ -11,6 +11,9 @@ public sealed partial class PureView
     private PureAntController? mPureAnt;
     private PureAntController? mRecycleAnt;
 
+    // From the land under the pointer to the held ant's feet, where it was taken.
+    private Vector3 mGrab;
+
     // The guide's overlay covers the screen during its merge step, and touches must pass through it.
     private bool mIsIgoreUI;
 
@@ -72,14 +75,17 @@ public sealed partial class PureView
         AudioManager.Instance.PlayAudio(AudioDefine.SELECT_SOLDIER, EAudioType.UI);
         ant.NotifyDropBegin();
         mPureAnt = ant;
+
+        // Taken by its plate, the ant's feet stand well behind the pointer, and they stay there as it is carried.
+        mGrab = CastAtPointer(GroundMask, RayLength, out Hit ground) ? (ant.Owner.Position - ground.Point) with { Y = 0 } : default;
         EventManager.Instance.Notify(ListenID.SHOW_MERGEANT_EFFECT, ant.AntInfo.pSoldierId);
     }
 
-    private static void DragAntLogic(PureAntController ant)
+    private void DragAntLogic(PureAntController ant)
     {
         if (CastAtPointer(GroundMask, RayLength, out Hit hit))
         {
-            ant.Owner.Position = hit.Point;
+            ant.Owner.Position = hit.Point + mGrab;
         }
     }
 
@@ -121,11 +127,6 @@ public sealed partial class PureView
         if (TakeReleasedAnt() is not { } ant)
         {
             return;
-        }
-        // It was carried above the floor, and is set down on it.
-        if (Walkable.TryNearest(ant.Owner.Position, float.MaxValue, out Vector3 ground))
-        {
-            ant.Owner.Position = ant.Owner.Position with { Y = ground.Y };
         }
         if (PureBaseRoom.mTransFloor?.Bounds.Contains(ant.Owner.Position) == false)
         {
