@@ -5,41 +5,74 @@ namespace AntColony.Game.Tests.AntBase;
 /// <summary>The level and name plates over the ants of the base.</summary>
 public sealed class PlateTests
 {
+    /// <summary>The part of each side of a box that lettering or a round badge leaves empty.</summary>
+    private const float Margin = 0.1f;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void InAFullBaseEveryBadgeStandsClearOverItsAntAndNoNameCoversAnother(int count) => Sandbox.Play(game =>
+    {
+        With(game, [.. Enumerable.Range(0, count).Select(i => 1 + i % 12)]);
+        game.Step(8);
+        PureAntManager.Instance.StopAllPureAnt(true);
+        game.Step(1);
+
+        List<(PureAntController Ant, Rect Badge, Rect Name, bool IsNamed)> plates =
+            [.. Ants.Select(ant => (ant, Box(game, ant, "Img"), Box(game, ant, "Text"), NameOf(ant) > 0.5f))];
+        Assert.Equal(count, plates.Count);
+        Assert.All(plates, plate => Assert.Equal(1, plate.Ant.Canvas!.Owner.Expect("Content").Get<UiGroup>()?.Alpha ?? 1));
+        Assert.All(plates, plate => Assert.Equal(game.ToWindow(plate.Ant.Canvas!.Owner.Position).X, plate.Badge.Centre.X, 1f));
+        foreach (var (one, other) in plates.SelectMany((one, i) => plates.Skip(i + 1).Select(other => (one, other))))
+        {
+            Assert.False(one.Badge.Overlaps(other.Badge), $"Two badges overlap: {one.Ant.Owner.Name}, {other.Ant.Owner.Name}.");
+            Assert.False(one.IsNamed && (one.Name.Overlaps(other.Badge) || other.IsNamed && one.Name.Overlaps(other.Name)));
+            Assert.False(other.IsNamed && other.Name.Overlaps(one.Badge));
+        }
+
+        Assert.InRange(plates.Count(plate => plate.IsNamed), count / 4, count);
+    });
+
     [Fact]
-    public void APlateGivesWayToThatOfANearerAntUnlessItIsDimmedAndTheOtherIsNot() => Sandbox.Play(game =>
+    public void ADimmedPlateGivesWayToABrightOneBehindIt() => Sandbox.Play(game =>
     {
         BasePlayer player = With(game, 2, 3, 2);
         PureAntManager.Instance.StopAllPureAnt(true);
         PureAntController[] twos = [.. Ants.Where(ant => ant.AntInfo.pSoldierId == 2)];
         PureAntController front = Ants.Single(ant => ant.AntInfo.pSoldierId == 3);
-        (PureAntController back, PureAntController apart) = (twos[0], twos[1]);
+        (PureAntController back, PureAntController held) = (twos[0], twos[1]);
         var spot = back.Owner.Position;
-        var towardCamera = Vector3.Normalize((Stage.FindByTag(Camera.MainTag)!.Position - spot) with { Y = 0 });
-        var aside = Vector3.Cross(Vector3.UnitY, towardCamera) * 7;
-        float Alpha(PureAntController ant) => ant.Canvas!.Owner.Find("Content")!.Get<UiGroup>()!.Alpha;
-        float[] Alphas() => [Alpha(back), Alpha(front), Alpha(apart)];
+        var towardCamera = Vector3.Normalize((PureBaseRoom.mCamera!.Owner.Position - spot) with { Y = 0 });
+        float Lift(PureAntController ant) => ant.Canvas!.Owner.Expect("Content").Expect<UiRect>().At.Y;
 
         front.Owner.Position = spot + towardCamera * 0.8f;
-        apart.Owner.Position = spot + aside;
+        held.Owner.Position = spot + Vector3.Cross(Vector3.UnitY, towardCamera) * 9;
         game.Step(0.5);
-        Assert.Equal([0, 1, 1], Alphas());
-
-        front.Owner.Position = spot - aside;
-        game.Step(0.5);
-        Assert.Equal([1, 1, 1], Alphas());
+        Assert.Equal(0, Lift(front));
+        Assert.NotEqual(0, Lift(back));
 
         // Holding an ant dims the plates of the other levels, and a dimmed plate gives way to a bright one behind it.
-        front.Owner.Position = spot + towardCamera * 0.8f;
-        player.PickUp(apart);
+        player.PickUp(held);
         game.Step(0.5);
-        Assert.Equal([1, 0, 1], Alphas());
+        Assert.Equal(0, Lift(back));
+        Assert.NotEqual(0, Lift(front));
+        Assert.False(Box(game, back, "Img").Overlaps(Box(game, front, "Img")));
 
         // The plates give way every frame, and that must leave nothing for the collector.
-        List<SubCanvas> plates = [back.Canvas!, front.Canvas!, apart.Canvas!];
+        List<SubCanvas> plates = [back.Canvas!, front.Canvas!, held.Canvas!];
         PureSubCanvas.GiveWay(plates, 0);
         long before = GC.GetAllocatedBytesForCurrentThread();
         PureSubCanvas.GiveWay(plates, 0);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal([1, 0, 1], Alphas());
     });
+
+    private static float NameOf(PureAntController ant) => ant.Canvas!.Owner.Expect("Content/Layout/Text").Get<UiGroup>()!.Alpha;
+
+    /// <summary>A part of an ant's plate in the window, without the margins that nothing is drawn in.</summary>
+    private static Rect Box(Pilot game, PureAntController ant, string part)
+    {
+        var box = game.RectOf(ant.Canvas!.Owner.Expect($"Content/Layout/{part}"));
+        var inset = box.Size * Margin;
+        return new Rect(box.Min + inset, box.Size - 2 * inset);
+    }
 }

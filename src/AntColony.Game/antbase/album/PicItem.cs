@@ -25,12 +25,7 @@ public sealed class PicItem : UIElement
         PATH1 = soldier?.icon ?? "";
         mTxtPower.SetSimpleTxt($"{soldier?.lv}");
 
-        string? typeSprite = TypeSprite((ESoldierType?)soldier?.type);
-        mImgType.SetShown(typeSprite is not null);
-        if (typeSprite is not null)
-        {
-            mImgType.SetIcon(AltasDef.Role, typeSprite);
-        }
+        ClassIcon.ShowOn(mImgType, soldier?.type ?? 0);
     }
 
     public void SetGreyStatue(bool on)
@@ -64,13 +59,4 @@ public sealed class PicItem : UIElement
         mListTxt = [.. Owner.GetAllInChildren<UiLabel>(includeInactive: true).Select(label => (label, label.Color))];
         BindButton("BtnClick", () => OnItemClick?.Invoke(pId), ClickReport).IsNeedAnimation = false;
     }
-
-    private static string? TypeSprite(ESoldierType? type) => type switch
-    {
-        ESoldierType.FarAnt => "Icon_yuancheng",
-        ESoldierType.CloseAnt => "Icon_jinzhan",
-        ESoldierType.MachineAnt => "Icon_toushe",
-        ESoldierType.FlyAnt => "Icon_feixing",
-        _ => null,
-    };
 }

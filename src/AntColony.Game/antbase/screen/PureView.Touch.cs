@@ -11,6 +11,9 @@ public sealed partial class PureView
     private PureAntController? mPureAnt;
     private PureAntController? mRecycleAnt;
 
+    // From the land under the pointer to the held ant's feet, where it was taken.
+    private Vector3 mGrab;
+
     // The guide's overlay covers the screen during its merge step, and touches must pass through it.
     private bool mIsIgoreUI;
 
@@ -41,10 +44,29 @@ public sealed partial class PureView
         }
     }
 
+    /// <summary>
+    /// The free ant under the pointer. Plates are drawn over the ants, and in a crowd their level badges are what the
+    /// player aims at, so a badge goes before the bodies; the nearest one, where several meet.
+    /// </summary>
+    private static PureAntController? AntAtPointer()
+    {
+        (PureAntController? nearest, float nearestDepth) = (null, float.MaxValue);
+        foreach (var ant in Ants.pListWork)
+        {
+            if (ant is { IsFree: true, Canvas: { } plate } && plate.DepthAt(Pointer.Position) is { } depth
+                && depth < nearestDepth)
+            {
+                (nearest, nearestDepth) = (ant, depth);
+            }
+        }
+
+        return nearest ?? (CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
+            && hit.Volume.Owner.Get<PureAntController>() is { IsFree: true } struck ? struck : null);
+    }
+
     private void PickAnt()
     {
-        if (!CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
-            || hit.Volume.Owner.Get<PureAntController>() is not { IsFree: true } ant)
+        if (AntAtPointer() is not { } ant)
         {
             return;
         }
@@ -53,14 +75,17 @@ public sealed partial class PureView
         AudioManager.Instance.PlayAudio(AudioDefine.SELECT_SOLDIER, EAudioType.UI);
         ant.NotifyDropBegin();
         mPureAnt = ant;
+
+        // Taken by its plate, the ant's feet stand well behind the pointer, and they stay there as it is carried.
+        mGrab = CastAtPointer(GroundMask, RayLength, out Hit ground) ? (ant.Owner.Position - ground.Point) with { Y = 0 } : default;
         EventManager.Instance.Notify(ListenID.SHOW_MERGEANT_EFFECT, ant.AntInfo.pSoldierId);
     }
 
-    private static void DragAntLogic(PureAntController ant)
+    private void DragAntLogic(PureAntController ant)
     {
         if (CastAtPointer(GroundMask, RayLength, out Hit hit))
         {
-            ant.Owner.Position = hit.Point;
+            ant.Owner.Position = hit.Point + mGrab;
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class TrainAntItem : UIElement
         BindText("Layout/TxtName").SetText(name);
         Child("ObjUnLock").SetActive(isUnLock);
         Child("ObjLock").SetActive(!isUnLock);
-        ShowSprite("Layout/ImgType", "icon_{0}", nativeSize: false);
+        ClassIcon.ShowOn(BindImage("Layout/ImgType"), type);
         ShowSprite(isUnLock ? "ObjUnLock/ImgIcon" : "ObjLock/ImgIconMask", isUnLock ? "img_mayi_{0}" : "img_mayi_{0}2", true);
         SettlePower(mTweenScale);
     }

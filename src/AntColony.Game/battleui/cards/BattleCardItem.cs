@@ -61,12 +61,7 @@ public sealed class BattleCardItem : UIElement
         mImgFace.SetIcon(AltasDef.Battle, $"card_{row.type}");
         mTxtLvl.SetText(row.lv);
         mTxtPower.SetText(row.power);
-        string badge = BadgeOf(row.type);
-        mImgType.SetShown(badge != "");
-        if (badge != "")
-        {
-            mImgType.SetIcon(AltasDef.Role, badge);
-        }
+        ClassIcon.ShowOn(mImgType, row.type);
     }
 
     public void ActiveSelect(bool selected)
@@ -104,13 +99,4 @@ public sealed class BattleCardItem : UIElement
     }
 
     protected override void OnHide() => mIcon.Clear();
-
-    private static string BadgeOf(int soldierType) => soldierType switch
-    {
-        2 => "Icon_yuancheng",
-        3 => "Icon_jinzhan",
-        4 => "Icon_toushe",
-        5 => "Icon_feixing",
-        _ => "",
-    };
 }

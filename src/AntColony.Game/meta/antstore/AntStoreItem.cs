@@ -33,7 +33,7 @@ public sealed class AntStoreItem : UIElement
         mBtnBuy.BMSEvent(BuyReport, $"{soldier.id}");
         mBtnAd.BMSEvent(AdReport, $"{soldier.id}");
         mRawImgIcon.Show(soldier.icon);
-        ShowType((ESoldierType)soldier.type);
+        ClassIcon.ShowOn(mImgType, soldier.type);
         RefreshAd();
     }
 
@@ -60,20 +60,4 @@ public sealed class AntStoreItem : UIElement
     }
 
     protected override void OnHide() => mRawImgIcon.Clear();
-
-    private void ShowType(ESoldierType type)
-    {
-        var badge = type switch
-        {
-            ESoldierType.FarAnt => "icon_yuancheng",
-            ESoldierType.CloseAnt => "icon_jinzhan",
-            ESoldierType.MachineAnt => "icon_jixie",
-            _ => null,
-        };
-        mImgType.SetShown(badge is not null);
-        if (badge is not null)
-        {
-            mImgType.SetIcon(AltasDef.AntStore, badge);
-        }
-    }
 }

@@ -26,8 +26,9 @@ public class SubCanvas : Component
 
     public bool CanChat => pIsVisiable && mChatTime <= 0;
 
-    /// <summary>The camera that the overlay faces, once found.</summary>
-    protected Camera? ViewCamera => mMainCamera.IsAlive() ? mMainCamera : null;
+    /// <summary>The camera that the overlay faces: that of its focus when the focus is a camera, else the main one.</summary>
+    protected Camera? ViewCamera =>
+        mTransFocus.IsAlive() && mTransFocus.Get<Camera>() is { } focus ? focus : mMainCamera.IsAlive() ? mMainCamera : null;
 
     /// <summary>Hangs the overlay under a node; runs again on every reuse.</summary>
     public void Create(SceneObject node, Vector3 localPos)
