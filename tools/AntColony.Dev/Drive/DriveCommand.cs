@@ -14,7 +14,9 @@ internal static class DriveCommand
         var headless = new Option<bool>("--headless") { Description = "Open no window" };
         var seed = new Option<int>("--seed")
         {
-            HelpName = "N", Description = "The seed of all randomness", DefaultValueFactory = _ => 1,
+            HelpName = "N",
+            Description = "The seed of all randomness",
+            DefaultValueFactory = _ => 1,
         };
         var now = new Option<DateTimeOffset?>("--now") { HelpName = "TIME", Description = "Where the backend's clock starts" };
         var content =

@@ -98,7 +98,9 @@ internal sealed class DriveProtocol(Pilot pilot)
         var (world, window) = (thing.Position, pilot.RectOf(thing).Centre);
         return new()
         {
-            ["name"] = thing.Name, ["world"] = Numbers(world.X, world.Y, world.Z), ["screen"] = Numbers(window.X, window.Y),
+            ["name"] = thing.Name,
+            ["world"] = Numbers(world.X, world.Y, world.Z),
+            ["screen"] = Numbers(window.X, window.Y),
         };
     }
 
