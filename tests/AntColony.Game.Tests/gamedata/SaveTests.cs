@@ -166,7 +166,7 @@ public sealed class SaveTests
     });
 
     [Fact]
-    public void QuittingBeforeTheLoadLeavesBothSavesAlone() => Sandbox.Run(() =>
+    public void QuittingBeforeTheLoadWritesNoFile() => Sandbox.Run(() =>
     {
         string foodFile = Path.Combine(Folder, "FoodResLocalData.json");
         File.WriteAllText(PlayerFile, "the player");
@@ -175,6 +175,7 @@ public sealed class SaveTests
         LocalData.Instance.QuitSave();
         FoodResLocalData.Instance.Save();
         Assert.Equal(("the player", "the food"), (File.ReadAllText(PlayerFile), File.ReadAllText(foodFile)));
+        Assert.Equal(["FoodResLocalData.json", "LocalData.json"], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     });
 
     [Fact]

@@ -35,10 +35,15 @@ public abstract class LocalDataBase<T>
 
     /// <summary>
     /// Replaces the file in one step, so an interrupted write leaves the previous save. A failure keeps the record in memory
-    /// for the next save, and the player hears of it.
+    /// for the next save, and the player hears of it. Before the file has been read there is nothing of the player's to write.
     /// </summary>
     public virtual void Save()
     {
+        if (name.Length == 0)
+        {
+            return;
+        }
+
         try
         {
             AtomicFile.Write(FilePath, SaveCipher.Encrypt(FieldJson.Write((T)this)));
