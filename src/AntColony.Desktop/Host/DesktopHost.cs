@@ -9,22 +9,21 @@ public sealed class DesktopHost : IHostBridge
     private readonly HostScreen screen = HostScreen.Create();
     private readonly StoreAdHost storeAds;
     private readonly ActivityHost activity;
-    private readonly SimulatedVideoSdk videos;
 
     public DesktopHost()
     {
         Answers = new HostAnswers(screen);
         storeAds = new StoreAdHost(screen, Answers);
         activity = new ActivityHost(screen, Answers);
-        videos = new SimulatedVideoSdk(screen, Answers);
+        var videos = new SimulatedVideoSdk(screen, Answers);
         (Publisher, Mediation) = (videos, videos);
     }
 
     /// <summary>Real seconds that a rewarded video lasts before it completes by itself.</summary>
     public float VideoSeconds
     {
-        get => videos.VideoSeconds;
-        set => videos.VideoSeconds = value;
+        get => screen.VideoSeconds;
+        set => screen.VideoSeconds = value;
     }
 
     /// <summary>Raised for every call of the game, with the class, the method and the arguments.</summary>

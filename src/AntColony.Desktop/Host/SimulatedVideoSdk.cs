@@ -10,8 +10,6 @@ internal sealed class SimulatedVideoSdk(HostScreen screen, HostAnswers answers) 
 
     public IPublisherAds Ads => this;
 
-    public float VideoSeconds { get; set; } = HostDialog.Video.Seconds;
-
     public string DeviceId => DesktopHost.DeviceId;
 
     public void Init(PublisherConfig config) => Log.Info($"Publisher SDK started for {config.AppName}.");
@@ -47,7 +45,7 @@ internal sealed class SimulatedVideoSdk(HostScreen screen, HostAnswers answers) 
         LoadRewardVideo(request, listener);
 
     public void ShowRewardVideo(VideoAdListener listener) =>
-        Play(HostDialog.Video with { Seconds = VideoSeconds }, listener, () => listener.RewardVerified(true, 1, ""));
+        Play(screen.Video, listener, () => listener.RewardVerified(true, 1, ""));
 
     public void ShowFullScreenVideo(VideoAdListener listener) => Play(HostDialog.Splash, listener, null);
 
