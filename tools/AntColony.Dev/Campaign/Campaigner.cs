@@ -4,7 +4,7 @@ namespace AntColony.Dev.Campaign;
 public sealed class Campaigner(Pilot game)
 {
     private const int MostAttempts = 5;
-    private const float LongestLevelSeconds = 900;
+    private const float LongestLevelSeconds = 2400;
     private const float LookSeconds = 0.4f;
     private const float LongestVideoSeconds = 60;
     private const float ScreenSeconds = 1.5f;
