@@ -11,7 +11,7 @@ internal abstract class AdHost(HostScreen screen, HostAnswers answers, string re
 
     protected void PlayRewardVideo() =>
         Play(
-            HostDialog.Video, "onRewardVideoShow", "onRewardVideoFail", "onRewardVideoClose", completed: "onRewardVideoComplete");
+            screen.Video, "onRewardVideoShow", "onRewardVideoFail", "onRewardVideoClose", completed: "onRewardVideoComplete");
 
     protected void PlayInterstitial() =>
         Play(HostDialog.Interstitial, "onInterstitialShow", "onInterstitialShowFail", "onInterstitialClose");

@@ -19,6 +19,13 @@ public sealed class DesktopHost : IHostBridge
         (Publisher, Mediation) = (videos, videos);
     }
 
+    /// <summary>Real seconds that a rewarded video lasts before it completes by itself.</summary>
+    public float VideoSeconds
+    {
+        get => screen.VideoSeconds;
+        set => screen.VideoSeconds = value;
+    }
+
     /// <summary>Raised for every call of the game, with the class, the method and the arguments.</summary>
     public event Action<string, string, object?[]>? Called;
 

@@ -21,6 +21,12 @@ public sealed class HostScreen : Component
 
     public HostDialog? Current => dialogs.TryPeek(out var first) ? first.Dialog : null;
 
+    /// <summary>Real seconds that a rewarded video lasts before it completes by itself.</summary>
+    public float VideoSeconds { get; set; } = HostDialog.Video.Seconds;
+
+    /// <summary>The rewarded video, as long as it is set to last.</summary>
+    public HostDialog Video => HostDialog.Video with { Seconds = VideoSeconds };
+
     [Setting]
     public UiImage Progress { get; set; } = null!;
 

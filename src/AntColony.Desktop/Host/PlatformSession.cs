@@ -33,8 +33,10 @@ public sealed class PlatformSession : IDisposable
             BackendApi.Address = backend;
         }
 
-        HostObject.Bridge = new DesktopHost();
+        HostObject.Bridge = Host = new DesktopHost();
     }
+
+    public DesktopHost Host { get; }
 
     /// <summary>Waits for the backend in the process, which starts while the logo is drawn.</summary>
     public void AwaitBackend()

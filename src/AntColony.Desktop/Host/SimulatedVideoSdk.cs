@@ -45,7 +45,7 @@ internal sealed class SimulatedVideoSdk(HostScreen screen, HostAnswers answers) 
         LoadRewardVideo(request, listener);
 
     public void ShowRewardVideo(VideoAdListener listener) =>
-        Play(HostDialog.Video, listener, () => listener.RewardVerified(true, 1, ""));
+        Play(screen.Video, listener, () => listener.RewardVerified(true, 1, ""));
 
     public void ShowFullScreenVideo(VideoAdListener listener) => Play(HostDialog.Splash, listener, null);
 

@@ -25,6 +25,7 @@ public sealed class GameSession : IDisposable
         UseContent(options.Content);
         LoadingSetting.Override = options.FromBundles ? AssetFrom.Bundle : null;
         platform = OpenData(options);
+        platform.Host.VideoSeconds = options.VideoSeconds ?? GameSettings.Current.VideoSeconds;
         Stage.LoadScene(Template.Load(options.Scene));
         if (options.Edition is { } edition)
         {

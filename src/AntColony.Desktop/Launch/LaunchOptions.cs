@@ -25,6 +25,9 @@ public sealed record LaunchOptions
     /// <summary>A folder whose files replace the shipped content.</summary>
     public string? Content { get; init; }
 
+    /// <summary>Real seconds that a simulated rewarded video lasts; null takes the length in the settings.</summary>
+    public float? VideoSeconds { get; init; }
+
     /// <summary>A two-letter code to report as the system's language; null asks the environment.</summary>
     public string? Language { get; init; }
 }

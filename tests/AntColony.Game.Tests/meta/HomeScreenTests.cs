@@ -44,6 +44,35 @@ public sealed class HomeScreenTests
         StartAndExpect(data.Path, nameof(SignView), nameof(FirstChargeView));
     }
 
+    [Fact]
+    public void TheFirstPackOpensByItselfOnlyWhereItsButtonIsOnTheHomeScreen()
+    {
+        // The last level without the button, and the first with it.
+        foreach (var (level, isOffered) in new[] { (19, false), (20, true) })
+        {
+            using var data = new ScratchFolder();
+            StartAtLevel(data.Path, level);
+            Sandbox.Run(() =>
+            {
+                using var game = Pilot.Boot(launch => launch with { DataFolder = data.Path });
+                game.Until(nameof(ReadyView));
+                var hasOpened = false;
+                for (var look = 0; look < 20; look++)
+                {
+                    game.Step(0.5);
+                    hasOpened |= game.Views.Contains(nameof(FirstChargeView));
+                    if (game.Views.Intersect([nameof(SignView), nameof(FirstChargeView)]).Any())
+                    {
+                        game.Tap(Controls.InReach(game).First(control => control.Path.Contains("Close") || control.Path.Contains("BtnBack")).Point);
+                    }
+                }
+
+                game.Step(1);
+                Assert.Equal((level, isOffered, isOffered), (level, hasOpened, game.Find("ReadyView/Content/Right/BtnShopGift").IsActive));
+            });
+        }
+    }
+
     private static void StartAtLevel(string folder, int level) => Sandbox.Run(() =>
     {
         using var game = Pilot.Boot(launch => launch with { DataFolder = folder });

@@ -116,7 +116,7 @@ public sealed class ShopTests
             {
                 var (best, ants) = (PureBaseRoom.GetCurMaxPureSoldierLvl(), Wealth.Ants);
                 game.Watch($"{Gifts}/Box/BtnAd");
-                Assert.Equal(best, PureBaseRoom.GetCurMaxPureSoldierLvl());
+                Assert.Equal(best + (isAnt ? 1 : 0), PureBaseRoom.GetCurMaxPureSoldierLvl());
                 Assert.Equal(ants + (isAnt ? 1 : 0), Wealth.Ants);
                 Assert.Equal(isAnt, game.ClosePopups().Contains(nameof(GetAntView)));
             }
@@ -140,11 +140,11 @@ public sealed class ShopTests
     });
 
     [Fact]
-    public void TheLuckyBoxAntIsTheBetterHatchButNeverAboveTheBest() => Sandbox.Play(game =>
+    public void TheLuckyBoxAntIsOneAboveTheBestWhateverTheRoom() => Sandbox.Play(game =>
     {
         game.OpenShop();
-        // The best soldier owned, the room level, and the level of the ant that the box then gives.
-        (int Best, int Room, int Expected)[] cases = [(4, 1, 3), (4, 5, 4), (12, 5, 7), (31, 30, 31), (1, 1, 1)];
+        // The best soldier owned, the room level, and the level of the ant that the box then gives: the top level caps it.
+        (int Best, int Room, int Expected)[] cases = [(4, 1, 5), (4, 5, 5), (12, 5, 13), (30, 30, 31), (31, 30, 31), (1, 1, 2)];
         foreach (var (best, room, expected) in cases)
         {
             LocalData.Instance.pListPureAnts = [$"{best}|1"];
@@ -233,7 +233,7 @@ public sealed class ShopTests
         var (best, ants) = (PureBaseRoom.GetCurMaxPureSoldierLvl(), Wealth.Ants);
         game.Watch($"{Gifts}/Box/BtnAd");
         Assert.Equal(["ShopBoxView", "GetAntView"], game.ClosePopups());
-        Assert.Equal((best, ants + 1), (PureBaseRoom.GetCurMaxPureSoldierLvl(), Wealth.Ants));
+        Assert.Equal((best + 1, ants + 1), (PureBaseRoom.GetCurMaxPureSoldierLvl(), Wealth.Ants));
         Assert.True(game.Find($"{Page}/UIShopPetBox").IsActive);
     });
 

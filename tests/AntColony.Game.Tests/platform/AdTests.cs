@@ -36,6 +36,26 @@ public sealed class AdTests
         Assert.Empty(game.TakeLog());
     });
 
+    [Fact]
+    public void TheGameItselfPlaysAVideoAsLongAsARealOneAndItCanStillBeSkipped() => Sandbox.Run(() =>
+    {
+        var length = GameSettings.Current.VideoSeconds;
+        Assert.InRange(length, 15, 30);
+        using var game = Pilot.Boot(launch => launch with { VideoSeconds = length });
+        Screens.Empty(game);
+        int paid = 0;
+        Ads.ShowFullFeedOrRewardByBms(() => paid++);
+        game.Step(length - 1);
+        Assert.Equal((0, "Video"), (paid, game.HostDialog?.Picture));
+        game.Tap("Host/BtnCancel");
+        game.Step(2);
+        Assert.Equal(0, paid);
+
+        Ads.ShowFullFeedOrRewardByBms(() => paid++);
+        game.Step(length + 2);
+        Assert.Equal((1, null), (paid, game.HostDialog?.Picture));
+    });
+
     [Theory]
     [InlineData(""" "rewardedVideo": 1, "adCoolTime": 0 """, "showRewardVideo")]
     [InlineData(""" "switchAD": 1 """, "showInterstitialFeed")]

@@ -12,10 +12,22 @@ internal static class CampaignCommand
         var idle = new Option<bool>("--no-hatching") { Description = "Never hatch or merge after the tutorial" };
         var plain = new Option<bool>("--no-raising") { Description = "Never raise a skill or a pet" };
         var purse = new Option<bool>("--purse") { Description = "Also print what the player owns after each win" };
-        var command = new Command("campaign", "Play through the levels by the pointer alone") { seed, last, idle, plain, purse };
+        var video = new Option<float>("--video-seconds")
+        {
+            Description = "How long a rewarded video lasts",
+            DefaultValueFactory = _ => PilotOptions.VideoSeconds,
+        };
+        var command = new Command("campaign", "Play through the levels by the pointer alone")
+        {
+            seed, last, idle, plain, purse, video,
+        };
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => Run(
-            new PilotOptions { Launch = launch.Read(parsed, () => "") with { Language = "en" }, Seed = parsed.GetValue(seed) },
+            new PilotOptions
+            {
+                Launch = launch.Read(parsed, () => "") with { Language = "en", VideoSeconds = parsed.GetValue(video) },
+                Seed = parsed.GetValue(seed),
+            },
             parsed.GetValue(last),
             game => new Campaigner(game) { Hatches = !parsed.GetValue(idle), Raises = !parsed.GetValue(plain) },
             parsed.GetValue(purse)));

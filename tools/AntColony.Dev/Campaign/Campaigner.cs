@@ -4,24 +4,27 @@ namespace AntColony.Dev.Campaign;
 public sealed class Campaigner(Pilot game)
 {
     private const int MostAttempts = 5;
-    private const float LongestLevelSeconds = 900;
+    private const float LongestLevelSeconds = 2400;
     private const float LookSeconds = 0.4f;
-    private const float AdSeconds = 3.5f;
+    private const float LongestVideoSeconds = 60;
     private const float ScreenSeconds = 1.5f;
     private const float CarrySeconds = 20;
     private const int LevelsBetweenErrands = 5;
     private const string CaptureByAd = "BtnCaptiveAd";
+    private const string FirstPackByAd = "FirstChargeView/Content/BtnAd";
     private const string LeaveCarry = "CarryView/Content/BtnCarryClose";
     private const string Recruit = "CarryView/Content/BtnCarryCruit";
+    private const string GoAndHatch = "LoseView/Content/BtnStore";
+    private const string Carry = "ReadyView/UIHostNav/BtnTransport";
     private const string Shortage = "F01D1D";
     private const int MostRecruits = 3;
 
-    private static readonly string[] Errands = ["ReadyView/Content/Right/BtnSign", "ReadyView/UIHostNav/BtnTransport"];
+    private static readonly string[] Errands = ["ReadyView/Content/Right/BtnSign", Carry];
 
     /// <summary>What it presses on any screen but the base, the battle and the home screen, in order of preference.</summary>
     private static readonly string[] WaysOn =
     [
-        "GameBufView/Content/Items", CaptureByAd, "BtnCaptiveSell", "BtnOffNorGet", "Layout/BtnSign", "BtnSure",
+        "GameBufView/Content/Items", CaptureByAd, FirstPackByAd, "BtnCaptiveSell", "BtnOffNorGet", "Layout/BtnSign", "BtnSure",
         "BtnClose", "BtnCancel", "BtnBack", "Close", "MaskView", "BtnHome",
     ];
 
@@ -75,12 +78,18 @@ public sealed class Campaigner(Pilot game)
 
     private void Move()
     {
-        if (pupil.TryFollow())
+        if (game.HostDialog is { Seconds: > 0 } || pupil.TryFollow())
         {
             return;
         }
 
-        if (Controls.IsInReach(game, Commander.PauseButton))
+        if (Controls.IsInReach(game, GoAndHatch))
+        {
+            // As the lose screen advises: hatch and merge, then fetch food for more coins before the next try.
+            errands = new([Carry]);
+            TryTap(GoAndHatch);
+        }
+        else if (Controls.IsInReach(game, Commander.PauseButton))
         {
             (hasVisitedBase, hasRaised) = (false, false);
             commander.Move();
@@ -157,7 +166,7 @@ public sealed class Campaigner(Pilot game)
             }
 
             game.Tap(Recruit);
-            game.Step(AdSeconds);
+            AwaitVideo();
         }
 
         TryTap("CarryView/Content/BtnCarryOn");
@@ -175,7 +184,14 @@ public sealed class Campaigner(Pilot game)
         foreach (var way in ways.Take(1))
         {
             game.Tap(way.Point);
-            game.Step(way.Path.Contains(CaptureByAd) ? AdSeconds : 0);
+            AwaitVideo();
         }
+    }
+
+    /// <summary>Watches a video to its end, if one has begun.</summary>
+    private void AwaitVideo()
+    {
+        game.Step(LookSeconds);
+        game.Until(() => game.HostDialog is not { Seconds: > 0 }, LongestVideoSeconds, "the end of the video");
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class Pilot : IDisposable
     /// <summary>Loads the boot scene; no frame has run yet.</summary>
     public Pilot(PilotOptions options)
     {
-        var launch = options.Launch.DataFolder.Length > 0 ? options.Launch : options.Launch with { DataFolder = scratch.Path };
+        var launch = options.Launch with { VideoSeconds = options.Launch.VideoSeconds ?? PilotOptions.VideoSeconds };
+        launch = launch.DataFolder.Length > 0 ? launch : launch with { DataFolder = scratch.Path };
         (Jobs.Lockstep, Time.StartedAt) = (true, options.Now);
         Rng.Seed(options.Seed);
         Log.Written += Record;

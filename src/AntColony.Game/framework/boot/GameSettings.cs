@@ -24,6 +24,9 @@ public sealed class GameSettings
 
     public string CompanyAddress { get; set; } = "";
 
+    /// <summary>Real seconds that the desktop host's simulated rewarded video lasts.</summary>
+    public float VideoSeconds { get; set; }
+
     public AdIds Ads { get; set; } = new();
 
     public Dictionary<EPlatform, SdkConfig> Editions { get; set; } = [];

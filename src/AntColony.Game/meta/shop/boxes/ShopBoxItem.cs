@@ -1,17 +1,13 @@
 namespace AntColony.Shop;
 
 /// <summary>
-/// The lucky box: a draw for an ad, and every third draw is an ant: the better outcome of a hatch, but never above the
-/// player's best, so that ads alone cannot climb the soldiers.
+/// The lucky box: a draw for an ad, and every third draw is an ant one level above the best that the player owns.
 /// </summary>
 public sealed class ShopBoxItem : UIElement
 {
     private const int PrizesRow = 30001;
     private const int DrawsPerAnt = 3;
     private const int AntKind = 3;
-
-    /// <summary>How far above the room a lucky hatch lands.</summary>
-    private const int BetterHatch = 2;
 
     private (int Group, int Weight)[] mListRandom = [];
     private UIText mTxtInfo = null!;
@@ -28,8 +24,7 @@ public sealed class ShopBoxItem : UIElement
 
     protected override void OnShow() => RefreshInfo();
 
-    private static int AntLevel() => Math.Min(
-        PureBaseRoom.GetCurMaxPureSoldierLvl(), Math.Min(PureBaseRoom.mRoomLvl + BetterHatch, PureBaseRoom.mSoldierMaxLvl));
+    private static int AntLevel() => Math.Min(PureBaseRoom.GetCurMaxPureSoldierLvl() + 1, PureBaseRoom.mSoldierMaxLvl);
 
     private static void GrantAnt()
     {
