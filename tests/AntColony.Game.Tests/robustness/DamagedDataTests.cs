@@ -151,6 +151,7 @@ public sealed class DamagedDataTests : IDisposable
 
             void SaveAndLook()
             {
+                LocalData.Instance.SetProperty(ESourceType.Coin, 1, true);
                 LocalData.Instance.Save();
                 game.Step(1);
                 Assert.DoesNotContain(nameof(SaveNoticeView), game.Views);
