@@ -21,6 +21,9 @@ internal static class SittingCommand
 
     public const string NoFood = "-";
 
+    /// <summary>The saves have been read: the food record as the load left it follows, as in <see cref="Writing"/>.</summary>
+    public const string Loaded = "loaded";
+
     /// <summary>The end: the seconds played and the views seen follow.</summary>
     public const string Played = "played";
 
@@ -74,6 +77,7 @@ internal static class SittingCommand
         try
         {
             game.AwaitCurtain();
+            Console.WriteLine($"{Loaded} {FoodInMemory()}");
             HeadStart.Give(game, progress);
             if (inCarry && GameChapterLogic.Instance.mSectionId >= CarryOnLogic.Instance.OpenSectionId)
             {
