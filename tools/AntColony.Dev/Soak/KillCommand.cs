@@ -57,7 +57,7 @@ internal static class KillCommand
         var broken = kills.Count(kill => kill.Outcome == Outcome.Broken);
         Console.WriteLine($"{kills.Count} kills, {kills.Count(kill => kill.Outcome == Outcome.LastButOne)} of them in "
             + $"the middle of a save, {kills.Count(kill => kill.HoldsDeliveries)} with deliveries saved, "
-            + $"{kills.Count(kill => kill.IsMended)} with pieces put back; {broken} failed");
+            + $"{kills.Count(kill => kill.IsMended)} with the food record corrected on loading; {broken} failed");
         return Math.Sign(broken);
     }
 

@@ -81,8 +81,9 @@ internal static class SittingCommand
             HeadStart.Give(game, progress);
             if (inCarry && GameChapterLogic.Instance.mSectionId >= CarryOnLogic.Instance.OpenSectionId)
             {
+                // A food that was finished just before a kill is finished again on arrival, and shows its reward.
                 TransportLeavesView.Open(TransportLeavesView.EType.Enter);
-                game.Until(nameof(CarryView));
+                game.Until(() => game.Views.Contains(nameof(CarryView)) || game.Views.Contains(nameof(GetPropView)));
             }
 
             Console.WriteLine(Playing);
