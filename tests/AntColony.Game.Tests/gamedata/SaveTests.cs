@@ -18,7 +18,7 @@ public sealed class SaveTests
         Tables.LoadPlayer();
 
         string[] names = [.. Stored.EnumerateObject().Select(member => member.Name)];
-        Assert.Equal(85, names.Length);
+        Assert.Equal(86, names.Length);
         Assert.Equal(["pCoin", "pEnergy", "pSkillPiece1"], names[..3]);
         Assert.Equal(["pOnLineTime", "pIsFirstDone"], names[^2..]);
         Assert.Equal("""["1|1"]""", Stored.GetProperty("pListPureAnts").GetRawText());

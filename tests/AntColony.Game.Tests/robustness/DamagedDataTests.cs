@@ -59,6 +59,7 @@ public sealed class DamagedDataTests : IDisposable
         string folder = SaveMiddlePlayer();
         Edit(folder, Player, AddUnknownThings);
         Edit(folder, Food, save => (save["pFruitId"], save["pFruitResIndex"]) = (food, new JsonArray(-1, Unknown)));
+        Edit(folder, Player, save => save["pPaidFood"] = SaveCipher.Decrypt(File.ReadAllText(Path.Combine(folder, Food))));
 
         Sandbox.Run(() =>
         {

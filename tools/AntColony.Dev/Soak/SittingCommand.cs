@@ -21,6 +21,9 @@ internal static class SittingCommand
 
     public const string NoFood = "-";
 
+    /// <summary>The saves have been read: the food record as the load left it follows, as in <see cref="Writing"/>.</summary>
+    public const string Loaded = "loaded";
+
     /// <summary>The end: the seconds played and the views seen follow.</summary>
     public const string Played = "played";
 
@@ -74,11 +77,13 @@ internal static class SittingCommand
         try
         {
             game.AwaitCurtain();
+            Console.WriteLine($"{Loaded} {FoodInMemory()}");
             HeadStart.Give(game, progress);
             if (inCarry && GameChapterLogic.Instance.mSectionId >= CarryOnLogic.Instance.OpenSectionId)
             {
+                // A food that was finished just before a kill is finished again on arrival, and shows its reward.
                 TransportLeavesView.Open(TransportLeavesView.EType.Enter);
-                game.Until(nameof(CarryView));
+                game.Until(() => game.Views.Contains(nameof(CarryView)) || game.Views.Contains(nameof(GetPropView)));
             }
 
             Console.WriteLine(Playing);

@@ -50,16 +50,14 @@ public static class FoodsDataLogic
 
     public static bool IsEatFood(int index) => mFruitData.pFruitResIndex.Contains(index);
 
+    /// <summary>Writes the record; one that cannot be written stays changed, for the next save to try again.</summary>
     public static void SaveData()
     {
-        mIsChanged = false;
         mFruitData.Save();
+        mIsChanged = !mFruitData.IsWritten;
     }
 
-    /// <summary>
-    /// Writes the record when it has changed. The player's save calls it before it writes the coins that the deliveries
-    /// earned, so a kill between the two files can lose a delivery's coins but never pay a piece twice.
-    /// </summary>
+    /// <summary>Writes the record when it has changed. The player's save calls it before it writes the coins.</summary>
     public static void SaveChanges()
     {
         if (mIsChanged)
@@ -67,6 +65,9 @@ public static class FoodsDataLogic
             SaveData();
         }
     }
+
+    /// <summary>The record as the player's save pays for it, which keeps a copy; null before the file has been read.</summary>
+    public static string? PaidFor() => mFruitData.IsLoaded ? FieldJson.Write(mFruitData) : null;
 
     private static void Begin(TransportResCfg food)
     {

@@ -129,6 +129,7 @@ public sealed partial class LocalData
     public List<string> pListWorkShop = []; // worker-ant shop records as JSON text
     public bool pCanCarryUniqueAward; // unique award available
     public string pCarryOffDate = ""; // date the carry game was left (offline reward)
+    public string pPaidFood = ""; // the food record whose deliveries the coins include, as JSON; empty in older saves
 
     // Shop
     public List<string> pListShopBox = []; // box records as JSON text

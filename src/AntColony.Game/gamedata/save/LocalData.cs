@@ -73,10 +73,14 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
         CarryOnLogic.Instance.InitInfo();
     }
 
-    /// <summary>Writes the save; first the food record, when it lists deliveries whose coins this save holds.</summary>
+    /// <summary>
+    /// Writes the save, with a copy of the food record whose deliveries its coins include; first the food record itself,
+    /// when deliveries have changed it.
+    /// </summary>
     public override void Save()
     {
         FoodsDataLogic.SaveChanges();
+        pPaidFood = FoodsDataLogic.PaidFor() ?? pPaidFood;
         base.Save();
     }
 

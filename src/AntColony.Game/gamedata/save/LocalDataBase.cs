@@ -22,6 +22,9 @@ public abstract class LocalDataBase<T>
 
     public static string savePath { get; private set; } = "";
 
+    /// <summary>Whether the last save reached the file.</summary>
+    public bool IsWritten { get; private set; }
+
     /// <summary>What the player is told when the file cannot be read; its argument names the copy that is kept.</summary>
     protected abstract string UnreadableNotice { get; }
 
@@ -48,9 +51,11 @@ public abstract class LocalDataBase<T>
         {
             AtomicFile.Write(FilePath, SaveCipher.Encrypt(FieldJson.Write((T)this)));
             SaveNotices.Written(FilePath);
+            IsWritten = true;
         }
         catch (Exception problem)
         {
+            IsWritten = false;
             Log.Error($"{FilePath} could not be saved. {problem.Message}");
             SaveNotices.NotWritten(FilePath, problem);
         }
