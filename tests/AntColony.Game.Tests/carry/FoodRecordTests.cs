@@ -119,14 +119,54 @@ public sealed class FoodRecordTests
         LocalData.Instance.Save();
         Deliver(2);
         FoodsDataLogic.SaveData();
-        var player = Path.Combine(Folder, $"{nameof(LocalData)}.json");
-        var older = JsonNode.Parse(SaveCipher.Decrypt(File.ReadAllText(player)))!.AsObject();
-        Assert.True(older.Remove(nameof(LocalData.pPaidFood)));
-        File.WriteAllText(player, SaveCipher.Encrypt(older.ToJsonString()));
+        RemoveCopy();
 
         Load();
         Assert.Equal([0, 1, 2], FoodResLocalData.Instance.pFruitResIndex);
     });
+
+    /// <summary>
+    /// An unreadable food record is kept aside. The copy in the player's save then stands in for it, and there is nothing to
+    /// tell; a save without a copy begins the food afresh, and says so.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnreadableFoodRecordIsTakenFromThePlayersCopy(bool hasCopy)
+    {
+        using var damaged = new ScratchFolder();
+        Sandbox.Run(() =>
+        {
+            Load();
+            FoodsDataLogic.CheckFoodName(Raspberry);
+            Deliver(0, 1);
+            LocalData.Instance.Save();
+            if (!hasCopy)
+            {
+                RemoveCopy();
+            }
+
+            File.WriteAllText(FoodFile, "not a record");
+            Copy(Folder, damaged.Path);
+        });
+        Sandbox.Run(() =>
+        {
+            Copy(damaged.Path, Folder);
+            Load();
+            Assert.True(File.Exists(Path.Combine(Folder, $"{nameof(FoodResLocalData)}.damaged-1.json")));
+            Assert.Equal(hasCopy ? [0, 1] : [], FoodResLocalData.Instance.pFruitResIndex);
+            Assert.Equal(!hasCopy, SaveNotices.HasNotice);
+        });
+    }
+
+    /// <summary>Makes the player's save one from before it kept a copy of the food record.</summary>
+    private static void RemoveCopy()
+    {
+        var player = Path.Combine(Folder, $"{nameof(LocalData)}.json");
+        var older = JsonNode.Parse(SaveCipher.Decrypt(File.ReadAllText(player)))!.AsObject();
+        Assert.True(older.Remove(nameof(LocalData.pPaidFood)));
+        File.WriteAllText(player, SaveCipher.Encrypt(older.ToJsonString()));
+    }
 
     private static void Load()
     {

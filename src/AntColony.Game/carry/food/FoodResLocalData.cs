@@ -16,7 +16,8 @@ public sealed class FoodResLocalData : LocalDataBase<FoodResLocalData>
     /// <summary>Whether the file has been read; until then the record is no one's progress.</summary>
     public bool IsLoaded { get; private set; }
 
-    protected override string UnreadableNotice => SaveNotices.FoodUnreadable;
+    // The player's save keeps a copy of the record that it has paid for, which then stands in for an unreadable file.
+    protected override string? UnreadableNotice => LocalData.Instance.pPaidFood.Length > 0 ? null : SaveNotices.FoodUnreadable;
 
     /// <summary>
     /// Reads the file, after the player's save. Where the two disagree, a kill came between their writes, and the copy that

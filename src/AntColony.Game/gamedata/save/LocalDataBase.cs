@@ -25,8 +25,11 @@ public abstract class LocalDataBase<T>
     /// <summary>Whether the last save reached the file.</summary>
     public bool IsWritten { get; private set; }
 
-    /// <summary>What the player is told when the file cannot be read; its argument names the copy that is kept.</summary>
-    protected abstract string UnreadableNotice { get; }
+    /// <summary>
+    /// What the player is told when the file cannot be read; its argument names the copy that is kept. Nothing, where the
+    /// progress that the file held is kept elsewhere too.
+    /// </summary>
+    protected abstract string? UnreadableNotice { get; }
 
     private string FilePath => Path.Combine(savePath, name + ".json");
 
@@ -131,13 +134,21 @@ public abstract class LocalDataBase<T>
             }
 
             Log.Warning($"{path} cannot be read, and is kept as {copy}. {reason}");
-            SaveNotices.Unreadable(UnreadableNotice, Path.GetFileName(copy));
+            Tell(Path.GetFileName(copy));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{path} can be neither read nor moved aside, so this run will not write it. {problem.Message}");
-            SaveNotices.Unreadable(UnreadableNotice, Path.GetFileName(path));
+            Tell(Path.GetFileName(path));
             name = "";
+        }
+    }
+
+    private void Tell(string keptAs)
+    {
+        if (UnreadableNotice is { } notice)
+        {
+            SaveNotices.Unreadable(notice, keptAs);
         }
     }
 }
