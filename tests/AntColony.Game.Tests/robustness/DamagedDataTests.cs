@@ -161,6 +161,30 @@ public sealed class DamagedDataTests : IDisposable
         });
     }
 
+    /// <summary>A setting that cannot be kept is told as progress is; once it can be kept again, nothing more is said.</summary>
+    [Fact]
+    public void ASettingThatCannotBeWrittenIsToldOnScreen()
+    {
+        string folder = SaveMiddlePlayer();
+        Sandbox.Run(() =>
+        {
+            using var game = Boot(folder);
+            game.Until(nameof(ReadyView));
+            var obstacle = Directory.CreateDirectory(Path.Combine(folder, "preferences.json.new"));
+            SettingModel.Set(SettingModel.SHAKE, false);
+            Assert.Single(Sandbox.TakeErrors());
+            game.Until(nameof(SaveNoticeView));
+            string told = ExtendFunc.LanguageFormat(SaveNotices.NotSaved, SaveNotices.NotAllowed);
+            Assert.Equal(told, game.Text("SaveNoticeView/Content/Text"));
+            game.Tap("SaveNoticeView/Content/BtnSure");
+
+            obstacle.Delete();
+            SettingModel.Set(SettingModel.SHAKE, true);
+            game.Step(1);
+            Assert.DoesNotContain(nameof(SaveNoticeView), game.Views);
+        });
+    }
+
     private static Pilot Boot(string folder) => Pilot.Boot(launch => launch with { DataFolder = folder });
 
     private static void Edit(string folder, string file, Action<JsonNode> change)

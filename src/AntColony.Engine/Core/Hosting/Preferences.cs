@@ -30,6 +30,9 @@ public static class Preferences
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
+    /// <summary>Raised after each write with the file's path, and what stopped it, or null when it was written.</summary>
+    public static event Action<string, Exception?>? Written;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
@@ -102,10 +105,12 @@ public static class Preferences
         try
         {
             AtomicFile.Write(FilePath, JsonSerializer.Serialize(values));
+            Written?.Invoke(FilePath, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences cannot be written: {error.Message}");
+            Written?.Invoke(FilePath, error);
         }
     }
 }

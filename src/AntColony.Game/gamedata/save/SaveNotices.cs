@@ -35,6 +35,19 @@ public static class SaveNotices
     private static readonly HashSet<string> failing = [];
     private static readonly List<Notice> waiting = [];
 
+    // The settings that the player chose are kept as preferences, and are told of as the saves are.
+    static SaveNotices() => Preferences.Written += (path, problem) =>
+    {
+        if (problem is null)
+        {
+            Written(path);
+        }
+        else
+        {
+            NotWritten(path, problem);
+        }
+    };
+
     /// <summary>Raised when a notice has joined the queue.</summary>
     public static event Action? Raised;
 
