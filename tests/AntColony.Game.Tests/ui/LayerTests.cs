@@ -26,12 +26,18 @@ public sealed class LayerTests
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView))]
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView))]
     [InlineData(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView))]
+    [InlineData(ListenID.SETTING_OPEN_VIEW, nameof(SettingView), ListenID.TIP_OPEN_VIEW, nameof(TipView))]
     public void OnlyTheTopmostViewShowsItsCurrencyBarAndItsCloseButton(string screenKey, string screen, string popupKey, string popup) =>
         Sandbox.PlayBare(game =>
         {
             game.Open(screenKey, screen);
             var (bars, closes) = (BarsInSight, ClosesInSight);
-            game.Open(popupKey, popup, popup == nameof(BattleSkillInfoView) ? [AcornRain] : []);
+            game.Open(popupKey, popup, popup switch
+            {
+                nameof(BattleSkillInfoView) => [AcornRain],
+                nameof(TipView) => [TipView.InitTipInfo("确定")],
+                _ => [],
+            });
             var view = UIManager.Instance.FindView(popup)!.Owner;
             Assert.Equal(view.Find("UIHorSourceNav") is null ? bars : [popup], BarsInSight);
             Assert.Equal(view.GetAllInChildren<CloseMark>().Count == 0 ? closes : [popup], ClosesInSight);

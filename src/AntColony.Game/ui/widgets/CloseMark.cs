@@ -20,9 +20,13 @@ public sealed class CloseMark : Component
                 mark.SetCovered(covered);
             }
 
-            covered |= marks.Count > 0 && view.pMaskType != UIBoxBase.MaskType.None;
+            covered |= marks.Count > 0 && IsDimming(view);
         }
     }
+
+    /// <summary>Whether the view dims what lies beneath it, by the shared mask or by a shade of its own.</summary>
+    private static bool IsDimming(UIBoxBase view) =>
+        view.pMaskType != UIBoxBase.MaskType.None || view.Owner.GetAllInChildren<DimMark>().Count > 0;
 
     /// <summary>Takes the button out of sight and out of the pointer's way, leaving whether it is shown to its view.</summary>
     private void SetCovered(bool covered)
