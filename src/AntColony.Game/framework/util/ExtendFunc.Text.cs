@@ -81,15 +81,39 @@ public static partial class ExtendFunc
     /// <summary>The local date and time that lies the given span after the Unix epoch.</summary>
     public static DateTime GetDateTimeByTick(TimeSpan span) => (DateTime.UnixEpoch + span).ToLocalTime();
 
-    // The rules for dates that the save keeps, which every daily claim and timed period follows. A server clock that was once
-    // far ahead leaves dates from the future behind; they must neither lock a claim until then nor pay for time that did not pass.
+    // The rules for dates that the save keeps, which every daily claim and timed period follows. A clock that was once far
+    // ahead leaves dates from the future behind; they must neither lock a claim until then nor pay for time that did not pass.
 
     /// <summary>
-    /// Whether a daily claim made on the stored date is open again: on any other calendar day than the game clock's, a later
-    /// one too, and when the date is empty or unreadable.
+    /// How far ahead of the game clock a stored date may lie and still have been written by a right one: the clock shows the
+    /// time of the device's zone, and the zones lie at most this far apart.
     /// </summary>
-    public static bool IsUpdateDate(string? text) =>
-        LocalData.ParseDate(text ?? "")?.Date != TimeManager.Instance.mNowDate.Date;
+    public static readonly TimeSpan FurthestZoneGap = TimeSpan.FromHours(26);
+
+    /// <summary>
+    /// Whether a daily claim made at the stored moment is open again: once the game clock has reached a later calendar day,
+    /// and when the date is empty or unreadable. A date ahead of the clock counts as today. Within the zone gap it was written
+    /// before a change of zone, and waits for its day to pass; further ahead a wrong clock wrote it, and it is stored as now
+    /// and saved at once, so that the claim opens on the clock's next day and on no earlier one, after a restart too.
+    /// </summary>
+    /// <param name="stored">A date field of the player's save.</param>
+    public static bool IsUpdateDate(ref string stored)
+    {
+        if (LocalData.ParseDate(stored) is not { } claimed)
+        {
+            return true;
+        }
+
+        var now = TimeManager.Instance.mNowDate;
+        if (claimed - now > FurthestZoneGap)
+        {
+            stored = LocalData.DateText(now);
+            LocalData.Instance.Save();
+            return false;
+        }
+
+        return claimed.Date < now.Date;
+    }
 
     /// <summary>The time from one moment to another; none when the first lies after the second.</summary>
     public static TimeSpan Elapsed(DateTime from, DateTime to) => from < to ? to - from : TimeSpan.Zero;

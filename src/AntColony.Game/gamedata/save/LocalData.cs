@@ -100,7 +100,7 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
     /// <summary>Starts the count of wins toward the rating prompt afresh on a new day.</summary>
     public void RefreshGoodCommonStatue()
     {
-        if (pGoodCommonDate.Length > 0 && ExtendFunc.IsUpdateDate(pGoodCommonDate))
+        if (pGoodCommonDate.Length > 0 && ExtendFunc.IsUpdateDate(ref pGoodCommonDate))
         {
             pPassGoodCommonCount = 0;
             pGoodCommonDate = NowText;

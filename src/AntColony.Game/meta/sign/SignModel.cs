@@ -5,9 +5,9 @@ public sealed class SignModel : BaseModel<SignModel>
 {
     public const int LastDay = 7;
 
-    public static bool IsFreeOpen => ExtendFunc.IsUpdateDate(LocalData.Instance.pSignDate);
+    public static bool IsFreeOpen => ExtendFunc.IsUpdateDate(ref LocalData.Instance.pSignDate);
 
-    public static bool IsAdOpen => ExtendFunc.IsUpdateDate(LocalData.Instance.pDoubleSignDate);
+    public static bool IsAdOpen => ExtendFunc.IsUpdateDate(ref LocalData.Instance.pDoubleSignDate);
 
     public static bool IsCanSign() => IsFreeOpen || IsAdOpen;
 

@@ -13,9 +13,9 @@ public sealed class VipModel : BaseModel<VipModel>
 
     public static BigInteger Spent => BigInteger.TryParse(LocalData.Instance.pCostEnergy, out var spent) ? spent : 0;
 
-    public static bool IsFreeOpen => ExtendFunc.IsUpdateDate(LocalData.Instance.pVipGetDate);
+    public static bool IsFreeOpen => ExtendFunc.IsUpdateDate(ref LocalData.Instance.pVipGetDate);
 
-    public static bool IsAdOpen => ExtendFunc.IsUpdateDate(LocalData.Instance.pVipDoubleGetDate);
+    public static bool IsAdOpen => ExtendFunc.IsUpdateDate(ref LocalData.Instance.pVipDoubleGetDate);
 
     /// <summary>Runs after every spend of diamonds. The level rises by one at most.</summary>
     public static void RefreshVip()
