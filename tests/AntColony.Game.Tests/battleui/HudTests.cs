@@ -372,23 +372,28 @@ public sealed class HudTests
         Assert.True(game.Find("BattleView/Effect/Energy").IsActive);
     });
 
-    [Fact]
-    public void TheLineTipGivesWayToATutorialStepAndToTheEndOfTheFight() => Sandbox.Play(game =>
+    [Theory]
+    [InlineData(101, true)]
+    [InlineData(403, true)]
+    [InlineData(301, false)]
+    [InlineData(4, false)]
+    public void TheLineTipGivesWayToALineStepAloneAndToTheEndOfTheFight(int step, bool isLineStep) => Sandbox.Play(game =>
     {
-        const int StepOverTheFight = 301;
         Pupil.SkipTutorial();
         Fight(game, level: 3);
         bool LineShown() => game.Find("BattleView/UILineTip/Line").IsActive;
         game.Until(LineShown, 8);
 
-        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, StepOverTheFight);
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, step);
         game.Until(nameof(GuideView));
+        Assert.Equal(isLineStep, EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE));
         game.Step(0.1);
-        Assert.False(LineShown());
+        Assert.Equal(!isLineStep, LineShown());
         game.Step(8);
-        Assert.False(LineShown());
+        Assert.Equal(!isLineStep, LineShown());
 
         Screens.Raise(ListenID.CLOSE_GUIDE_VIEW);
+        Assert.Equal(false, EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE));
         game.Until(LineShown, 8);
         Battle.status = BattleStatus.FINISH;
         game.Step(0.1);

@@ -73,7 +73,6 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(201, GlobalId.BattleSkillLevel)]
     [InlineData(501, GlobalId.ShopLevel)]
-    [InlineData(701, GlobalId.PetLevel)]
     [InlineData(801, GlobalId.CarryLevel)]
     public void AFeatureIsPointedOutAtTheLevelThatUnlocksIt(int step, int unlockRow) => Sandbox.Play(game =>
     {
@@ -88,6 +87,61 @@ public sealed class TutorialTests
         Follow(game, () => Finished.Contains(step));
         game.Step(4);
         Assert.NotEqual(nameof(ReadyView), game.Views.Last(view => view != nameof(HintView)));
+    });
+
+    [Fact]
+    public void TheFirstBoostOfferNeverPointsAtABoostForSoldiersThatThePlayerLacks() => Sandbox.Play(game =>
+    {
+        const int Offer = 102, EveryUnit = 1;
+        const string View = nameof(GameBufView);
+        var (skirmish, pupil) = (new Skirmish(game), new Pupil(game));
+        BasePlayer.With(game, 2);
+        skirmish.Enter(2);
+        var owned = PairEntry.ReadAll(LocalData.Instance.pListPureAnts)
+            .Select(ants => ConfigData.soldier.GetById(ants.Key)!.type);
+        List<string> misled = [];
+        for (int offer = 0; offer < 12; offer++)
+        {
+            Finished.RemoveAll(id => id == Offer);
+            GameBufModel.Instance.ListRogueGroup.Enqueue(1);
+            Screens.Raise(ListenID.GAMEBUF_OPEN_VIEW, (Action)(() => { }));
+            game.Until(() => pupil.IsPrompted && Pupil.Step == Offer);
+            var pointed = pupil.Finger is { } finger
+                ? Screens.View<GameBufView>()!.Owner.GetAllInChildren<GameBufItem>()
+                    .First(card => game.RectOf(card.Owner).Contains(finger)).Cfg
+                : null;
+            if (pointed is not null && pointed.objectType != EveryUnit && !owned.Contains(pointed.objectType))
+            {
+                misled.Add(pointed.Name);
+            }
+
+            Screens.Raise(ListenID.CLOSE_GUIDE_VIEW);
+            Screens.View<GameBufView>()!.Hide();
+            game.Until(() => !game.Views.Contains(View));
+        }
+
+        Assert.Empty(misled);
+    });
+
+    [Fact]
+    public void ThePetsArePointedOutOnlyOnceThePlayerHasOne() => Sandbox.Play(game =>
+    {
+        const int Welcome = 700, PetsTab = 701;
+        var skirmish = new Skirmish(game);
+        PetModelLogic.ListPet.ToList().ForEach(pet => PetModelLogic.UpdatePetInfo(pet, isRemove: true));
+        Finished.RemoveAll(id => id is Welcome or PetsTab);
+        skirmish.Enter(ConfigData.global.Int(GlobalId.PetLevel));
+        game.Open(ListenID.OPEN_READY_VIEW, nameof(ReadyView));
+        game.Step(2);
+        Assert.Equal((null, 0), (Pupil.Step, PetModelLogic.ListPet.Count));
+
+        GetQueueLogic.Init();
+        PetModelLogic.GrantInBatch(ConfigData.pet.pet[0].id);
+        GetQueueLogic.PopNext();
+        Follow(game, () => Finished.Contains(Welcome));
+        Follow(game, () => Finished.Contains(PetsTab));
+        game.Until(nameof(PetView));
+        Assert.True(game.Find("PetView/Content/ObjInfo").IsActive);
     });
 
     [Theory]
@@ -115,14 +169,24 @@ public sealed class TutorialTests
         var pupil = new Pupil(game);
         while (!goal())
         {
-            game.Until(() => goal() || pupil.IsPrompted, seconds: 200, $"a prompt after the steps {string.Join(' ', Finished)}");
+            game.Until(
+                () => goal() || pupil.IsPrompted || BoostToPick(game) is not null,
+                seconds: 200,
+                $"a prompt after the steps {string.Join(' ', Finished)}");
             Assert.True(Time.Unscaled < 900, $"Going in circles at step {Pupil.Step}.");
-            if (!goal())
+            if (!goal() && !pupil.TryFollow() && BoostToPick(game) is { } card)
             {
-                pupil.TryFollow();
+                game.Tap(game.RectOf(card).Centre);
             }
         }
     }
+
+    /// <summary>A boost offer that the tutorial has explained and left to the player, who takes its first card.</summary>
+    private static SceneObject? BoostToPick(Pilot game) =>
+        Pupil.Step is null && game.TryFind($"{nameof(GameBufView)}/Content/Items/Item0/BtnClick") is { IsActive: true } card
+            && UIManager.Instance.GetUIPage<GameBufView>() is { pIsShow: true }
+            ? card
+            : null;
 
     /// <summary>Presses a way forward if one can be reached, else does as told, else draws soldiers.</summary>
     private static void CarryOn(Pilot game, Pupil pupil)

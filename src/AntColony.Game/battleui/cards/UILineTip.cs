@@ -2,7 +2,7 @@ namespace AntColony.BattleUI;
 
 /// <summary>
 /// In the first levels, a line across the field that prompts an idle player to drag. It keeps out of the way of a
-/// tutorial step, which points with a hand of its own, and of whatever follows the fight.
+/// tutorial step that draws a line of its own, and of whatever follows the fight.
 /// </summary>
 public sealed class UILineTip : UIElement
 {
@@ -35,9 +35,10 @@ public sealed class UILineTip : UIElement
         mIntervalTime = Time.Real + RepeatSeconds;
     }
 
-    /// <summary>Whether the line may be seen now: while the fight goes on and no tutorial step is shown.</summary>
+    /// <summary>Whether the line may be seen now: while the fight goes on and no tutorial step draws a line.</summary>
     private static bool IsWanted =>
-        BattleManager.BattleProperty.status == BattleStatus.BATTLING && EventManager.Instance.Call(CallID.GET_GUIDE_STEP_SHOWN) is not true;
+        BattleManager.BattleProperty.status == BattleStatus.BATTLING
+            && EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE) is not true;
 
     public void OnUpdate(float deltaTime)
     {

@@ -33,6 +33,6 @@ public static class CallID
     public const string GET_SHOP_BOXITEM_REDDOT = nameof(GET_SHOP_BOXITEM_REDDOT);
     public const string GET_SHOP_BOXINFO = nameof(GET_SHOP_BOXINFO);
     public const string GET_ANTSTORE_INFO = nameof(GET_ANTSTORE_INFO);
-    public const string GET_GUIDE_STEP_SHOWN = nameof(GET_GUIDE_STEP_SHOWN);
+    public const string GET_GUIDELINE_STATUE = nameof(GET_GUIDELINE_STATUE);
     public const string GET_WORKSHOP_INFO = nameof(GET_WORKSHOP_INFO);
 }

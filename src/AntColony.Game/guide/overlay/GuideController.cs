@@ -11,10 +11,10 @@ public sealed class GuideController : MController<GuideModel>
         Listen(enable, ListenID.OPEN_GUIDE_VIEW, OpenView);
         Listen(enable, ListenID.CLOSE_GUIDE_VIEW, HideView<GuideView>);
         Listen(enable, ListenID.AGE_OPEN_VIEW, ShowView<AgeView>);
-        Provide(enable, CallID.GET_GUIDE_STEP_SHOWN, IsStepShown);
+        Provide(enable, CallID.GET_GUIDELINE_STATUE, IsLineStepShown);
     }
 
-    private object IsStepShown(object[] args) => mView.IsAlive() && mView.pIsShow;
+    private object IsLineStepShown(object[] args) => mView.IsAlive() && mView.pIsShow && mView.IsLineStep;
 
     private void OpenView(object[] args)
     {
