@@ -133,10 +133,12 @@ public sealed class RoundTests
             AddRow(ConfigData.pet, new PetCfg { id = petId });
         }
 
+        // The offer is at the monster level of the level fought, which the win has left by the time that it opens.
+        int monsterLevel = CurrentLevel.Row.lv;
         Skirmish.KillEnemies();
         game.Step(1.1);
         Assert.Single(warnings);
-        Assert.Equal([petId, CurrentLevel.Row.lv], Assert.Single(offers));
+        Assert.Equal([petId, monsterLevel], Assert.Single(offers));
         Assert.True(CaptiveView.IsFree);
     });
 

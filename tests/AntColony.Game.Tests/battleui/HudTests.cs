@@ -256,8 +256,7 @@ public sealed class HudTests
         Assert.Equal((12.2f, 0f), (UIBattleSourceCollect.ENERGY_NUM, UIBattleSourceCollect.COIN_NUM));
 
         int diamonds = Screens.Amount(ESourceType.Energy);
-        FinishModel.Instance.Owe(ConfigData.barrier.GetById(7));
-        FinishModel.Instance.GrantPending();
+        FinishModel.Instance.Win();
         Assert.Equal([KeyValuePair.Create((int)ESourceType.Energy, 13)], FinishModel.Instance.Rewards);
         Assert.Equal(diamonds + 13, Screens.Amount(ESourceType.Energy));
     });

@@ -106,6 +106,9 @@ public sealed class CaptureTests
     private static void Offer(Pilot game, Skirmish skirmish, int pet, bool isFree)
     {
         skirmish.Enter(11);
+
+        // As in a battle, the win is paid before its pet is offered, and the win screen that follows only shows it.
+        FinishModel.Instance.Win();
         CaptiveView.IsFree = isFree;
         Screens.Raise(ListenID.CAPTIVE_OPEN_VIEW, pet, 1);
         game.Until(nameof(CaptiveView));

@@ -5,7 +5,8 @@ public sealed class Sitting(Pilot game, int seed)
 {
     private const float SecondsBetweenWaysHome = 150;
 
-    private readonly RandomPlayer player = new(game, seed);
+    /// <summary>The random player, which also takes the way home.</summary>
+    public RandomPlayer Player { get; } = new(game, seed);
 
     /// <summary>The views that were on screen after some move.</summary>
     public SortedSet<string> Seen { get; } = [];
@@ -23,11 +24,11 @@ public sealed class Sitting(Pilot game, int seed)
             var end = Math.Min(seconds, Played() + SecondsBetweenWaysHome);
             while (!App.QuitRequested && Played() < end)
             {
-                player.Move();
+                Player.Move();
                 Inspect();
             }
 
-            WayHome.Take(game, player);
+            WayHome.Take(game, Player);
             Inspect();
         }
 

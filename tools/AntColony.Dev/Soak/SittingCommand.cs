@@ -21,13 +21,24 @@ internal static class SittingCommand
 
     public const string NoFood = "-";
 
-    /// <summary>The saves have been read: the food record as the load left it follows, as in <see cref="Writing"/>.</summary>
+    /// <summary>
+    /// The saves have been read: the food record as the load left it follows, as in <see cref="Writing"/>, and the level.
+    /// </summary>
     public const string Loaded = "loaded";
+
+    /// <summary>
+    /// The first frame of a win screen: the level won follows, then the level, coins and diamonds that the save in memory
+    /// holds. The sitting then stands still, to be killed in that frame.
+    /// </summary>
+    public const string Won = "won";
 
     /// <summary>The end: the seconds played and the views seen follow.</summary>
     public const string Played = "played";
 
     private const string Name = "sitting";
+
+    /// <summary>Long enough for the killer to strike; a sitting that is not killed plays on.</summary>
+    private const int StandStillMilliseconds = 10_000;
 
     /// <summary>
     /// The seed also sets the date, so that the next sitting is on the same day, a later one or an earlier one.
@@ -40,7 +51,8 @@ internal static class SittingCommand
         var seconds = new Option<float>("--seconds");
         var progress = new Option<Progress>("--progress");
         var carry = new Option<bool>("--carry") { Description = "Begin in the carry world, where the workers deliver food" };
-        var command = new Command(Name) { seed, seconds, progress, carry };
+        var win = new Option<bool>("--win") { Description = "Begin by winning the current level" };
+        var command = new Command(Name) { seed, seconds, progress, carry, win };
         command.Hidden = true;
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => Run(
@@ -48,15 +60,17 @@ internal static class SittingCommand
             parsed.GetValue(seed),
             parsed.GetValue(progress),
             parsed.GetValue(seconds),
-            parsed.GetValue(carry)));
+            parsed.GetValue(carry),
+            parsed.GetValue(win)));
         return command;
     }
 
     public static string[] Arguments(
-        string folder, EPlatform edition, Progress progress, int seed, float seconds, bool inCarry = false) =>
+        string folder, EPlatform edition, Progress progress, int seed, float seconds, bool inCarry = false, bool wins = false) =>
     [
         Name, "--data", folder, "--edition", $"{edition:D}", "--progress", $"{progress}",
-        "--seed", $"{seed}", "--seconds", $"{seconds}", .. inCarry ? (string[])["--carry"] : [],
+        "--seed", $"{seed}", "--seconds", $"{seconds}",
+        .. inCarry ? (string[])["--carry"] : [], .. wins ? (string[])["--win"] : [],
     ];
 
     public static string Fingerprint(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
@@ -67,7 +81,7 @@ internal static class SittingCommand
         ? $"{Fingerprint(SaveCipher.Encrypt(FieldJson.Write(food)))}/{food.pFruitResIndex.Count}"
         : $"{NoFood}/0";
 
-    private static int Run(LaunchOptions launch, int seed, Progress progress, float seconds, bool inCarry)
+    private static int Run(LaunchOptions launch, int seed, Progress progress, float seconds, bool inCarry, bool wins)
     {
         AtomicFile.Writing += (path, text) => Console.WriteLine(path.EndsWith(PlayerSave, StringComparison.Ordinal)
             ? $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)} {FoodInMemory()}"
@@ -77,7 +91,7 @@ internal static class SittingCommand
         try
         {
             game.AwaitCurtain();
-            Console.WriteLine($"{Loaded} {FoodInMemory()}");
+            Console.WriteLine($"{Loaded} {FoodInMemory()} {GameChapterLogic.Instance.mSectionId}");
             HeadStart.Give(game, progress);
             if (inCarry && GameChapterLogic.Instance.mSectionId >= CarryOnLogic.Instance.OpenSectionId)
             {
@@ -86,8 +100,22 @@ internal static class SittingCommand
                 game.Until(() => game.Views.Contains(nameof(CarryView)) || game.Views.Contains(nameof(GetPropView)));
             }
 
-            Console.WriteLine(Playing);
             var sitting = new Sitting(game, seed);
+            if (wins)
+            {
+                Victory.Reach(game, sitting.Player);
+                if (game.TakeLog().Where(logged => logged.Level >= LogLevel.Warning).ToList() is [var warning, ..])
+                {
+                    throw new PilotException($"On the way to the win screen: {warning}");
+                }
+
+                var save = LocalData.Instance;
+                Console.WriteLine($"{Won} {FinishModel.Instance.LevelWon} {save.pChapterSection} "
+                    + $"{save.GetProperty(ESourceType.Coin)} {save.GetProperty(ESourceType.Energy)}");
+                Thread.Sleep(StandStillMilliseconds);
+            }
+
+            Console.WriteLine(Playing);
             var played = sitting.Play(seconds);
             game.Dispose();
             Console.WriteLine($"{Played} {played} {string.Join(' ', sitting.Seen)}");

@@ -97,9 +97,23 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
     private static IEnumerable<Wait> ShowResultView(bool isSuccesss)
     {
         yield return isSuccesss ? Wait.Seconds(1) : Wait.NextFrame;
-        if (!isSuccesss || !CaptureOffer.TryOpen())
+        if (!isSuccesss)
         {
-            EventManager.Instance.Notify(ListenID.OPEN_FINISH_VIEW, isSuccesss ? BattleResult.SUCCESS : BattleResult.FAILURE);
+            EventManager.Instance.Notify(ListenID.OPEN_FINISH_VIEW, BattleResult.FAILURE);
+            yield break;
+        }
+
+        // The offer is of the level won, so it is chosen before the win moves progress on; and the win is on disk before
+        // either screen opens, so that a kill there cannot take it back.
+        var offer = CaptureOffer.Choose();
+        FinishModel.Instance.Win();
+        if (offer is { } pet)
+        {
+            CaptureOffer.Open(pet);
+        }
+        else
+        {
+            EventManager.Instance.Notify(ListenID.OPEN_FINISH_VIEW, BattleResult.SUCCESS);
         }
     }
 

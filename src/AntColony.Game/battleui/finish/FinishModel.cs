@@ -1,28 +1,51 @@
 namespace AntColony.BattleUI;
 
-/// <summary>The reward of the latest win. It is owed from the moment that progress moves on, and paid once.</summary>
+/// <summary>
+/// The latest win: the level won and its reward. A win is paid and written to the save before any screen tells of it, so
+/// that a game killed at the win screen keeps it; the win screen only shows it.
+/// </summary>
 public sealed class FinishModel : BaseModel<FinishModel>
 {
-    private BarrierCfg? mUnpaidLevel;
+    // Paid, and not yet shown by the win screen.
+    private bool mIsUnshown;
 
-    /// <summary>Amounts by item kind; empty until they have been granted.</summary>
+    /// <summary>The level that the latest win passed.</summary>
+    public int LevelWon { get; private set; }
+
+    /// <summary>Amounts by item kind.</summary>
     public Dictionary<int, int> Rewards { get; private set; } = [];
 
-    public void Owe(BarrierCfg? levelWon) => (mUnpaidLevel, Rewards) = (levelWon, []);
-
-    /// <summary>
-    /// Pays what is owed, if anything. Also called before the game is left, when the win screen has not got that far.
-    /// </summary>
-    public void GrantPending()
+    /// <summary>Moves progress on past the current level, pays its reward and counts the win, then saves, once.</summary>
+    public void Win()
     {
-        if (mUnpaidLevel is not { } level)
+        LevelWon = CurrentLevel.Id;
+        var level = ConfigData.barrier.GetById(LevelWon);
+        GameChapterLogic.Instance.NotifyNextSection();
+        Rewards = level is null ? []
+            : BattleManager.BattleProperty.GameMode == GameMode.Welfare ? Collected()
+            : DropGroup.DropCount(level.id);
+        Grant(times: 1, refreshBars: true);
+        if (level is not null)
         {
-            return;
+            RatingCounter.CountWin(LevelWon);
         }
 
-        mUnpaidLevel = null;
-        Rewards = BattleManager.BattleProperty.GameMode == GameMode.Welfare ? Collected() : DropGroup.DropCount(level.id);
-        Grant(times: 1, refreshBars: true);
+        mIsUnshown = true;
+        LocalData.Instance.Save();
+    }
+
+    /// <summary>
+    /// Hands the win screen the win that it shows: the one that the battle has just paid, or else one paid now, as when the
+    /// screen is opened by itself.
+    /// </summary>
+    public void TakeForShowing()
+    {
+        if (!mIsUnshown)
+        {
+            Win();
+        }
+
+        mIsUnshown = false;
     }
 
     /// <summary>Adds the rewards to the save record, without writing it.</summary>

@@ -1,6 +1,6 @@
 namespace AntColony.BattleUI;
 
-/// <summary>The win screen. Progress moves on as it opens; the rewards and buttons follow its banner.</summary>
+/// <summary>The win screen. It shows a win that is paid and saved already; the rewards and buttons follow its banner.</summary>
 [Panel("UI/View/Finish/FinishView", ELayerRoot.Pop, EViewDestroy.UnClear)]
 public sealed class FinishView : UIBoxBase
 {
@@ -35,11 +35,10 @@ public sealed class FinishView : UIBoxBase
 
     protected override void OnShow()
     {
-        currentLevel = CurrentLevel.Id;
+        Model.TakeForShowing();
+        currentLevel = Model.LevelWon;
         TavrikSdk.SendEvent($"lv_{currentLevel}");
         TavrikSdk.SendEvent($"finish_{currentLevel}_message");
-        Model.Owe(ConfigData.barrier.GetById(currentLevel));
-        GameChapterLogic.Instance.NotifyNextSection();
         DornixLogic.PopNativeAd(DornixLogic.EDornixType.BattleDone);
         mBtnClose.Hide();
         mBtnNext.Hide();
@@ -60,7 +59,6 @@ public sealed class FinishView : UIBoxBase
 
     protected override void OnHide()
     {
-        Model.GrantPending();
         dornixAdCallback.isFinishView = false;
         mTweenScale.Stop();
         mUIWinSkel.Hide();
@@ -83,11 +81,8 @@ public sealed class FinishView : UIBoxBase
             return;
         }
 
-        Model.GrantPending();
         ShowRewards();
-        RatingCounter.CountWin(currentLevel);
         RunAfter(CardFlopDelay, () => OfferCardFlop(level));
-        LocalData.Instance.Save();
     }
 
     private static void OfferCardFlop(BarrierCfg level)

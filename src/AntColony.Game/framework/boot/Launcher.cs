@@ -87,7 +87,6 @@ public sealed partial class Launcher : Component
         // Before the saves are in there is nothing to keep, and no table to work progress out with.
         if (mAreSavesLoaded)
         {
-            Log.Guard(FinishModel.Instance.GrantPending);
             Log.Guard(LocalData.Instance.QuitSave);
             Log.Guard(FoodResLocalData.Instance.Save);
         }
