@@ -12,6 +12,12 @@ public sealed record BackendOptions
     /// <summary>Turns on HTTPS, which any address but loopback requires.</summary>
     public X509Certificate2? Certificate { get; init; }
 
+    /// <summary>
+    /// How many connections are served at once; more are refused. The game needs a few, and each takes a file of a process
+    /// that may open only so many.
+    /// </summary>
+    public int MaxConnections { get; init; } = 64;
+
     public Switches Switches { get; init; } = new();
 
     public Func<DateTimeOffset> Clock { get; init; } = TimeProvider.System.GetUtcNow;

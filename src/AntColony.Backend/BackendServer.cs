@@ -1,6 +1,8 @@
+using System.IO.Pipelines;
 using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -34,10 +36,19 @@ public sealed class BackendServer : IDisposable
             server.Limits.MaxRequestBodySize = MaxRequestBytes;
             server.Listen(options.EndPoint, listener =>
             {
+                // First of all, so that a connection that is refused costs no handshake.
+                listener.Use(new ConnectionGate(options.MaxConnections, plain: options.Certificate is null).Admit);
                 if (options.Certificate is { } certificate)
                 {
                     listener.UseHttps(certificate);
                 }
+
+                listener.Use(next => connection =>
+                {
+                    var transport = connection.Transport;
+                    connection.Transport = new Duplex(transport.Input, new BodilessRefusals(transport.Output));
+                    return next(connection);
+                });
             });
         });
         if (options.Certificate is not null)
@@ -46,6 +57,7 @@ public sealed class BackendServer : IDisposable
         }
 
         var app = builder.Build();
+        app.Use(Endpoints.Admit);
         app.Use(Endpoints.Explain);
         new Endpoints(options).Map(app);
         app.Start();
@@ -73,6 +85,8 @@ public sealed class BackendServer : IDisposable
         app.StopAsync(TimeSpan.FromSeconds(1)).GetAwaiter().GetResult();
         ((IDisposable)app).Dispose();
     }
+
+    private sealed record Duplex(PipeReader Input, PipeWriter Output) : IDuplexPipe;
 
     /// <summary>Leaves the process's signals to the program that started the server.</summary>
     private sealed class GuestLifetime : IHostLifetime

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
@@ -11,6 +12,8 @@ namespace AntColony.Backend;
 /// </summary>
 internal sealed class Endpoints(BackendOptions options)
 {
+    private const int DefaultPort = 80;
+
     private readonly TextWriter log = TextWriter.Synchronized(options.Log);
 
     public void Map(IEndpointRouteBuilder routes)
@@ -21,10 +24,33 @@ internal sealed class Endpoints(BackendOptions options)
         routes.MapPost("/common/user_op/u_op_report", Report);
     }
 
-    /// <summary>Gives the refusals of the routing, an unknown path or a wrong method, the same form as every other answer.</summary>
+    /// <summary>
+    /// Serves plain HTTP only to a request addressed to loopback at the port that it came in on, by number or as localhost.
+    /// A page in the player's browser could otherwise reach the backend by a name of its own that resolves to loopback; over
+    /// HTTPS the certificate keeps such a name out.
+    /// </summary>
+    public static Task Admit(HttpContext http, RequestDelegate next) =>
+        http.Request.IsHttps || IsLoopback(http.Request.Host, http.Connection.LocalPort)
+            ? next(http)
+            : Refuse(http, StatusCodes.Status400BadRequest, "This backend answers only to an address of this machine, such as "
+                + $"127.0.0.1:{http.Connection.LocalPort} or localhost:{http.Connection.LocalPort}.");
+
+    /// <summary>
+    /// Gives the refusals of the routing, an unknown path or a wrong method, and a service that fails the same form as every
+    /// other answer.
+    /// </summary>
     public static async Task Explain(HttpContext http, RequestDelegate next)
     {
-        await next(http);
+        try
+        {
+            await next(http);
+        }
+        catch (Exception) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
+        {
+            await Refuse(http, StatusCodes.Status500InternalServerError, "The backend could not answer.");
+            return;
+        }
+
         if (http.Response.HasStarted)
         {
             return;
@@ -40,6 +66,12 @@ internal sealed class Endpoints(BackendOptions options)
                 break;
         }
     }
+
+    private static bool IsLoopback(HostString host, int port) =>
+        host.HasValue
+            && (host.Port ?? DefaultPort) == port
+            && (host.Host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+                || (IPAddress.TryParse(host.Host, out var address) && IPAddress.IsLoopback(address)));
 
     private static Task Answer(HttpContext http, JsonObject? data) =>
         Write(http, data is null

@@ -96,6 +96,7 @@ public sealed class RotatingLog : TextWriter
                 if (file.Length > 0 && file.Length + bytes.Length > limit.FileBytes)
                 {
                     file.Dispose();
+                    file = null;
                     SetAside();
                     file = Open();
                 }

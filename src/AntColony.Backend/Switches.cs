@@ -10,6 +10,9 @@ public sealed class Switches
 {
     public const string FileName = "switches.json";
 
+    /// <summary>Far more than any switches take.</summary>
+    public const int LargestFile = 1 << 20;
+
     private static readonly JsonSerializerOptions Form = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -29,7 +32,9 @@ public sealed class Switches
     public static Switches Parse(string json) =>
         JsonSerializer.Deserialize<Switches>(json, Form) ?? throw new JsonException("The switches must be an object.");
 
-    public static Switches Load(string file) => Parse(File.ReadAllText(file));
+    /// <exception cref="InvalidDataException">The file is too large, or no regular file.</exception>
+    /// <exception cref="JsonException">The switches are malformed.</exception>
+    public static Switches Load(string file) => Parse(SmallFile.Read(file, LargestFile));
 
     public JsonObject For(string appName, string version)
     {

@@ -51,18 +51,26 @@ public sealed class RotatingLogTests : IDisposable
         Assert.False(File.Exists(RotatingLog.Aside(Path, 1)));
     }
 
-    /// <summary>A full disk, and a log that something else has put a folder in the place of.</summary>
+    /// <summary>
+    /// A full disk, a log that something else has put a folder in the place of, and a folder where the log is to be set aside.
+    /// </summary>
     [Theory]
     [InlineData("full disk")]
     [InlineData("folder in the way")]
+    [InlineData("folder where it is set aside")]
     public void AFailingLogDropsItsLinesWithOneWarningAndNeverThrows(string fault)
     {
         var path = fault == "full disk" ? "/dev/full" : Path;
-        var log = new RotatingLog(path, LogLimit.Default, warnings.Add);
+        var limit = fault == "folder where it is set aside" ? new LogLimit(20, 2) : LogLimit.Default;
+        var log = new RotatingLog(path, limit, warnings.Add);
         if (fault == "folder in the way")
         {
             File.Delete(Path);
             Directory.CreateDirectory(Path);
+        }
+        else if (fault == "folder where it is set aside")
+        {
+            Directory.CreateDirectory(RotatingLog.Aside(Path, 1));
         }
 
         for (var i = 0; i < 3; i++)
@@ -73,6 +81,28 @@ public sealed class RotatingLogTests : IDisposable
 
         log.WriteLine("one more, left for the close");
         log.Dispose();
+        Assert.Contains("cannot be written", Assert.Single(warnings));
+    }
+
+    [Fact]
+    public async Task ALogThatCannotBeSetAsideKeepsToItsSizeAndEveryReportSucceeds()
+    {
+        Directory.CreateDirectory(RotatingLog.Aside(Path, 1));
+        var events = $"[{string.Join(',', Enumerable.Repeat(BackendTests.OneEvent[1..^1], 190))}]";
+        using (var log = new RotatingLog(Path, LogLimit.Default, warnings.Add))
+        using (var server = BackendServer.Start(new() { Log = log }))
+        using (var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address })
+        {
+            var statuses = new List<HttpStatusCode>();
+            for (var i = 0; i < 220; i++)
+            {
+                statuses.Add((await client.PostAsync("/common/user_op/u_op_report", BackendTests.Report(events))).StatusCode);
+            }
+
+            Assert.All(statuses, status => Assert.Equal(HttpStatusCode.OK, status));
+        }
+
+        Assert.InRange(new FileInfo(Path).Length, LogLimit.Default.FileBytes / 2, LogLimit.Default.FileBytes);
         Assert.Contains("cannot be written", Assert.Single(warnings));
     }
 
@@ -100,7 +130,8 @@ public sealed class RotatingLogTests : IDisposable
             using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(address) };
             for (var i = 0; i < 10; i++)
             {
-                (await client.PostAsync("/common/user_op/u_op_report", BackendTests.Report(BackendTests.OneEvent))).EnsureSuccessStatusCode();
+                var report = BackendTests.Report(BackendTests.OneEvent);
+                (await client.PostAsync("/common/user_op/u_op_report", report)).EnsureSuccessStatusCode();
             }
         }
         finally
@@ -114,7 +145,7 @@ public sealed class RotatingLogTests : IDisposable
         Assert.All(File.ReadAllLines(Path), line => Assert.Equal("孵化", (string)JsonNode.Parse(line)!["event"]!["act"]!));
     }
 
-    private static async Task<Process> Run(params string[] arguments)
+    internal static async Task<Process> Run(params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(System.IO.Path.Combine(AppContext.BaseDirectory, "AntColony.Backend.dll"));

@@ -24,14 +24,26 @@ public sealed class DrivenGame : IDisposable
     /// <param name="options">Those of the drive command.</param>
     /// <param name="display">The X server to open the window on; null starts one.</param>
     public DrivenGame(string[] options, string? display)
+        : this(Tool.Start(["drive", .. options], display))
     {
-        process = Tool.Start(["drive", .. options], display);
+    }
+
+    private DrivenGame(Process process)
+    {
+        this.process = process;
         complaints = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The process that the game runs in.</summary>
+    public int ProcessId => process.Id;
 
     public List<string> Views => [.. Do(new { @do = "views" })["views"]!.AsArray().GetValues<string>()];
 
     public static DrivenGame Headless(params string[] options) => new(["--headless", .. options]);
+
+    /// <summary>A game without a window that may have at most <paramref name="openFiles"/> files open at once.</summary>
+    public static DrivenGame Headless(int openFiles, params string[] options) =>
+        new(Tool.Start(["drive", "--headless", .. options], openFiles));
 
     /// <summary>Sends one line and returns the answer, ok or not.</summary>
     public JsonObject Send(string line)
