@@ -38,6 +38,7 @@ public sealed class PureSubCanvas : SubCanvas
     private UiRect mContent = null!;
     private bool mIsDimmed;
     private bool mIsNameLeft;
+    private Align mNameAlign;
 
     /// <summary>How far the badge is to stand above its place, and how far it stands now, in canvas units.</summary>
     private float mLift;
@@ -157,6 +158,11 @@ public sealed class PureSubCanvas : SubCanvas
         mDicGraphic ??= Owner.GetAllInChildren<UiVisual>(includeInactive: true).ToDictionary(each => each, each => each.Alpha);
         mBadge = Owner.Expect("Content/Layout/Img").Expect<UiRect>();
         mName = Owner.Expect("Content/Layout/Text").Expect<UiRect>();
+        if (!mIsNameLeft)
+        {
+            mNameAlign = mName.Owner.Expect<UiLabel>().Align;
+        }
+
         mNameGroup = mName.Owner.GetOrAdd<UiGroup>();
         mNameGroup.Alpha = 1;
         mContent = Owner.Expect("Content").Expect<UiRect>();
@@ -231,6 +237,9 @@ public sealed class PureSubCanvas : SubCanvas
         {
             mIsNameLeft = isLeft;
             mName.Owner.SiblingIndex = mBadge.Owner.SiblingIndex;
+
+            // A name on the left keeps to its badge, as one on the right does.
+            mName.Owner.Expect<UiLabel>().Align = isLeft ? Align.Right : mNameAlign;
             UiLayout.Rebuild(mName.Owner.Parent!);
         }
     }
