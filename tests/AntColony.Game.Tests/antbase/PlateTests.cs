@@ -66,6 +66,52 @@ public sealed class PlateTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
+    /// <summary>
+    /// Ants stand in two files along the right side of the land, under the column of buttons that the base shows there,
+    /// with every button of the column shown. No badge or name may then lie under a button or run off the screen.
+    /// </summary>
+    [Theory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    public void AtTheRightEdgeNoBadgeOrNameLiesUnderAButtonOrOffTheScreen(string language) => Sandbox.Play(game =>
+    {
+        GameChapterLogic.Instance.mSectionId = ConfigData.global.Int(GlobalId.FirstChargeLevel);
+        With(game, [.. Enumerable.Range(0, 30).Select(i => 1 + i % 12)]);
+        ViewTour.Speak(language);
+        PureAntManager.Instance.StopAllPureAnt(true);
+        var floor = PureBaseRoom.mTransFloor!.Bounds;
+        for (var i = 0; i < Ants.Count; i++)
+        {
+            float across = i % 2 == 0 ? 0.5f : 3.5f;
+            float along = (i / 2 + 0.5f) / (Ants.Count / 2);
+            Ants[i].Owner.Position = new Vector3(floor.Max.X - across, 0, floor.Min.Z + (floor.Max.Z - floor.Min.Z) * along);
+        }
+
+        game.Step(1.5);
+        Rect screen = game.RectOf(game.Find("PureView"));
+        Rect[] buttons = [.. game.Find("PureView/Content/Right").Children.Where(button => button.IsActive).Select(game.RectOf)];
+        Assert.Equal(3, buttons.Length);
+        foreach (var ant in Ants)
+        {
+            var (badge, name) = (Box(game, ant, "Img"), Box(game, ant, "Text"));
+            Assert.True(Within(screen, badge), $"The badge of {ant.Owner.Name} is cut by the screen's edge.");
+            Assert.False(buttons.Any(button => button.Overlaps(badge)), $"The badge of {ant.Owner.Name} lies under a button.");
+            if (NameOf(ant) > 0.5f)
+            {
+                var lettering = game.RectOf(ant.Canvas!.Owner.Expect("Content/Layout/Text"));
+                Assert.True(Within(screen, lettering), $"The name of {ant.Owner.Name} runs off the screen.");
+                Assert.False(buttons.Any(button => button.Overlaps(name)), $"The name of {ant.Owner.Name} lies under a button.");
+            }
+        }
+
+        // Names that have no room on the right of their badges go to the left, and are not all put away.
+        Assert.InRange(Ants.Count(ant => NameOf(ant) > 0.5f), Ants.Count / 4, Ants.Count);
+    });
+
+    private static bool Within(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
     private static float NameOf(PureAntController ant) => ant.Canvas!.Owner.Expect("Content/Layout/Text").Get<UiGroup>()!.Alpha;
 
     /// <summary>A part of an ant's plate in the window, without the margins that nothing is drawn in.</summary>

@@ -11,9 +11,20 @@ public sealed partial class ClassIconTests
     /// <summary>In canvas units; a larger picture of a class, such as the training screen's ant, is an illustration.</summary>
     private const float LargestIcon = 100;
 
+    /// <summary>The screens that take a class's icon from an atlas of their own, by the sprites of that atlas.</summary>
+    private static readonly (string Screen, string Atlas)[] OwnAtlases = [("AntStoreView", "AntStore"), ("TrainAntView", "TrainAnt")];
+
+    private static readonly Dictionary<ESoldierType, string> OwnSprites = new()
+    {
+        [ESoldierType.FarAnt] = "icon_yuancheng",
+        [ESoldierType.CloseAnt] = "icon_jinzhan",
+        [ESoldierType.MachineAnt] = "icon_jixie",
+    };
+
     /// <summary>
     /// Every screen is opened once for each class, with every soldier and row of classes made that class. A place whose picture changes
-    /// with the class shows the class, however the screen chooses the picture; an icon is no larger than one.
+    /// with the class shows the class, however the screen chooses the picture; an icon is no larger than one. A class is drawn
+    /// alike wherever it is drawn, and a screen that has no icon for a class shows none at any of its places.
     /// </summary>
     [Fact]
     public void EachSoldierClassShowsOneDrawingWhereverAClassIsShown()
@@ -22,10 +33,13 @@ public sealed partial class ClassIconTests
         Directory.CreateDirectory(folder.Path);
         int[] classes = [.. Enum.GetValues<ESoldierType>().Cast<int>()];
         Parallel.ForEach(classes, soldierType => TourAs(soldierType, Path.Combine(folder.Path, $"{soldierType}.json")));
-        Dictionary<int, Dictionary<string, string>> seen = classes.ToDictionary(
+        Dictionary<int, Dictionary<string, string>> sprites = classes.ToDictionary(
             soldierType => soldierType,
             soldierType => JsonSerializer.Deserialize<Dictionary<string, string>>(
-                    File.ReadAllText(Path.Combine(folder.Path, $"{soldierType}.json")))!
+                File.ReadAllText(Path.Combine(folder.Path, $"{soldierType}.json")))!);
+        Dictionary<int, Dictionary<string, string>> seen = classes.ToDictionary(
+            soldierType => soldierType,
+            soldierType => sprites[soldierType]
                 .Select(shown => (shown.Key, Drawing: DrawingOf(shown.Value)))
                 .Where(shown => shown.Drawing is not null)
                 .ToDictionary(shown => shown.Key, shown => shown.Drawing!));
@@ -39,14 +53,36 @@ public sealed partial class ClassIconTests
         var drawings = new Dictionary<int, string>();
         foreach (var (soldierType, shown) in seen)
         {
-            var looks = places.GroupBy(place => shown.GetValueOrDefault(place, None)).ToList();
-            Assert.True(looks.Count == 1, $"Class {soldierType} is shown {Describe(looks)}.");
-            drawings[soldierType] = looks[0].Key;
+            // A screen may leave a class without an icon, but then at each of its places.
+            foreach (var screen in places.GroupBy(ScreenOf))
+            {
+                var looks = screen.GroupBy(place => shown.GetValueOrDefault(place, None)).ToList();
+                Assert.True(looks.Count == 1, $"Class {soldierType} is shown {Describe(looks)}.");
+            }
+
+            var drawn = places.Where(shown.ContainsKey).GroupBy(place => shown[place]).ToList();
+            Assert.True(drawn.Count <= 1, $"Class {soldierType} is shown {Describe(drawn)}.");
+            drawings[soldierType] = drawn.Count == 0 ? None : drawn[0].Key;
         }
 
         Assert.Equal(drawings.Count, drawings.Values.Distinct().Count());
         Assert.Equal(None, drawings[(int)ESoldierType.BaseAnt]);
+
+        // The store and the training list reach that drawing through sprites of their own, and show none for the others.
+        foreach (var (screen, atlas) in OwnAtlases)
+        {
+            string[] own = [.. places.Where(place => place.StartsWith($"{screen}/", StringComparison.Ordinal))];
+            Assert.NotEmpty(own);
+            foreach (int soldierType in classes)
+            {
+                string expected = OwnSprites.TryGetValue((ESoldierType)soldierType, out string? sprite) ? $"{atlas}/{sprite}" : None;
+                Assert.All(own, place => Assert.Equal(
+                    expected, sprites[soldierType].TryGetValue(place, out string? shown) ? shown.Split('@')[0] : None));
+            }
+        }
     }
+
+    private static string ScreenOf(string place) => place[..place.IndexOf('/', StringComparison.Ordinal)];
 
     private static string Describe(List<IGrouping<string, string>> looks) => string.Join(
         "; ", looks.Select(look => $"as {(look.Key == None ? "nothing" : look.Key)} at {string.Join(", ", look.Take(3))}"));

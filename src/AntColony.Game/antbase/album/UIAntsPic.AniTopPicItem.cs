@@ -5,8 +5,6 @@ public sealed partial class UIAntsPic
     /// <summary>A tab that filters the album by soldier type, 0 being all. No screen has one yet.</summary>
     public sealed class AniTopPicItem : UIElement
     {
-        private const int AllTypes = 0;
-
         private UIButton mBtnSelect = null!;
         private UIText mTxt = null!;
         private UIText mTxtSelect = null!;
@@ -21,14 +19,12 @@ public sealed partial class UIAntsPic
             pId = id;
             mTxt.SetText(name);
             mTxtSelect.SetText(name);
-            if (id == AllTypes)
+            // The tab's own sprites, which draw each class's one icon.
+            string? kind = id switch { 0 => "all", 2 => "yuancheng", 3 => "jinzhan", 4 => "feixing", 5 => "toushe", _ => null };
+            mImgIcon.SetShown(kind is not null);
+            if (kind is not null)
             {
-                mImgIcon.Show();
-                mImgIcon.SetIcon(AltasDef.Role, "Icon_all-anniu");
-            }
-            else
-            {
-                ClassIcon.ShowOn(mImgIcon, id);
+                mImgIcon.SetIcon(AltasDef.Role, $"Icon_{kind}-anniu");
             }
         }
 

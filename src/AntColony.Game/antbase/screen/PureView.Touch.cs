@@ -44,25 +44,10 @@ public sealed partial class PureView
         }
     }
 
-    /// <summary>
-    /// The free ant under the pointer. Plates are drawn over the ants, and in a crowd their level badges are what the
-    /// player aims at, so a badge goes before the bodies; the nearest one, where several meet.
-    /// </summary>
-    private static PureAntController? AntAtPointer()
-    {
-        (PureAntController? nearest, float nearestDepth) = (null, float.MaxValue);
-        foreach (var ant in Ants.pListWork)
-        {
-            if (ant is { IsFree: true, Canvas: { } plate } && plate.DepthAt(Pointer.Position) is { } depth
-                && depth < nearestDepth)
-            {
-                (nearest, nearestDepth) = (ant, depth);
-            }
-        }
-
-        return nearest ?? (CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
-            && hit.Volume.Owner.Get<PureAntController>() is { IsFree: true } struck ? struck : null);
-    }
+    /// <summary>The free ant under the pointer, by its body or by the level badge over it.</summary>
+    private static PureAntController? AntAtPointer() =>
+        CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
+        && hit.Volume.Owner.Get<PureAntController>() is { IsFree: true } struck ? struck : null;
 
     private void PickAnt()
     {
@@ -76,8 +61,10 @@ public sealed partial class PureView
         ant.NotifyDropBegin();
         mPureAnt = ant;
 
-        // Taken by its plate, the ant's feet stand well behind the pointer, and they stay there as it is carried.
-        mGrab = CastAtPointer(GroundMask, RayLength, out Hit ground) ? (ant.Owner.Position - ground.Point) with { Y = 0 } : default;
+        // Taken by its badge, the ant's feet stand well behind the pointer, and they stay there as it is carried.
+        mGrab = CastAtPointer(GroundMask, RayLength, out Hit ground)
+            ? (ant.Owner.Position - ground.Point) with { Y = 0 }
+            : default;
         EventManager.Instance.Notify(ListenID.SHOW_MERGEANT_EFFECT, ant.AntInfo.pSoldierId);
     }
 

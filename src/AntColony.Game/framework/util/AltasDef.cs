@@ -17,6 +17,7 @@ public static class AltasDef
     public const string GetAnt = nameof(GetAnt);
     public const string Loading = nameof(Loading);
     public const string Battle = nameof(Battle);
+    public const string AntStore = nameof(AntStore);
     public const string Shop = nameof(Shop);
     public const string Captive = nameof(Captive);
     public const string GetProp = nameof(GetProp);

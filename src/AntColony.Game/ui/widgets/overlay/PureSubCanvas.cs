@@ -11,6 +11,9 @@ public sealed class PureSubCanvas : SubCanvas
     /// <summary>The part of each side of a box that may lie over another: neither lettering nor a round badge fills it.</summary>
     private const float Margin = 0.1f;
 
+    /// <summary>How far a badge that moves aside stands off a control, in points of the screen.</summary>
+    private const float Gap = 2;
+
     /// <summary>How fast a badge moves to its place, in badge heights a second.</summary>
     private const float LiftSpeed = 6;
 
@@ -23,6 +26,9 @@ public sealed class PureSubCanvas : SubCanvas
     private static readonly List<Rect> Badges = [];
     private static readonly List<Rect> Names = [];
 
+    /// <summary>What the screen shows over the land, on the screen: no badge or name may lie under it.</summary>
+    private static readonly List<Rect> Covers = [];
+
     private Dictionary<UiVisual, float>? mDicGraphic;
     private UiLabel mTxtLvl = null!;
     private UIText mTxt = null!;
@@ -31,21 +37,29 @@ public sealed class PureSubCanvas : SubCanvas
     private UiGroup mNameGroup = null!;
     private UiRect mContent = null!;
     private bool mIsDimmed;
+    private bool mIsNameLeft;
+    private Align mNameAlign;
 
     /// <summary>How far the badge is to stand above its place, and how far it stands now, in canvas units.</summary>
     private float mLift;
     private float mLiftNow;
 
+    /// <summary>How far the badge is to stand to the right of its ant, and how far it stands now, in canvas units.</summary>
+    private float mShift;
+    private float mShiftNow;
+
     /// <summary>
     /// Where ants crowd, every level badge stays in sight: one that would lie on the badge of an ant nearer the camera
-    /// moves up or down until it is clear. A name fades away while it would lie on any badge or on a nearer name, or
-    /// run off the screen.
+    /// moves up or down until it is clear, and one that would lie under the screen's controls or past its edge moves
+    /// aside. A name goes to the left of its badge where the right has no room; it fades away while it would lie on any
+    /// badge, control or nearer name, or run off the screen, on either side.
     /// Bright plates go before dimmed ones, so that the held ant and its partners keep theirs while it is dragged.
     /// </summary>
     public static void GiveWay(List<SubCanvas> overlays, float deltaTime)
     {
         Seen.Clear();
         Badges.Clear();
+        Badges.AddRange(Covers);
         Names.Clear();
         foreach (var overlay in overlays)
         {
@@ -59,7 +73,8 @@ public sealed class PureSubCanvas : SubCanvas
         Seen.Sort(static (a, b) => (a.Plate.mIsDimmed, a.Depth).CompareTo((b.Plate.mIsDimmed, b.Depth)));
         for (var i = 0; i < Seen.Count; i++)
         {
-            var placing = Seen[i] with { Lift = ClearLift(Seen[i]) };
+            var shifted = Seen[i] with { Shift = ClearShift(Seen[i]) };
+            var placing = shifted with { Lift = ClearLift(shifted) };
             Badges.Add(placing.Lifted(placing.Badge));
             Seen[i] = placing;
         }
@@ -67,20 +82,40 @@ public sealed class PureSubCanvas : SubCanvas
         float fade = deltaTime / GiveWaySeconds;
         foreach (var placing in Seen)
         {
+            // The name goes on the badge's right, or on its left where the right is not clear.
+            var plate = placing.Plate;
             var name = placing.Lifted(placing.Name);
-            bool clear = placing.Screen.Contains(name.Min) && placing.Screen.Contains(name.Max)
-                && !OverlapsAny(Badges, name) && !OverlapsAny(Names, name);
+            var badge = placing.Lifted(placing.Badge);
+            var other = name with { X = 2 * badge.Centre.X - name.Max.X };
+            var (right, left) = plate.mIsNameLeft ? (other, name) : (name, other);
+            bool isLeft = !IsClearName(placing.Screen, right) && IsClearName(placing.Screen, left) || plate.mIsNameLeft
+                && !IsClearName(placing.Screen, right) && !IsClearName(placing.Screen, left);
+            bool clear = IsClearName(placing.Screen, isLeft ? left : right);
             if (clear)
             {
-                Names.Add(name);
+                Names.Add(isLeft ? left : right);
             }
 
-            var plate = placing.Plate;
+            plate.PutName(isLeft);
             plate.mNameGroup.Alpha = Math.Clamp(plate.mNameGroup.Alpha + (clear ? fade : -fade), 0, 1);
-            plate.MoveBadge(placing.Lift, deltaTime);
+            plate.MoveBadge(placing.Lift, placing.Shift, deltaTime);
         }
 
         Seen.Clear();
+    }
+
+    /// <summary>Takes the screen's controls that lie over the land: the shown ones under these, on the screen.</summary>
+    public static void SetCovers(SceneObject? controls)
+    {
+        Covers.Clear();
+        foreach (var control in controls?.Children ?? [])
+        {
+            if (control.IsActive && control.Get<UiRect>() is { } rect
+                && control.GetInParent<UiCanvas>()?.Camera is { } camera && ScreenBox(rect, camera, 0) is var (box, _))
+            {
+                Covers.Add(box);
+            }
+        }
     }
 
     public void RefreshInfo(int lvl, string name, int type = 0)
@@ -101,11 +136,19 @@ public sealed class PureSubCanvas : SubCanvas
         }
     }
 
-    /// <summary>How far in front of the camera the plate stands when a screen point lies on its badge; else null.</summary>
-    public float? DepthAt(Vector2 screenPoint)
+    /// <summary>The middle of the level badge, where it stands now, in world space.</summary>
+    public Vector3 BadgeCentre => mBadge.WorldCentre;
+
+    /// <summary>Half the height of the level badge, in world units.</summary>
+    public float BadgeRadius
     {
-        return ViewCamera is { } camera && Owner.IsActive && ScreenBox(mBadge, camera, 0) is var (badge, depth)
-            && badge.Contains(screenPoint) ? depth : null;
+        get
+        {
+            var rect = mBadge.Rect;
+            return Vector3.Distance(
+                mBadge.Owner.ToWorld(new Vector3(rect.Centre.X, rect.Y, 0)),
+                mBadge.Owner.ToWorld(new Vector3(rect.Centre.X, rect.Max.Y, 0))) / 2;
+        }
     }
 
     protected override void OnCreate()
@@ -115,10 +158,16 @@ public sealed class PureSubCanvas : SubCanvas
         mDicGraphic ??= Owner.GetAllInChildren<UiVisual>(includeInactive: true).ToDictionary(each => each, each => each.Alpha);
         mBadge = Owner.Expect("Content/Layout/Img").Expect<UiRect>();
         mName = Owner.Expect("Content/Layout/Text").Expect<UiRect>();
+        if (!mIsNameLeft)
+        {
+            mNameAlign = mName.Owner.Expect<UiLabel>().Align;
+        }
+
         mNameGroup = mName.Owner.GetOrAdd<UiGroup>();
         mNameGroup.Alpha = 1;
         mContent = Owner.Expect("Content").Expect<UiRect>();
-        (mLift, mLiftNow) = (0, 0);
+        (mLift, mLiftNow, mShift, mShiftNow) = (0, 0, 0, 0);
+        PutName(false);
         mContent.At = Vector2.Zero;
     }
 
@@ -128,9 +177,10 @@ public sealed class PureSubCanvas : SubCanvas
     /// </summary>
     private static float ClearLift(Placing placing)
     {
-        if (!OverlapsAny(Badges, placing.Badge) || !OverlapsAny(Badges, placing.Lifted(placing.Badge)))
+        var home = (placing with { Lift = 0 }).Lifted(placing.Badge);
+        if (!OverlapsAny(Badges, home) || !OverlapsAny(Badges, placing.Lifted(placing.Badge)))
         {
-            return OverlapsAny(Badges, placing.Badge) ? placing.Lift : 0;
+            return OverlapsAny(Badges, home) ? placing.Lift : 0;
         }
 
         float height = placing.Plate.mBadge.Rect.Height;
@@ -143,6 +193,55 @@ public sealed class PureSubCanvas : SubCanvas
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// How far the badge is to move sideways to stand on the screen, clear of the controls over the land; toward the
+    /// nearer side of a control that stays on the screen.
+    /// </summary>
+    private static float ClearShift(Placing placing)
+    {
+        var (badge, screen) = ((placing with { Shift = 0 }).Lifted(placing.Badge), placing.Screen);
+        float shift = Math.Max(screen.X - badge.X, 0) + Math.Min(screen.Max.X - badge.Max.X, 0);
+        foreach (var cover in Covers)
+        {
+            var moved = badge with { X = badge.X + shift };
+            if (moved.Overlaps(cover))
+            {
+                (float left, float right) = (cover.X - moved.Max.X - Gap, cover.Max.X - moved.X + Gap);
+                bool leftFits = moved.X + left >= screen.X;
+                bool rightFits = moved.Max.X + right <= screen.Max.X;
+                shift += leftFits && (!rightFits || -left <= right) ? left : rightFits ? right : 0;
+            }
+        }
+
+        return shift / (placing.Scale * placing.Across);
+    }
+
+    /// <summary>
+    /// Whether a name's box is clear of the badges and of the names placed already, and, with the margins that its
+    /// lettering may reach into, on the screen.
+    /// </summary>
+    private static bool IsClearName(Rect screen, Rect name)
+    {
+        var grow = name.Size * (Margin / (1 - 2 * Margin));
+        var whole = new Rect(name.Min - grow, name.Size + 2 * grow);
+        return screen.Contains(whole.Min) && screen.Contains(whole.Max)
+            && !OverlapsAny(Badges, name) && !OverlapsAny(Names, name);
+    }
+
+    /// <summary>Lays the name out after the badge, or before it.</summary>
+    private void PutName(bool isLeft)
+    {
+        if (isLeft != mIsNameLeft)
+        {
+            mIsNameLeft = isLeft;
+            mName.Owner.SiblingIndex = mBadge.Owner.SiblingIndex;
+
+            // A name on the left keeps to its badge, as one on the right does.
+            mName.Owner.Expect<UiLabel>().Align = isLeft ? Align.Right : mNameAlign;
+            UiLayout.Rebuild(mName.Owner.Parent!);
+        }
     }
 
     // Runs every frame for every plate, so it makes no delegate.
@@ -173,7 +272,8 @@ public sealed class PureSubCanvas : SubCanvas
                 return null;
             }
 
-            (min, max, depth) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)), depth + point.Z / 4);
+            var flat = new Vector2(point.X, point.Y);
+            (min, max, depth) = (Vector2.Min(min, flat), Vector2.Max(max, flat), depth + point.Z / 4);
         }
 
         var inset = (max - min) * margin;
@@ -189,26 +289,33 @@ public sealed class PureSubCanvas : SubCanvas
         }
 
         float scale = badge.Height / (1 - 2 * Margin) / mBadge.Rect.Height;
-        var drop = new Vector2(0, mLiftNow * scale);
+
+        // The plate faces the camera, so the right of its own space, in which the content is moved, is the screen's left.
+        float across = camera.WorldToScreen(Owner.ToWorld(Vector3.UnitX)).X >= camera.WorldToScreen(Owner.Position).X ? 1 : -1;
+        var drop = new Vector2(mShiftNow * scale * across, mLiftNow * scale);
         (badge, name) = (new Rect(badge.Min - drop, badge.Size), new Rect(name.Min - drop, name.Size));
-        return new Placing(this, badge, name, new Rect(Vector2.Zero, camera.PixelSize), depth, scale, mLift);
+        return new Placing(this, badge, name, new Rect(Vector2.Zero, camera.PixelSize), depth, scale, across, mLift, mShift);
     }
 
-    private void MoveBadge(float lift, float deltaTime)
+    private void MoveBadge(float lift, float shift, float deltaTime)
     {
-        mLift = lift;
+        (mLift, mShift) = (lift, shift);
         float step = LiftSpeed * mBadge.Rect.Height * deltaTime;
         mLiftNow = Math.Clamp(mLift, mLiftNow - step, mLiftNow + step);
+        mShiftNow = Math.Clamp(mShift, mShiftNow - step, mShiftNow + step);
 
-        // The badge stands right over its ant, whatever the length of the name beside it.
+        // The badge stands right over its ant, whatever the length of the name beside it, unless it is moved aside.
         float aside = mContent.At.X - Owner.ToLocal(mBadge.WorldCentre).X;
-        mContent.At = new Vector2(aside, mLiftNow);
+        mContent.At = new Vector2(aside + mShiftNow, mLiftNow);
     }
 
-    /// <summary>A plate seen this frame: its boxes without a lift, the screen, points per canvas unit, and its lift.</summary>
+    /// <summary>
+    /// A plate seen this frame: its boxes as they would stand right over the ant, the screen, points per canvas unit, and
+    /// which way the plate's right runs on the screen (1 or -1), and how far its badge is moved up and aside, in canvas units.
+    /// </summary>
     private readonly record struct Placing(
-        PureSubCanvas Plate, Rect Badge, Rect Name, Rect Screen, float Depth, float Scale, float Lift)
+        PureSubCanvas Plate, Rect Badge, Rect Name, Rect Screen, float Depth, float Scale, float Across, float Lift, float Shift)
     {
-        public Rect Lifted(Rect box) => box with { Y = box.Y + Lift * Scale };
+        public Rect Lifted(Rect box) => box with { X = box.X + Shift * Scale * Across, Y = box.Y + Lift * Scale };
     }
 }
