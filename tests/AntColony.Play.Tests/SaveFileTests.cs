@@ -97,7 +97,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("1|1", saved.pListPureAnts);
     }
 
-    /// <summary>An object that holds none of the save's fields is no save: it is kept as it was, and the player is told.</summary>
+    /// <summary>An object that holds none of the save's fields is no save: it is kept as it was, and told.</summary>
     [Fact]
     public void ASaveOfAnotherShapeIsKeptAsItIsAndTold()
     {

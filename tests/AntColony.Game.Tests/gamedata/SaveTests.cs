@@ -141,7 +141,7 @@ public sealed class SaveTests
         Assert.Equal(int.MaxValue, total);
     });
 
-    /// <summary>The food record is read as the player's save is: what it lacks is a new player's, what cannot be is left out.</summary>
+    /// <summary>The food record is read as the player's save is: what it lacks, or cannot be, is a new player's.</summary>
     [Theory]
     [InlineData("""{"pFruitId": 2}""", 2, "[]", "missing")]
     [InlineData("""{"pFruitId": 9999, "pFruitResIndex": [1]}""", 0, "[1]", "pFruitId")]
@@ -159,7 +159,7 @@ public sealed class SaveTests
             Assert.Contains(logged, Assert.Single(log).Text);
         });
 
-    /// <summary>An object of another shape is no food record: it is kept as it is and told, unless the player's save stands in.</summary>
+    /// <summary>An object of another shape is no food record: it is kept as it is, and told.</summary>
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"fruit": 3, "pieces": [1, 2]}""")]
@@ -203,7 +203,8 @@ public sealed class SaveTests
         LocalData save = Tables.LoadPlayer();
 
         Assert.Equal((coins, "0", 1, 1), (save.pCoin, save.pCostCoin, save.pSignDay, save.pCarryCruitLvl));
-        Assert.Equal(("1", "1|1", ""), (string.Join(',', save.pListSoldierId), string.Join(',', save.pListPureAnts), save.pSignDate));
+        Assert.Equal(("1", "1|1"), (string.Join(',', save.pListSoldierId), string.Join(',', save.pListPureAnts)));
+        Assert.Equal("", save.pSignDate);
         Assert.Contains("fields are missing", Assert.Single(log).Text);
         Assert.False(File.Exists(Path.Combine(Folder, "LocalData.damaged-1.json")));
         Assert.False(SaveNotices.HasNotice);
@@ -244,6 +245,15 @@ public sealed class SaveTests
         Assert.Equal(7, save.pChapterSection);
         Assert.Contains(field, Assert.Single(log).Text);
         Assert.False(SaveNotices.HasNotice);
+    });
+
+    /// <summary>Some fields are bounded by tables that load with the battle scene, after the save: checked then.</summary>
+    [Fact]
+    public void FieldsThatTheBattleTablesBoundAreCheckedWhenTheSceneArrives() => Sandbox.Run(() =>
+    {
+        WriteWholeSave("""{"pCarryCruitLvl": 2147483647, "pListUniqueWorkAnt": [9999], "pListTaskId": [0, 1, 2, 3]}""");
+        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder });
+        Assert.Equal((1, 0), (LocalData.Instance.pCarryCruitLvl, LocalData.Instance.pListUniqueWorkAnt.Count));
     });
 
     /// <summary>A level that cannot be reads as the one after the highest that the player is known to have passed.</summary>

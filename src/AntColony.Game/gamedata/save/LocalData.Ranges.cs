@@ -63,7 +63,6 @@ public sealed partial class LocalData
             SavedRange.Count(nameof(pCarrySuperWorkAnt)),
         ]);
         RefuseUnknownAnts();
-        RefuseUnknownLanguage();
         if (!float.IsFinite(pOnLineTime) || pOnLineTime < 0)
         {
             Log.Warning($"{FileName}: {nameof(pOnLineTime)} holds {pOnLineTime}, which cannot be, and reads as 0.");
@@ -97,15 +96,6 @@ public sealed partial class LocalData
         if (refused > 0)
         {
             Log.Warning($"{FileName}: {refused} {nameof(pListPureAnts)} entries name a soldier that does not exist; left out.");
-        }
-    }
-
-    private void RefuseUnknownLanguage()
-    {
-        if (pLanguageType.Length > 0 && !Enum.GetValues<EditorLuangage>().Any(known => known.ToString("D") == pLanguageType))
-        {
-            Log.Warning($"{FileName}: {nameof(pLanguageType)} holds {pLanguageType}, no language, and the system's is taken.");
-            pLanguageType = "";
         }
     }
 }
