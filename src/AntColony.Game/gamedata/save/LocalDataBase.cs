@@ -138,11 +138,12 @@ public abstract class LocalDataBase<T>
         if (missing.Count > 0)
         {
             string names = string.Join(", ", missing.Take(NamesShownInLog)) + (missing.Count > NamesShownInLog ? ", …" : "");
-            unread.Add($"{missing.Count} fields are missing ({names})");
+            unread.Add(missing.Count == 1 ? $"{names} is missing" : $"{missing.Count} fields are missing ({names})");
         }
         if (unread.Count > 0)
         {
-            Log.Warning($"{name}.json: {string.Join("; ", unread)}. They take a new player's values.");
+            string taken = unread.Count == 1 && missing.Count <= 1 ? "It takes a new player's value" : "Each takes a new player's value";
+            Log.Warning($"{name}.json: {string.Join("; ", unread)}. {taken}.");
         }
     }
 
