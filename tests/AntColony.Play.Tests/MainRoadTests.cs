@@ -43,7 +43,7 @@ public sealed class MainRoadTests
     }
 
     /// <summary>Returns the views seen on the way.</summary>
-    private static HashSet<string> FightUntil(DrivenGame game, string end, bool draws)
+    internal static HashSet<string> FightUntil(DrivenGame game, string end, bool draws)
     {
         HashSet<string> seen = [];
         for (int turn = 0; !seen.Contains(end); turn++)

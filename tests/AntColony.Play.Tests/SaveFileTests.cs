@@ -60,6 +60,60 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A save from before the soldiers were kept, or cut down to a few fields, still holds the first soldier and its ant,
+    /// so its first battle has a card and is won.
+    /// </summary>
+    [Fact]
+    public void ASaveThatLacksTheSoldiersFightsItsFirstBattleWithTheFirstSoldier()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PlayerFile)!);
+        File.WriteAllText(PlayerFile, SaveCipher.Encrypt(FieldJson.Write(new Dictionary<string, object>
+        {
+            ["pCoin"] = "5000",
+            ["pChapterSection"] = 1,
+            ["pListTaskId"] = Enumerable.Range(0, 1000),
+        })));
+
+        using (DrivenGame game = Start())
+        {
+            // The first level is fought at once, and guided: three bubbles, then the card, then a line to draw.
+            game.Until("BattleView");
+            for (int bubble = 0; bubble < 3; bubble++)
+            {
+                game.Step(3);
+                Assert.Equal("GuideView/ObjUnLock/Event", game.TapAt(270, 400));
+            }
+            game.Step(2);
+            game.Do(new { @do = "tap", path = "BattleView/bottom/ItemContainer/Item0/Content" }); // through the guide's mask
+            game.Step(1);
+            game.Drag(0.6, [100, 600], [450, 600]);
+            MainRoadTests.FightUntil(game, "FinishView", draws: true);
+            Assert.True((bool)game.Find("FinishView/UIWinInfo")["active"]!);
+        }
+
+        var saved = FieldJson.Read<LocalData>(SaveCipher.Decrypt(File.ReadAllText(PlayerFile)));
+        Assert.Equal((2, "1"), (saved.pChapterSection, string.Join(',', saved.pListChapterUnLock)));
+        Assert.Contains("1|1", saved.pListPureAnts);
+    }
+
+    /// <summary>An object that holds none of the save's fields is no save: it is kept as it was, and told.</summary>
+    [Fact]
+    public void ASaveOfAnotherShapeIsKeptAsItIsAndTold()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PlayerFile)!);
+        string other = SaveCipher.Encrypt("""{"player": {"coins": 5}}""");
+        File.WriteAllText(PlayerFile, other);
+
+        using (DrivenGame game = Start())
+        {
+            game.Until("SaveNoticeView");
+            Assert.Contains("LocalData.damaged-1.json", game.Text("SaveNoticeView/Content/Text"));
+        }
+        Assert.Equal(other, File.ReadAllText(FileOf("LocalData.damaged-1")));
+        Assert.Contains("\"pListPureAnts\":[\"1|1\"]", SaveCipher.Decrypt(File.ReadAllText(PlayerFile)));
+    }
+
     private string FileOf(string record) => Path.Combine(data.Path, "GameRes", record + ".json");
 
     private DrivenGame Start() => DrivenGame.Headless("--data", data.Path);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace AntColony.Game.Tests.GameData;
 
@@ -47,6 +48,9 @@ public sealed class SaveTests
     [InlineData("", false)]
     [InlineData("""["a list", "of texts"]""", true)]
     [InlineData("""{"pEnergy": 5, "pCoin""", true)]
+    [InlineData("{}", true)]
+    [InlineData(" ", true)]
+    [InlineData("""{"player": {"coins": 5}, "pcoin": "9"}""", true)]
     public void ADamagedSaveIsKeptUnderAnotherName(string content, bool encrypted) => Sandbox.Run(() =>
     {
         string garbage = encrypted ? SaveCipher.Encrypt(content) : content;
@@ -116,7 +120,7 @@ public sealed class SaveTests
     [InlineData("\"pListTaskId\": [1, \"2\"]", "pListTaskId", "[]")]
     public void AFieldOfTheWrongKindCostsOnlyThatField(string member, string field, string expected) => Sandbox.Run(() =>
     {
-        File.WriteAllText(PlayerFile, SaveCipher.Encrypt($$"""{"pChapterSection": 7, "pListSoldierId": [1, 2], {{member}}}"""));
+        WriteWholeSave($$"""{"pChapterSection": 7, "pListSoldierId": [1, 2], {{member}}}""");
         var log = Logged();
         LocalData save = Tables.LoadPlayer();
 
@@ -137,6 +141,41 @@ public sealed class SaveTests
         Assert.Equal(int.MaxValue, total);
     });
 
+    /// <summary>The food record is read as the player's save is: what it lacks, or cannot be, is a new player's.</summary>
+    [Theory]
+    [InlineData("""{"pFruitId": 2}""", 2, "[]", "missing")]
+    [InlineData("""{"pFruitId": 9999, "pFruitResIndex": [1]}""", 0, "[1]", "pFruitId")]
+    [InlineData("""{"pFruitId": 2, "pFruitResIndex": [-1, 3, -2147483648]}""", 2, "[3]", "pFruitResIndex")]
+    public void TheFoodRecordTakesANewPlayersValueForWhatCannotBe(string json, int food, string pieces, string logged) =>
+        Sandbox.Run(() =>
+        {
+            File.WriteAllText(Path.Combine(Folder, "FoodResLocalData.json"), SaveCipher.Encrypt(json));
+            Tables.LoadPlayer();
+            var log = Logged();
+            FoodResLocalData.Instance.Load();
+
+            var record = FoodResLocalData.Instance;
+            Assert.Equal((food, pieces), (record.pFruitId, JsonSerializer.Serialize(record.pFruitResIndex)));
+            Assert.Contains(logged, Assert.Single(log).Text);
+        });
+
+    /// <summary>An object of another shape is no food record: it is kept as it is, and told.</summary>
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"fruit": 3, "pieces": [1, 2]}""")]
+    public void AFoodRecordOfAnotherShapeIsKeptAndTold(string json) => Sandbox.Run(() =>
+    {
+        string foodFile = Path.Combine(Folder, "FoodResLocalData.json");
+        string content = SaveCipher.Encrypt(json);
+        File.WriteAllText(foodFile, content);
+        Tables.LoadPlayer();
+        FoodResLocalData.Instance.Load();
+
+        Assert.Equal(content, File.ReadAllText(Path.Combine(Folder, "FoodResLocalData.damaged-1.json")));
+        Assert.Equal(new SaveNotices.Notice(SaveNotices.FoodUnreadable, "FoodResLocalData.damaged-1.json"), SaveNotices.Take());
+        Assert.Equal(0, FoodResLocalData.Instance.pFruitId);
+    });
+
     [Fact]
     public void TheFoodRecordAlsoKeepsWhatItCanRead() => Sandbox.Run(() =>
     {
@@ -150,19 +189,90 @@ public sealed class SaveTests
         Assert.Contains("pFruitResIndex", Assert.Single(log).Text);
     });
 
+    /// <summary>
+    /// What an older or partial save lacks, or holds as null, is a new player's: without the first soldier and its ant the
+    /// first battle could not be fought. One line names what was missing.
+    /// </summary>
     [Theory]
-    [InlineData("{}")]
-    [InlineData(" ")]
-    [InlineData("""{"pCoin": null, "pListPureAnts": null, "pSignDate": "the day after never", "pRetired": 1}""")]
-    public void WhatASaveLacksIsEmptyAndNotTheNewPlayersDefault(string json) => Sandbox.Run(() =>
+    [InlineData("""{"pCoin": "5000", "pChapterSection": 3}""", "5000")]
+    [InlineData("""{"pCoin": null, "pListPureAnts": null, "pSignDate": "the day after never", "pRetired": 1}""", "0")]
+    public void WhatASaveLacksTakesTheNewPlayersValue(string json, string coins) => Sandbox.Run(() =>
     {
         File.WriteAllText(PlayerFile, SaveCipher.Encrypt(json));
+        var log = Logged();
         LocalData save = Tables.LoadPlayer();
 
-        Assert.Equal((0, "", 0), (save.pSignDay, save.pSignDate, save.pListPureAnts.Count));
+        Assert.Equal((coins, "0", 1, 1), (save.pCoin, save.pCostCoin, save.pSignDay, save.pCarryCruitLvl));
+        Assert.Equal(("1", "1|1"), (string.Join(',', save.pListSoldierId), string.Join(',', save.pListPureAnts)));
+        Assert.Equal("", save.pSignDate);
+        Assert.Contains("fields are missing", Assert.Single(log).Text);
+        Assert.False(File.Exists(Path.Combine(Folder, "LocalData.damaged-1.json")));
+        Assert.False(SaveNotices.HasNotice);
+
+        // A spent total that is empty, as a save from before it was kept holds it, becomes the payment.
+        save.pCostCoin = "";
         save.SetProperty(ESourceType.Coin, 7, true);
         Assert.True(save.IsSourceEnough(ESourceType.Coin, 7));
-        Assert.Equal(("0", "7"), (save.pCoin, save.pCostCoin));
+        Assert.Equal((coins, "7"), (save.pCoin, save.pCostCoin));
+    });
+
+    /// <summary>A count, a level or an id that cannot be reads as a new player's, and is logged.</summary>
+    [Theory]
+    [InlineData("\"pSignDay\": 2147483647", "pSignDay", "1")]
+    [InlineData("\"pSignDay\": 0", "pSignDay", "1")]
+    [InlineData("\"pSignCount\": -5", "pSignCount", "0")]
+    [InlineData("\"pSignCount\": 8", "pSignCount", "0")]
+    [InlineData("\"pCarryCruitLvl\": 2147483647", "pCarryCruitLvl", "1")]
+    [InlineData("\"pCarryCruitLvl\": 0", "pCarryCruitLvl", "1")]
+    [InlineData("\"pTurnStartCount\": -2147483648", "pTurnStartCount", "0")]
+    [InlineData("\"pPureCount\": 2147483647", "pPureCount", "0")]
+    [InlineData("\"pPetPopId\": 9999", "pPetPopId", "0")]
+    [InlineData("\"pOnLineTime\": \"NaN\"", "pOnLineTime", "0")]
+    [InlineData("\"pListChapterUnLock\": [-1, 1, 2, 9999]", "pListChapterUnLock", "[1,2]")]
+    [InlineData("\"pListSoldierId\": [1, 9999, -1]", "pListSoldierId", "[1]")]
+    [InlineData("\"pListHadPureAnt\": [0, 2]", "pListHadPureAnt", "[2]")]
+    [InlineData("\"pListTaskId\": [-1, 1]", "pListTaskId", "[1]")]
+    [InlineData("\"pListDiePetId\": [9999]", "pListDiePetId", "[]")]
+    [InlineData("\"pListPureAnts\": [\"9999|2\", \"1|3\"]", "pListPureAnts", "[\"1|3\"]")]
+    public void ANumberThatCannotBeReadsAsANewPlayers(string member, string field, string expected) => Sandbox.Run(() =>
+    {
+        Assert.True(Tables.Load(ConfigData.Step2));
+        WriteWholeSave($$"""{"pChapterSection": 7, {{member}}}""");
+        var log = Logged();
+        LocalData save = Tables.LoadPlayer();
+
+        Assert.Equal(expected, JsonSerializer.Serialize(typeof(LocalData).GetField(field)!.GetValue(save)));
+        Assert.Equal(7, save.pChapterSection);
+        Assert.Contains(field, Assert.Single(log).Text);
+        Assert.False(SaveNotices.HasNotice);
+    });
+
+    /// <summary>Some fields are bounded by tables that load with the battle scene, after the save: checked then.</summary>
+    [Fact]
+    public void FieldsThatTheBattleTablesBoundAreCheckedWhenTheSceneArrives() => Sandbox.Run(() =>
+    {
+        WriteWholeSave("""{"pCarryCruitLvl": 2147483647, "pListUniqueWorkAnt": [9999], "pListTaskId": [0, 1, 2, 3]}""");
+        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder });
+        Assert.Equal((1, 0), (LocalData.Instance.pCarryCruitLvl, LocalData.Instance.pListUniqueWorkAnt.Count));
+    });
+
+    /// <summary>A level that cannot be reads as the one after the highest that the player is known to have passed.</summary>
+    [Theory]
+    [InlineData(2147483647, new[] { 1, 2, 3 }, 4)]
+    [InlineData(-3, new int[0], 1)]
+    [InlineData(-3, new[] { 5, 2 }, 6)]
+    [InlineData(61, new[] { 59, 60 }, 60)]
+    [InlineData(5, new[] { 1, 2, 3, 4, 5, 6, 7 }, 5)]
+    [InlineData(0, new int[0], 1)]
+    public void ALevelThatCannotBeIsTheOneThatThePassedLevelsProve(int saved, int[] passed, int current) => Sandbox.Run(() =>
+    {
+        WriteWholeSave(JsonSerializer.Serialize(new { pChapterSection = saved, pListChapterUnLock = passed }));
+        var log = Logged();
+        LocalData save = Tables.LoadPlayer();
+
+        Assert.Equal(current, GameChapterLogic.Instance.mSectionId);
+        Assert.Equal(saved is >= 0 and <= 60 ? saved : current, save.pChapterSection);
+        Assert.Equal(saved is >= 0 and <= 60 ? 0 : 1, log.Count(entry => entry.Text.Contains("pChapterSection")));
     });
 
     [Fact]
@@ -204,6 +314,18 @@ public sealed class SaveTests
         LocalData.Instance.RefreshLanguage();
         Assert.Equal((expected, $"{(int)expected}"), (ExtendFunc.luangage, LocalData.Instance.pLanguageType));
     });
+
+    /// <summary>Writes a new player's whole save with the members of <paramref name="json"/> put in.</summary>
+    private static void WriteWholeSave(string json)
+    {
+        Tables.LoadPlayer();
+        var save = JsonNode.Parse(SaveCipher.Decrypt(File.ReadAllText(PlayerFile)))!.AsObject();
+        foreach (var (name, value) in JsonNode.Parse(json)!.AsObject())
+        {
+            save[name] = value?.DeepClone();
+        }
+        File.WriteAllText(PlayerFile, SaveCipher.Encrypt(save.ToJsonString()));
+    }
 
     /// <summary>The warnings and errors logged from now on.</summary>
     private static List<LogEntry> Logged()

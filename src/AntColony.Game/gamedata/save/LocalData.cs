@@ -60,11 +60,23 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
         PureAntManager.NotifySavePureAntNums(FirstSoldierId, 1, true);
     }
 
+    protected override LocalData NewRecord()
+    {
+        var fresh = new LocalData();
+        fresh.InitVal();
+        fresh.pListSoldierId = [FirstSoldierId];
+        PairEntry.Set(fresh.pListPureAnts, FirstSoldierId, 1);
+        return fresh;
+    }
+
     public override void Load(string uid = "")
     {
         base.Load(uid);
         KeepAmountsInRange();
         RefuseUnfitAntCounts();
+        CheckBootFields();
+        mAreBattleFieldsChecked = false;
+        CheckBattleFields();
         ForgetUnreadableDates();
         ForgetNullEntries();
         GameChapterLogic.Instance.InitInfo();

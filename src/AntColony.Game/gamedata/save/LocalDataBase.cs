@@ -11,6 +11,7 @@ public abstract class LocalDataBase<T>
     public const int LargestFile = 16 << 20;
 
     private const int ValueShownInLog = 60;
+    private const int NamesShownInLog = 8;
 
     // Empty until the file has been read, so that an early save can never replace the player's progress with defaults.
     private string name = "";
@@ -32,6 +33,8 @@ public abstract class LocalDataBase<T>
     protected abstract string? UnreadableNotice { get; }
 
     private string FilePath => Path.Combine(savePath, name + ".json");
+
+    private static FieldInfo[] Fields => typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     public static void Init()
     {
@@ -65,8 +68,9 @@ public abstract class LocalDataBase<T>
     }
 
     /// <summary>
-    /// Reads the file into this object. A missing file is created. A field of the wrong type keeps the value that it has,
-    /// a new player's at boot; a file that cannot be read at all is set aside, and the player is told.
+    /// Reads the file into this object. A missing file is created. A field that the file lacks, or holds in the wrong type,
+    /// takes a new player's value; a file that cannot be read at all, or holds none of the record's fields, is set aside,
+    /// and the player is told.
     /// </summary>
     public virtual void Load(string uid = "")
     {
@@ -89,29 +93,57 @@ public abstract class LocalDataBase<T>
             return;
         }
 
+        // Some other object, or nothing at all: not an older save of this record, so nothing of it can be taken.
+        if (!Fields.Any(field => stored.ContainsKey(field.Name)))
+        {
+            SetAside($"It holds none of the fields of {typeof(T).Name}.");
+            return;
+        }
+
         CopyFrom(stored);
     }
 
-    /// <summary>Takes every field from the file; what the file lacks is empty, as in a record that has never been set.</summary>
+    /// <summary>The values that a new player starts with, which also stand in for whatever a save lacks.</summary>
+    protected virtual T NewRecord() => new();
+
+    /// <summary>
+    /// Takes every field from the file. One that the file lacks, as an older save does, or that cannot be read, takes a new
+    /// player's value, and one line of the log names them all.
+    /// </summary>
     private void CopyFrom(Dictionary<string, JsonElement> stored)
     {
-        var empty = new T();
-        foreach (FieldInfo field in typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        T fresh = NewRecord();
+        List<string> unread = [];
+        List<string> missing = [];
+        foreach (FieldInfo field in Fields)
         {
             if (!stored.TryGetValue(field.Name, out JsonElement member))
             {
-                field.SetValue(this, field.GetValue(empty));
+                missing.Add(field.Name);
+                field.SetValue(this, field.GetValue(fresh));
             }
-            else if (FieldJson.TryRead(member, field.FieldType, out object? value))
+            else if (FieldJson.TryRead(member, field.FieldType, out object? value) && value is not null)
             {
-                field.SetValue(this, value ?? field.GetValue(empty));
+                field.SetValue(this, value);
             }
             else
             {
                 string raw = member.GetRawText();
                 string shown = raw.Length > ValueShownInLog ? raw[..ValueShownInLog] + "…" : raw;
-                Log.Warning($"{name}.json: {field.Name} cannot be read from {shown}, and keeps a new player's value.");
+                unread.Add($"{field.Name} cannot be read from {shown}");
+                field.SetValue(this, field.GetValue(fresh));
             }
+        }
+
+        if (missing.Count > 0)
+        {
+            string names = string.Join(", ", missing.Take(NamesShownInLog)) + (missing.Count > NamesShownInLog ? ", …" : "");
+            unread.Add(missing.Count == 1 ? $"{names} is missing" : $"{missing.Count} fields are missing ({names})");
+        }
+        if (unread.Count > 0)
+        {
+            string taken = unread.Count == 1 && missing.Count <= 1 ? "It takes a new player's value" : "Each takes a new player's value";
+            Log.Warning($"{name}.json: {string.Join("; ", unread)}. {taken}.");
         }
     }
 
