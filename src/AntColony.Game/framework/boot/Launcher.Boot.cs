@@ -41,6 +41,8 @@ public sealed partial class Launcher
 
     protected override void OnFirstFrame()
     {
+        // First of all: the device id and the volumes are preferences, read and written in the next steps.
+        SaveNotices.Listen();
         mObjLogo = Stage.Find("TavrikLogo");
         GetGMFileExist();
         Instance = this;
