@@ -260,6 +260,22 @@ public sealed class DamagedDataTests : IDisposable
         });
     }
 
+    /// <summary>The first preference of all, the device id that a first start writes, is told of too when it fails.</summary>
+    [Fact]
+    public void ASettingThatCannotBeWrittenAtTheFirstStartIsTold()
+    {
+        string folder = data.Path;
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.json.new"));
+        Sandbox.Run(() =>
+        {
+            using var game = Boot(folder);
+            game.Until(nameof(SaveNoticeView));
+            string told = ExtendFunc.LanguageFormat(SaveNotices.SettingsNotSaved, SaveNotices.SettingsInTheWay);
+            Assert.Equal(told, game.Text("SaveNoticeView/Content/Text"));
+            Assert.Contains("preferences cannot be written", Assert.Single(Sandbox.TakeErrors()).Text);
+        });
+    }
+
     /// <summary>What is at a path, told apart down to the byte, without opening anything but a regular file.</summary>
     private static string Look(string path)
     {
