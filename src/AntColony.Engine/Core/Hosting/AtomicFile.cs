@@ -25,6 +25,13 @@ public static class AtomicFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var target = Through(path);
         var beside = target + Beside;
+        // Opening a pipe to write waits for a reader, and a device or a folder must never be replaced by a file, so only
+        // regular files are opened and replaced.
+        if (new[] { target, beside }.FirstOrDefault(place => FileKind.Of(place) == FileKind.Kind.Other) is { } obstacle)
+        {
+            throw new IOException($"{obstacle} is in the way.", FileFaults.Exists);
+        }
+
         try
         {
             using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
@@ -38,10 +45,10 @@ public static class AtomicFile
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Forget(beside);
-            // Opening a folder for writing reads as a refusal, which would send the player after permissions.
-            if (new[] { beside, target }.FirstOrDefault(place => FileKind.Of(place) == FileKind.Kind.Other) is { } obstacle)
+            // Something that took the place meanwhile; opening a folder for writing would read as a refusal.
+            if (new[] { target, beside }.FirstOrDefault(place => FileKind.Of(place) == FileKind.Kind.Other) is { } taken)
             {
-                throw new IOException($"{obstacle} is in the way. {problem.Message}", FileFaults.Exists);
+                throw new IOException($"{taken} is in the way. {problem.Message}", FileFaults.Exists);
             }
 
             throw;
