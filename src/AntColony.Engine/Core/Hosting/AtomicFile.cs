@@ -42,11 +42,12 @@ public static class AtomicFile
 
             File.Move(beside, target, overwrite: true);
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem)
         {
             Forget(beside);
             // Something that took the place meanwhile; opening a folder for writing would read as a refusal.
-            if (new[] { target, beside }.FirstOrDefault(place => FileKind.Of(place) == FileKind.Kind.Other) is { } taken)
+            if (problem is IOException or UnauthorizedAccessException
+                && new[] { target, beside }.FirstOrDefault(place => FileKind.Of(place) == FileKind.Kind.Other) is { } taken)
             {
                 throw new IOException($"{taken} is in the way. {problem.Message}", FileFaults.Exists);
             }
@@ -79,7 +80,9 @@ public static class AtomicFile
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (stream.Length > limit)
         {
-            throw new InvalidDataException($"It is larger than {limit / (1 << 20)} MB.");
+            throw new InvalidDataException(limit >= 1 << 20
+                ? $"It is larger than {limit / (1 << 20)} MB."
+                : $"It is larger than {limit} bytes.");
         }
 
         var bytes = new byte[stream.Length];
