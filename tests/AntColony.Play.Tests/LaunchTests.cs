@@ -34,6 +34,21 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(Tool.Start(["drive", "--headless", "--data", folder.Path]), "already running");
     }
 
+    /// <summary>The lock file of an earlier run proves nothing; a folder that cannot be written is told as such.</summary>
+    [SmallDiskFact]
+    public void AReadOnlyDataFolderIsNotTakenForASecondCopy()
+    {
+        using var disk = SmallDisk.On(Path.Combine(folder.Path, "data"));
+        using (DrivenGame earlier = DrivenGame.Headless("--data", disk.Folder))
+        {
+            earlier.Step(1);
+        }
+        Assert.True(File.Exists(Path.Combine(disk.Folder, "running.lock")));
+
+        disk.MakeReadOnly();
+        AssertRefused(Tool.Start(["drive", "--headless", "--data", disk.Folder]), "cannot be written");
+    }
+
     [Fact]
     public void AMalformedCommandIsRefusedAndTheRunGoesOn()
     {

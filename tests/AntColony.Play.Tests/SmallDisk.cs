@@ -49,6 +49,13 @@ public sealed class SmallDisk : IDisposable
 
     public void Free() => File.Delete(Filler);
 
+    /// <summary>From now on the disk can be read but not written, even by the superuser.</summary>
+    public void MakeReadOnly()
+    {
+        var (code, output) = Run("mount", "-o", "remount,ro", Folder);
+        Assert.True(code == 0, output);
+    }
+
     public void Dispose() => Run("umount", "-l", Folder);
 
     private static string? FindWhyNot()

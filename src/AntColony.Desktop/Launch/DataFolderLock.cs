@@ -12,7 +12,8 @@ internal static class DataFolderLock
             Directory.CreateDirectory(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        // A lock file that no running copy holds proves nothing: only a refused lock says that one runs.
+        catch (IOException error) when (FileFaults.Of(error) == FileFault.Locked)
         {
             throw new LaunchException($"The game is already running on the data folder {folder}.");
         }

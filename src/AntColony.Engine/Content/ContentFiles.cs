@@ -5,6 +5,9 @@ namespace AntColony.Engine.Content;
 /// <summary>The files of the content folder, by relative paths with forward slashes and their extensions.</summary>
 public static class ContentFiles
 {
+    /// <summary>Far more than any content file holds; a larger one is not one of ours.</summary>
+    public const int LargestFile = 16 << 20;
+
     private static readonly ConcurrentDictionary<string, DataNode> parsed = [];
     private static volatile IReadOnlyDictionary<string, byte[]>[] mounted = [];
 
@@ -31,7 +34,10 @@ public static class ContentFiles
 
     public static string ReadText(string path) => new StreamReader(new MemoryStream(ReadBytes(path))).ReadToEnd();
 
-    public static byte[] ReadBytes(string path) => Mounted(path) ?? File.ReadAllBytes(Require(path));
+    /// <exception cref="ContentException">
+    /// There is no such file, or it cannot be read; a pipe, a device or a huge file is refused without waiting on it.
+    /// </exception>
+    public static byte[] ReadBytes(string path) => Mounted(path) ?? ReadFile(path, Require(path));
 
     /// <summary>A YAML file as a tree, parsed once. Safe on any thread.</summary>
     public static DataNode ReadData(string path) => parsed.GetOrAdd(path, static path => DataNode.Parse(ReadText(path), path));
@@ -75,6 +81,18 @@ public static class ContentFiles
         folder = value;
         parsed.Clear();
         Replaced?.Invoke();
+    }
+
+    private static byte[] ReadFile(string path, string file)
+    {
+        try
+        {
+            return AtomicFile.ReadSmallBytes(file, LargestFile) ?? throw new ContentException(path, 0, "there is no such file");
+        }
+        catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, 0, problem.Message);
+        }
     }
 
     private static string Require(string path) => Locate(path) ?? throw new ContentException(path, 0, "there is no such file");

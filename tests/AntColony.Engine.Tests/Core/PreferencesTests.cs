@@ -46,6 +46,8 @@ public sealed class PreferencesTests : StageTest
     public void AWriteThatFailsLeavesNothingBeside()
     {
         var file = Path.Combine(Scratch, "preferences.json");
+        Preferences.SetString("Language", "en");
+        File.Delete(file);
         Directory.CreateDirectory(file);
         Preferences.SetString("Language", "ja");
 

@@ -106,6 +106,35 @@ public sealed class SaveTests
             : default;
     });
 
+    /// <summary>A save that the player keeps elsewhere, behind a link, is written there, and the link stays.</summary>
+    [Theory]
+    [InlineData("elsewhere/LocalData.json")]
+    [InlineData("../kept/LocalData.json")]
+    [InlineData("second link")]
+    public void ASaveBehindALinkIsWrittenThroughIt(string target) => Sandbox.Run(() =>
+    {
+        string kept = Path.GetFullPath(Path.Combine(Folder, target == "second link" ? "elsewhere/LocalData.json" : target));
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllText(kept, SaveCipher.Encrypt("""{"pChapterSection": 7, "pListSoldierId": [1, 2]}"""));
+        if (target == "second link")
+        {
+            File.CreateSymbolicLink(Path.Combine(Folder, "middle.json"), kept);
+            target = "middle.json";
+        }
+        File.CreateSymbolicLink(PlayerFile, target);
+
+        LocalData save = Tables.LoadPlayer();
+        Assert.Equal(7, save.pChapterSection);
+        save.pChapterSection = 8;
+        save.Save();
+        save.Save();
+
+        Assert.Equal(target, new FileInfo(PlayerFile).LinkTarget);
+        Assert.Equal(8, JsonDocument.Parse(SaveCipher.Decrypt(File.ReadAllText(kept))).RootElement.GetProperty("pChapterSection")
+            .GetInt32());
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(kept)!, "*.new"));
+    });
+
     /// <summary>One field that cannot be read costs only that field, which keeps a new player's value.</summary>
     [Theory]
     [InlineData("\"pEnergy\": -5", "pEnergy", "0")]

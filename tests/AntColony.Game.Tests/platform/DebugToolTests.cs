@@ -20,6 +20,18 @@ public sealed class DebugToolTests
         Assert.Equal((test, test), (Launcher.Instance.isTest, Launcher.Instance.pNoAdIcon));
     });
 
+    /// <summary>A marker that only looks like a file allows the panel, as any marker does, and holds up nothing.</summary>
+    [Fact]
+    public void AMarkerThatIsAPipeHoldsUpNothing() => Sandbox.Run(() =>
+    {
+        string marker = Path.Combine(Directory.CreateDirectory(Path.Combine(App.DataFolder, "GameRes")).FullName, "vorskGM.txt");
+        Assert.True(System.Diagnostics.Process.Start("mkfifo", [marker]).WaitForExit(5000));
+        using var game = Boot(null);
+
+        Assert.Contains("not a regular file", Assert.Single(game.TakeLog()).Text);
+        Assert.Equal((true, false), (Launcher.Instance.pShowGM, Launcher.Instance.isTest));
+    });
+
     [Fact]
     public void ThePanelGrantsRefusesBadInputAndItsLevelSurvivesTheQuitSave() => Sandbox.Run(() =>
     {

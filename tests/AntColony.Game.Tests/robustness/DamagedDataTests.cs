@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using AntColony.Dev.Soak;
 
@@ -49,6 +52,75 @@ public sealed class DamagedDataTests : IDisposable
             string copy = path.Replace(".json", ".damaged-1.json");
             Assert.True(damage == "wrong type" ? !File.Exists(copy) : File.ReadAllText(copy) == damaged);
         }
+    }
+
+    /// <summary>
+    /// Settings that cannot be read are kept as they are, under a name of their own: only they know what the player chose.
+    /// The player hears of it, and plays on with the defaults.
+    /// </summary>
+    [Theory]
+    [InlineData("cut off")]
+    [InlineData("random bytes")]
+    [InlineData("a list")]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("20 MB")]
+    [InlineData("folder")]
+    public void DamagedSettingsAreKeptAndTold(string damage)
+    {
+        string folder = SaveMiddlePlayer();
+        string path = Path.Combine(folder, "preferences.json");
+        string kept = Path.Combine(folder, "preferences.damaged-1.json");
+        string text = File.ReadAllText(path);
+        string? deviceId = JsonNode.Parse(text)!["DeviceId"]?.GetValue<string>();
+        Assert.NotNull(deviceId);
+        File.Delete(path);
+        switch (damage)
+        {
+            case "cut off":
+                File.WriteAllText(path, text[..^9]);
+                break;
+            case "random bytes":
+                var bytes = new byte[700];
+                new Random(7).NextBytes(bytes);
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "a list":
+                File.WriteAllText(path, """["DeviceId", "Music"]""");
+                break;
+            case "pipe":
+                Assert.True(Process.Start("mkfifo", [path]).WaitForExit(5000));
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "20 MB":
+                using (var huge = File.Create(path))
+                {
+                    huge.Write("{\"DeviceId\": \""u8);
+                    huge.SetLength(20 << 20);
+                }
+                break;
+            default:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), text);
+                break;
+        }
+        string before = Look(path);
+
+        Sandbox.Run(() =>
+        {
+            using var game = Boot(folder);
+            game.Until(nameof(SaveNoticeView));
+            string told = ExtendFunc.LanguageFormat(SaveNotices.SettingsUnreadable, Path.GetFileName(kept));
+            Assert.Equal(told, game.Text("SaveNoticeView/Content/Text"));
+            Assert.Contains("cannot be read", Assert.Single(game.TakeLog()).Text);
+            game.Tap("SaveNoticeView/Content/BtnSure");
+            new Sitting(game, seed: 1).Play(10);
+        });
+
+        Assert.Equal(before, Look(kept));
+        string? newId = JsonNode.Parse(File.ReadAllText(path))!["DeviceId"]?.GetValue<string>();
+        Assert.True(newId?.Length > 0 && newId != deviceId);
     }
 
     [Theory]
@@ -127,7 +199,7 @@ public sealed class DamagedDataTests : IDisposable
 
             string before = File.ReadAllText(path);
             var obstacle = Directory.CreateDirectory(path + ".new");
-            FailTwice(SaveNotices.NotAllowed);
+            FailTwice(SaveNotices.InTheWay);
             Assert.Equal(before, File.ReadAllText(path));
             obstacle.Delete();
             SaveAndLook();
@@ -161,7 +233,10 @@ public sealed class DamagedDataTests : IDisposable
         });
     }
 
-    /// <summary>A setting that cannot be kept is told as progress is; once it can be kept again, nothing more is said.</summary>
+    /// <summary>
+    /// A setting that cannot be kept is told as progress is, in words of the settings; once it can be kept again, nothing
+    /// more is said.
+    /// </summary>
     [Fact]
     public void ASettingThatCannotBeWrittenIsToldOnScreen()
     {
@@ -174,7 +249,7 @@ public sealed class DamagedDataTests : IDisposable
             SettingModel.Set(SettingModel.SHAKE, false);
             Assert.Single(Sandbox.TakeErrors());
             game.Until(nameof(SaveNoticeView));
-            string told = ExtendFunc.LanguageFormat(SaveNotices.NotSaved, SaveNotices.NotAllowed);
+            string told = ExtendFunc.LanguageFormat(SaveNotices.SettingsNotSaved, SaveNotices.SettingsInTheWay);
             Assert.Equal(told, game.Text("SaveNoticeView/Content/Text"));
             game.Tap("SaveNoticeView/Content/BtnSure");
 
@@ -183,6 +258,45 @@ public sealed class DamagedDataTests : IDisposable
             game.Step(1);
             Assert.DoesNotContain(nameof(SaveNoticeView), game.Views);
         });
+    }
+
+    /// <summary>The first preference of all, the device id that a first start writes, is told of too when it fails.</summary>
+    [Fact]
+    public void ASettingThatCannotBeWrittenAtTheFirstStartIsTold()
+    {
+        string folder = data.Path;
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.json.new"));
+        Sandbox.Run(() =>
+        {
+            using var game = Boot(folder);
+            game.Until(nameof(SaveNoticeView));
+            string told = ExtendFunc.LanguageFormat(SaveNotices.SettingsNotSaved, SaveNotices.SettingsInTheWay);
+            Assert.Equal(told, game.Text("SaveNoticeView/Content/Text"));
+            Assert.Contains("preferences cannot be written", Assert.Single(Sandbox.TakeErrors()).Text);
+        });
+    }
+
+    /// <summary>What is at a path, told apart down to the byte, without opening anything but a regular file.</summary>
+    private static string Look(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget is { } target)
+        {
+            return "link to " + target;
+        }
+
+        if (Directory.Exists(path))
+        {
+            var entries = Directory.GetFileSystemEntries(path).Order().Select(entry => $"{Path.GetFileName(entry)}: {Look(entry)}");
+            return "folder of " + string.Join(", ", entries);
+        }
+
+        return FileKind.Of(path) switch
+        {
+            FileKind.Kind.Missing => "nothing",
+            FileKind.Kind.Other => $"{info.Attributes} of {info.UnixFileMode}",
+            _ => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))),
+        };
     }
 
     private static Pilot Boot(string folder) => Pilot.Boot(launch => launch with { DataFolder = folder });

@@ -13,8 +13,6 @@ public static class FileKind
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
-    private const int NoSuchFile = 2;
-    private const int NotAFolder = 20;
     private const int BufferSize = 256;
 
     public enum Kind
@@ -48,7 +46,7 @@ public static class FileKind
             if (statx(CurrentFolder, path, 0, WantsType, status) != 0)
             {
                 int error = Marshal.GetLastPInvokeError();
-                return error is NoSuchFile or NotAFolder ? Kind.Missing : Kind.Other;
+                return error is FileFaults.NoSuchFile or FileFaults.NotAFolder ? Kind.Missing : Kind.Other;
             }
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)

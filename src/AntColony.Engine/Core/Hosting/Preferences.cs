@@ -14,6 +14,9 @@ public static class Preferences
     private static Dictionary<string, string?> values = [];
     private static string? loadedFolder;
 
+    // False while a damaged file that could not be moved aside holds the place, so that nothing overwrites it.
+    private static bool isWritable = true;
+
     private static Dictionary<string, string?> Values
     {
         get
@@ -32,6 +35,12 @@ public static class Preferences
 
     /// <summary>Raised after each write with the file's path, and what stopped it, or null when it was written.</summary>
     public static event Action<string, Exception?>? Written;
+
+    /// <summary>
+    /// Raised when the file could not be read, with the name under which it is kept: a copy's, or the file's own when it
+    /// could not be moved aside. The defaults then apply.
+    /// </summary>
+    public static event Action<string>? Unreadable;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -62,9 +71,13 @@ public static class Preferences
         Write();
     }
 
-    /// <summary>The stored values; one that is not a text is left out, and a file that is no JSON object gives none.</summary>
+    /// <summary>
+    /// The stored values; one that is not a text is left out. A file that cannot be read, or holds no JSON object, gives
+    /// none, and is kept under another name.
+    /// </summary>
     private static Dictionary<string, string?> Read()
     {
+        isWritable = true;
         try
         {
             if (AtomicFile.ReadSmall(FilePath, LargestFile) is not { } text)
@@ -95,13 +108,36 @@ public static class Preferences
         catch (Exception error)
             when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences cannot be read, so the defaults apply: {error.Message}");
+            SetAside(error.Message);
             return [];
         }
     }
 
+    private static void SetAside(string reason)
+    {
+        string keptAs;
+        try
+        {
+            keptAs = AtomicFile.MoveAside(FilePath);
+            Log.Warning($"The preferences cannot be read, so the defaults apply. They are kept as {keptAs}. {reason}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            isWritable = false;
+            keptAs = FilePath;
+            Log.Error($"The preferences cannot be read nor moved aside, so this run keeps no setting. {reason} {error.Message}");
+        }
+
+        Unreadable?.Invoke(Path.GetFileName(keptAs));
+    }
+
     private static void Write()
     {
+        if (!isWritable)
+        {
+            return;
+        }
+
         try
         {
             AtomicFile.Write(FilePath, JsonSerializer.Serialize(values));

@@ -7,6 +7,9 @@ public sealed partial class Launcher
     private const string ShaderVariants = "Shader/ShaderVariants.shadervariants";
     private const int FrameRate = 30;
 
+    // The code is three letters; anything much longer is not it.
+    private const int LargestMarker = 1 << 10;
+
     private View_DisConnect? mDisConnect;
     private SceneObject? mObjLogo;
 
@@ -41,6 +44,8 @@ public sealed partial class Launcher
 
     protected override void OnFirstFrame()
     {
+        // First of all: the device id and the volumes are preferences, read and written in the next steps.
+        SaveNotices.Listen();
         mObjLogo = Stage.Find("TavrikLogo");
         GetGMFileExist();
         Instance = this;
@@ -84,9 +89,10 @@ public sealed partial class Launcher
         pShowGM = File.Exists(marker);
         try
         {
-            isTest = pNoAdIcon = pShowGM && File.ReadAllText(marker) == GameSettings.Current.DebugAccessCode;
+            isTest = pNoAdIcon = pShowGM
+                && AtomicFile.ReadSmall(marker, LargestMarker) == GameSettings.Current.DebugAccessCode;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning(failure.Message);
         }

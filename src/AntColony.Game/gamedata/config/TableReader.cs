@@ -32,7 +32,7 @@ public abstract class TableReader<TSelf, TRow> : TConfig<TRow>
     {
         try
         {
-            return Parse(file?.Text ?? throw new InvalidDataException("The file is missing."));
+            return Parse(file?.Text ?? throw new InvalidDataException("The file is missing or cannot be read."));
         }
         catch (InvalidDataException problem)
         {

@@ -151,20 +151,9 @@ public abstract class LocalDataBase<T>
     private void SetAside(string reason)
     {
         string path = FilePath;
-        string copy = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(savePath, $"{name}.damaged-{number}.json"))
-            .First(place => FileKind.Of(place) == FileKind.Kind.Missing);
         try
         {
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path, copy);
-            }
-            else
-            {
-                File.Move(path, copy);
-            }
-
+            string copy = AtomicFile.MoveAside(path);
             Log.Warning($"{path} cannot be read, and is kept as {copy}. {reason}");
             Tell(Path.GetFileName(copy));
         }

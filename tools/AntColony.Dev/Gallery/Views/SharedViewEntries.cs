@@ -22,6 +22,14 @@ public sealed class SharedViewEntries : IViewEntries
             with { Variant = "taken" },
         ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.FoodUnreadable, "FoodResLocalData.damaged-1.json"))
             with { Variant = "food" },
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.SettingsUnreadable, "preferences.damaged-1.json"))
+            with { Variant = "settings" },
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.SettingsNotSaved, SaveNotices.SettingsInTheWay))
+            with { Variant = "settings-taken" },
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.SettingsNotSaved, SaveNotices.SettingsNotAllowed))
+            with { Variant = "settings-refused" },
+        ViewEntry.Direct<SaveNoticeView>(new SaveNotices.Notice(SaveNotices.SettingsNotSaved, SaveNotices.SettingsDiskFailed))
+            with { Variant = "settings-disk" },
         ViewEntry.ByKey<TipGoldView>(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Coin),
         ViewEntry.ByKey<TipEnergyView>(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Energy),
         Rewards([1, 2, 101], [1500, 20, 3]),
