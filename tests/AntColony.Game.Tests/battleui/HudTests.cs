@@ -374,7 +374,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(101, true)]
     [InlineData(403, true)]
-    [InlineData(301, false)]
+    [InlineData(0, false)]
     [InlineData(4, false)]
     public void TheLineTipGivesWayToALineStepAloneAndToTheEndOfTheFight(int step, bool isLineStep) => Sandbox.Play(game =>
     {

@@ -7,8 +7,10 @@ namespace AntColony.Game.Tests.Guide;
 public sealed class TutorialTests
 {
     private const int Farewell = 103;
+    private const double IdleSeconds = 8;
+    private const string Finger = "finger";
 
-    private static readonly int[] MainRoad = [0, 4, 1, 2, 3, 10, 20, 21, 22, Merge, 25, 26, 30, 102, 101, Farewell];
+    private static readonly int[] MainRoad = [0, 4, 2, 3, 10, 20, 21, 22, Merge, 25, 26, 30, 102, 101, Farewell];
 
     public static TheoryData<int> Steps => [.. MainRoad[1..]];
 
@@ -43,9 +45,9 @@ public sealed class TutorialTests
     [Fact]
     public void ALostFirstBattleIsTaughtAgain() => Sandbox.Play(game =>
     {
-        Follow(game, () => Pupil.Step == 1);
+        Follow(game, () => Pupil.Step == 2);
         game.Until(nameof(LoseView), seconds: 200);
-        Follow(game, () => Pupil.Step == 1);
+        Follow(game, () => Pupil.Step == 2);
         Follow(game, () => Finished.Contains(Farewell));
     });
 
@@ -145,7 +147,7 @@ public sealed class TutorialTests
     });
 
     [Theory]
-    [InlineData(5, 301, 302)]
+    [InlineData(5, 302, 302)]
     [InlineData(7, 403, 403)]
     [InlineData(8, 603, 603)]
     public void ANewKindOfBattleIsExplainedAndTheLineShownPlacesSoldiers(int level, int first, int last) => Sandbox.Play(game =>
@@ -156,6 +158,42 @@ public sealed class TutorialTests
         skirmish.Begin();
         Follow(game, () => Finished.Contains(last));
         Assert.NotEmpty(Skirmish.Soldiers);
+    });
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(5, 302)]
+    [InlineData(7, 403)]
+    [InlineData(8, 603)]
+    public void ABattleStepNeverPointsBesideTheLineHintOfAnIdlePlayer(int level, int last) => Sandbox.Play(game =>
+    {
+        var (skirmish, pupil) = (new Skirmish(game), new Pupil(game));
+        var fought = ConfigData.novice.novice.Where(step => step.ViewName == nameof(BattleView) && step.id != 0);
+        Finished.RemoveAll(fought.Select(step => step.id).Contains);
+        skirmish.Enter(level);
+        skirmish.Begin();
+        List<string> misled = [];
+        while (!Finished.Contains(last))
+        {
+            game.Until(() => pupil.IsPrompted, seconds: 60, $"a prompt after the steps {string.Join(' ', Finished)}");
+
+            // A newcomer who waits at a step is shown a hand, the step's own or the line hint's, and never both.
+            int most = 0;
+            for (double idle = 0; idle < IdleSeconds; idle += Pilot.FrameSeconds)
+            {
+                game.StepFrames();
+                most = Math.Max(most, HandsShown());
+            }
+
+            if (most != 1)
+            {
+                misled.Add($"step {Pupil.Step}: {most} hands");
+            }
+
+            pupil.TryFollow();
+        }
+
+        Assert.Empty(misled);
     });
 
     private static void Play(string folder, int? quitAtStep) => Sandbox.Run(() =>
@@ -180,6 +218,10 @@ public sealed class TutorialTests
             }
         }
     }
+
+    /// <summary>The pointing hands on the shown screens: the step's finger, its effect's hand, the battle's line hint.</summary>
+    private static int HandsShown() => UIManager.Instance.pUIPageRoot.GetAllInChildren<UiImage>()
+        .Count(image => image.ShownSprite?.Name == Finger && image.Owner.GetInParent<UIBoxBase>() is { pIsShow: true });
 
     /// <summary>A boost offer that the tutorial has explained and left to the player, who takes its first card.</summary>
     private static SceneObject? BoostToPick(Pilot game) =>
