@@ -13,6 +13,12 @@ public sealed class LayerTests
             .Select(view => view.pPageName),
     ];
 
+    /// <summary>The views whose currency bars are in sight, with the bars' places in the window.</summary>
+    private static Rect[] BarPlaces(Pilot game) =>
+    [
+        .. BarsInSight.Select(view => game.RectOf(game.Find($"{view}/UIHorSourceNav"))),
+    ];
+
     /// <summary>The views whose close buttons are in sight: shown, and neither transparent nor passed through by the pointer.</summary>
     private static string[] ClosesInSight =>
     [
@@ -27,7 +33,8 @@ public sealed class LayerTests
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView))]
     [InlineData(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView))]
     [InlineData(ListenID.SETTING_OPEN_VIEW, nameof(SettingView), ListenID.TIP_OPEN_VIEW, nameof(TipView))]
-    public void OnlyTheTopmostViewShowsItsCurrencyBarAndItsCloseButton(string screenKey, string screen, string popupKey, string popup) =>
+    public void APopupsCurrencyBarCoversTheOneBeneathAndOnlyItsCloseButtonIsInSight(
+        string screenKey, string screen, string popupKey, string popup) =>
         Sandbox.PlayBare(game =>
         {
             game.Open(screenKey, screen);
@@ -39,7 +46,9 @@ public sealed class LayerTests
                 _ => [],
             });
             var view = UIManager.Instance.FindView(popup)!.Owner;
-            Assert.Equal(view.Find("UIHorSourceNav") is null ? bars : [popup], BarsInSight);
+            // Each host shows its own bar; a popup's lies exactly on those beneath, so that only one is seen.
+            Assert.Equal(view.Find("UIHorSourceNav") is null ? bars : [.. bars, popup], BarsInSight);
+            Assert.True(BarPlaces(game).Distinct().Count() <= 1, string.Join(", ", BarPlaces(game)));
             Assert.Equal(view.GetAllInChildren<CloseMark>().Count == 0 ? closes : [popup], ClosesInSight);
 
             UIManager.Instance.HidePanel(popup);
@@ -51,14 +60,74 @@ public sealed class LayerTests
     [Fact]
     public void TheFlightHeadsForTheBarInSight() => Sandbox.PlayBare(game =>
     {
+        Vector3 CoinIcon(string view)
+        {
+            var icon = game.Find($"{view}/UIHorSourceNav/Source_1/Image");
+            return new Vector3(ExtendFunc.GetUIAdjustPosByWorldPos(icon.Position, Vector2.Zero), 0);
+        }
+
         game.Open(ListenID.OPEN_PURE_VIEW, nameof(PureView));
-        var beneath = SourceFlyView.COIN_ICONPOS;
+        Assert.Equal(CoinIcon(nameof(PureView)), SourceFlyView.COIN_ICONPOS);
         game.Open(ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView));
-        Assert.NotEqual(beneath, SourceFlyView.COIN_ICONPOS);
+        Assert.Equal(CoinIcon(nameof(AntStoreView)), SourceFlyView.COIN_ICONPOS);
 
         UIManager.Instance.HidePanel(nameof(AntStoreView));
         game.Step(1);
-        Assert.Equal(beneath, SourceFlyView.COIN_ICONPOS);
+        Assert.Equal(CoinIcon(nameof(PureView)), SourceFlyView.COIN_ICONPOS);
+    });
+
+    [Fact]
+    public void EveryViewLaysItsCurrencyBarInOnePlace() => Sandbox.PlayBare(game =>
+    {
+        const string prefix = "UI/View/";
+        var places = new Dictionary<string, Rect>();
+        var views = typeof(UIBoxBase).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(UIBoxBase)))
+            .Select(type => PanelAttribute.Of(type).PanelPath)
+            .Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+        foreach (var path in views)
+        {
+            var layout = Template.Load("views/" + path[prefix.Length..]).Spawn(UIManager.Instance.pUIPageRoot);
+            if (layout.Find("UIHorSourceNav") is { } bar)
+            {
+                bar.SetActive(true);
+                game.StepFrames();
+                places[path] = game.RectOf(bar);
+            }
+
+            layout.Destroy();
+        }
+
+        Assert.True(places.Count > 10, "The hosts of the bar are found.");
+        var list = string.Join("\n", places.Select(place => $"{place.Key} {place.Value}"));
+        Assert.True(places.Values.Distinct().Count() == 1, list);
+    });
+
+    [Fact]
+    public void TheCloseButtonsBeneathFollowAShadeThatAShownViewSwitches() => Sandbox.PlayBare(game =>
+    {
+        const int soldier = 2;
+        game.Open(ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView));
+        string[] store = [nameof(AntStoreView)];
+        Assert.Equal(store, ClosesInSight);
+
+        // A reveal put away in the middle of its egg comes back with no shade on, and only then switches the egg's on.
+        game.Open(ListenID.OPEN_BIRTH_NORMAL_VIEW, nameof(GetBirthAntView), soldier, true);
+        UIManager.Instance.HidePanel(nameof(GetBirthAntView));
+        game.Step(0.5);
+        Assert.Equal(store, ClosesInSight);
+        Screens.Raise(ListenID.OPEN_BIRTH_NORMAL_VIEW, soldier, true);
+        game.Until(nameof(GetBirthAntView));
+        game.StepFrames();
+        Assert.Empty(ClosesInSight);
+
+        game.Press("GetBirthAntView/Effect/BtnSkip");
+        game.Step(0.5);
+        Assert.Equal([nameof(GetBirthAntView)], ClosesInSight);
+
+        UIManager.Instance.HidePanel(nameof(GetBirthAntView));
+        game.Step(0.5);
+        Assert.Equal(store, ClosesInSight);
     });
 
     [Fact]
