@@ -164,4 +164,37 @@ public sealed class LayerTests
         }).ToList();
         Assert.Single(rects.Distinct());
     });
+    /// <summary>
+    /// A popup over the base: none of its buttons lies over a button beneath, which a second tap after it closes would
+    /// press. The reveal is looked at in its egg and once its soldier shows.
+    /// </summary>
+    [Theory]
+    [InlineData(ListenID.OPEN_GETNEWANT_VIEW, nameof(GetNewAntView), false)]
+    [InlineData(ListenID.OPEN_GETANT_VIEW, nameof(GetAntView), false)]
+    [InlineData(ListenID.OPEN_BIRTH_NORMAL_VIEW, nameof(GetBirthAntView), false)]
+    [InlineData(ListenID.OPEN_BIRTH_NORMAL_VIEW, nameof(GetBirthAntView), true)]
+    [InlineData(ListenID.OPEN_BIRTH_HIGH_VIEW, nameof(GetBirthHighView), false)]
+    [InlineData(ListenID.OPEN_BIRTH_HIGH_VIEW, nameof(GetBirthHighView), true)]
+    public void NoButtonOfAPopupLiesOverAButtonOfTheBase(string key, string popup, bool revealed) => Sandbox.PlayBare(game =>
+    {
+        const int soldier = 2;
+        game.Open(ListenID.OPEN_PURE_VIEW, nameof(PureView));
+        var beneath = Buttons(game, nameof(PureView));
+        Screens.Raise(key, soldier, true);
+        game.Until(popup);
+        game.Step(revealed ? 3 : 0.5);
+        var clashes = Buttons(game, popup)
+            .SelectMany(above => beneath.Where(below => Overlap(above.Rect, below.Rect)).Select(below => $"{above.Path} over {below.Path}"))
+            .ToList();
+        Assert.Empty(clashes);
+    });
+
+    private static (string Path, Rect Rect)[] Buttons(Pilot game, string view) =>
+    [
+        .. UIManager.Instance.FindView(view)!.Owner.GetAllInChildren<UIButton>()
+            .Where(button => button.Owner.IsActive && button.Owner.Get<UiGroup>() is null or { BlocksPointer: true })
+            .Select(button => (button.Owner.Path, game.RectOf(button.Owner))),
+    ];
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
