@@ -7,8 +7,11 @@ public sealed class WinScreenTests
 {
     private const int FirstLevel = 13;
 
+    /// <summary>How far in from the edges of a panel its wooden frame and the paper's inner line run, in canvas units.</summary>
+    private const float PanelFrame = 34;
+
     [Fact]
-    public void EveryCountOfRewardsThatAWinGivesLiesInsideThePanelInEveryLanguage() => Sandbox.PlayBare(game =>
+    public void EveryCountOfRewardsThatAWinGivesLiesInsideThePanelsFrameInEveryLanguage() => Sandbox.PlayBare(game =>
     {
         for (var level = 1; level < FirstLevel; level++)
         {
@@ -28,7 +31,10 @@ public sealed class WinScreenTests
                 game.Until(nameof(FinishView));
                 game.Step(3);
 
-                var panel = game.RectOf(game.Find("FinishView/UIWinInfo/Layout"));
+                var layout = game.Find("FinishView/UIWinInfo/Layout");
+                var outer = game.RectOf(layout);
+                var frame = PanelFrame * outer.Width / layout.Require<UiRect>().Rect.Width;
+                var panel = new Rect(outer.Min + new Vector2(frame), outer.Size - new Vector2(2 * frame));
                 var tiles = game.Find("FinishView/UIWinInfo/Layout/Items").Children
                     .Where(tile => tile.IsActive && tile.Name != "Item")
                     .ToList();
@@ -36,7 +42,7 @@ public sealed class WinScreenTests
                 foreach (var tile in tiles)
                 {
                     var rect = game.RectOf(tile);
-                    var where = $"{count} rewards in {language}: {tile.Name} at {rect}, the panel at {panel}";
+                    var where = $"{count} rewards in {language}: {tile.Name} at {rect}, the panel's paper at {panel}";
                     Assert.True(panel.Contains(rect.Min) && panel.Contains(rect.Max), where);
                     Assert.All(tile.GetAllInChildren<UiLabel>(), label => Assert.True(label.Fits, where));
                 }
