@@ -4,6 +4,10 @@ namespace AntColony.Game.Tests.UI;
 public sealed class LayerTests
 {
     private const int AcornRain = 1;
+    private const int Soldier = 2;
+    private const string TheBase = ListenID.OPEN_PURE_VIEW;
+    private const int Coins = (int)ESourceType.Coin;
+    private const int Diamonds = (int)ESourceType.Energy;
 
     /// <summary>The views whose currency bars are in sight.</summary>
     private static string[] BarsInSight =>
@@ -28,7 +32,7 @@ public sealed class LayerTests
     ];
 
     [Theory]
-    [InlineData(ListenID.OPEN_PURE_VIEW, nameof(PureView), ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView))]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView))]
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView))]
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView))]
     [InlineData(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView))]
@@ -165,28 +169,31 @@ public sealed class LayerTests
         Assert.Single(rects.Distinct());
     });
     /// <summary>
-    /// A popup over the base: none of its buttons lies over a button beneath, which a second tap after it closes would
-    /// press. The reveal is looked at in its egg and once its soldier shows.
+    /// A popup over a screen whose buttons spend or open something: none of its buttons lies over one of those, which a
+    /// second tap after it closes would press. A reveal is looked at in its egg and once its soldier shows.
     /// </summary>
     [Theory]
-    [InlineData(ListenID.OPEN_GETNEWANT_VIEW, nameof(GetNewAntView), false)]
-    [InlineData(ListenID.OPEN_GETANT_VIEW, nameof(GetAntView), false)]
-    [InlineData(ListenID.OPEN_BIRTH_NORMAL_VIEW, nameof(GetBirthAntView), false)]
-    [InlineData(ListenID.OPEN_BIRTH_NORMAL_VIEW, nameof(GetBirthAntView), true)]
-    [InlineData(ListenID.OPEN_BIRTH_HIGH_VIEW, nameof(GetBirthHighView), false)]
-    [InlineData(ListenID.OPEN_BIRTH_HIGH_VIEW, nameof(GetBirthHighView), true)]
-    public void NoButtonOfAPopupLiesOverAButtonOfTheBase(string key, string popup, bool revealed) => Sandbox.PlayBare(game =>
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_GETNEWANT_VIEW, Soldier, nameof(GetNewAntView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_GETANT_VIEW, Soldier, nameof(GetAntView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_BIRTH_NORMAL_VIEW, Soldier, nameof(GetBirthAntView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_BIRTH_NORMAL_VIEW, Soldier, nameof(GetBirthAntView), true)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_BIRTH_HIGH_VIEW, Soldier, nameof(GetBirthHighView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_BIRTH_HIGH_VIEW, Soldier, nameof(GetBirthHighView), true)]
+    [InlineData(TheBase, nameof(PureView), ListenID.TIP_SOURECE_NOTENGOUGH, Coins, nameof(TipGoldView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.TIP_SOURECE_NOTENGOUGH, Diamonds, nameof(TipEnergyView), false)]
+    public void NoButtonOfAPopupLiesOverAButtonOfTheScreenBeneath(
+        string screenKey, string screen, string key, int argument, string popup, bool revealed) => Sandbox.PlayBare(game =>
     {
-        const int soldier = 2;
-        game.Open(ListenID.OPEN_PURE_VIEW, nameof(PureView));
-        var beneath = Buttons(game, nameof(PureView));
-        Screens.Raise(key, soldier, true);
+        game.Open(screenKey, screen);
+        var beneath = Buttons(game, screen);
+        Screens.Raise(key, argument, true);
         game.Until(popup);
         game.Step(revealed ? 3 : 0.5);
         var clashes = Buttons(game, popup)
-            .SelectMany(above => beneath.Where(below => Overlap(above.Rect, below.Rect)).Select(below => $"{above.Path} over {below.Path}"))
+            .SelectMany(above => beneath.Where(below => Overlap(above.Rect, below.Rect)).Select(below => (above, below)))
+            .Select(clash => $"{clash.above.Path} over {clash.below.Path}")
             .ToList();
-        Assert.Empty(clashes);
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
     });
 
     private static (string Path, Rect Rect)[] Buttons(Pilot game, string view) =>
