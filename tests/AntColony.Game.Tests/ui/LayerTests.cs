@@ -170,7 +170,8 @@ public sealed class LayerTests
     });
     /// <summary>
     /// A popup over a screen whose buttons spend or open something: none of its buttons lies over one of those, which a
-    /// second tap after it closes would press. A reveal is looked at in its egg and once its soldier shows.
+    /// second tap after it closes would press. A reveal is looked at in its egg and once its soldier shows, over a base
+    /// that shows all its side buttons.
     /// </summary>
     [Theory]
     [InlineData(TheBase, nameof(PureView), ListenID.OPEN_GETNEWANT_VIEW, Soldier, nameof(GetNewAntView), false)]
@@ -184,6 +185,13 @@ public sealed class LayerTests
     public void NoButtonOfAPopupLiesOverAButtonOfTheScreenBeneath(
         string screenKey, string screen, string key, int argument, string popup, bool revealed) => Sandbox.PlayBare(game =>
     {
+        // Far enough on that every side button of the base is shown.
+        var progress = GameChapterLogic.Instance;
+        while (!progress.HasReached(GlobalId.VipLevel) || !progress.HasReached(GlobalId.FirstChargeLevel))
+        {
+            progress.NotifyNextSection();
+        }
+
         game.Open(screenKey, screen);
         var beneath = Buttons(game, screen);
         Screens.Raise(key, argument, true);
