@@ -44,6 +44,27 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(new Vector2(7, 7), third.At);
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(6, 0.7)]
+    public void AShrinkingRowScalesItsChildrenDownOnlyWhenTheyWouldRunPastIt(int count, float scale)
+    {
+        var row = Show($$"""
+            UiRect: [640, 150]
+            UiRow: {spacing: 10, shrink: true}
+            {{string.Concat(Enumerable.Range(0, count).Select(i => $"/Tile{i}: {{UiRect: 144}}\n"))}}
+            """);
+        Step();
+
+        var tiles = row.Children.Select(tile => tile.Require<UiRect>()).ToList();
+        var reach = tiles.Select(tile => row.ToLocal(tile.Owner.ToWorld(new Vector3(tile.Rect.Max, 0))).X).Max();
+        var start = tiles.Select(tile => row.ToLocal(tile.Owner.ToWorld(new Vector3(tile.Rect.Min, 0))).X).Min();
+        Assert.All(tiles, tile => Assert.Equal(scale, tile.Owner.LocalScale.X, 0.01f));
+        Assert.InRange(start, -320.01f, 0);
+        Assert.InRange(reach, 0, 320.01f);
+        Assert.Equal(-start, reach, 0.1f);
+    }
+
     [Fact]
     public void ALongCaptionYieldsToTheRestOfItsButton()
     {

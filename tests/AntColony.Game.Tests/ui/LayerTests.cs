@@ -4,6 +4,10 @@ namespace AntColony.Game.Tests.UI;
 public sealed class LayerTests
 {
     private const int AcornRain = 1;
+    private const int Soldier = 2;
+    private const string TheBase = ListenID.OPEN_PURE_VIEW;
+    private const int Coins = (int)ESourceType.Coin;
+    private const int Diamonds = (int)ESourceType.Energy;
 
     /// <summary>The views whose currency bars are in sight.</summary>
     private static string[] BarsInSight =>
@@ -11,6 +15,12 @@ public sealed class LayerTests
         .. UIManager.Instance.Views.Where(view => view.pIsShow)
             .Where(view => view.Owner.Find("UIHorSourceNav") is { IsActive: true })
             .Select(view => view.pPageName),
+    ];
+
+    /// <summary>The views whose currency bars are in sight, with the bars' places in the window.</summary>
+    private static Rect[] BarPlaces(Pilot game) =>
+    [
+        .. BarsInSight.Select(view => game.RectOf(game.Find($"{view}/UIHorSourceNav"))),
     ];
 
     /// <summary>The views whose close buttons are in sight: shown, and neither transparent nor passed through by the pointer.</summary>
@@ -22,12 +32,13 @@ public sealed class LayerTests
     ];
 
     [Theory]
-    [InlineData(ListenID.OPEN_PURE_VIEW, nameof(PureView), ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView))]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView))]
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView))]
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView))]
     [InlineData(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView))]
     [InlineData(ListenID.SETTING_OPEN_VIEW, nameof(SettingView), ListenID.TIP_OPEN_VIEW, nameof(TipView))]
-    public void OnlyTheTopmostViewShowsItsCurrencyBarAndItsCloseButton(string screenKey, string screen, string popupKey, string popup) =>
+    public void APopupsCurrencyBarCoversTheOneBeneathAndOnlyItsCloseButtonIsInSight(
+        string screenKey, string screen, string popupKey, string popup) =>
         Sandbox.PlayBare(game =>
         {
             game.Open(screenKey, screen);
@@ -39,7 +50,9 @@ public sealed class LayerTests
                 _ => [],
             });
             var view = UIManager.Instance.FindView(popup)!.Owner;
-            Assert.Equal(view.Find("UIHorSourceNav") is null ? bars : [popup], BarsInSight);
+            // Each host shows its own bar; a popup's lies exactly on those beneath, so that only one is seen.
+            Assert.Equal(view.Find("UIHorSourceNav") is null ? bars : [.. bars, popup], BarsInSight);
+            Assert.True(BarPlaces(game).Distinct().Count() <= 1, string.Join(", ", BarPlaces(game)));
             Assert.Equal(view.GetAllInChildren<CloseMark>().Count == 0 ? closes : [popup], ClosesInSight);
 
             UIManager.Instance.HidePanel(popup);
@@ -51,14 +64,74 @@ public sealed class LayerTests
     [Fact]
     public void TheFlightHeadsForTheBarInSight() => Sandbox.PlayBare(game =>
     {
+        Vector3 CoinIcon(string view)
+        {
+            var icon = game.Find($"{view}/UIHorSourceNav/Source_1/Image");
+            return new Vector3(ExtendFunc.GetUIAdjustPosByWorldPos(icon.Position, Vector2.Zero), 0);
+        }
+
         game.Open(ListenID.OPEN_PURE_VIEW, nameof(PureView));
-        var beneath = SourceFlyView.COIN_ICONPOS;
+        Assert.Equal(CoinIcon(nameof(PureView)), SourceFlyView.COIN_ICONPOS);
         game.Open(ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView));
-        Assert.NotEqual(beneath, SourceFlyView.COIN_ICONPOS);
+        Assert.Equal(CoinIcon(nameof(AntStoreView)), SourceFlyView.COIN_ICONPOS);
 
         UIManager.Instance.HidePanel(nameof(AntStoreView));
         game.Step(1);
-        Assert.Equal(beneath, SourceFlyView.COIN_ICONPOS);
+        Assert.Equal(CoinIcon(nameof(PureView)), SourceFlyView.COIN_ICONPOS);
+    });
+
+    [Fact]
+    public void EveryViewLaysItsCurrencyBarInOnePlace() => Sandbox.PlayBare(game =>
+    {
+        const string prefix = "UI/View/";
+        var places = new Dictionary<string, Rect>();
+        var views = typeof(UIBoxBase).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(UIBoxBase)))
+            .Select(type => PanelAttribute.Of(type).PanelPath)
+            .Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+        foreach (var path in views)
+        {
+            var layout = Template.Load("views/" + path[prefix.Length..]).Spawn(UIManager.Instance.pUIPageRoot);
+            if (layout.Find("UIHorSourceNav") is { } bar)
+            {
+                bar.SetActive(true);
+                game.StepFrames();
+                places[path] = game.RectOf(bar);
+            }
+
+            layout.Destroy();
+        }
+
+        Assert.True(places.Count > 10, "The hosts of the bar are found.");
+        var list = string.Join("\n", places.Select(place => $"{place.Key} {place.Value}"));
+        Assert.True(places.Values.Distinct().Count() == 1, list);
+    });
+
+    [Fact]
+    public void TheCloseButtonsBeneathFollowAShadeThatAShownViewSwitches() => Sandbox.PlayBare(game =>
+    {
+        const int soldier = 2;
+        game.Open(ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView));
+        string[] store = [nameof(AntStoreView)];
+        Assert.Equal(store, ClosesInSight);
+
+        // A reveal put away in the middle of its egg comes back with no shade on, and only then switches the egg's on.
+        game.Open(ListenID.OPEN_BIRTH_NORMAL_VIEW, nameof(GetBirthAntView), soldier, true);
+        UIManager.Instance.HidePanel(nameof(GetBirthAntView));
+        game.Step(0.5);
+        Assert.Equal(store, ClosesInSight);
+        Screens.Raise(ListenID.OPEN_BIRTH_NORMAL_VIEW, soldier, true);
+        game.Until(nameof(GetBirthAntView));
+        game.StepFrames();
+        Assert.Empty(ClosesInSight);
+
+        game.Press("GetBirthAntView/Effect/BtnSkip");
+        game.Step(0.5);
+        Assert.Equal([nameof(GetBirthAntView)], ClosesInSight);
+
+        UIManager.Instance.HidePanel(nameof(GetBirthAntView));
+        game.Step(0.5);
+        Assert.Equal(store, ClosesInSight);
     });
 
     [Fact]
@@ -95,4 +168,48 @@ public sealed class LayerTests
         }).ToList();
         Assert.Single(rects.Distinct());
     });
+    /// <summary>
+    /// A popup over a screen whose buttons spend or open something: none of its buttons lies over one of those, which a
+    /// second tap after it closes would press. A reveal is looked at in its egg and once its soldier shows, over a base
+    /// that shows all its side buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_GETNEWANT_VIEW, Soldier, nameof(GetNewAntView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_GETANT_VIEW, Soldier, nameof(GetAntView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_BIRTH_NORMAL_VIEW, Soldier, nameof(GetBirthAntView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_BIRTH_NORMAL_VIEW, Soldier, nameof(GetBirthAntView), true)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_BIRTH_HIGH_VIEW, Soldier, nameof(GetBirthHighView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.OPEN_BIRTH_HIGH_VIEW, Soldier, nameof(GetBirthHighView), true)]
+    [InlineData(TheBase, nameof(PureView), ListenID.TIP_SOURECE_NOTENGOUGH, Coins, nameof(TipGoldView), false)]
+    [InlineData(TheBase, nameof(PureView), ListenID.TIP_SOURECE_NOTENGOUGH, Diamonds, nameof(TipEnergyView), false)]
+    public void NoButtonOfAPopupLiesOverAButtonOfTheScreenBeneath(
+        string screenKey, string screen, string key, int argument, string popup, bool revealed) => Sandbox.PlayBare(game =>
+    {
+        // Far enough on that every side button of the base is shown.
+        var progress = GameChapterLogic.Instance;
+        while (!progress.HasReached(GlobalId.VipLevel) || !progress.HasReached(GlobalId.FirstChargeLevel))
+        {
+            progress.NotifyNextSection();
+        }
+
+        game.Open(screenKey, screen);
+        var beneath = Buttons(game, screen);
+        Screens.Raise(key, argument, true);
+        game.Until(popup);
+        game.Step(revealed ? 3 : 0.5);
+        var clashes = Buttons(game, popup)
+            .SelectMany(above => beneath.Where(below => Overlap(above.Rect, below.Rect)).Select(below => (above, below)))
+            .Select(clash => $"{clash.above.Path} over {clash.below.Path}")
+            .ToList();
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+    });
+
+    private static (string Path, Rect Rect)[] Buttons(Pilot game, string view) =>
+    [
+        .. UIManager.Instance.FindView(view)!.Owner.GetAllInChildren<UIButton>()
+            .Where(button => button.Owner.IsActive && button.Owner.Get<UiGroup>() is null or { BlocksPointer: true })
+            .Select(button => (button.Owner.Path, game.RectOf(button.Owner))),
+    ];
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

@@ -1,3 +1,5 @@
+using AntColony.Game.Tests.Meta;
+
 namespace AntColony.Game.Tests.UI;
 
 public class PopupTests
@@ -100,5 +102,35 @@ public class PopupTests
         Assert.Null(game.HitAt(game.RectOf(shown[^1]).Centre));
         game.Step(2.1);
         Assert.DoesNotContain(items, item => item.ActiveSelf);
+    });
+
+    /// <summary>
+    /// The message that comes with a bought soldier stands clear of the card that presents it, whether the soldier came from
+    /// the ant store or from a purchase in the shop.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(AntStoreView))]
+    [InlineData(nameof(ShopView))]
+    public void TheMessageOfABoughtSoldierStandsClearOfItsCard(string seller) => Sandbox.PlayBare(game =>
+    {
+        if (seller == nameof(ShopView))
+        {
+            game.OpenShop();
+            game.Pay($"{Shopper.Gifts}/Gift_New/BtnHint");
+        }
+        else
+        {
+            LocalData.Instance.SetProperty(ESourceType.Coin, 1_000_000, true);
+            game.Open(ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView));
+            // The best soldier stands at the top of the list.
+            var best = game.Find("AntStoreView/Content/Scroll/Viewport/Content").Children.First(row => row.Name != "Item");
+            game.Press($"AntStoreView/Content/Scroll/Viewport/Content/{best.Name}/BtnBuy");
+        }
+
+        game.Until(nameof(GetAntView));
+        game.Step(0.5);
+        var message = Assert.Single(game.Find("HintView/Layout/Content").Children, toast => toast.ActiveSelf);
+        var (back, card) = (game.RectOf(message.Find("Back")!), game.RectOf(game.Find("GetAntView/Content")));
+        Assert.False(back.Overlaps(card), $"The message at {back}, the card at {card}");
     });
 }

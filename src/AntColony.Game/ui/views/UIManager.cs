@@ -166,11 +166,14 @@ public sealed class UIManager : ManagerSystem<UIManager>
         view.Owner.Destroy();
     }
 
+    /// <summary>Puts away the close buttons beneath a dimming view again; a shown view may switch a shade of its own.</summary>
+    public void FollowCloseButtons() => CloseMark.ShowOnlyAboveTheMask(mShown.Values.SelectMany(views => views));
+
     internal void RegisterPanel(UIBoxBase panel)
     {
         panel.pCanvas.OverrideSorting = true;
         AddPanelToList(mShown[panel.pELayerRoot], panel, (int)panel.pELayerRoot);
-        CloseMark.ShowOnlyAboveTheMask(mShown.Values.SelectMany(views => views));
+        FollowCloseButtons();
         Renumbered?.Invoke();
         if (panel.pMaskType != UIBoxBase.MaskType.None)
         {
@@ -189,7 +192,7 @@ public sealed class UIManager : ManagerSystem<UIManager>
         if (!panel.pIsShow)
         {
             mShown[panel.pELayerRoot].Remove(panel);
-            CloseMark.ShowOnlyAboveTheMask(mShown.Values.SelectMany(views => views));
+            FollowCloseButtons();
         }
 
         EventManager.Instance.Notify(ListenID.VIEW_REMOVE_GUIDE, panel.pPageName);

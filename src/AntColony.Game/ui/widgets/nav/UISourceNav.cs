@@ -1,8 +1,8 @@
 namespace AntColony.SourceNav;
 
 /// <summary>
-/// The currency bar: one slot for each currency, kept up to date while the bar is shown. Of the bars shown at once only
-/// the one of the topmost view is seen: a popup with a bar of its own puts those beneath away until it closes.
+/// The currency bar: one slot for each currency, kept up to date while the bar is shown. It shows and hides with its host;
+/// every host lays it in one place, so a popup's bar covers the one beneath exactly.
 /// </summary>
 public class UISourceNav : UIElement
 {
@@ -10,12 +10,8 @@ public class UISourceNav : UIElement
     private const int ShopPageDiamonds = 3;
     private const float SettleSeconds = 0.5f;
 
-    /// <summary>The bars that are shown, in the order of their shows.</summary>
-    private static readonly List<UISourceNav> sShown = [];
-
     private readonly List<UISourceItem> mListItem = [];
     private SceneObject mObjOrigin = null!;
-    private UIBoxBase? mHost;
     private bool mListening;
 
     /// <summary>Whether the bar plays the attention effects; to be set before the first show.</summary>
@@ -25,7 +21,6 @@ public class UISourceNav : UIElement
     public static UISourceNav BindTo(UIBase host, bool showAdd)
     {
         var bar = host.Bind<UISourceNav>("UIHorSourceNav");
-        bar.mHost = host as UIBoxBase;
         bar.InitSourcesId([(int)ESourceType.Energy, (int)ESourceType.Coin], showAdd);
         return bar;
     }
@@ -84,9 +79,6 @@ public class UISourceNav : UIElement
     {
         ChangeListener(true);
         RefreshSource(true);
-        sShown.Remove(this);
-        sShown.Add(this);
-        ShowTopmostOnly();
         Run(DealyGetPos());
     }
 
@@ -94,44 +86,12 @@ public class UISourceNav : UIElement
     {
         ChangeListener(false);
         mListItem.ForEach(slot => slot.Hide());
-        Forget();
     }
 
     protected override void OnDestroyUI() => RemoveSlots();
 
     // A host that is deleted without hiding its bar must not leave it on the bus.
-    protected override void OnDestroyed()
-    {
-        ChangeListener(false);
-        Forget();
-    }
-
-    /// <summary>Where the bar's host is drawn among the views; a later show wins a tie.</summary>
-    private int Order => mHost.IsAlive() ? mHost.pSortingOrder : int.MinValue;
-
-    /// <summary>Leaves only the bar of the topmost view in sight; one that comes back tells the flight its icons again.</summary>
-    private static void ShowTopmostOnly()
-    {
-        sShown.RemoveAll(bar => !bar.IsAlive());
-        var top = sShown.LastOrDefault(bar => bar.Order == sShown.Max(other => other.Order));
-        foreach (var bar in sShown)
-        {
-            var uncovered = bar == top && !bar.Owner.ActiveSelf;
-            bar.Owner.SetActive(bar == top);
-            if (uncovered)
-            {
-                bar.Run(bar.DealyGetPos());
-            }
-        }
-    }
-
-    private void Forget()
-    {
-        if (sShown.Remove(this))
-        {
-            ShowTopmostOnly();
-        }
-    }
+    protected override void OnDestroyed() => ChangeListener(false);
 
     private void RemoveSlots()
     {
@@ -139,7 +99,7 @@ public class UISourceNav : UIElement
         mListItem.Clear();
     }
 
-    // A host may show a bar again while another's covers it.
+    // A bar that is destroyed after its hide must not leave the bus twice.
     private void ChangeListener(bool enable)
     {
         if (enable == mListening)
