@@ -11,7 +11,8 @@ public sealed record LogLimit
     {
         if (fileBytes < 1 || keptFiles < 0)
         {
-            throw new ArgumentException($"A log needs a size of a byte or more and no fewer than 0 old files, not {fileBytes} and {keptFiles}.");
+            throw new ArgumentException(
+                $"A log needs a size of a byte or more and no fewer than 0 old files, not {fileBytes} and {keptFiles}.");
         }
 
         (FileBytes, KeptFiles) = (fileBytes, keptFiles);

@@ -15,7 +15,9 @@ public sealed class AtomicFileTests : StageTest
     {
         string file = Path.Combine(Scratch, "record.json");
         File.WriteAllText(file, "before");
-        using var held = obstacle == "held by another" ? new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        using var held = obstacle == "held by another"
+            ? new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None)
+            : null;
         switch (obstacle)
         {
             case "folder beside":

@@ -70,7 +70,8 @@ public sealed class DrawingTests : CanvasTest
         var corner = second.At(Vector2.Zero) * new Vector2(page.Width, page.Height);
         Assert.Equal((MathF.Floor(corner.X), MathF.Floor(corner.Y) - patch.Height + 1), (patch.X, patch.Y));
         Assert.InRange(patch.Pixels.Length, patch.Width * patch.Height * Texture.BytesPerPixel, int.MaxValue);
-        Assert.Equal([0, 0, 0xff, 0xff], patch.Pixels.AsSpan((patch.Height / 2 * patch.Width + patch.Width / 2) * Texture.BytesPerPixel, 4).ToArray());
+        int middle = (patch.Height / 2 * patch.Width + patch.Width / 2) * Texture.BytesPerPixel;
+        Assert.Equal([0, 0, 0xff, 0xff], patch.Pixels.AsSpan(middle, 4).ToArray());
         page.MarkPatched();
         Assert.Empty(page.Patches);
     }

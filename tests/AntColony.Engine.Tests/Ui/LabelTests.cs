@@ -26,7 +26,8 @@ public sealed class LabelTests : CanvasTest
     [InlineData("免费领取", 96, "left", "免费领|取")]
     public void CentredLinesAreEvenedOutAndOthersFillTheirWidth(string text, int width, string align, string expected)
     {
-        var label = Show($"{{UiRect: [{width}, 0], UiLabel: {{text: \"{text}\", fontSize: 30, align: {align}}}}}").Require<UiLabel>();
+        var label = Show($"{{UiRect: [{width}, 0], UiLabel: {{text: \"{text}\", fontSize: 30, align: {align}}}}}")
+            .Require<UiLabel>();
         Assert.Equal(expected, LinesOf(label.Block));
         Assert.True(label.Fits);
     }

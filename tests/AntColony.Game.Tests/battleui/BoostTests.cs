@@ -81,7 +81,8 @@ public sealed class BoostTests
         game.Watch($"{nameof(TipBuyPropView)}/Content/Layout/Item0/{button}");
 
         bool byAd = button == "BtnAd";
-        var found = (Screens.Amount(ESourceType.AtkProp1), Boosters.Attack.IsActive, diamonds - Screens.Amount(ESourceType.Energy));
+        var found = (
+            Screens.Amount(ESourceType.AtkProp1), Boosters.Attack.IsActive, diamonds - Screens.Amount(ESourceType.Energy));
         Assert.Equal(byAd ? (0, true, 0) : (1, false, 100), found);
         Assert.False(Boosters.Recovery.IsActive);
     });

@@ -56,7 +56,8 @@ public sealed class HudTests
         List<int> selected = [];
         EventManager.Instance.AddListener(ListenID.BATTLE_ACTOR_SELECTED, args => selected.Add((int)args[0]));
         Screens.Raise(ListenID.BATTLE_ACTIVE_ADCARD);
-        var (first, divisor, step) = ConfigData.global.Ints(GlobalId.AdCardSoldier) is [var b, var d, var k, ..] ? (b, d, k) : default;
+        var (first, divisor, step) =
+            ConfigData.global.Ints(GlobalId.AdCardSoldier) is [var b, var d, var k, ..] ? (b, d, k) : default;
         int helper = Math.Min(first + (15 / divisor * step), PureBaseRoom.mSoldierMaxLvl);
         Assert.Equal([helper, 3, 4], Cards);
 
@@ -212,7 +213,9 @@ public sealed class HudTests
         {
             Battle.LeftTime = left;
             Battle.AnnounceTime();
-            Assert.Equal((shown, white, warning), (game.Text(clock), label.Color == Color.White, game.Find("BattleView/Warning").IsActive));
+            Assert.Equal(
+                (shown, white, warning),
+                (game.Text(clock), label.Color == Color.White, game.Find("BattleView/Warning").IsActive));
         }
 
         Battle.UpdateCost(23 - Battle.PowerLeft, false);
@@ -251,7 +254,8 @@ public sealed class HudTests
         var counter = Screens.View<BattleView>().Owner.GetAllInChildren<UIBattleSourceCollect.SourceCollectItem>()
             .Single(item => item.pIsShow);
         Assert.Equal(UIBattleSourceCollect.SOURCETYPE, counter.SourceId);
-        Array.ForEach([2.5f, 2.5f, 7.2f], amount => Screens.Raise(ListenID.BATTLE_SOURCE_COLLECT, (int)ESourceType.Energy, amount));
+        Array.ForEach(
+            [2.5f, 2.5f, 7.2f], amount => Screens.Raise(ListenID.BATTLE_SOURCE_COLLECT, (int)ESourceType.Energy, amount));
         Screens.Raise(ListenID.BATTLE_SOURCE_COLLECT, 3, 40f);
         Assert.Equal((12.2f, 0f), (UIBattleSourceCollect.ENERGY_NUM, UIBattleSourceCollect.COIN_NUM));
 

@@ -21,7 +21,10 @@ public sealed class ProgressTests
         new Skirmish(game).Enter(8);
         game.Open(ListenID.OPEN_READY_VIEW, nameof(ReadyView));
         string Parts(int node) => string.Join(
-            " ", game.Find($"{path}/Item{node}").Children.Where(part => part.IsActive && part.Name != "Text").Select(part => part.Name));
+            " ",
+            game.Find($"{path}/Item{node}").Children
+                .Where(part => part.IsActive && part.Name != "Text")
+                .Select(part => part.Name));
 
         // Level 6 passed, 7 a passed welfare level, 8 the current one, 9 ahead, 10 the chapter's boss.
         string[] expected = ["ImgPass", "ImgPass", "ImgCur TxtNum", "ImgLock TxtLockNum", "ImgLock ImgBoss"];

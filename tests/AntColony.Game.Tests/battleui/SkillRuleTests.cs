@@ -109,7 +109,8 @@ public sealed class SkillRuleTests
         var owned = rows.TakeWhile(row => row.Skill.Had.pIsHad).Select(row => row.Skill.Row.id).ToList();
         Assert.Equal(BattleSkill.All.Count(skill => skill.Had.pIsHad), owned.Count);
         Assert.Equal(owned.Order(), owned);
-        Assert.Equal(rows.Skip(owned.Count).Select(row => row.Skill.Row.id).Order(), rows.Skip(owned.Count).Select(row => row.Skill.Row.id));
+        var unowned = rows.Skip(owned.Count).Select(row => row.Skill.Row.id).ToList();
+        Assert.Equal(unowned.Order(), unowned);
         string Row(int id) => $"{list}/{rows.Single(row => row.Skill.Row.id == id).Owner.Name}/ObjUnLock";
 
         // The second slot is locked, so the first one is all there is.

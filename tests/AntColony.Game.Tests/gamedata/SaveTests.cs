@@ -160,7 +160,9 @@ public sealed class SaveTests
         Assert.False(SaveNotices.HasNotice);
     });
 
-    /// <summary>Every reported button press counts the ants, which must not overflow however large the saved counts are.</summary>
+    /// <summary>
+    /// Every reported button press counts the ants, which must not overflow however large the saved counts are.
+    /// </summary>
     [Fact]
     public void CountsThatFitAddUpWithoutOverflow() => Sandbox.Run(() =>
     {

@@ -63,12 +63,14 @@ public sealed class HomeScreenTests
                     hasOpened |= game.Views.Contains(nameof(FirstChargeView));
                     if (game.Views.Intersect([nameof(SignView), nameof(FirstChargeView)]).Any())
                     {
-                        game.Tap(Controls.InReach(game).First(control => control.Path.Contains("Close") || control.Path.Contains("BtnBack")).Point);
+                        game.Tap(Controls.InReach(game)
+                            .First(control => control.Path.Contains("Close") || control.Path.Contains("BtnBack")).Point);
                     }
                 }
 
                 game.Step(1);
-                Assert.Equal((level, isOffered, isOffered), (level, hasOpened, game.Find("ReadyView/Content/Right/BtnShopGift").IsActive));
+                bool showsGift = game.Find("ReadyView/Content/Right/BtnShopGift").IsActive;
+                Assert.Equal((level, isOffered, isOffered), (level, hasOpened, showsGift));
             });
         }
     }

@@ -98,7 +98,8 @@ public sealed class CaptureTests
         // Without ads or a price only giving up remains.
         ConfigData.pet.GetById(SoldForDiamonds)!.Cost = [];
         Offer(game, skirmish, SoldForDiamonds, isFree: false);
-        Assert.Equal((false, false), (game.Find($"{Panel}/BtnCaptiveAd").IsActive, game.Find($"{Panel}/BtnCaptiveCost").IsActive));
+        Assert.False(game.Find($"{Panel}/BtnCaptiveAd").IsActive);
+        Assert.False(game.Find($"{Panel}/BtnCaptiveCost").IsActive);
     });
 
     private const string Panel = "CaptiveView/ObjCave/Content";

@@ -14,7 +14,8 @@ public sealed class CaveTests
         game.Type("a");
         Assert.Equal(
             ["4", "7"],
-            game.Find("PetCaveView/UIPetReborn/Content").Children.Where(row => row.IsActive).Select(row => game.Text(PathOf(row))));
+            game.Find("PetCaveView/UIPetReborn/Content").Children.Where(row => row.IsActive)
+                .Select(row => game.Text(PathOf(row))));
 
         game.Press("PetCaveView/Content/BtnPetCaveClose");
         game.Step(1);

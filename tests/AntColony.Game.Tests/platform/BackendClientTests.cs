@@ -61,7 +61,8 @@ public sealed class BackendClientTests
         Assert.Contains("cannot be written", Assert.Single(game.TakeLog()).Text);
         Screens.SetAmount(ESourceType.Coin, 4321);
         game.Dispose();
-        Assert.Contains("\"pCoin\":\"4321\"", SaveCipher.Decrypt(File.ReadAllText(Path.Combine(data.Path, "GameRes/LocalData.json"))));
+        string saved = SaveCipher.Decrypt(File.ReadAllText(Path.Combine(data.Path, "GameRes/LocalData.json")));
+        Assert.Contains("\"pCoin\":\"4321\"", saved);
     });
 
     [Fact]

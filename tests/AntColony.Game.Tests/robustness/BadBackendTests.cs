@@ -88,7 +88,9 @@ public sealed class BadBackendTests
         Assert.DoesNotContain(Sandbox.TakeErrors(), entry => entry.Level == LogLevel.Exception);
     });
 
-    /// <summary>Blank switches ask for a feed on every win screen, which the tour closes before it loads the next scene.</summary>
+    /// <summary>
+    /// Blank switches ask for a feed on every win screen, which the tour closes before it loads the next scene.
+    /// </summary>
     [Fact]
     public void TheTourGoesOnPastTheWinScreensAdOfBlankSwitches() => Sandbox.Run(() =>
     {

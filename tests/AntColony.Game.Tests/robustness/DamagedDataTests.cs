@@ -287,7 +287,8 @@ public sealed class DamagedDataTests : IDisposable
 
         if (Directory.Exists(path))
         {
-            var entries = Directory.GetFileSystemEntries(path).Order().Select(entry => $"{Path.GetFileName(entry)}: {Look(entry)}");
+            var entries = Directory.GetFileSystemEntries(path).Order()
+                .Select(entry => $"{Path.GetFileName(entry)}: {Look(entry)}");
             return "folder of " + string.Join(", ", entries);
         }
 

@@ -10,7 +10,8 @@ public sealed partial class AdMarkTests
     /// <summary>
     /// The screens of the tour with reward buttons in sight: the video marks that show while the ad scheduler plays videos,
     /// and those that show also when it does not, on buttons that always play one. Any other screen shows no mark.
-    /// "Item#" stands for every row of a list ("DiaItem#" of the diamonds), and "[1]" for the second of two children of the same name.
+    /// "Item#" stands for every row of a list ("DiaItem#" of the diamonds), and "[1]" for the second of two children of the
+    /// same name.
     /// </summary>
     private static readonly Dictionary<string, (string[] Video, string[] Always)> Marks = new()
     {
@@ -48,7 +49,8 @@ public sealed partial class AdMarkTests
     };
 
     /// <summary>Icons of buttons that look like ad buttons but play no ad, which stay also in a game without ad marks.</summary>
-    private static readonly string[] NotMarks = ["MainView/Content/ObjHatch/BtnHatch/Icon", "MainView/Content/ObjBattle/BtnBattle/Icon"];
+    private static readonly string[] NotMarks =
+        ["MainView/Content/ObjHatch/BtnHatch/Icon", "MainView/Content/ObjBattle/BtnBattle/Icon"];
 
     /// <summary>The first gift is bought with money, so it has no mark; the free diamonds always play a video.</summary>
     private static (string[], string[]) ShopFront =>
@@ -84,7 +86,8 @@ public sealed partial class AdMarkTests
                 tour.Visit(entry, view =>
                 {
                     shown = MarksShown(view);
-                    icons.AddRange(NotMarks.Where(path => path.StartsWith($"{view.Owner.Name}/")).Select(path => game.Find(path).IsActive));
+                    icons.AddRange(NotMarks.Where(path => path.StartsWith($"{view.Owner.Name}/"))
+                        .Select(path => game.Find(path).IsActive));
                 });
                 Assert.Empty(Sandbox.TakeErrors());
                 var (video, always) = Marks.GetValueOrDefault(entry.Name, ([], []));

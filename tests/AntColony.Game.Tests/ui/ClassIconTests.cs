@@ -12,7 +12,8 @@ public sealed partial class ClassIconTests
     private const float LargestIcon = 100;
 
     /// <summary>The screens that take a class's icon from an atlas of their own, by the sprites of that atlas.</summary>
-    private static readonly (string Screen, string Atlas)[] OwnAtlases = [("AntStoreView", "AntStore"), ("TrainAntView", "TrainAnt")];
+    private static readonly (string Screen, string Atlas)[] OwnAtlases =
+        [("AntStoreView", "AntStore"), ("TrainAntView", "TrainAnt")];
 
     private static readonly Dictionary<ESoldierType, string> OwnSprites = new()
     {
@@ -22,9 +23,9 @@ public sealed partial class ClassIconTests
     };
 
     /// <summary>
-    /// Every screen is opened once for each class, with every soldier and row of classes made that class. A place whose picture changes
-    /// with the class shows the class, however the screen chooses the picture; an icon is no larger than one. A class is drawn
-    /// alike wherever it is drawn, and a screen that has no icon for a class shows none at any of its places.
+    /// Every screen is opened once for each class, with every soldier and row of classes made that class. A place whose
+    /// picture changes with the class shows the class, however the screen chooses the picture; an icon is no larger than one.
+    /// A class is drawn alike wherever it is drawn, and a screen that has no icon for a class shows none at any of its places.
     /// </summary>
     [Fact]
     public void EachSoldierClassShowsOneDrawingWhereverAClassIsShown()
@@ -47,7 +48,8 @@ public sealed partial class ClassIconTests
         string[] places =
         [
             .. seen.Values.SelectMany(shown => shown.Keys).Distinct()
-                .Where(place => seen.Values.Select(shown => shown.GetValueOrDefault(place)).OfType<string>().Distinct().Count() > 1),
+                .Where(place => seen.Values.Select(shown => shown.GetValueOrDefault(place)).OfType<string>()
+                    .Distinct().Count() > 1),
         ];
         Assert.NotEmpty(places);
         var drawings = new Dictionary<int, string>();
@@ -75,7 +77,9 @@ public sealed partial class ClassIconTests
             Assert.NotEmpty(own);
             foreach (int soldierType in classes)
             {
-                string expected = OwnSprites.TryGetValue((ESoldierType)soldierType, out string? sprite) ? $"{atlas}/{sprite}" : None;
+                string expected = OwnSprites.TryGetValue((ESoldierType)soldierType, out string? sprite)
+                    ? $"{atlas}/{sprite}"
+                    : None;
                 Assert.All(own, place => Assert.Equal(
                     expected, sprites[soldierType].TryGetValue(place, out string? shown) ? shown.Split('@')[0] : None));
             }

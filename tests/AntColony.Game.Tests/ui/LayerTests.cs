@@ -23,11 +23,14 @@ public sealed class LayerTests
         .. BarsInSight.Select(view => game.RectOf(game.Find($"{view}/UIHorSourceNav"))),
     ];
 
-    /// <summary>The views whose close buttons are in sight: shown, and neither transparent nor passed through by the pointer.</summary>
+    /// <summary>
+    /// The views whose close buttons are in sight: shown, and neither transparent nor passed through by the pointer.
+    /// </summary>
     private static string[] ClosesInSight =>
     [
         .. UIManager.Instance.Views.Where(view => view.pIsShow)
-            .Where(view => view.Owner.GetAllInChildren<CloseMark>().Any(mark => mark.Owner.Get<UiGroup>() is null or { Alpha: > 0, BlocksPointer: true }))
+            .Where(view => view.Owner.GetAllInChildren<CloseMark>()
+                .Any(mark => mark.Owner.Get<UiGroup>() is null or { Alpha: > 0, BlocksPointer: true }))
             .Select(view => view.pPageName),
     ];
 
@@ -35,7 +38,8 @@ public sealed class LayerTests
     [InlineData(TheBase, nameof(PureView), ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView))]
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView))]
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView))]
-    [InlineData(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView))]
+    [InlineData(
+        ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView))]
     [InlineData(ListenID.SETTING_OPEN_VIEW, nameof(SettingView), ListenID.TIP_OPEN_VIEW, nameof(TipView))]
     public void APopupsCurrencyBarCoversTheOneBeneathAndOnlyItsCloseButtonIsInSight(
         string screenKey, string screen, string popupKey, string popup) =>
@@ -151,14 +155,16 @@ public sealed class LayerTests
     public void TheRewardPopupsHintLiesOnItsOwnBand() => Sandbox.PlayBare(game =>
     {
         game.Open(ListenID.GETPROP_OPEN_VIEW, nameof(GetPropView), new[] { 1 }, new[] { 100 }, null!);
-        var (band, hint) = (game.RectOf(game.Find("GetPropView/Content/Band")), game.RectOf(game.Find("GetPropView/Content/Hint")));
+        var band = game.RectOf(game.Find("GetPropView/Content/Band"));
+        var hint = game.RectOf(game.Find("GetPropView/Content/Hint"));
         Assert.True(band.Contains(hint.Min) && band.Contains(hint.Min + hint.Size), $"The hint {hint} is off the band {band}.");
     });
 
     [Fact]
     public void TheSettingsCogStandsInOnePlaceOnEveryScreen() => Sandbox.PlayBare(game =>
     {
-        var places = ((string Key, string View)[])[(ListenID.OPEN_READY_VIEW, nameof(ReadyView)), (ListenID.OPEN_PURE_VIEW, nameof(PureView))];
+        (string Key, string View)[] places =
+            [(ListenID.OPEN_READY_VIEW, nameof(ReadyView)), (ListenID.OPEN_PURE_VIEW, nameof(PureView))];
         var rects = places.Select(place =>
         {
             game.Open(place.Key, place.View);
@@ -211,5 +217,6 @@ public sealed class LayerTests
             .Select(button => (button.Owner.Path, game.RectOf(button.Owner))),
     ];
 
-    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

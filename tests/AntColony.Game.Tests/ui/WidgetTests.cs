@@ -44,23 +44,26 @@ public class WidgetTests
     [InlineData(PlayTween.Trigger.OnSelect, 2, 2)]
     [InlineData(PlayTween.Trigger.OnToggleTrue, 1, 2)]
     [InlineData(PlayTween.Trigger.NoEvent, 1, 1)]
-    public void ATweenAnswersThePointerByItsTrigger(PlayTween.Trigger trigger, float held, float released) => Sandbox.PlayBare(game =>
+    public void ATweenAnswersThePointerByItsTrigger(PlayTween.Trigger trigger, float held, float released)
     {
-        var button = Template.Parse($$"""
-            include: views/kit/button
-            UiToggle:
-            UITweenScale: {from: 1, to: 2, duration: 0.1, enabled: false}
-            PlayTween: {pTrigger: {{trigger}}}
-            """).Spawn(Widget<UIElement>("views/kit/picture").Owner);
-        game.StepFrames();
-        var middle = game.RectOf(button).Centre;
-        game.Hold(middle);
-        game.Step(0.3);
-        Assert.Equal(held, button.LocalScale.X);
-        game.Release(middle);
-        game.Step(0.3);
-        Assert.Equal(released, button.LocalScale.X);
-    });
+        Sandbox.PlayBare(game =>
+        {
+            var button = Template.Parse($$"""
+                include: views/kit/button
+                UiToggle:
+                UITweenScale: {from: 1, to: 2, duration: 0.1, enabled: false}
+                PlayTween: {pTrigger: {{trigger}}}
+                """).Spawn(Widget<UIElement>("views/kit/picture").Owner);
+            game.StepFrames();
+            var middle = game.RectOf(button).Centre;
+            game.Hold(middle);
+            game.Step(0.3);
+            Assert.Equal(held, button.LocalScale.X);
+            game.Release(middle);
+            game.Step(0.3);
+            Assert.Equal(released, button.LocalScale.X);
+        });
+    }
 
     [Fact]
     public void APriceTagPrintsAnyAmountAndFollowsItsWidth() => Sandbox.Play(game =>

@@ -39,7 +39,8 @@ public sealed partial class ViewsRule : IContentRule
                 yield return $"{place}: \"{label.Text}\" does not fit its box ({language})";
             }
 
-            if (label.Owner.IsActive && label.Text.Trim().Length == 0 && label.Owner.Get<UIText>()?.SourceText is { Length: > 0 } source)
+            if (label.Owner.IsActive && label.Text.Trim().Length == 0
+                && label.Owner.Get<UIText>()?.SourceText is { Length: > 0 } source)
             {
                 yield return $"{place}: \"{source}\" shows nothing ({language})";
             }

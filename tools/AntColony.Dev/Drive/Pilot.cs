@@ -53,7 +53,9 @@ public sealed partial class Pilot : IDisposable
         return pilot;
     }
 
-    /// <summary>Closes every dialog of the host that would wait for the player, as a player does; timed ones run out alone.</summary>
+    /// <summary>
+    /// Closes every dialog of the host that would wait for the player, as a player does; timed ones run out alone.
+    /// </summary>
     public void CloseHostDialogs()
     {
         // Closing one may bring up the next that was asked for meanwhile.

@@ -103,7 +103,9 @@ public static class PaintAtlas
         }
     }
 
-    /// <summary>Paints a picture into the page's pixels, or into a patch once the device keeps them. Any thread may call this.</summary>
+    /// <summary>
+    /// Paints a picture into the page's pixels, or into a patch once the device keeps them. Any thread may call this.
+    /// </summary>
     private static void Render(Job job)
     {
         try
@@ -189,7 +191,8 @@ public static class PaintAtlas
     private static Texture AddTexture(int width, int height, bool takesPatches = false)
     {
         pixelsHeld += width * height;
-        textures.Add(new Texture(width, height, new byte[width * height * Texture.BytesPerPixel]) { TakesPatches = takesPatches });
+        var pixels = new byte[width * height * Texture.BytesPerPixel];
+        textures.Add(new Texture(width, height, pixels) { TakesPatches = takesPatches });
         return textures[^1];
     }
 

@@ -72,7 +72,8 @@ internal sealed class TextBlock
         foreach (var line in Lines[1..])
         {
             int before = letters[line.Start - 1].Character, after = letters[line.Start].Character;
-            count += before is ' ' or '\n' || NeverFirst.Contains((char)before) || StandsAlone(before) != StandsAlone(after) ? 1 : 0;
+            bool afterSpaceOrMark = before is ' ' or '\n' || NeverFirst.Contains((char)before);
+            count += afterSpaceOrMark || StandsAlone(before) != StandsAlone(after) ? 1 : 0;
         }
 
         return count;

@@ -34,7 +34,9 @@ public sealed class GameSettings
     /// <summary>How large the log of the backend in the process may grow.</summary>
     public LogSize BackendLog { get; set; } = new();
 
-    /// <summary>A log is set aside at <see cref="FileBytes"/>, and the newest <see cref="KeptFiles"/> that were are kept.</summary>
+    /// <summary>
+    /// A log is set aside at <see cref="FileBytes"/>, and the newest <see cref="KeptFiles"/> that were are kept.
+    /// </summary>
     public sealed class LogSize
     {
         public long FileBytes { get; set; }

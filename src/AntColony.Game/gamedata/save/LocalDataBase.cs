@@ -142,7 +142,9 @@ public abstract class LocalDataBase<T>
         }
         if (unread.Count > 0)
         {
-            string taken = unread.Count == 1 && missing.Count <= 1 ? "It takes a new player's value" : "Each takes a new player's value";
+            string taken = unread.Count == 1 && missing.Count <= 1
+                ? "It takes a new player's value"
+                : "Each takes a new player's value";
             Log.Warning($"{name}.json: {string.Join("; ", unread)}. {taken}.");
         }
     }
