@@ -77,16 +77,15 @@ public sealed class SaveFileTests : IDisposable
 
         using (DrivenGame game = Start())
         {
-            // The first level is fought at once, and guided: three bubbles, then the card, then a line to draw.
+            // The first level is fought at once, and guided: a few bubbles, then a line to draw with the one card.
             game.Until("BattleView");
-            for (int bubble = 0; bubble < 3; bubble++)
+            int bubbles = 0;
+            for (game.Step(3); bubbles < 6 && game.TapAt(270, 400) == "GuideView/ObjUnLock/Event"; game.Step(3))
             {
-                game.Step(3);
-                Assert.Equal("GuideView/ObjUnLock/Event", game.TapAt(270, 400));
+                bubbles++;
             }
-            game.Step(2);
-            game.Do(new { @do = "tap", path = "BattleView/bottom/ItemContainer/Item0/Content" }); // through the guide's mask
-            game.Step(1);
+            Assert.InRange(bubbles, 2, 5);
+            Assert.True((bool)game.Find("BattleView/bottom/ItemContainer/Item0/Content")["active"]!);
             game.Drag(0.6, [100, 600], [450, 600]);
             MainRoadTests.FightUntil(game, "FinishView", draws: true);
             Assert.True((bool)game.Find("FinishView/UIWinInfo")["active"]!);

@@ -262,7 +262,7 @@ public sealed class SaveTests
     [InlineData("\"pListChapterUnLock\": [-1, 1, 2, 9999]", "pListChapterUnLock", "[1,2]")]
     [InlineData("\"pListSoldierId\": [1, 9999, -1]", "pListSoldierId", "[1]")]
     [InlineData("\"pListHadPureAnt\": [0, 2]", "pListHadPureAnt", "[2]")]
-    [InlineData("\"pListTaskId\": [-1, 1]", "pListTaskId", "[1]")]
+    [InlineData("\"pListTaskId\": [-1, 2]", "pListTaskId", "[2]")]
     [InlineData("\"pListDiePetId\": [9999]", "pListDiePetId", "[]")]
     [InlineData("\"pListPureAnts\": [\"9999|2\", \"1|3\"]", "pListPureAnts", "[\"1|3\"]")]
     public void ANumberThatCannotBeReadsAsANewPlayers(string member, string field, string expected) => Sandbox.Run(() =>
