@@ -42,6 +42,40 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(heard, diary.Heard);
     }
 
+    /// <summary>A quick second tap near the one that closed a panel is its double tap, and presses nothing beneath.</summary>
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(50, 0, false)]
+    [InlineData(0, 0.2f, false)]
+    [InlineData(100, 0, true)]
+    [InlineData(0, 0.4f, true)]
+    public void ATapRightAfterOneThatClosedAPanelIsPartOfIt(float secondAt, float pause, bool pressed)
+    {
+        var view = Show("""
+            /Beneath: {UiRect: 300, UiHitArea: , PointerDiary: }
+            /Panel: {UiRect: 100, UiHitArea: , ClosingPanel: }
+            """);
+
+        Tap(0, 0);
+        Assert.False(view.Find("Panel")!.ActiveSelf);
+        StepSeconds(pause);
+        Tap(secondAt, 0);
+
+        Assert.Equal(pressed, view.Find("Beneath")!.Require<PointerDiary>().Heard.Contains("down up click"));
+    }
+
+    [Fact]
+    public void TapsInQuickSuccessionThatCloseNothingAreEachDelivered()
+    {
+        var diary = Show("{PointerDiary: , /Face: {UiHitArea: }}").Require<PointerDiary>();
+
+        Tap(0, 0);
+        Tap(0, 0);
+        Tap(0, 0);
+
+        Assert.Equal("enter down up click down up click down up click", diary.Heard);
+    }
+
     [Fact]
     public void DraggingAListLetsGoOfItsButtonThenCoastsAndStopsAtTheEnd()
     {

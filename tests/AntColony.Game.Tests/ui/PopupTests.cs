@@ -133,4 +133,62 @@ public class PopupTests
         var (back, card) = (game.RectOf(message.Find("Back")!), game.RectOf(game.Find("GetAntView/Content")));
         Assert.False(back.Overlaps(card), $"The message at {back}, the card at {card}");
     });
+
+    /// <summary>
+    /// The soldier popup's OK lies over a buy button of a scrolling list beneath it. A second tap that follows the OK at once
+    /// is the rest of a double tap and orders nothing; the same tap half a second later is an ordinary one, and orders.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(AntStoreView), "Content/Scroll/Viewport/Content/Item2/BtnBuy")]
+    [InlineData(nameof(ShopView), "Content/Scroll/Viewport/Content/UIShopGifts/Content/Gift_New/BtnHint")]
+    public void ADoubleTapOnTheSoldiersOkBuysNothingBeneathIt(string seller, string buy) => Sandbox.PlayBare(game =>
+    {
+        SetAmount(ESourceType.Coin, 1_000_000);
+        if (seller == nameof(ShopView))
+        {
+            game.OpenShop();
+        }
+        else
+        {
+            game.Open(ListenID.OPEN_ANTSTORE_VIEW, seller);
+        }
+
+        Raise(ListenID.OPEN_GETANT_VIEW, 1);
+        game.Until(nameof(GetAntView));
+        game.Step(1);
+        var point = PointOverBoth(game, "GetAntView/Content/BtnClose2", $"{seller}/{buy}");
+        var before = Shopper.Wealth;
+        bool Ordered() => game.HostDialog is not null || Shopper.Wealth != before;
+
+        Assert.StartsWith("GetAntView/Content/BtnClose2", game.Tap(point));
+        Assert.StartsWith($"{seller}/{buy}", game.Tap(point));
+        game.Step(0.5);
+        Assert.False(Ordered(), "The second half of the double tap ordered");
+        Assert.DoesNotContain(nameof(GetAntView), game.Views);
+
+        Assert.StartsWith($"{seller}/{buy}", game.Tap(point));
+        game.Step(0.5);
+        Assert.True(Ordered(), "A tap after the pause ordered nothing");
+        game.CloseHostDialogs();
+    });
+
+    /// <summary>
+    /// The point of the window where the pointer strikes the first object and, beneath it, the second, as far into the
+    /// second as may be: a pressed button shrinks, and a tap at its edge would let go outside it.
+    /// </summary>
+    private static Vector2 PointOverBoth(Pilot game, string above, string below)
+    {
+        var area = game.RectOf(game.Find(above));
+        var points =
+            from y in Enumerable.Range(0, 10)
+            from x in Enumerable.Range(0, 10)
+            let point = area.Min + (area.Size * new Vector2(x + 0.5f, y + 0.5f) / 10)
+            let hits = UiPointer.HitsAt(Display.FromWindow(point))
+            where hits.FirstOrDefault()?.Path.EndsWith(above) == true
+            let struck = hits.FirstOrDefault(hit => hit.Path.EndsWith(below))
+            where struck is not null
+            orderby Vector2.Distance(point, game.RectOf(struck).Centre)
+            select point;
+        return points.Any() ? points.First() : throw new PilotException($"Nowhere does {above} lie over {below}.");
+    }
 }

@@ -72,6 +72,7 @@ public static partial class Stage
         Jobs.Reset();
         Time.Reset();
         Pointer.Reset();
+        UiPointer.Reset();
         (fixedTime, SceneName, App.QuitRequested) = (0, "", false);
     }
 

@@ -6,6 +6,10 @@ public static class UiPointer
     // In canvas units: a press that strays further becomes a drag.
     private const float DragThreshold = 14;
 
+    // A press this soon after a tap that closed a view, and this near it (in canvas units), is that tap's second half.
+    private const double DoubleTapSeconds = 0.3;
+    private const float DoubleTapReach = 60;
+
     private static readonly List<SceneObject> scratch = [];
     private static List<SceneObject> hovered = [];
     private static List<SceneObject> hoveredBefore = [];
@@ -15,6 +19,9 @@ public static class UiPointer
     private static SceneObject? selected;
     private static bool dragging;
     private static Vector2 pressPosition;
+    private static bool clicking;
+    private static Vector2 clickPosition;
+    private static (Vector2 Point, double Time)? uncovered;
 
     /// <summary>While false, no new press reaches the interface.</summary>
     public static bool Enabled { get; set; } = true;
@@ -37,6 +44,18 @@ public static class UiPointer
         return hits;
     }
 
+    /// <summary>
+    /// Tells the pointer that a view has just gone. When a tap's click took it away, a quick second tap there is the rest
+    /// of a double tap, and does not press what the view uncovered.
+    /// </summary>
+    public static void Uncovered()
+    {
+        if (clicking)
+        {
+            uncovered = (clickPosition, Time.ExactUnscaled);
+        }
+    }
+
     /// <summary>Delivers a click to the listeners on one object.</summary>
     public static void Click(SceneObject? target, PointerEvent pointer) =>
         Listeners.Tell<IClickListener>(target, pointer, (listener, e) => listener.OnPointerClick(e));
@@ -52,7 +71,7 @@ public static class UiPointer
         pressPosition = Pointer.WentDown ? position : pressPosition;
         var pointer = new PointerEvent(position, Pointer.Delta, pressPosition, Enabled ? TopAt(position) : null);
         Hover(pointer);
-        if (Pointer.WentDown)
+        if (Pointer.WentDown && !IsSecondHalfOfDoubleTap(position))
         {
             Press(pointer);
         }
@@ -142,7 +161,15 @@ public static class UiPointer
         LetGo(pointer);
         if (mayClick && clickable == Listeners.Above<IClickListener>(pointer.Hit))
         {
-            Click(clickable, pointer);
+            (clicking, clickPosition) = (true, pointer.Position);
+            try
+            {
+                Click(clickable, pointer);
+            }
+            finally
+            {
+                clicking = false;
+            }
         }
 
         if (dragging)
@@ -152,6 +179,20 @@ public static class UiPointer
 
         (clickable, draggable, dragging) = (null, null, false);
     }
+
+    private static bool IsSecondHalfOfDoubleTap(Vector2 position)
+    {
+        if (uncovered is not var (point, time) || Time.ExactUnscaled - time >= DoubleTapSeconds)
+        {
+            uncovered = null;
+            return false;
+        }
+
+        return Vector2.Distance(point, position) <= DoubleTapReach * Display.Scale;
+    }
+
+    /// <summary>Forgets the last tap, as at the start of the process.</summary>
+    internal static void Reset() => uncovered = null;
 
     private static void LetGo(PointerEvent pointer)
     {

@@ -193,6 +193,7 @@ public sealed class UIManager : ManagerSystem<UIManager>
         {
             mShown[panel.pELayerRoot].Remove(panel);
             FollowCloseButtons();
+            UiPointer.Uncovered();
         }
 
         EventManager.Instance.Notify(ListenID.VIEW_REMOVE_GUIDE, panel.pPageName);
