@@ -2,7 +2,7 @@ using AntColony.Game.Tests.AntBase;
 
 namespace AntColony.Game.Tests.Framework;
 
-/// <summary>What the save keeps from a session on a clock ahead, far or by a zone, once the clock is right again.</summary>
+/// <summary>What the save keeps from play on a clock ahead, far or by a zone, once the clock is right again.</summary>
 public sealed class WrongClockTests
 {
     private static readonly string Ahead = LocalData.DateText(new DateTime(3000, 1, 1, 12, 0, 0));
