@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Encodings.Web;
 using System.Text.Json.Nodes;
 
 namespace AntColony.Game.Tests.GameData;
@@ -9,6 +10,9 @@ public sealed class SaveTests
     private static string Folder => Directory.CreateDirectory(Path.Combine(App.DataFolder, "GameRes")).FullName;
 
     private static string PlayerFile => Path.Combine(Folder, "LocalData.json");
+
+    // Saved entries that are JSON themselves read plainly in the expected values.
+    private static readonly JsonSerializerOptions Unescaped = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private static JsonElement Stored => JsonDocument.Parse(SaveCipher.Decrypt(File.ReadAllText(PlayerFile))).RootElement;
 
@@ -265,6 +269,42 @@ public sealed class SaveTests
     [InlineData("\"pListTaskId\": [-1, 2]", "pListTaskId", "[2]")]
     [InlineData("\"pListDiePetId\": [9999]", "pListDiePetId", "[]")]
     [InlineData("\"pListPureAnts\": [\"9999|2\", \"1|3\"]", "pListPureAnts", "[\"1|3\"]")]
+    [InlineData("""
+        "pListAntTrain": ["1|3", "9|2", "2|2147483647"]
+        """, "pListAntTrain", """["1|3","2|1"]""")]
+    [InlineData("""
+        "pListRoomStage": ["1|2", "4|1", "2|9999", "3|-1"]
+        """, "pListRoomStage", """["1|2","2|0","3|-1"]""")]
+    [InlineData("""
+        "pListBattleSkill": ["1|3", "2|99"]
+        """, "pListBattleSkill", """["1|3","2|0"]""")]
+    [InlineData("""
+        "pListShop": ["{\"ShopId\":1,\"DayBuyNum\":-1,\"FreeDate\":\"x\",\"WatchAdNums\":2}", "{\"ShopId\":4}"]
+        """, "pListShop", """["{\"ShopId\":1,\"DayBuyNum\":0,\"FreeDate\":\"x\",\"WatchAdNums\":2}"]""")]
+    [InlineData("""
+        "pListShopBox": ["{\"ShopBoxId\":2,\"BuyCount\":2147483647,\"WatchAdNums\":1}", "{\"ShopBoxId\":"]
+        """, "pListShopBox", """["{\"ShopBoxId\":2,\"BuyCount\":0,\"WatchAdNums\":1}"]""")]
+    [InlineData("""
+        "pListWorkShop": ["{\"WorkAntId\":9,\"WatchAdNums\":1}", "{\"WorkAntId\":2,\"WatchAdNums\":3}"]
+        """, "pListWorkShop", """["{\"WorkAntId\":2,\"WatchAdNums\":3}"]""")]
+    [InlineData("""
+        "pListStore": ["{\"AntId\":3,\"AdCount\":-4}", "{\"AntId\":99,\"AdCount\":1}"]
+        """, "pListStore", """["{\"AntId\":3,\"AdCount\":0}"]""")]
+    [InlineData("""
+        "pListNewPet": ["{\"Id\":3,\"Lvl\":2}", "{\"Id\":0,\"Lvl\":1}"]
+        """, "pListNewPet", """["{\"Id\":3,\"Lvl\":2}"]""")]
+    [InlineData("""
+        "pListHatchInfo": ["{\"HatchType\":-1,\"HatchNums\":[1],\"HatchPopId\":1}", "{\"HatchType\":1,\"HatchNums\":[1]}"]
+        """, "pListHatchInfo", """["{\"HatchType\":1,\"HatchNums\":[1]}"]""")]
+    [InlineData("""
+        "pListBattleSkillInfo": ["pSkillId:2,pSkillLvl:1,pAdWatchVal:-3", "pSkillId"]
+        """, "pListBattleSkillInfo", """["pSkillId:2,pSkillLvl:1,pAdWatchVal:0"]""")]
+    [InlineData("""
+        "pListBattleSkillHad": ["pSkillId:9,pIsHad:True", "pSkillId:1,pIsHad:False,pAdWatchVal:2,pHadBuy:-1"]
+        """, "pListBattleSkillHad", """["pSkillId:1,pIsHad:False,pAdWatchVal:2,pHadBuy:0"]""")]
+    [InlineData("""
+        "pListChapterAntInfo": ["pChapterId:1,pAntRecruitLvl:2", "pChapterId:99,pAntRecruitLvl:1"]
+        """, "pListChapterAntInfo", """["pChapterId:1,pAntRecruitLvl:2"]""")]
     public void ANumberThatCannotBeReadsAsANewPlayers(string member, string field, string expected) => Sandbox.Run(() =>
     {
         Assert.True(Tables.Load(ConfigData.Step2));
@@ -272,7 +312,7 @@ public sealed class SaveTests
         var log = Logged();
         LocalData save = Tables.LoadPlayer();
 
-        Assert.Equal(expected, JsonSerializer.Serialize(typeof(LocalData).GetField(field)!.GetValue(save)));
+        Assert.Equal(expected, JsonSerializer.Serialize(typeof(LocalData).GetField(field)!.GetValue(save), Unescaped));
         Assert.Equal(7, save.pChapterSection);
         Assert.Contains(field, Assert.Single(log).Text);
         Assert.False(SaveNotices.HasNotice);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Form = AntColony.GameData.SavedEntries.EntryForm;
 
 namespace AntColony.GameData;
 
@@ -7,6 +8,10 @@ namespace AntColony.GameData;
 public sealed partial class LocalData
 {
     private const string FileName = nameof(LocalData) + ".json";
+
+    // The ant base room's lineup has three slots; a slot emptied before any was set holds -1.
+    private const int LineupSlots = 3;
+    private const int ClearedSlot = -1;
 
     // Those that the tables of the battle scene bound, which load only when the scene first arrives.
     private bool mAreBattleFieldsChecked;
@@ -30,8 +35,23 @@ public sealed partial class LocalData
             SavedRange.Known(nameof(pListUniqueWorkAnt), id => ConfigData.advancedworkerants.GetById(id, showTip: false)),
             SavedRange.Known(nameof(pListBuyAntWelfareId), id => ConfigData.shop.GetById(id, showTip: false)),
         ]);
+        ApplyEntries(
+        [
+            new(nameof(pListBattleSkill), Form.Pair, Any(SavedEntries.Key), Skill(SavedEntries.Value, noneAllowed: true)),
+            new(nameof(pListShop), Form.Json, Shop("ShopId"), Count("DayBuyNum"), Count("FreeBuyAd"), Count("WatchAdNums")),
+            new(nameof(pListShopBox), Form.Json, Known("ShopBoxId", ConfigData.shopbox.GetById), Count("BuyCount"),
+                Count("WatchAdNums")),
+            new(nameof(pListWorkShop), Form.Json, Known("WorkAntId", ConfigData.advancedworkerants.GetById),
+                Count("WatchAdNums")),
+            new(nameof(pListNewPet), Form.Json, SavedRange.Known("Id", Pet)),
+            new(nameof(pListBattleSkillInfo), Form.Progress, Any("pSkillId"), Count("pAdWatchVal")),
+            new(nameof(pListBattleSkillHad), Form.Progress, Skill("pSkillId"), Count("pAdWatchVal"), Count("pHadBuy")),
+        ]);
 
         static object? Pet(int id) => ConfigData.pet.GetById(id, showTip: false);
+        static SavedRange Shop(string member) => Known(member, ConfigData.shop.GetById);
+        static SavedRange Skill(string member, bool noneAllowed = false) =>
+            SavedRange.Known(member, id => ConfigData.battleskill.GetById(id, showTip: false), noneAllowed);
     }
 
     /// <summary>Brings into range what the boot's tables bound, and every count.</summary>
@@ -62,6 +82,17 @@ public sealed partial class LocalData
             SavedRange.Count(nameof(pShopBoxTotalCount)),
             SavedRange.Count(nameof(pCarrySuperWorkAnt)),
         ]);
+        int lastTrainLevel = ConfigData.soldiertypeupgrade.soldiertypeupgrade is [.., var top] ? top.id : 1;
+        ApplyEntries(
+        [
+            new(nameof(pListAntTrain), Form.Pair, Known(SavedEntries.Key, ConfigData.soldiertype.GetById),
+                new SavedRange(SavedEntries.Value, level => level >= 1 && level <= lastTrainLevel, () => 1)),
+            new(nameof(pListRoomStage), Form.Pair, new SavedRange(SavedEntries.Key, slot => slot is >= 1 and <= LineupSlots),
+                new SavedRange(SavedEntries.Value, id => id is 0 or ClearedSlot || Soldier(id) is not null)),
+            new(nameof(pListStore), Form.Json, Known("AntId", ConfigData.fuse.GetById), Count("AdCount")),
+            new(nameof(pListHatchInfo), Form.Json, Known("HatchType", ConfigData.soldiertype.GetById)),
+            new(nameof(pListChapterAntInfo), Form.Progress, Known("pChapterId", ConfigData.chapter.GetById)),
+        ]);
         RefuseUnknownAnts();
         if (!float.IsFinite(pOnLineTime) || pOnLineTime < 0)
         {
@@ -71,6 +102,14 @@ public sealed partial class LocalData
 
         static object? Soldier(int id) => ConfigData.soldier.GetById(id, showTip: false);
     }
+
+    private static SavedRange Count(string member) => SavedRange.Count(member);
+
+    // Any number names the entry: its own reader already leaves out those that no table knows.
+    private static SavedRange Any(string member) => new(member, _ => true);
+
+    private static SavedRange Known<TRow>(string member, Func<int, bool, TRow?> row)
+        where TRow : class => SavedRange.Known(member, id => row(id, false));
 
     private static object? Level(int id) => ConfigData.barrier.GetById(id, showTip: false);
 
@@ -86,6 +125,8 @@ public sealed partial class LocalData
         LocalData fresh = NewRecord();
         Array.ForEach(ranges, range => range.Apply(this, fresh, FileName));
     }
+
+    private void ApplyEntries(SavedEntries[] lists) => Array.ForEach(lists, list => list.Apply(this, FileName));
 
     /// <summary>An ant of a soldier that the table does not know could never be placed, nor merged, nor fought with.</summary>
     private void RefuseUnknownAnts()
