@@ -305,6 +305,11 @@ public sealed class SaveTests
     [InlineData("""
         "pListChapterAntInfo": ["pChapterId:1,pAntRecruitLvl:2", "pChapterId:99,pAntRecruitLvl:1"]
         """, "pListChapterAntInfo", """["pChapterId:1,pAntRecruitLvl:2"]""")]
+    [InlineData("""
+        "pListChapterAntInfo": ["pChapterId:1,pAntRecruitLvl:2147483647,pStrengthLvl:-4,pSpeedLvl:2", "pChapterId:2,pSpeedLvl:99"]
+        """, "pListChapterAntInfo", """
+        ["pChapterId:1,pAntRecruitLvl:1,pStrengthLvl:1,pSpeedLvl:2","pChapterId:2,pSpeedLvl:1"]
+        """)]
     public void ANumberThatCannotBeReadsAsANewPlayers(string member, string field, string expected) => Sandbox.Run(() =>
     {
         Assert.True(Tables.Load(ConfigData.Step2));

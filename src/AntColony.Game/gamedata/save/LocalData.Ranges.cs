@@ -43,6 +43,12 @@ public sealed partial class LocalData
                 Count("WatchAdNums")),
             new(nameof(pListWorkShop), Form.Json, Known("WorkAntId", ConfigData.advancedworkerants.GetById),
                 Count("WatchAdNums")),
+
+            // The chapters themselves are known at boot. The strength levels' table loads with no scene that is entered.
+            new(nameof(pListChapterAntInfo), Form.Progress, Any("pChapterId"),
+                UpgradeLevel("pAntRecruitLvl", ConfigData.antrecruit.GetById),
+                UpgradeLevel("pSpeedLvl", ConfigData.speedupgrade.GetById),
+                new SavedRange("pStrengthLvl", level => level is >= 1 and < int.MaxValue, () => 1)),
             new(nameof(pListNewPet), Form.Json, SavedRange.Known("Id", Pet)),
             new(nameof(pListBattleSkillInfo), Form.Progress, Any("pSkillId"), Count("pAdWatchVal")),
             new(nameof(pListBattleSkillHad), Form.Progress, Skill("pSkillId"), Count("pAdWatchVal"), Count("pHadBuy")),
@@ -104,6 +110,10 @@ public sealed partial class LocalData
     }
 
     private static SavedRange Count(string member) => SavedRange.Count(member);
+
+    /// <summary>A level of a carry chapter's upgrade, a row of its table; a new chapter starts at the first.</summary>
+    private static SavedRange UpgradeLevel<TRow>(string member, Func<int, bool, TRow?> row)
+        where TRow : class => new(member, level => row(level, false) is not null, () => 1);
 
     // Any number names the entry: its own reader already leaves out those that no table knows.
     private static SavedRange Any(string member) => new(member, _ => true);
