@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace AntColony.Backend.Tests;
 
 /// <summary>How the backend that runs alone refuses what it is started with.</summary>
@@ -16,7 +14,7 @@ public sealed class StandaloneTests : IDisposable
     public async Task AnOptionOrASwitchesFileThatCannotBeUsedIsRefusedInOneLineAndTheUsage()
     {
         var pipe = Path.Combine(folder, "pipe");
-        Process.Start("mkfifo", [pipe]).WaitForExit();
+        StandIns.MakePipe(pipe);
         var large = Path.Combine(folder, "large.json");
         File.WriteAllText(large, "{\"default\":{\"x\":\"" + new string('x', Switches.LargestFile) + "\"}}");
         (string[] Arguments, string Named)[] cases =

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace AntColony.Engine.Tests.Core;
 
 public sealed class AtomicFileTests : StageTest
@@ -24,7 +22,7 @@ public sealed class AtomicFileTests : StageTest
                 Directory.CreateDirectory(file + ".new");
                 break;
             case "pipe beside":
-                Assert.True(Process.Start("mkfifo", [file + ".new"]).WaitForExit(5000));
+                StandIns.MakePipe(file + ".new");
                 break;
             case "folder in its place":
                 File.Delete(file);
@@ -33,7 +31,7 @@ public sealed class AtomicFileTests : StageTest
             case "link to a pipe":
                 // Stands for any device: what a link leads to is written through, but never replaced by a file.
                 File.Delete(file);
-                Assert.True(Process.Start("mkfifo", [Path.Combine(Scratch, "pipe")]).WaitForExit(5000));
+                StandIns.MakePipe(Path.Combine(Scratch, "pipe"));
                 File.CreateSymbolicLink(file, "pipe");
                 break;
         }
@@ -54,7 +52,7 @@ public sealed class AtomicFileTests : StageTest
         string file = Path.Combine(Scratch, "preferences.json");
         File.WriteAllText(Path.Combine(Scratch, "preferences.damaged-1.json"), "an earlier one");
         File.CreateSymbolicLink(Path.Combine(Scratch, "preferences.damaged-2.json"), "nowhere");
-        File.CreateSymbolicLink(file, "/dev/zero");
+        StandIns.LinkToDevice(file);
 
         Assert.Equal(Path.Combine(Scratch, "preferences.damaged-3.json"), AtomicFile.MoveAside(file));
         Assert.Equal("/dev/zero", new FileInfo(Path.Combine(Scratch, "preferences.damaged-3.json")).LinkTarget);

@@ -18,23 +18,15 @@ public sealed class PreferencesTests : StageTest
 
     /// <summary>A pipe would wait for a writer and a device never end; a value of another kind costs only that value.</summary>
     [Theory]
-    [InlineData("pipe")]
-    [InlineData("device")]
+    [InlineData(StandIns.Pipe)]
+    [InlineData(StandIns.DeviceLink)]
     [InlineData("number")]
     public void WhatCannotBeReadCostsOnlyItselfAndNothingWaits(string damage)
     {
         var file = Path.Combine(Scratch, "preferences.json");
-        switch (damage)
+        if (!StandIns.TryPlace(damage, file))
         {
-            case "pipe":
-                Assert.True(System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit(5000));
-                break;
-            case "device":
-                File.CreateSymbolicLink(file, "/dev/zero");
-                break;
-            default:
-                File.WriteAllText(file, """{"Music": 5, "Sound": "0"}""");
-                break;
+            File.WriteAllText(file, """{"Music": 5, "Sound": "0"}""");
         }
 
         Assert.Equal(1, Preferences.GetFloat("Music", 1));

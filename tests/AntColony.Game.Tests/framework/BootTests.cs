@@ -133,25 +133,17 @@ public sealed class BootTests
 
     /// <summary>A table that only looks like a file is broken too, and is named at once: a pipe would wait for ever.</summary>
     [Theory]
-    [InlineData("pipe")]
-    [InlineData("link to a device")]
+    [InlineData(StandIns.Pipe)]
+    [InlineData(StandIns.DeviceLink)]
     [InlineData("huge file")]
     public void ATableThatIsNoFileStopsTheBootAndIsNamed(string kind) => Sandbox.Run(() =>
     {
         using var content = new ScratchFolder();
         string table = Path.Combine(Directory.CreateDirectory(Path.Combine(content.Path, "tables")).FullName, "SoldierCfg.json");
-        switch (kind)
+        if (!StandIns.TryPlace(kind, table))
         {
-            case "pipe":
-                Assert.True(System.Diagnostics.Process.Start("mkfifo", [table]).WaitForExit(5000));
-                break;
-            case "link to a device":
-                File.CreateSymbolicLink(table, "/dev/zero");
-                break;
-            default:
-                // A good table, but far too large to be one of ours.
-                File.WriteAllText(table, ContentFiles.ReadText("tables/SoldierCfg.json").PadRight(ContentFiles.LargestFile + 1));
-                break;
+            // A good table, but far too large to be one of ours.
+            File.WriteAllText(table, ContentFiles.ReadText("tables/SoldierCfg.json").PadRight(ContentFiles.LargestFile + 1));
         }
         using var game = new Pilot(new() { Launch = new() { DataFolder = "", Content = content.Path } });
 

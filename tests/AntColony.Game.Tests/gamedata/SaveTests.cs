@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Encodings.Web;
 using System.Text.Json.Nodes;
@@ -71,8 +70,8 @@ public sealed class SaveTests
     /// <summary>What only looks like a file is moved aside unread: a pipe would wait for ever, a device never end.</summary>
     [Theory]
     [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("link to a device")]
+    [InlineData(StandIns.Pipe)]
+    [InlineData(StandIns.DeviceLink)]
     [InlineData("huge file")]
     public void WhatIsNoSaveIsMovedAsideUnreadAndANewGameBegins(string kind) => Sandbox.Run(() =>
     {
@@ -82,11 +81,8 @@ public sealed class SaveTests
             case "folder":
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(PlayerFile).FullName, "inside"), "kept");
                 break;
-            case "pipe":
-                Assert.Equal(0, Process.Start("mkfifo", [PlayerFile]).WaitForExit(5000) ? 0 : -1);
-                break;
-            case "link to a device":
-                File.CreateSymbolicLink(PlayerFile, "/dev/zero");
+            case StandIns.Pipe or StandIns.DeviceLink:
+                StandIns.TryPlace(kind, PlayerFile);
                 break;
             default:
                 using (var huge = File.Create(PlayerFile))

@@ -25,7 +25,7 @@ public sealed class DebugToolTests
     public void AMarkerThatIsAPipeHoldsUpNothing() => Sandbox.Run(() =>
     {
         string marker = Path.Combine(Directory.CreateDirectory(Path.Combine(App.DataFolder, "GameRes")).FullName, "vorskGM.txt");
-        Assert.True(System.Diagnostics.Process.Start("mkfifo", [marker]).WaitForExit(5000));
+        StandIns.MakePipe(marker);
         using var game = Boot(null);
 
         Assert.Contains("not a regular file", Assert.Single(game.TakeLog()).Text);

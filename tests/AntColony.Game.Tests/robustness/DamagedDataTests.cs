@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -62,8 +61,8 @@ public sealed class DamagedDataTests : IDisposable
     [InlineData("cut off")]
     [InlineData("random bytes")]
     [InlineData("a list")]
-    [InlineData("pipe")]
-    [InlineData("link to a device")]
+    [InlineData(StandIns.Pipe)]
+    [InlineData(StandIns.DeviceLink)]
     [InlineData("20 MB")]
     [InlineData("folder")]
     public void DamagedSettingsAreKeptAndTold(string damage)
@@ -88,11 +87,8 @@ public sealed class DamagedDataTests : IDisposable
             case "a list":
                 File.WriteAllText(path, """["DeviceId", "Music"]""");
                 break;
-            case "pipe":
-                Assert.True(Process.Start("mkfifo", [path]).WaitForExit(5000));
-                break;
-            case "link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
+            case StandIns.Pipe or StandIns.DeviceLink:
+                StandIns.TryPlace(damage, path);
                 break;
             case "20 MB":
                 using (var huge = File.Create(path))
