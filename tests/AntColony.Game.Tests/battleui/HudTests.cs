@@ -132,16 +132,26 @@ public sealed class HudTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(360, 780)]
-    public void DefenceArrowsAndLootCountersStayOnTheScreen(int width, int height) => Sandbox.Run(() =>
+    public void DefenceArrowsShowFromTheSecondWaveAndStayOnScreenAsDoLootCounters(int width, int height) => Sandbox.Run(() =>
     {
         using var game = Pilot.Boot(launch => launch with { Size = new(width, height) });
         var (skirmish, screen) = (new Skirmish(game), new Rect(0, 0, width, height));
+        bool AreArrowsShown() => game.TryFind("BattleView/UIDefMode") is { IsActive: true };
         skirmish.Enter(8);
         skirmish.Begin();
-        skirmish.Until(() => game.TryFind("BattleView/UIDefMode") is { IsActive: true });
+
+        // The first wave's arrows are sent as the buff offer closes, before the battle screen opens to hear them.
+        bool isFirstWaveShown = false;
+        skirmish.Until(() => (isFirstWaveShown |= AreArrowsShown()) || Skirmish.Status == BattleStatus.BATTLING);
+        game.Step(2);
+        Assert.False(isFirstWaveShown || AreArrowsShown(), "The first wave shows arrows.");
+
+        skirmish.SkipTo(2);
         var arrows = game.Find("BattleView/UIDefMode").Children.Where(arrow => arrow.IsActive).ToList();
         Assert.NotEmpty(arrows);
         Assert.All(arrows, arrow => Assert.True(screen.Contains(game.RectOf(arrow).Centre)));
+        game.Step(1);
+        Assert.False(AreArrowsShown());
 
         Fight(game, level: 7);
         var counter = game.Find("BattleView/UISourceCollect").Children.First(child => child.IsActive);
