@@ -29,7 +29,7 @@ public sealed class FramingTests
             enemies.StartBattle();
             game.StepFrames(2);
 
-            // A bar that would stand higher is held down at the top bar's edge, and its unit hides under the bar.
+            // A bar that stands under the top bar is hidden by it, and so is most of its unit.
             var screen = game.Find("BattleBloodView").Get<UiRect>()!.Rect;
             float cards = CardsTop(game);
             foreach (var enemy in Skirmish.Enemies)

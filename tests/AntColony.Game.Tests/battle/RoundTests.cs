@@ -89,17 +89,21 @@ public sealed class RoundTests
     });
 
     [Fact]
-    public void DefenceEnemiesWaitForTheBuffOffer() => Sandbox.Play(game =>
+    public void DefenceEnemiesWaitForTheBuffOfferAndReachTheTowerOnlyAfterTheClockStarts() => Sandbox.Play(game =>
     {
         new Arena(game).Skirmish.Enter(DefenceLevel);
-        var offers = HoldBuffOffers();
         Raise(ListenID.BATTLE_BTN_START);
-        game.Step(20);
+        game.Until(nameof(GameBufView));
+        game.Step(30);
         Assert.Empty(Skirmish.Enemies);
 
-        ((Action)offers[0][0])();
-        game.Step(0.3);
+        // Had they set off at the button, the whole wave would stand at the tower and strike as the clock starts.
+        game.Tap("GameBufView/Content/Items/Item0/BtnClick");
+        game.Until(() => Arena.Battle.status == BattleStatus.BATTLING);
+        var tower = BattleManager.TowerManager!.ListTower[0];
+        game.Step(3);
         Assert.NotEmpty(Skirmish.Enemies);
+        Assert.Equal(0, Lost(tower));
     });
 
     [Fact]
@@ -141,11 +145,4 @@ public sealed class RoundTests
         Assert.Equal([petId, monsterLevel], Assert.Single(offers));
         Assert.True(CaptiveView.IsFree);
     });
-
-    /// <summary>Takes the place of the offer's controller, so that an offer stays open until the test ends it.</summary>
-    private static List<object[]> HoldBuffOffers()
-    {
-        BusProbe.Listeners.Remove(ListenID.GAMEBUF_OPEN_VIEW);
-        return Record(ListenID.GAMEBUF_OPEN_VIEW);
-    }
 }

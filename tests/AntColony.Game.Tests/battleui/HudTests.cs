@@ -132,16 +132,26 @@ public sealed class HudTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(360, 780)]
-    public void DefenceArrowsAndLootCountersStayOnTheScreen(int width, int height) => Sandbox.Run(() =>
+    public void DefenceArrowsShowFromTheSecondWaveAndStayOnScreenAsDoLootCounters(int width, int height) => Sandbox.Run(() =>
     {
         using var game = Pilot.Boot(launch => launch with { Size = new(width, height) });
         var (skirmish, screen) = (new Skirmish(game), new Rect(0, 0, width, height));
+        bool AreArrowsShown() => game.TryFind("BattleView/UIDefMode") is { IsActive: true };
         skirmish.Enter(8);
         skirmish.Begin();
-        skirmish.Until(() => game.TryFind("BattleView/UIDefMode") is { IsActive: true });
+
+        // The first wave's arrows are sent as the buff offer closes, before the battle screen opens to hear them.
+        bool isFirstWaveShown = false;
+        skirmish.Until(() => (isFirstWaveShown |= AreArrowsShown()) || Skirmish.Status == BattleStatus.BATTLING);
+        game.Step(2);
+        Assert.False(isFirstWaveShown || AreArrowsShown(), "The first wave shows arrows.");
+
+        skirmish.SkipTo(2);
         var arrows = game.Find("BattleView/UIDefMode").Children.Where(arrow => arrow.IsActive).ToList();
         Assert.NotEmpty(arrows);
         Assert.All(arrows, arrow => Assert.True(screen.Contains(game.RectOf(arrow).Centre)));
+        game.Step(1);
+        Assert.False(AreArrowsShown());
 
         Fight(game, level: 7);
         var counter = game.Find("BattleView/UISourceCollect").Children.First(child => child.IsActive);
@@ -266,20 +276,23 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void TheHealthBarOfAFarUnitStaysBelowTheWaveMarkers() => Sandbox.Play(game =>
+    public void AHealthBarStandsOverItsUnitEvenWhereThatIsAmongTheWaveMarkers() => Sandbox.Play(game =>
     {
-        Fight(game, level: 1);
+        Fight(game, level: 3);
         var markers = game.RectOf(game.Find("BattleView/Content/Top/Items"));
+        var boss = ConfigData.monster.GetById(2001)!;
+        boss.HPHight = [boss.HPHight[0], 4];
 
-        // A boss and a small enemy at the back of the field and beyond it; then one near enough to keep its bar over its head.
-        ActorEnemy[] far = [Skirmish.AddEnemy(2001, new Vector3(0, 0, 20)), Skirmish.AddEnemy(1001, new Vector3(4, 0, 40))];
-        var near = Skirmish.AddEnemy(1001, new Vector3(-4, 0, 8));
+        // A boss beyond the back of the field, whose bar stands up among the wave markers, and one near the front.
+        ActorEnemy[] bosses = [Skirmish.AddEnemy(boss.id, new(0, 0, 25)), Skirmish.AddEnemy(boss.id, new(-4, 0, 8))];
         game.StepFrames(2);
-        Rect Bar(ActorEnemy enemy) => game.RectOf(game.Find($"BattleBloodView/Bar{enemy.entityID}/Background"));
-        Assert.All(far, enemy => Assert.True(Bar(enemy).Min.Y > markers.Max.Y, $"{Bar(enemy)} reaches {markers}"));
-
-        var head = game.ToWindow(near.Position + new Vector3(0, 3, 0), BattleManager.BattleCameraManager!.pBattleCamera);
-        Assert.InRange(Bar(near).Centre.Y, head.Y - 2, head.Y + 2);
+        var heads = bosses.Select(unit => game.ToWindow(unit.Position + new Vector3(0, 4, 0), Camera.Main)).ToList();
+        Assert.True(heads[0].Y > markers.Min.Y && heads[0].Y < markers.Max.Y, $"{heads[0]} is not among the markers {markers}.");
+        foreach (var (unit, head) in bosses.Zip(heads))
+        {
+            var bar = game.RectOf(game.Find($"BattleBloodView/Bar{unit.entityID}/Background")).Centre;
+            Assert.InRange(bar.Y, head.Y - 2, head.Y + 2);
+        }
     });
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed partial class BattleManager
         bool isBossRound = BattleLogic.IsBossRound(CurrentLevel.ChapterId, CurrentLevel.Id, 1);
         EventManager.Instance.Notify(isBossRound ? ListenID.BATTLE_START : ListenID.BATTLE_OPEN_START_VIEW, false);
 
-        // Not before the offer has closed: the enemies would reach the tower while the player is choosing.
+        // Not before the offer has closed: the wave would march on the tower while the player is choosing, and strike it
+        // as the clock starts. Without an offer this is the order of the button itself.
         if (BattleProperty.GameMode == GameMode.DefMode)
         {
             DefModeLogic?.StartBattle();

@@ -11,12 +11,6 @@ public sealed class BattleBloodBar : UIElement
     private const float TowerRadiiAbove = -1.5f;
     private const float WidthPerSize = 1.2f;
 
-    /// <summary>
-    /// How far below the top of the screen a bar stays at most: the battle screen's title and its row of wave markers
-    /// take the top 160 units, and a far unit's bar, the boss's above all, would hide under them.
-    /// </summary>
-    private const float BelowTheTop = 176;
-
     private ActorBase _actor = null!;
     private UiRect _bar = null!;
     private UiRect _background = null!;
@@ -140,13 +134,7 @@ public sealed class BattleBloodBar : UIElement
         if (_mainCamera.IsAlive())
         {
             var point = _actor.Position + new Vector3(0, _barHeight, 0);
-            var at = ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, _mainCamera);
-            if (Owner.Parent?.Get<UiRect>() is { } screen)
-            {
-                at.Y = MathF.Min(at.Y, screen.Rect.Max.Y - BelowTheTop);
-            }
-
-            rectTransform.At = at;
+            rectTransform.At = ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, _mainCamera);
         }
     }
 }

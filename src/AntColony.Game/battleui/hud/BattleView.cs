@@ -81,9 +81,6 @@ public sealed class BattleView : UIBoxBase
 
         ShowBattleInfo();
         ShowWaveMarkers();
-
-        // The first wave of a defence is announced before this screen opens.
-        OnDefModeArrow([]);
         SDKManager.Instance.ShowBanner();
     }
 
