@@ -64,6 +64,40 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(pressed, view.Find("Beneath")!.Require<PointerDiary>().Heard.Contains("down up click"));
     }
 
+    /// <summary>
+    /// A panel that goes without a click, on a press or by itself, leaves the guard off: a quick tap near a tap that closed
+    /// nothing reaches what the panel uncovered.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanelThatGoesWithoutAClickLeavesTheNextTapToWhatItUncovered(bool onPress)
+    {
+        var view = Show("""
+            /Beneath: {UiRect: 300, UiHitArea: , PointerDiary: }
+            /Panel: {UiRect: 100, UiHitArea: }
+            """);
+        var panel = view.Find("Panel")!;
+        panel.Add<PanelGoneOnPress>();
+
+        Tap(70, 0);
+        if (onPress)
+        {
+            Tap(30, 0);
+        }
+        else
+        {
+            panel.SetActive(false);
+            UiPointer.Uncovered();
+        }
+
+        Assert.False(panel.ActiveSelf);
+        Tap(30, 0);
+
+        var clicks = view.Find("Beneath")!.Require<PointerDiary>().Heard.Split(' ').Count(heard => heard == "click");
+        Assert.Equal(2, clicks);
+    }
+
     [Fact]
     public void TapsInQuickSuccessionThatCloseNothingAreEachDelivered()
     {
@@ -128,6 +162,20 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["12"], panel.Sent);
         panel.Enabled = false;
         Assert.Null(UiPointer.TopAt(OnScreen(-300, 640)));
+    }
+
+    /// <summary>A panel that goes as soon as it is pressed.</summary>
+    private sealed class PanelGoneOnPress : Component, IPressListener
+    {
+        public void OnPointerDown(PointerEvent pointer)
+        {
+            Owner.SetActive(false);
+            UiPointer.Uncovered();
+        }
+
+        public void OnPointerUp(PointerEvent pointer)
+        {
+        }
     }
 
     private sealed class Form : ImmediatePanel

@@ -24,7 +24,7 @@ public sealed class SoldierCardTests
             game.Step(3);
 
             var view = UIManager.Instance.FindView(popup)!.Owner;
-            var close = Assert.Single(view.GetAllInChildren<CloseMark>()).Owner;
+            var close = Assert.Single(Screens.CloseButtons(view));
             Assert.True(close.IsActive, $"{popup} shows its close button once the soldier shows");
             var closeRect = game.RectOf(close);
             var title = view.Find("Content/ImgTitle")!;

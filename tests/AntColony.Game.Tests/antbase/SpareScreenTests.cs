@@ -99,6 +99,21 @@ public sealed class SpareScreenTests
         game.Until(() => !game.Views.Contains(nameof(PowerView)), seconds: 1);
     });
 
+    /// <summary>
+    /// The gain counts its half second down in the view's own update, which begins half a second after each show, so it
+    /// stands for the two together.
+    /// </summary>
+    [Fact]
+    public void APowerGainStandsThroughTheViewsHoldAndItsOwnHalfSecond() => Sandbox.PlayBare(game =>
+    {
+        Raise(ListenID.POWER_OPEN_VIEW, UIManager.Instance.pUIPageRoot.Position, 128);
+        game.Until(nameof(PowerView));
+        game.Step(0.8);
+        Assert.Contains(nameof(PowerView), game.Views);
+        game.Step(0.4);
+        Assert.DoesNotContain(nameof(PowerView), game.Views);
+    });
+
     [Fact]
     public void TheTrainingDotIsOnWhenAnOwnedTypeCanTakeItsNextStep() => Sandbox.PlayBare(game =>
     {

@@ -86,6 +86,26 @@ public sealed partial class ClassIconTests
         }
     }
 
+    /// <summary>
+    /// The icons of every atlas draw the class's icon of "Role", and a sheet that has no sprite for a class leaves it out
+    /// everywhere; the training list's ants are illustrations of their own.
+    /// </summary>
+    [Fact]
+    public void EveryAtlasNamesTheIconOfTheClassItIsAskedFor()
+    {
+        ClassIcon.Sheet[] icons = [ClassIcon.Sheet.AlbumTab, ClassIcon.Sheet.TrainAnt, ClassIcon.Sheet.AntStore];
+        foreach (var type in Enum.GetValues<ESoldierType>())
+        {
+            string? own = ClassIcon.Of(type) is { } sprite ? DrawingOf($"{AltasDef.Role}/{sprite}") : null;
+            Assert.Equal(type != ESoldierType.BaseAnt, own is not null);
+            foreach (var sheet in icons)
+            {
+                string? drawing = ClassIcon.Of(type, sheet) is { } name ? DrawingOf($"{ClassIcon.AtlasOf(sheet)}/{name}") : null;
+                Assert.True(drawing is null || drawing == own, $"{sheet} draws {drawing} for {type}, whose icon is {own}.");
+            }
+        }
+    }
+
     private static string ScreenOf(string place) => place[..place.IndexOf('/', StringComparison.Ordinal)];
 
     private static string Describe(List<IGrouping<string, string>> looks) => string.Join(

@@ -23,17 +23,6 @@ public sealed class LayerTests
         .. BarsInSight.Select(view => game.RectOf(game.Find($"{view}/UIHorSourceNav"))),
     ];
 
-    /// <summary>
-    /// The views whose close buttons are in sight: shown, and neither transparent nor passed through by the pointer.
-    /// </summary>
-    private static string[] ClosesInSight =>
-    [
-        .. UIManager.Instance.Views.Where(view => view.pIsShow)
-            .Where(view => view.Owner.GetAllInChildren<CloseMark>()
-                .Any(mark => mark.Owner.Get<UiGroup>() is null or { Alpha: > 0, BlocksPointer: true }))
-            .Select(view => view.pPageName),
-    ];
-
     [Theory]
     [InlineData(TheBase, nameof(PureView), ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView))]
     [InlineData(ListenID.OPEN_READY_VIEW, nameof(ReadyView), ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView))]
@@ -41,29 +30,67 @@ public sealed class LayerTests
     [InlineData(
         ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView))]
     [InlineData(ListenID.SETTING_OPEN_VIEW, nameof(SettingView), ListenID.TIP_OPEN_VIEW, nameof(TipView))]
-    public void APopupsCurrencyBarCoversTheOneBeneathAndOnlyItsCloseButtonIsInSight(
-        string screenKey, string screen, string popupKey, string popup) =>
+    public void APopupsCurrencyBarCoversTheOneBeneath(string screenKey, string screen, string popupKey, string popup) =>
         Sandbox.PlayBare(game =>
         {
             game.Open(screenKey, screen);
-            var (bars, closes) = (BarsInSight, ClosesInSight);
-            game.Open(popupKey, popup, popup switch
-            {
-                nameof(BattleSkillInfoView) => [AcornRain],
-                nameof(TipView) => [TipView.InitTipInfo("确定")],
-                _ => [],
-            });
+            var bars = BarsInSight;
+            game.Open(popupKey, popup, ArgumentsOf(popup));
             var view = UIManager.Instance.FindView(popup)!.Owner;
             // Each host shows its own bar; a popup's lies exactly on those beneath, so that only one is seen.
             Assert.Equal(view.Find("UIHorSourceNav") is null ? bars : [.. bars, popup], BarsInSight);
             Assert.True(BarPlaces(game).Distinct().Count() <= 1, string.Join(", ", BarPlaces(game)));
-            Assert.Equal(view.GetAllInChildren<CloseMark>().Count == 0 ? closes : [popup], ClosesInSight);
 
             UIManager.Instance.HidePanel(popup);
             game.Step(1);
             Assert.Equal(bars, BarsInSight);
-            Assert.Equal(closes, ClosesInSight);
         });
+
+    /// <summary>
+    /// A popup leaves the close buttons of the screen beneath as they were, while it shows and once it has gone. A tap on
+    /// one strikes what lies uppermost there: the shared mask or the popup's own shade where the popup dims the screen, and
+    /// the close button itself where nothing covers it. The reveal switches its egg's shade on and off while it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView), ListenID.OPEN_BIRTH_NORMAL_VIEW, nameof(GetBirthAntView),
+        nameof(GetBirthAntView))]
+    [InlineData(
+        ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView),
+        nameof(MaskView))]
+    [InlineData(ListenID.SETTING_OPEN_VIEW, nameof(SettingView), ListenID.TIP_OPEN_VIEW, nameof(TipView), nameof(TipView))]
+    [InlineData(
+        ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView), ListenID.OPEN_SOURCEFLY_VIEW, nameof(SourceFlyView),
+        nameof(AntStoreView))]
+    public void APopupLeavesTheCloseButtonsBeneathAsTheyWere(
+        string screenKey, string screen, string popupKey, string popup, string struck) => Sandbox.PlayBare(game =>
+    {
+        game.Open(screenKey, screen);
+        var closes = Screens.CloseButtons(UIManager.Instance.FindView(screen)!.Owner);
+        Assert.NotEmpty(closes);
+        var before = Looks(game, closes);
+
+        void AsTheyWere(string uppermost)
+        {
+            Assert.Equal(before, Looks(game, closes));
+            Assert.All(closes, close => Assert.StartsWith(uppermost, game.HitAt(game.RectOf(close).Centre)));
+        }
+
+        Screens.Raise(popupKey, ArgumentsOf(popup));
+        game.Until(popup);
+        game.StepFrames(2);
+        AsTheyWere(struck);
+        if (popup == nameof(GetBirthAntView))
+        {
+            game.Press("GetBirthAntView/Effect/BtnSkip");
+            game.Step(0.5);
+            AsTheyWere(struck);
+        }
+
+        UIManager.Instance.HidePanel(popup);
+        game.Step(1);
+        AsTheyWere(screen);
+    });
 
     [Fact]
     public void TheFlightHeadsForTheBarInSight() => Sandbox.PlayBare(game =>
@@ -109,33 +136,6 @@ public sealed class LayerTests
         Assert.True(places.Count > 10, "The hosts of the bar are found.");
         var list = string.Join("\n", places.Select(place => $"{place.Key} {place.Value}"));
         Assert.True(places.Values.Distinct().Count() == 1, list);
-    });
-
-    [Fact]
-    public void TheCloseButtonsBeneathFollowAShadeThatAShownViewSwitches() => Sandbox.PlayBare(game =>
-    {
-        const int soldier = 2;
-        game.Open(ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView));
-        string[] store = [nameof(AntStoreView)];
-        Assert.Equal(store, ClosesInSight);
-
-        // A reveal put away in the middle of its egg comes back with no shade on, and only then switches the egg's on.
-        game.Open(ListenID.OPEN_BIRTH_NORMAL_VIEW, nameof(GetBirthAntView), soldier, true);
-        UIManager.Instance.HidePanel(nameof(GetBirthAntView));
-        game.Step(0.5);
-        Assert.Equal(store, ClosesInSight);
-        Screens.Raise(ListenID.OPEN_BIRTH_NORMAL_VIEW, soldier, true);
-        game.Until(nameof(GetBirthAntView));
-        game.StepFrames();
-        Assert.Empty(ClosesInSight);
-
-        game.Press("GetBirthAntView/Effect/BtnSkip");
-        game.Step(0.5);
-        Assert.Equal([nameof(GetBirthAntView)], ClosesInSight);
-
-        UIManager.Instance.HidePanel(nameof(GetBirthAntView));
-        game.Step(0.5);
-        Assert.Equal(store, ClosesInSight);
     });
 
     [Fact]
@@ -209,6 +209,36 @@ public sealed class LayerTests
             .ToList();
         Assert.True(clashes.Count == 0, string.Join("\n", clashes));
     });
+
+    private static object[] ArgumentsOf(string popup) => popup switch
+    {
+        nameof(BattleSkillInfoView) => [AcornRain],
+        nameof(TipView) => [TipView.InitTipInfo("确定")],
+        nameof(GetBirthAntView) => [Soldier, true],
+        nameof(SourceFlyView) => [SourceFlyView.MaskOf(ESourceType.Coin)],
+        _ => [],
+    };
+
+    /// <summary>
+    /// How each button looks to the eye and to the pointer: shown or not, where, how opaque its groups leave it, and whether
+    /// one lets the pointer through.
+    /// </summary>
+    private static string[] Looks(Pilot game, List<SceneObject> buttons) =>
+    [
+        .. buttons.Select(button =>
+        {
+            var (alpha, passed) = (1f, false);
+            for (var node = button; node is not null; node = node.Parent)
+            {
+                if (node.Get<UiGroup>() is { Enabled: true } group)
+                {
+                    (alpha, passed) = (alpha * group.Alpha, passed || !group.BlocksPointer);
+                }
+            }
+
+            return $"{button.Path}: shown {button.IsActive}, at {game.RectOf(button)}, alpha {alpha}, passed {passed}";
+        }),
+    ];
 
     private static (string Path, Rect Rect)[] Buttons(Pilot game, string view) =>
     [

@@ -61,6 +61,13 @@ internal static class Screens
         return bar;
     }
 
+    /// <summary>The close buttons under a view, shown or not: the round buttons with the cross.</summary>
+    public static List<SceneObject> CloseButtons(SceneObject view) =>
+        view.GetAllInChildren<UIButton>(includeInactive: true)
+            .Select(button => button.Owner)
+            .Where(button => button.Find("Icon")?.Get<UiImage>()?.Sprite?.Path is "Icon/close")
+            .ToList();
+
     public static void SetAmount(ESourceType type, int amount)
     {
         LocalData.Instance.SetProperty(type, LocalData.Instance.GetProperty(type), false);

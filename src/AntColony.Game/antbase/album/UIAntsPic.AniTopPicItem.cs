@@ -2,9 +2,12 @@ namespace AntColony.AntBase;
 
 public sealed partial class UIAntsPic
 {
-    /// <summary>A tab that filters the album by soldier type, 0 being all. No screen has one yet.</summary>
+    /// <summary>A tab that filters the album by an <see cref="ESoldierType"/>, or shows all. No screen has one.</summary>
     public sealed class AniTopPicItem : UIElement
     {
+        /// <summary>The id of the tab that shows every type.</summary>
+        public const int AllTypes = 0;
+
         private UIButton mBtnSelect = null!;
         private UIText mTxt = null!;
         private UIText mTxtSelect = null!;
@@ -19,12 +22,14 @@ public sealed partial class UIAntsPic
             pId = id;
             mTxt.SetText(name);
             mTxtSelect.SetText(name);
-            // The tab's own sprites, which draw each class's one icon.
-            string? kind = id switch { 0 => "all", 2 => "yuancheng", 3 => "jinzhan", 4 => "feixing", 5 => "toushe", _ => null };
-            mImgIcon.SetShown(kind is not null);
-            if (kind is not null)
+            if (id == AllTypes)
             {
-                mImgIcon.SetIcon(AltasDef.Role, $"Icon_{kind}-anniu");
+                mImgIcon.SetShown(true);
+                mImgIcon.SetIcon(ClassIcon.AtlasOf(ClassIcon.Sheet.AlbumTab), "Icon_all-anniu");
+            }
+            else
+            {
+                ClassIcon.ShowOn(mImgIcon, id, ClassIcon.Sheet.AlbumTab);
             }
         }
 

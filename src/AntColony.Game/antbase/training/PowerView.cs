@@ -1,6 +1,9 @@
 namespace AntColony.AntBase;
 
-/// <summary>Shows a power gain for half a second. Arguments: its world position and the gain.</summary>
+/// <summary>
+/// Shows a power gain, for half a second from the moment its view begins to update. Arguments: its world position and the
+/// gain.
+/// </summary>
 [Panel("UI/View/Power/PowerView", ELayerRoot.Tip, EViewDestroy.Cache_1)]
 public sealed class PowerView : UIBoxBase
 {
@@ -34,10 +37,9 @@ public sealed class PowerView : UIBoxBase
         mTransEft.ShowOnlyChild(LanguageArt.Variant("zhanli"));
     }
 
-    // Not OnUpdate, which only begins when this view's time is up.
-    protected override void OnFrame()
+    protected override void OnUpdate(float deltaTime)
     {
-        if (pIsShow && Countdown.Elapses(ref mTimer, Time.Delta))
+        if (Countdown.Elapses(ref mTimer, deltaTime))
         {
             Hide();
         }

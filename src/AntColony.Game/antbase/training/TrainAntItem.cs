@@ -37,8 +37,16 @@ public sealed class TrainAntItem : UIElement
         BindText("Layout/TxtName").SetText(name);
         Child("ObjUnLock").SetActive(isUnLock);
         Child("ObjLock").SetActive(!isUnLock);
-        ShowTypeIcon();
-        ShowSprite(isUnLock ? "ObjUnLock/ImgIcon" : "ObjLock/ImgIconMask", isUnLock ? "img_mayi_{0}" : "img_mayi_{0}2", true);
+        ClassIcon.ShowOn(BindImage("Layout/ImgType"), type, ClassIcon.Sheet.TrainAnt);
+        if (isUnLock)
+        {
+            ShowAnt("ObjUnLock/ImgIcon", ClassIcon.Sheet.TrainAntUnlocked);
+        }
+        else
+        {
+            ShowAnt("ObjLock/ImgIconMask", ClassIcon.Sheet.TrainAntLocked);
+        }
+
         SettlePower(mTweenScale);
     }
 
@@ -119,34 +127,14 @@ public sealed class TrainAntItem : UIElement
         tween.Owner.LocalScale = Vector3.One;
     }
 
-    /// <summary>The name of the type in the training atlas's sprites; null for a type that has none.</summary>
-    private string? Kind => (ESoldierType)pType switch
-    {
-        ESoldierType.FarAnt => "yuancheng",
-        ESoldierType.CloseAnt => "jinzhan",
-        ESoldierType.MachineAnt => "jixie",
-        _ => null,
-    };
-
-    /// <summary>The type's icon, which draws the class's one icon of the atlas "Role"; a type without one shows none.</summary>
-    private void ShowTypeIcon()
-    {
-        UIImage image = BindImage("Layout/ImgType");
-        image.SetShown(Kind is not null);
-        if (Kind is { } kind)
-        {
-            image.SetIcon(AltasDef.TrainAnt, $"icon_{kind}");
-        }
-    }
-
-    /// <summary>Shows the type's own sprite of a family. A type without one keeps what the layout has.</summary>
-    private void ShowSprite(string path, string family, bool nativeSize)
+    /// <summary>Shows the type's ant at its own size. A type without one keeps what the layout has.</summary>
+    private void ShowAnt(string path, ClassIcon.Sheet sheet)
     {
         UIImage image = BindImage(path);
         image.SetSprit(null);
-        if (Kind is { } kind)
+        if (ClassIcon.Of((ESoldierType)pType, sheet) is { } sprite)
         {
-            image.SetIcon(AltasDef.TrainAnt, string.Format(family, kind), nativeSize);
+            image.SetIcon(ClassIcon.AtlasOf(sheet), sprite, nativeSize: true);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class AntStoreItem : UIElement
         mBtnBuy.BMSEvent(BuyReport, $"{soldier.id}");
         mBtnAd.BMSEvent(AdReport, $"{soldier.id}");
         mRawImgIcon.Show(soldier.icon);
-        ShowType((ESoldierType)soldier.type);
+        ClassIcon.ShowOn(mImgType, soldier.type, ClassIcon.Sheet.AntStore);
         RefreshAd();
     }
 
@@ -60,21 +60,4 @@ public sealed class AntStoreItem : UIElement
     }
 
     protected override void OnHide() => mRawImgIcon.Clear();
-
-    /// <summary>The store's own badge of a class, which draws the class's one icon; none for the other classes.</summary>
-    private void ShowType(ESoldierType type)
-    {
-        string? badge = type switch
-        {
-            ESoldierType.FarAnt => "icon_yuancheng",
-            ESoldierType.CloseAnt => "icon_jinzhan",
-            ESoldierType.MachineAnt => "icon_jixie",
-            _ => null,
-        };
-        mImgType.SetShown(badge is not null);
-        if (badge is not null)
-        {
-            mImgType.SetIcon(AltasDef.AntStore, badge);
-        }
-    }
 }

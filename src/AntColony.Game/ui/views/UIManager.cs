@@ -166,14 +166,10 @@ public sealed class UIManager : ManagerSystem<UIManager>
         view.Owner.Destroy();
     }
 
-    /// <summary>Puts away the close buttons beneath a dimming view again; a shown view may switch a shade of its own.</summary>
-    public void FollowCloseButtons() => CloseMark.ShowOnlyAboveTheMask(mShown.Values.SelectMany(views => views));
-
     internal void RegisterPanel(UIBoxBase panel)
     {
         panel.pCanvas.OverrideSorting = true;
         AddPanelToList(mShown[panel.pELayerRoot], panel, (int)panel.pELayerRoot);
-        FollowCloseButtons();
         Renumbered?.Invoke();
         if (panel.pMaskType != UIBoxBase.MaskType.None)
         {
@@ -192,7 +188,6 @@ public sealed class UIManager : ManagerSystem<UIManager>
         if (!panel.pIsShow)
         {
             mShown[panel.pELayerRoot].Remove(panel);
-            FollowCloseButtons();
             UiPointer.Uncovered();
         }
 
