@@ -2,17 +2,11 @@ namespace AntColony.Game.Tests.Meta;
 
 public sealed class LimitGiftTests
 {
-    /// <summary>A saved pack that the table no longer has is forgotten, and the sequence starts as for a new player.</summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(9999)]
-    public void EachPackPaysWhatItShowsAfterItsAdsAndTheSequenceEnds(int saved) => Sandbox.PlayBare(game =>
+    [Fact]
+    public void EachPackPaysWhatItShowsAfterItsAdsAndTheSequenceEnds() => Sandbox.PlayBare(game =>
     {
         ConfigData.limitgift.limitgift[^1].Items = [101, 0, 0];
-        LocalData.Instance.pLimitGiftId = saved;
-        game.TakeLog();
         LimitGiftLogic.Instance.GetLimitGiftInfo();
-        Assert.Equal(saved != 0, game.TakeLog().Exists(entry => entry.Text.Contains($"limited gift {saved} is not")));
         foreach (var pack in ConfigData.limitgift.limitgift)
         {
             var (kind, ants) = ((ESourceType)pack.Items[0], PureAntManager.SavedAnts().Sum(ant => ant.Count));
@@ -37,5 +31,28 @@ public sealed class LimitGiftTests
         game.Step(1);
         Assert.Equal(-1, LocalData.Instance.pLimitGiftId);
         Assert.DoesNotContain(nameof(GiftView), game.Views);
+    });
+
+    /// <summary>A saved pack that no row names stays as it is, and so does a sequence that an empty table cannot start.</summary>
+    [Theory]
+    [InlineData(9999, false)]
+    [InlineData(0, true)]
+    public void APackThatNoRowNamesChangesNothing(int saved, bool emptyTable) => Sandbox.PlayBare(game =>
+    {
+        if (emptyTable)
+        {
+            ConfigData.limitgift.InitMap([]);
+        }
+
+        (LocalData.Instance.pLimitGiftId, LocalData.Instance.pLimitGiftWacthCount) = (saved, 2);
+        var refreshed = 0;
+        EventManager.Instance.AddListener(ListenID.REFRESH_LIMIT_INFO, _ => refreshed++);
+        LimitGiftLogic.Instance.GetLimitGiftInfo();
+        LimitGiftLogic.Instance.ResetLimitGift();
+        Raise(ListenID.GIFT_OPEN_VIEW);
+        game.Step(1);
+        Assert.Equal((saved, 2, 2), (LocalData.Instance.pLimitGiftId, LocalData.Instance.pLimitGiftWacthCount, refreshed));
+        Assert.DoesNotContain(nameof(GiftView), game.Views);
+        Assert.Empty(game.TakeLog());
     });
 }

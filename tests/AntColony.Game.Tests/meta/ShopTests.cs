@@ -139,6 +139,36 @@ public sealed class ShopTests
         Assert.Equal(ConfigData.global.Int(GlobalId.FirstBoxPet), Assert.Single(PetModelLogic.ListPet).Id);
     });
 
+    /// <summary>
+    /// A golden egg that gives an owned pet pays the pet's conversion and the egg's own drop. The one reward popup shows what
+    /// was paid of each kind, both shares together; the hints name the conversion's share alone.
+    /// </summary>
+    [Fact]
+    public void AnOwnedPetFromAnEggShowsWhatItPaysAndItsHintsTheConvertedShare() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        ConfigData.pet.pet.Where(pet => PetModelLogic.GetPetInfo(pet.id) is null).ToList()
+            .ForEach(pet => PetModelLogic.PushNewPet(new PetModelLogic.PetNewInfo { Id = pet.id, Lvl = 1 }));
+        int price = ConfigData.shopbox.GetById(2)!.CostNum;
+        Screens.SetAmount(ESourceType.Energy, price);
+        var (pet, shown, hints) = (default(PetModelLogic.PetNewInfo), Array.Empty<(int Kind, int Amount)>(), new List<int>());
+        EventManager.Instance.AddListener(ListenID.CAPTIVE_OPEN_GETVIEW, args => pet = (PetModelLogic.PetNewInfo)args[0]);
+        EventManager.Instance.AddListener(ListenID.GETPROP_OPEN_VIEW, args => shown = [.. ((int[])args[0]).Zip((int[])args[1])]);
+        EventManager.Instance.AddListener(ListenID.SET_HINT_DISPLAY, args => hints.Add(Convert.ToInt32(args[2])));
+        var before = ConfigData.item.item.ToDictionary(item => item.id, item => Screens.Amount((ESourceType)item.id));
+        before[(int)ESourceType.Energy] -= price;
+
+        game.Push($"{GoldenEgg}/BtnHint");
+        Assert.Equal([nameof(CaptiveGetView), nameof(GetPropView)], game.ClosePopups());
+        var sale = PetLevel.Of(pet!)!;
+        Assert.Equal(sale.SaleAmounts, hints);
+        Assert.All(shown, item => Assert.Equal(before[item.Kind] + item.Amount, Screens.Amount((ESourceType)item.Kind)));
+        Assert.All(ConfigData.item.item.Where(item => !shown.Any(paid => paid.Kind == item.id)),
+            item => Assert.Equal(before[item.id], Screens.Amount((ESourceType)item.id)));
+        var food = sale.SaleKinds[0];
+        Assert.True(shown.Single(item => item.Kind == food).Amount > sale.SaleAmounts[0], "The egg dropped no food of its own.");
+    });
+
     [Fact]
     public void TheLuckyBoxAntIsOneAboveTheBestWhateverTheRoom() => Sandbox.Play(game =>
     {

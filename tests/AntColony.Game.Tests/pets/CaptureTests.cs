@@ -71,8 +71,8 @@ public sealed class CaptureTests
         game.Until(nameof(FinishView));
         Assert.Equal((wealth, 2), (Shopper.Wealth, PetModelLogic.ListPet.Count));
 
-        // A free offer of a priced pet still shows its price. One that cannot be paid opens the offer of diamonds
-        // above the capture, which stays open.
+        // A free offer of a priced pet still shows its price. One that cannot be paid sends its key, which nothing hears,
+        // and leaves the capture open as it was, without a shortage tip.
         var price = ConfigData.pet.GetById(SoldForDiamonds)!.Cost;
         Assert.Equal(ESourceType.Energy, (ESourceType)price[0]);
         Offer(game, skirmish, SoldForDiamonds, isFree: true);
@@ -83,13 +83,14 @@ public sealed class CaptureTests
         Assert.False(game.Find($"{Panel}/BtnCaptiveAd").IsActive);
         Assert.Equal(ExtendFunc.SourceTxtFormat(price[1]), game.Text($"{Panel}/BtnCaptiveCost/TxtCost"));
         Screens.SetAmount((ESourceType)price[0], price[1] - 1);
+        var (sent, shownBefore) = (0, game.Views.ToList());
+        EventManager.Instance.AddListener(ListenID.TIP_OPEN_BUYENERGY_VIEW, _ => sent++);
         game.Press($"{Panel}/BtnCaptiveCost");
-        game.Until(nameof(TipEnergyView));
-        Assert.True(game.Views.IndexOf(nameof(TipEnergyView)) > game.Views.IndexOf(nameof(CaptiveView)));
+        game.Step(1);
+        Assert.Equal(1, sent);
+        Assert.Equal(shownBefore, game.Views);
         Assert.Equal((price[1] - 1, 2), (Screens.Amount((ESourceType)price[0]), PetModelLogic.ListPet.Count));
-        game.Press("TipEnergyView/Content/BtnCancel");
-        game.Step(0.5);
-        Assert.Equal((false, true), (game.Views.Contains(nameof(TipEnergyView)), game.Views.Contains(nameof(CaptiveView))));
+        Assert.True(game.Find($"{Panel}/BtnCaptiveCost").IsActive);
         Screens.SetAmount((ESourceType)price[0], price[1]);
         game.Press($"{Panel}/BtnCaptiveCost");
         Assert.Contains(nameof(CaptiveGetView), game.ClosePopups());

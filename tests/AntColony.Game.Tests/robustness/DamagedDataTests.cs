@@ -135,8 +135,11 @@ public sealed class DamagedDataTests : IDisposable
             Assert.NotEmpty(PureAntManager.SavedAnts());
             Assert.Contains(PetModelLogic.ListPet, pet => pet.Id != Unknown);
             new Sitting(game, seed: food) { FailsOn = LogLevel.Error }.Play(RandomSeconds);
+
+            // A limited gift that no row names stays as it was saved, and its view has no pack to show.
+            Assert.Equal(Unknown, LocalData.Instance.pLimitGiftId);
             var tour = ViewTour.Of(game);
-            Assert.All(tour.Entries, entry => tour.Visit(entry, _ => { }));
+            Assert.All(tour.Entries.Where(entry => entry.View != typeof(GiftView)), entry => tour.Visit(entry, _ => { }));
         });
     }
 

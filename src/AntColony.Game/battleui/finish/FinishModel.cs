@@ -9,6 +9,13 @@ public sealed class FinishModel : BaseModel<FinishModel>
     // Paid, and not yet shown by the win screen.
     private bool mIsUnshown;
 
+    // A welfare win pays what its counters hold. Balls that were still on their way then are counted as they arrive, and
+    // paid as they are counted, until the battle is left.
+    private bool mPaysCollected;
+
+    /// <summary>Raised when balls that arrived after the win have added to its rewards.</summary>
+    public event Action? RewardsGrew;
+
     /// <summary>The level that the latest win passed.</summary>
     public int LevelWon { get; private set; }
 
@@ -21,8 +28,9 @@ public sealed class FinishModel : BaseModel<FinishModel>
         LevelWon = CurrentLevel.Id;
         var level = ConfigData.barrier.GetById(LevelWon);
         GameChapterLogic.Instance.NotifyNextSection();
+        mPaysCollected = level is not null && BattleManager.BattleProperty.GameMode == GameMode.Welfare;
         Rewards = level is null ? []
-            : BattleManager.BattleProperty.GameMode == GameMode.Welfare ? Collected()
+            : mPaysCollected ? Collected()
             : DropGroup.DropCount(level.id);
         Grant(times: 1, refreshBars: true);
         if (level is not null)
@@ -49,9 +57,36 @@ public sealed class FinishModel : BaseModel<FinishModel>
     }
 
     /// <summary>Adds the rewards to the save record, without writing it.</summary>
-    public void Grant(int times, bool refreshBars)
+    public void Grant(int times, bool refreshBars) => Pay(Rewards, times, refreshBars);
+
+    /// <summary>Pays what the welfare counters have counted since their win was paid, and saves.</summary>
+    public void PayCollected()
     {
-        foreach (var (kind, amount) in Rewards)
+        if (!mPaysCollected)
+        {
+            return;
+        }
+
+        var collected = Collected();
+        var more = collected.Select(entry => (entry.Key, Amount: entry.Value - Rewards.GetValueOrDefault(entry.Key)))
+            .Where(entry => entry.Amount > 0).ToDictionary(entry => entry.Key, entry => entry.Amount);
+        if (more.Count == 0)
+        {
+            return;
+        }
+
+        Rewards = collected;
+        Pay(more, times: 1, refreshBars: true);
+        LocalData.Instance.Save();
+        RewardsGrew?.Invoke();
+    }
+
+    /// <summary>The battle of the latest win has been left: nothing more is counted for it.</summary>
+    public void Leave() => mPaysCollected = false;
+
+    private static void Pay(Dictionary<int, int> rewards, int times, bool refreshBars)
+    {
+        foreach (var (kind, amount) in rewards)
         {
             LocalData.Instance.SetProperty((ESourceType)kind, amount * times, true, refreshBars);
             if ((ESourceType)kind is ESourceType.Coin or ESourceType.Energy)

@@ -18,6 +18,7 @@ public sealed class FinishView : UIBoxBase
     private UIButton mBtnDouble = null!;
     private SceneObject mObjOrigin = null!;
     private int currentLevel;
+    private bool mIsSettled;
 
     private static FinishModel Model => FinishModel.Instance;
 
@@ -36,7 +37,8 @@ public sealed class FinishView : UIBoxBase
     protected override void OnShow()
     {
         Model.TakeForShowing();
-        currentLevel = Model.LevelWon;
+        Model.RewardsGrew += OnRewardsGrew;
+        (currentLevel, mIsSettled) = (Model.LevelWon, false);
         TavrikSdk.SendEvent($"lv_{currentLevel}");
         TavrikSdk.SendEvent($"finish_{currentLevel}_message");
         DornixLogic.PopNativeAd(DornixLogic.EDornixType.BattleDone);
@@ -59,6 +61,7 @@ public sealed class FinishView : UIBoxBase
 
     protected override void OnHide()
     {
+        Model.RewardsGrew -= OnRewardsGrew;
         dornixAdCallback.isFinishView = false;
         mTweenScale.Stop();
         mUIWinSkel.Hide();
@@ -81,8 +84,18 @@ public sealed class FinishView : UIBoxBase
             return;
         }
 
+        mIsSettled = true;
         ShowRewards();
         RunAfter(CardFlopDelay, () => OfferCardFlop(level));
+    }
+
+    // Balls of a welfare level that arrive late are paid as they arrive, and the shown rewards follow.
+    private void OnRewardsGrew()
+    {
+        if (mIsSettled)
+        {
+            ShowRewards();
+        }
     }
 
     private static void OfferCardFlop(BarrierCfg level)
@@ -95,6 +108,8 @@ public sealed class FinishView : UIBoxBase
 
     private void ShowRewards()
     {
+        mListItem.ForEach(item => item.Hide());
+        mListItem.Clear();
         foreach (var (kind, amount) in Model.Rewards)
         {
             var item = AddElement<UIWinItem>(mObjOrigin, $"Item{mListItem.Count}");

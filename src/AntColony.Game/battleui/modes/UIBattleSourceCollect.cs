@@ -1,6 +1,6 @@
 namespace AntColony.BattleUI;
 
-/// <summary>The counters of a welfare level. Their totals are what its win screen grants.</summary>
+/// <summary>The counters of a welfare level. Their totals are what its win grants, what they count after it too.</summary>
 public sealed class UIBattleSourceCollect : ListeningElement
 {
     private const float SettleSeconds = 0.5f;
@@ -84,6 +84,8 @@ public sealed class UIBattleSourceCollect : ListeningElement
         {
             counter?.ShowTotal(ENERGY_NUM += amount);
         }
+
+        FinishModel.Instance.PayCollected();
     }
 
     /// <summary>The counter of one resource.</summary>

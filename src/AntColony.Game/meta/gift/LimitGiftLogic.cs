@@ -17,17 +17,10 @@ public sealed class LimitGiftLogic : PlainSingleton<LimitGiftLogic>
             .Where(slot => slot.item != 0)];
     }
 
-    /// <summary>Starts the sequence, or starts it again when the saved pack is no longer in the table.</summary>
+    /// <summary>Starts the sequence when it has not started. A table without rows leaves it waiting.</summary>
     public void GetLimitGiftInfo()
     {
-        var saved = LocalData.Instance.pLimitGiftId;
-        if (saved is not (NotStarted or AllTaken) && Current is null)
-        {
-            Log.Warning($"The saved limited gift {saved} is not in the table, and the gifts start again.");
-            saved = NotStarted;
-        }
-
-        if (saved == NotStarted)
+        if (LocalData.Instance.pLimitGiftId == NotStarted && ConfigData.limitgift.limitgift.Length > 0)
         {
             MoveTo(0);
         }
@@ -35,6 +28,7 @@ public sealed class LimitGiftLogic : PlainSingleton<LimitGiftLogic>
         NotifyRefresh();
     }
 
+    /// <summary>Moves on to the next pack, or ends the sequence after the last. A pack that no row names stays.</summary>
     public void ResetLimitGift()
     {
         if (Current is { } pack)

@@ -129,17 +129,21 @@ public sealed class CaptiveView : UIBoxBase
         });
     }
 
-    /// <summary>Takes the pet for its price. Short of it, the offer of that currency opens above the waiting capture.</summary>
+    /// <summary>Takes the pet for its price. Short of it, the offer stays as it is, and no shortage tip opens.</summary>
     private void CaptureByPaying()
     {
         if (IsFree)
         {
             GetPet();
         }
-        else if (LocalData.Instance.IsSourceEnough((ESourceType)mPet.Cost[0], mPet.Cost[1], isShowTip: true))
+        else if (LocalData.Instance.IsSourceEnough((ESourceType)mPet.Cost[0], mPet.Cost[1]))
         {
             ReportCapture();
             GetPet();
+        }
+        else
+        {
+            EventManager.Instance.Notify(ListenID.TIP_OPEN_BUYENERGY_VIEW);
         }
     }
 
