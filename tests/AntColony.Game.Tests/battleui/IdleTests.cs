@@ -28,7 +28,8 @@ public sealed class IdleTests
             skirmish.Enter(level.id);
             skirmish.Begin();
             skirmish.SkipTo(1);
-            skirmish.Until(() => game.Views.Contains(nameof(LoseView)), seconds: 200);
+            // The clock runs at half the speed of the frames.
+            skirmish.Until(() => game.Views.Contains(nameof(LoseView)), seconds: level.time * 2 + 20);
         }
     });
 

@@ -39,6 +39,28 @@ public sealed class ProgressTests
         Assert.DoesNotContain(nameof(ReadyView), game.Views);
     });
 
+    /// <summary>
+    /// Behind the home screen stands the field of the level to come: its enemies, and the soldiers who will meet them. The
+    /// path of levels leaves both in sight, at the levels whose enemies stand nearest to it.
+    /// </summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(16)]
+    public void ThePathOfLevelsLeavesTheFieldBehindItInSight(int level) => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(level);
+        game.Open(ListenID.OPEN_READY_VIEW, nameof(ReadyView));
+        game.Step(1);
+        var path = game.RectOf(game.Find("ReadyView/Content/Top"));
+        var soldiers = Stage.Find("ShowPoint")!.GetAllInChildren<Model>();
+        var field = Skirmish.Enemies.SelectMany(enemy => enemy.Owner.GetAllInChildren<Model>()).Concat(soldiers)
+            .Where(model => model.Owner.IsActive)
+            .Select(model => (model.Owner.Parent!.Name, Rect: OnScreen(game, model.WorldBounds)))
+            .ToList();
+        Assert.True(field.Count > Skirmish.Enemies.Count, "The field shows no soldiers.");
+        Assert.All(field, unit => Assert.False(unit.Rect.Overlaps(path), $"{unit.Name} at {unit.Rect} under the path at {path}"));
+    });
+
     [Fact]
     public void TheRatingIsAskedForAfterFiveWinsCountedFromTheDayItStarted() => Sandbox.Run(() =>
     {
@@ -69,6 +91,19 @@ public sealed class ProgressTests
         Assert.False(IsAskedAfter(15));
         Assert.Equal((0, ""), (LocalData.Instance.pPassGoodCommonCount, LocalData.Instance.pGoodCommonDate));
     });
+
+    /// <summary>Where a box of the world is seen through the main camera, in the window.</summary>
+    private static Rect OnScreen(Pilot game, Bounds box)
+    {
+        var corners = Enumerable.Range(0, 8)
+            .Select(corner => box.Centre + (box.Size / 2 * new Vector3(
+                (corner & 1) == 0 ? -1 : 1,
+                (corner & 2) == 0 ? -1 : 1,
+                (corner & 4) == 0 ? -1 : 1)))
+            .Select(point => game.ToWindow(point))
+            .ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 
     private static bool IsAskedAfter(int level)
     {

@@ -7,6 +7,7 @@ namespace AntColony.Game.Tests.Guide;
 public sealed class TutorialTests
 {
     private const int Farewell = 103;
+    private const int Story = 4;
     private const double IdleSeconds = 8;
     private const string Finger = "finger";
 
@@ -42,11 +43,31 @@ public sealed class TutorialTests
         Play(data.Path, quitAtStep: null);
     }
 
+    /// <summary>
+    /// The first fight opens on the story, whose bubbles wait for a tap while the clock runs. A newcomer who reads slowly, or
+    /// leaves the game alone for a few minutes, comes back to the same bubble in a fight that is still to be won.
+    /// </summary>
+    [Fact]
+    public void AFirstFightLeftAloneUnderItsStoryIsNotLost() => Sandbox.Play(game =>
+    {
+        const int AwaySeconds = 5 * 60;
+        game.Until(nameof(BattleView));
+        game.Until(() => Pupil.Step == Story);
+        for (int second = 0; second < AwaySeconds; second++)
+        {
+            game.Step(1);
+            Assert.True(Pupil.Step == Story, $"The story gave way to {string.Join(' ', game.Views)}.");
+        }
+
+        Assert.Equal(BattleStatus.BATTLING, BattleManager.BattleProperty.status);
+        Assert.True(BattleManager.BattleProperty.LeftTime > 0);
+    });
+
     [Fact]
     public void ALostFirstBattleIsTaughtAgain() => Sandbox.Play(game =>
     {
         Follow(game, () => Pupil.Step == 2);
-        game.Until(nameof(LoseView), seconds: 200);
+        game.Until(nameof(LoseView), seconds: SecondsOfLevel(1) + 10);
         Follow(game, () => Pupil.Step == 2);
         Follow(game, () => Finished.Contains(Farewell));
     });
@@ -195,6 +216,9 @@ public sealed class TutorialTests
 
         Assert.Empty(misled);
     });
+
+    /// <summary>The seconds of play that a level's clock lasts: it runs at half the speed of the frames.</summary>
+    private static double SecondsOfLevel(int level) => ConfigData.barrier.GetById(level)!.time * 2;
 
     private static void Play(string folder, int? quitAtStep) => Sandbox.Run(() =>
     {

@@ -1,0 +1,77 @@
+using System.Reflection;
+
+namespace AntColony.Game.Tests.UI;
+
+public sealed class ToastTests
+{
+    /// <summary>Long toasts of every language: a shortage, a locked level, a merge refused, an unclaimed reward.</summary>
+    private static readonly string[] Messages = ["金币不足", "请先通过前置关卡", "已经达到最高等级，无法合成", "请领取结算奖励后再返回"];
+
+    private static readonly string[] Screens = [nameof(PureView), nameof(ReadyView), nameof(BattleView), nameof(ShopView)];
+
+    /// <summary>
+    /// A toast is raised where the player has just pressed something: the base's Hatch button, a soldier card in a fight,
+    /// a pet egg in the shop, a popup's button. On each of those screens, and over every popup, the toast lies clear of
+    /// everything that the player can press and of the popup's face.
+    /// </summary>
+    [Fact]
+    public void AToastStandsClearOfTheButtonsAndCardsOfEveryScreenAndOfThePopupsFaces() => Sandbox.PlayBare(game =>
+    {
+        var tour = ViewTour.Of(game);
+        List<string> covered = [];
+        int looked = 0;
+        foreach (var entry in tour.Entries.Where(entry => Screens.Contains(entry.View.Name) || IsPopup(entry.View)))
+        {
+            tour.Visit(entry, view =>
+            {
+                looked++;
+                var things = Pressable(game, view);
+                foreach (var language in ViewTour.Languages.Keys)
+                {
+                    ViewTour.Speak(language);
+                    foreach (var message in Messages)
+                    {
+                        var toast = Raise(game, message);
+                        covered.AddRange(things.Where(thing => thing.Rect.Overlaps(toast)).Select(thing =>
+                            $"{entry.Name}: \"{message}\" in {language} at {toast} over {thing.Name} at {thing.Rect}"));
+                    }
+                }
+            });
+        }
+
+        ViewTour.Speak("en");
+        Assert.Empty(Sandbox.TakeErrors());
+        Assert.True(looked > 40, $"Only {looked} screens and popups were looked at.");
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+    });
+
+    private static bool IsPopup(Type view) =>
+        view != typeof(HintView) && view.GetCustomAttribute<PanelAttribute>()?.LayerRoot is ELayerRoot.Pop or ELayerRoot.Tip;
+
+    /// <summary>Shows a toast and gives where its backing lies.</summary>
+    private static Rect Raise(Pilot game, string message)
+    {
+        Toast.Show(message);
+        game.StepFrames(3);
+        var newest = game.Find("HintView/Layout/Content").Children.Last(item => item.ActiveSelf);
+        return game.RectOf(newest.Expect("Back"));
+    }
+
+    /// <summary>
+    /// What a player can press, but for the whole-screen catchers of masks and lists' backgrounds; and a popup's face, the
+    /// panel that it stands on.
+    /// </summary>
+    private static List<(string Name, Rect Rect)> Pressable(Pilot game, UIBoxBase view)
+    {
+        var screen = game.RectOf(view.Owner);
+        bool IsWholeScreen(Rect rect) => rect.Width > screen.Width * 0.9f && rect.Height > screen.Height * 0.9f;
+        List<(string Name, Rect Rect)> things =
+            [.. Controls.InReach(game).Select(control => (control.Path, game.RectOf(game.Find(control.Path))))];
+        if (IsPopup(view.GetType()) && view.Owner.Find("Content") is { } face && face.Get<UiRect>() is not null)
+        {
+            things.Add(($"{view.pPageName}/Content", game.RectOf(face)));
+        }
+
+        return [.. things.Where(thing => !IsWholeScreen(thing.Rect))];
+    }
+}
