@@ -14,7 +14,8 @@ internal sealed class Endpoints(BackendOptions options)
 {
     private const int DefaultPort = 80;
 
-    private readonly TextWriter log = TextWriter.Synchronized(options.Log);
+    // One report at a time, so that each learns whether its own lines were kept.
+    private readonly Lock writing = new();
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -105,8 +106,17 @@ internal sealed class Endpoints(BackendOptions options)
 
         try
         {
-            EventReport.Read(await http.Request.ReadFormAsync()).WriteTo(log, options.Clock());
-            await Answer(http, null);
+            var report = EventReport.Read(await http.Request.ReadFormAsync());
+            bool isKept;
+            lock (writing)
+            {
+                isKept = report.WriteTo(options.Log, options.Clock());
+            }
+
+            // An answer that is no success keeps the report with the game, which sends it again later.
+            await (isKept
+                ? Answer(http, null)
+                : Refuse(http, StatusCodes.Status503ServiceUnavailable, "The report could not be kept; send it again later."));
         }
         catch (BadHttpRequestException refused)
         {

@@ -37,15 +37,25 @@ internal sealed record EventReport(EventReport.Sender From, IReadOnlyList<EventR
         return new(new(Field("app_name"), Field("version"), Field("channel"), Field("open_id"), Field("b_t")), events);
     }
 
-    /// <summary>Writes a line of JSON for each event; its escaping keeps a sender from forging further lines.</summary>
-    public void WriteTo(TextWriter log, DateTimeOffset received)
+    /// <summary>
+    /// Writes a line of JSON for each event; its escaping keeps a sender from forging further lines. Nothing else may write to
+    /// the log meanwhile.
+    /// </summary>
+    /// <returns>False when the log could not keep them.</returns>
+    public bool WriteTo(TextWriter log, DateTimeOffset received)
     {
         foreach (var item in Events)
         {
             log.WriteLine(JsonSerializer.Serialize(new { received, From, Event = item }, Form));
         }
 
+        if (log is RotatingLog rotating)
+        {
+            return rotating.TryFlush();
+        }
+
         log.Flush();
+        return true;
     }
 
     internal sealed record Sender(string App, string Version, string Channel, string Device, string FirstSeen);

@@ -18,7 +18,9 @@ public sealed record LogLimit
         (FileBytes, KeptFiles) = (fileBytes, keptFiles);
     }
 
-    /// <summary>A file is set aside before a line would take it past this size; a longer line has a file to itself.</summary>
+    /// <summary>
+    /// A file is set aside before the lines of a flush would take it past this size; more than that has a file to itself.
+    /// </summary>
     public long FileBytes { get; }
 
     /// <summary>How many files that were set aside are kept, the newest as <c>NAME.1</c>.</summary>

@@ -4,8 +4,9 @@ namespace AntColony.Backend;
 
 /// <summary>
 /// A log file of whole lines that is set aside at a size, keeping a few older files beside it. It collects what is written and
-/// appends the complete lines when flushed. A write that fails, as on a full disk, drops its lines with one warning: the reports
-/// are worth less than the play and the quit that they would otherwise break.
+/// appends the complete lines when flushed. A write that fails, as on a full disk or beside an old file that cannot be moved,
+/// drops its lines with one warning, and <see cref="TryFlush"/> says so: the reports are worth less than the play and the quit
+/// that they would otherwise break, and their sender can keep them for later.
 /// </summary>
 public sealed class RotatingLog : TextWriter
 {
@@ -59,17 +60,18 @@ public sealed class RotatingLog : TextWriter
     }
 
     /// <summary>Appends the complete lines; never throws.</summary>
-    public override void Flush()
+    public override void Flush() => TryFlush();
+
+    /// <summary>Appends the complete lines; never throws.</summary>
+    /// <returns>False when they could not all be kept; those that were not are dropped.</returns>
+    public bool TryFlush()
     {
         lock (gate)
         {
             var text = pending.ToString();
             int end = text.LastIndexOf('\n') + 1;
             pending.Remove(0, end);
-            if (end > 0)
-            {
-                Append(text[..end].Split('\n')[..^1]);
-            }
+            return end == 0 || Append(text[..end].Split('\n')[..^1]);
         }
     }
 
@@ -83,27 +85,29 @@ public sealed class RotatingLog : TextWriter
         base.Dispose(disposing);
     }
 
-    private void Append(string[] lines)
+    /// <summary>
+    /// Appends the lines of one flush to one file, all or none: the file is set aside first when they would take it past its
+    /// size, and a failure cuts off whatever of them was written.
+    /// </summary>
+    private bool Append(string[] lines)
     {
+        var bytes = Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + '\n')));
         FileStream? file = null;
         long atStart = 0;
         try
         {
             file = Open();
-            foreach (var line in lines)
+            if (file.Length > 0 && file.Length + bytes.Length > limit.FileBytes)
             {
-                var bytes = Encoding.UTF8.GetBytes(line + '\n');
-                if (file.Length > 0 && file.Length + bytes.Length > limit.FileBytes)
-                {
-                    file.Dispose();
-                    file = null;
-                    SetAside();
-                    file = Open();
-                }
-
-                atStart = file.Length;
-                file.Write(bytes);
+                file.Dispose();
+                file = null;
+                SetAside();
+                file = Open();
             }
+
+            atStart = file.Length;
+            file.Write(bytes);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -113,6 +117,8 @@ public sealed class RotatingLog : TextWriter
                 hasWarned = true;
                 warn($"The backend's log {path} cannot be written, so reports are left out of it: {failure.Message}");
             }
+
+            return false;
         }
         finally
         {
@@ -120,7 +126,7 @@ public sealed class RotatingLog : TextWriter
         }
     }
 
-    /// <summary>Cuts off what a failed write left of its line, so that the lines after it stay whole.</summary>
+    /// <summary>Cuts off what a failed write left of its lines, so that the lines after them stay whole.</summary>
     private static void Forget(FileStream? file, long length)
     {
         try

@@ -15,6 +15,8 @@ public sealed class RefusalTests : IDisposable
 
     private int Port => server.Address.Port;
 
+    private string Host => $"127.0.0.1:{Port}";
+
     public void Dispose() => server.Dispose();
 
     [Fact]
@@ -64,12 +66,15 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
-    public async Task ConnectionsBeyondTheMostAreRefusedAndTheirPlacesComeBack()
+    public async Task EveryConnectionUpToTheMostIsServedTheOnesBeyondAreRefusedAndTheirPlacesComeBack()
     {
+        // Each held connection, the last allowed one too, answers a request and stays open.
         var held = new List<Socket>();
         for (var i = 0; i < MostConnections; i++)
         {
             held.Add(await Connect());
+            await held[^1].SendAsync(Encoding.ASCII.GetBytes($"GET /common/common/time HTTP/1.1\r\nHost: {Host}\r\n\r\n"));
+            Assert.Equal($"HTTP/1.1 200 OK, connection {i + 1}", $"{await StatusLine(held[^1])}, connection {i + 1}");
         }
 
         foreach (var _ in Enumerable.Range(0, 5))
@@ -108,6 +113,19 @@ public sealed class RefusalTests : IDisposable
         using var socket = await Connect();
         await socket.SendAsync(Encoding.ASCII.GetBytes(request));
         return Parse(await ReadToEnd(socket));
+    }
+
+    /// <summary>The first line of the answer, read without waiting for the connection to end.</summary>
+    private static async Task<string> StatusLine(Socket socket)
+    {
+        var line = new StringBuilder();
+        var next = new byte[1];
+        while (line is not [.., '\r', '\n'] && await socket.ReceiveAsync(next) == 1)
+        {
+            line.Append((char)next[0]);
+        }
+
+        return line.ToString().TrimEnd();
     }
 
     private static async Task<string> ReadToEnd(Socket socket)

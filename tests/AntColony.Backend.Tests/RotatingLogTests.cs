@@ -85,24 +85,43 @@ public sealed class RotatingLogTests : IDisposable
     }
 
     [Fact]
-    public async Task ALogThatCannotBeSetAsideKeepsToItsSizeAndEveryReportSucceeds()
+    public async Task ALogThatCannotBeSetAsideKeepsToItsSizeAndAnswersEveryReportThatItCannotKeepAsNotKept()
     {
+        const int Reports = 220, EventsInReport = 190;
         Directory.CreateDirectory(RotatingLog.Aside(Path, 1));
-        var events = $"[{string.Join(',', Enumerable.Repeat(BackendTests.OneEvent[1..^1], 190))}]";
+        var events = $"[{string.Join(',', Enumerable.Repeat(BackendTests.OneEvent[1..^1], EventsInReport))}]";
+        var answers = new List<(HttpStatusCode Status, int Code)>();
         using (var log = new RotatingLog(Path, LogLimit.Default, warnings.Add))
         using (var server = BackendServer.Start(new() { Log = log }))
         using (var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address })
         {
-            var statuses = new List<HttpStatusCode>();
-            for (var i = 0; i < 220; i++)
+            for (var i = 0; i <= Reports; i++)
             {
-                statuses.Add((await client.PostAsync("/common/user_op/u_op_report", BackendTests.Report(events))).StatusCode);
-            }
+                // The last one comes once the way is clear again.
+                if (i == Reports)
+                {
+                    Directory.Delete(RotatingLog.Aside(Path, 1));
+                }
 
-            Assert.All(statuses, status => Assert.Equal(HttpStatusCode.OK, status));
+                var answer = await client.PostAsync("/common/user_op/u_op_report", BackendTests.Report(events));
+                answers.Add((answer.StatusCode, (int)JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["code"]!));
+            }
         }
 
-        Assert.InRange(new FileInfo(Path).Length, LogLimit.Default.FileBytes / 2, LogLimit.Default.FileBytes);
+        // Those answered as kept are in the log, whole, and no other: the file that could not be set aside is full.
+        int kept = answers.IndexOf((HttpStatusCode.ServiceUnavailable, 503));
+        Assert.InRange(kept, 1, Reports - 1);
+        (HttpStatusCode, int)[] expected =
+        [
+            .. Enumerable.Repeat((HttpStatusCode.OK, 0), kept),
+            .. Enumerable.Repeat((HttpStatusCode.ServiceUnavailable, 503), Reports - kept),
+            (HttpStatusCode.OK, 0),
+        ];
+        Assert.Equal(expected, answers);
+        var full = RotatingLog.Aside(Path, 1);
+        Assert.InRange(new FileInfo(full).Length, LogLimit.Default.FileBytes / 2, LogLimit.Default.FileBytes);
+        Assert.Equal(kept * EventsInReport, File.ReadAllLines(full).Length);
+        Assert.Equal(EventsInReport, File.ReadAllLines(Path).Length);
         Assert.Contains("cannot be written", Assert.Single(warnings));
     }
 

@@ -36,9 +36,45 @@ public sealed class DailyRuleTests
         {
             save.pSignDate = stored;
             save.Save();
-            var open = ExtendFunc.IsUpdateDate(ref save.pSignDate);
+            var open = ExtendFunc.IsUpdateDate(save.pSignDate);
+            save.CorrectClaimDates();
             Assert.Equal((stored, isOpen, kept, kept), (stored, open, save.pSignDate, SavedSignDate()));
         }
+    });
+
+    [Fact]
+    public void AskingWritesNothingAndTheStartThatCorrectsTheDatesAheadSavesThemOnce() => Sandbox.Run(() =>
+    {
+        const string Ahead = "01/01/3000 12:00:00";
+        string[] claims =
+        [
+            nameof(LocalData.pSignDate), nameof(LocalData.pDoubleSignDate), nameof(LocalData.pVipGetDate),
+            nameof(LocalData.pVipDoubleGetDate), nameof(LocalData.pShopDate), nameof(LocalData.pTurnUpdateDate),
+            nameof(LocalData.pGoodCommonDate),
+        ];
+        var save = Tables.LoadPlayer();
+        TimeManager.Instance.mNowDate = Nine;
+        var fields = claims.Select(name => typeof(LocalData).GetField(name)!).ToList();
+        fields.ForEach(field => field.SetValue(save, Ahead));
+        save.Save();
+        List<string> writes = [];
+        AtomicFile.Writing += (path, _) => writes.Add(Path.GetFileName(path));
+
+        // Every question that the screens and red dots ask, however often.
+        bool[] answers =
+        [
+            .. fields.Select(field => ExtendFunc.IsUpdateDate((string)field.GetValue(save)!)), SignModel.IsFreeOpen,
+            SignModel.IsAdOpen, SignModel.IsCanSign(), VipModel.IsFreeOpen, VipModel.IsAdOpen, SignModel.IsCanSign(),
+        ];
+        Assert.DoesNotContain(true, answers);
+        Assert.Empty(writes);
+        Assert.All(fields, field => Assert.Equal(Ahead, field.GetValue(save)));
+
+        save.Load();
+        save.Load();
+        Assert.Equal(["LocalData.json"], writes);
+        var stored = JsonDocument.Parse(SaveCipher.Decrypt(File.ReadAllText(PlayerFile))).RootElement;
+        Assert.All(claims, name => Assert.Equal(LocalData.DateText(Nine), stored.GetProperty(name).GetString()));
     });
 
     [Fact]
@@ -75,7 +111,7 @@ public sealed class DailyRuleTests
         TimeManager.Instance.mNowDate = clock;
         var save = LocalData.Instance;
         save.Load();
-        if (!ExtendFunc.IsUpdateDate(ref save.pSignDate))
+        if (!ExtendFunc.IsUpdateDate(save.pSignDate))
         {
             return 0;
         }

@@ -29,7 +29,7 @@ public sealed class TimingTests
             "", "rubbish", LocalData.DateText(clock.mNowDate.AddDays(-1)), LocalData.NowText,
             LocalData.DateText(clock.mNowDate.Date.AddHours(23)), "01/01/2101",
         ];
-        Assert.Equal([true, true, true, false, false, false], stored.Select(date => ExtendFunc.IsUpdateDate(ref date)));
+        Assert.Equal([true, true, true, false, false, false], stored.Select(date => ExtendFunc.IsUpdateDate(date)));
     });
 
     [Fact]

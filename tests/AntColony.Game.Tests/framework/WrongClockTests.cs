@@ -42,6 +42,8 @@ public sealed class WrongClockTests
                 store(ahead);
             }
 
+            // As the next start finds them.
+            Save.CorrectClaimDates();
             for (var day = 0; day <= days; day++, PassDays())
             {
                 Assert.All(claims, claim => Assert.True(claim.IsOpen() == (day == days), $"{claim.What}, {ahead}, day {day}"));

@@ -78,6 +78,39 @@ public sealed class OverlayTests
     });
 
     [Fact]
+    public void AHiddenPagesStepOpensOnALaterCheckAndNeverHoldsThePlayerUnderItsMask() => Sandbox.PlayBare(game =>
+    {
+        var (step, opened) = (Reopen(First), WatchOpened());
+        void OpenOverTheHiddenPage()
+        {
+            (step.Trigger, step.TriggerNum) = ([(int)GuideTrigger.Never], [0]);
+            ShowPageAnew(game);
+            Screens.Raise(ListenID.PURE_CLOSE_VIEW);
+            game.Open(ListenID.PIC_OPEN_VIEW, nameof(PicView));
+            step.Trigger = [];
+            Screens.Raise(ListenID.REFRESH_GUIDE);
+            game.Step(1);
+        }
+
+        // Only a press on the page's own control would end this one: it goes, and the view that is shown takes the press.
+        OpenOverTheHiddenPage();
+        Assert.Equal([First], opened);
+        Assert.Null(Pupil.Step);
+        game.Press("PicView/BtnClose");
+        game.Step(1);
+        Assert.Equal((false, false), (game.Views.Contains(nameof(PicView)), Finished.Contains(First)));
+
+        // Any press ends this one, which stays over the hidden page until then.
+        step.Finish = 0;
+        OpenOverTheHiddenPage();
+        Assert.Equal([First, First], opened);
+        Assert.Equal(First, Pupil.Step);
+        game.Until(() => new Pupil(game).IsPrompted);
+        game.Tap(Screens.Corner);
+        Assert.Contains(First, Finished);
+    });
+
+    [Fact]
     public void TheMergeStepNeedsAPairAndThePairCannotBeRecycled() => Sandbox.Play(game =>
     {
         var player = BasePlayer.With(game, 1, 2);

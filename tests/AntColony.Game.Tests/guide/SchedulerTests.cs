@@ -29,7 +29,7 @@ public sealed class SchedulerTests
     });
 
     [Fact]
-    public void AStepWaitsForTheEntryOffersForItsLockAndForItsPage() => Sandbox.PlayBare(game =>
+    public void AStepWaitsForTheEntryOffersAndForItsLockAndAForcedOneForItsPage() => Sandbox.PlayBare(game =>
     {
         var opened = WatchOpened();
         Reopen(First).LockByView = [nameof(PicView)];
@@ -41,12 +41,11 @@ public sealed class SchedulerTests
         Screens.Raise(ListenID.REFRESH_GUIDE);
         Assert.Empty(opened);
 
+        // The steps of the hidden page stay pending: a forced one waits for the page, a later check opens the first.
         UIManager.Instance.HideAllPanel();
-        Screens.Raise(ListenID.REFRESH_GUIDE);
         Screens.Raise(ListenID.BATTLE_ATKRECBUF_GUIDE, Second);
         Assert.Empty(opened);
-
-        ShowPageAnew(game);
+        Screens.Raise(ListenID.REFRESH_GUIDE);
         Assert.Equal([First], opened);
     });
 

@@ -46,6 +46,27 @@ public sealed class BackendClientTests
     });
 
     [Fact]
+    public void AReportThatTheLogCannotKeepStaysWithTheGameUntilItCan() => Sandbox.Run(() =>
+    {
+        using var data = new ScratchFolder();
+        var path = Path.Combine(data.Path, "backend.log");
+        var blocked = Directory.CreateDirectory(RotatingLog.Aside(path, 1));
+
+        // Every report after the first would set the log aside, which the folder in the way forbids.
+        using var log = new RotatingLog(path, new LogLimit(1, 1), _ => { });
+        using var backend = BackendServer.Start(new() { Clock = () => FlakyBackend.Now, Log = log });
+        using var game = Pilot.Boot(new PilotOptions { Launch = new() { DataFolder = "", Backend = backend.Address } });
+        string[] acts = [.. Enumerable.Range(10, 20).Select(number => $"{number}")];
+        Array.ForEach(acts, act => BMSCenter.SentEvent(new BMSEvent { act = act }));
+        game.Step(12);
+        Assert.Equal(10, Logged(path).Distinct().Count());
+
+        blocked.Delete();
+        game.Step(6);
+        Assert.Equal(acts, Logged(RotatingLog.Aside(path, 1)).Concat(Logged(path)).Order());
+    });
+
+    [Fact]
     public void AFullDiskUnderTheBackendsLogCostsOneWarningAndNeitherPlayNorTheQuit() => Sandbox.Run(() =>
     {
         using var data = new ScratchFolder();
@@ -133,4 +154,7 @@ public sealed class BackendClientTests
         byte[] scrambled = new HD_UserDataBase { UserID = "蚁后" }.ToByteData();
         Assert.Equal("蚁后", HttpDataBase.ToObject<HD_UserDataBase>(scrambled)?.UserID);
     }
+
+    private static IEnumerable<string> Logged(string file) =>
+        File.ReadLines(file).Select(line => (string)System.Text.Json.Nodes.JsonNode.Parse(line)!["event"]!["act"]!);
 }

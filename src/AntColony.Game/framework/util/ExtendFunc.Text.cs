@@ -93,26 +93,29 @@ public static partial class ExtendFunc
     /// <summary>
     /// Whether a daily claim made at the stored moment is open again: once the game clock has reached a later calendar day,
     /// and when the date is empty or unreadable. A date ahead of the clock counts as today. Within the zone gap it was written
-    /// before a change of zone, and waits for its day to pass; further ahead a wrong clock wrote it, and it is stored as now
-    /// and saved at once, so that the claim opens on the clock's next day and on no earlier one, after a restart too.
+    /// before a change of zone, and waits for its day to pass; further ahead a wrong clock wrote it, and it waits for
+    /// <see cref="CorrectDateAhead"/>.
     /// </summary>
     /// <param name="stored">A date field of the player's save.</param>
-    public static bool IsUpdateDate(ref string stored)
-    {
-        if (LocalData.ParseDate(stored) is not { } claimed)
-        {
-            return true;
-        }
+    public static bool IsUpdateDate(string stored) =>
+        LocalData.ParseDate(stored) is not { } claimed || claimed.Date < TimeManager.Instance.mNowDate.Date;
 
+    /// <summary>
+    /// Dates a daily claim as now when it lies further ahead than the zone gap, where only a wrong clock can have put it, so
+    /// that the claim opens on the clock's next day and on no earlier one, instead of on the day that the wrong clock showed.
+    /// </summary>
+    /// <param name="stored">A date field of the player's save.</param>
+    /// <returns>Whether the date was corrected; the caller saves it.</returns>
+    public static bool CorrectDateAhead(ref string stored)
+    {
         var now = TimeManager.Instance.mNowDate;
-        if (claimed - now > FurthestZoneGap)
+        if (LocalData.ParseDate(stored) is not { } claimed || claimed - now <= FurthestZoneGap)
         {
-            stored = LocalData.DateText(now);
-            LocalData.Instance.Save();
             return false;
         }
 
-        return claimed.Date < now.Date;
+        stored = LocalData.DateText(now);
+        return true;
     }
 
     /// <summary>The time from one moment to another; none when the first lies after the second.</summary>

@@ -80,6 +80,7 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
         ForgetUnreadableDates();
         ForgetNullEntries();
         GameChapterLogic.Instance.InitInfo();
+        CorrectClaimDates();
         RefreshGoodCommonStatue();
         RefreshLanguage();
         CarryOnLogic.Instance.InitInfo();
@@ -112,7 +113,7 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
     /// <summary>Starts the count of wins toward the rating prompt afresh on a new day.</summary>
     public void RefreshGoodCommonStatue()
     {
-        if (pGoodCommonDate.Length > 0 && ExtendFunc.IsUpdateDate(ref pGoodCommonDate))
+        if (pGoodCommonDate.Length > 0 && ExtendFunc.IsUpdateDate(pGoodCommonDate))
         {
             pPassGoodCommonCount = 0;
             pGoodCommonDate = NowText;

@@ -39,9 +39,10 @@ public sealed partial class GuideView : UIBoxBase
     /// <summary>Begins the step of the parameters with its delay.</summary>
     public void RefreshUI()
     {
-        // The page may have gone while this view was loading.
+        // Over a page that is hidden or gone, a step that only the page can end would hold the player under the mask for good.
         if (ConfigData.novice.GetById(pParams.At<int>(0)) is not { } step
-            || (step.ViewName != "" && UIManager.Instance.FindView(step.ViewName) is not { pIsShow: true }))
+            || (step.ViewName != "" && WaitsForItsPage(step)
+                && UIManager.Instance.FindView(step.ViewName) is not { pIsShow: true }))
         {
             Hide();
             return;
@@ -123,6 +124,10 @@ public sealed partial class GuideView : UIBoxBase
             FinishGuide();
         }
     }
+
+    /// <summary>Only a press on a control of the step's page ends the step; a press elsewhere is swallowed.</summary>
+    private static bool WaitsForItsPage(NoviceCfg step) =>
+        !LINE_GUIDE.Contains(step.id) && step.Finish == FinishOnTarget && step.ClickTarget != "";
 
     private void SetWaiting(bool isWaiting)
     {

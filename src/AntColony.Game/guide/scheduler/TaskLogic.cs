@@ -85,7 +85,10 @@ public static class TaskLogic
         TavrikSdk.SendEvent($"guide_message_{id}", "");
     }
 
-    /// <summary>Opens a pending step whatever its triggers and locks say.</summary>
+    /// <summary>
+    /// Opens a pending step whatever its triggers and locks say, but over its own page only: the overlay leaves a hidden page's
+    /// step that only the page can end, and a forced step that never finishes would hold every other step back.
+    /// </summary>
     private static void NotifyAtkBufGuide(object[] args)
     {
         if (args is [int id and > 0, ..] && mList.Find(step => step.id == id) is { } forced && IsPageShown(forced))
@@ -118,8 +121,7 @@ public static class TaskLogic
 
     private static void NotifyCheckGuide()
     {
-        // Over a hidden page, a step would wait for a click on a control that nobody can reach.
-        if (mIsTasking || !ActivityPopLogic.IsPop || mList.Find(GuideTriggers.AllHold) is not { } step || !IsPageShown(step))
+        if (mIsTasking || !ActivityPopLogic.IsPop || mList.Find(GuideTriggers.AllHold) is not { } step)
         {
             return;
         }

@@ -44,7 +44,7 @@ public sealed partial class ShopView : UIBoxBase
     public static void TimeResetShop()
     {
         var save = LocalData.Instance;
-        if (!ExtendFunc.IsUpdateDate(ref save.pShopDate))
+        if (!ExtendFunc.IsUpdateDate(save.pShopDate))
         {
             return;
         }

@@ -5,9 +5,9 @@ public sealed class SignModel : BaseModel<SignModel>
 {
     public const int LastDay = 7;
 
-    public static bool IsFreeOpen => ExtendFunc.IsUpdateDate(ref LocalData.Instance.pSignDate);
+    public static bool IsFreeOpen => ExtendFunc.IsUpdateDate(LocalData.Instance.pSignDate);
 
-    public static bool IsAdOpen => ExtendFunc.IsUpdateDate(ref LocalData.Instance.pDoubleSignDate);
+    public static bool IsAdOpen => ExtendFunc.IsUpdateDate(LocalData.Instance.pDoubleSignDate);
 
     public static bool IsCanSign() => IsFreeOpen || IsAdOpen;
 
@@ -33,6 +33,7 @@ public sealed class SignModel : BaseModel<SignModel>
     public static void Claim(bool byAd)
     {
         var save = LocalData.Instance;
+        save.CorrectClaimDates();
         var days = ConfigData.sign.sign;
         var row = ConfigData.sign.GetById(Math.Clamp(save.pSignDay, days[0].id, days[^1].id))!;
         var multiple = byAd && IsFreeOpen ? row.ADNums : 1;

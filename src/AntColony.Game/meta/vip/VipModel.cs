@@ -13,9 +13,9 @@ public sealed class VipModel : BaseModel<VipModel>
 
     public static BigInteger Spent => BigInteger.TryParse(LocalData.Instance.pCostEnergy, out var spent) ? spent : 0;
 
-    public static bool IsFreeOpen => ExtendFunc.IsUpdateDate(ref LocalData.Instance.pVipGetDate);
+    public static bool IsFreeOpen => ExtendFunc.IsUpdateDate(LocalData.Instance.pVipGetDate);
 
-    public static bool IsAdOpen => ExtendFunc.IsUpdateDate(ref LocalData.Instance.pVipDoubleGetDate);
+    public static bool IsAdOpen => ExtendFunc.IsUpdateDate(LocalData.Instance.pVipDoubleGetDate);
 
     /// <summary>Runs after every spend of diamonds. The level rises by one at most.</summary>
     public static void RefreshVip()
@@ -37,6 +37,7 @@ public sealed class VipModel : BaseModel<VipModel>
     public static void CommonSourceSave(VipCfg row, bool byAd)
     {
         var save = LocalData.Instance;
+        save.CorrectClaimDates();
         var factor = byAd && IsFreeOpen ? 2 : 1;
         var amounts = Array.ConvertAll(row.ItemNum, amount => amount * factor);
         save.Add(row.Item, amounts, needRefreshSource: false);

@@ -29,7 +29,7 @@ public sealed class TurnTableModel : BaseModel<TurnTableModel>
     public static void ResetOnNewDay()
     {
         var save = LocalData.Instance;
-        if (ExtendFunc.IsUpdateDate(ref save.pTurnUpdateDate))
+        if (ExtendFunc.IsUpdateDate(save.pTurnUpdateDate))
         {
             (save.pTurnStartCount, save.pTurnNoPet, save.pTurnResetCount) = (0, 0, 0);
             save.pTurnUpdateDate = LocalData.NowText;
