@@ -178,7 +178,7 @@ public sealed class BootTests
             GameStateManager.Instance.ChangeGS<GSMain>();
         }
 
-        game.Until(() => game.TryFind(nameof(LoadFailureScreen)) is not null);
+        game.Until(nameof(LoadFailureScreen));
         Assert.Equal(table, game.Text("LoadFailureScreen/Content/Names"));
         Assert.Contains(table, Assert.Single(Sandbox.TakeErrors()).Text);
         game.Step(15);
