@@ -154,5 +154,38 @@ public sealed class BootTests
         Assert.True(App.QuitRequested);
     });
 
+    /// <summary>
+    /// The tables of the battle scene and of the main land load when their scene arrives; a broken one is named there, on
+    /// top of whatever covers the scene, and the arrival goes no further.
+    /// </summary>
+    [Theory]
+    [InlineData("PetCfg", "")]
+    [InlineData("PetCfg", "{")]
+    [InlineData("ChatCfg", "")]
+    [InlineData("ChatCfg", "{")]
+    public void ABrokenTableOfASceneStopsItsArrivalAndIsNamed(string table, string text) => Sandbox.Run(() =>
+    {
+        using var content = new ScratchFolder();
+        content.Write($"tables/{table}.json", text);
+        using var game = new Pilot(new() { Launch = new() { DataFolder = "", Content = content.Path } });
+        var arrivals = new List<string>();
+        EventManager.Instance.AddListener(ListenID.BATTLE_ENTER_SCENE, _ => arrivals.Add(nameof(GSBattle)));
+        EventManager.Instance.AddListener(ListenID.BASIC_OPEN_VIEW, _ => arrivals.Add(nameof(GSMain)));
+        if (table == "ChatCfg")
+        {
+            game.AwaitCurtain();
+            arrivals.Clear();
+            GameStateManager.Instance.ChangeGS<GSMain>();
+        }
+
+        game.Until(nameof(LoadFailureScreen));
+        Assert.Equal(table, game.Text("LoadFailureScreen/Content/Names"));
+        Assert.Contains(table, Assert.Single(Sandbox.TakeErrors()).Text);
+        game.Step(15);
+        Assert.Empty(arrivals);
+        Assert.StartsWith("LoadFailureScreen/Content/BtnQuit", game.Tap("LoadFailureScreen/Content/BtnQuit"));
+        Assert.True(App.QuitRequested);
+    });
+
     private static string ReconnectButton => "View_DisConnect/Content/BtnReconnect";
 }

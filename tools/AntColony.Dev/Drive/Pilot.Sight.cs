@@ -7,12 +7,16 @@ public sealed partial class Pilot
 {
     private const string HostRoot = "Host";
 
-    /// <summary>The class names of the shown views, lowest first.</summary>
+    /// <summary>
+    /// The class names of the shown views, lowest first, and last the screen that names a part the game cannot go on
+    /// without, which stands over them all.
+    /// </summary>
     public List<string> Views =>
         [
             .. UIManager.Instance.Views.Where(view => view.pIsShow)
                 .OrderBy(view => view.pSortingOrder)
                 .Select(view => view.pPageName),
+            .. Stage.Find(nameof(LoadFailureScreen)) is { IsActive: true } ? (string[])[nameof(LoadFailureScreen)] : [],
         ];
 
     /// <summary>The dialog that the host shows in front of the game, which suspends it until it ends; null for none.</summary>

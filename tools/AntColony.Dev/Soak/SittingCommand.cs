@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace AntColony.Dev.Soak;
 
@@ -15,7 +16,8 @@ internal static class SittingCommand
     /// <summary>
     /// A file is about to be written: its name and fingerprint follow. For the player's save, so do the fingerprint of the
     /// food record whose deliveries its coins include, or <see cref="NoFood"/> while no food has been begun, and after a
-    /// slash the number of pieces that record lists.
+    /// slash the number of pieces that record lists; nothing, when the save holds no copy of the food record, so that the
+    /// next start trusts the food record's file.
     /// </summary>
     public const string Writing = "writing";
 
@@ -77,15 +79,43 @@ internal static class SittingCommand
 
     private static string PlayerSave => $"{Path.DirectorySeparatorChar}{nameof(LocalData)}.json";
 
-    private static string FoodInMemory() => FoodResLocalData.Instance is { pFruitId: not 0 } food
+    private static string FoodInMemory() => Describe(FoodResLocalData.Instance);
+
+    private static string Describe(FoodResLocalData food) => food.pFruitId != 0
         ? $"{Fingerprint(SaveCipher.Encrypt(FieldJson.Write(food)))}/{food.pFruitResIndex.Count}"
         : $"{NoFood}/0";
 
+    /// <summary>
+    /// The food record that the player's save on disk pays for before the game starts: the copy that it keeps, or null when
+    /// there is none that can be read, and the next start trusts the food record's file. The game may save the player's
+    /// record while it is loading, before the food record has been read, and such a save must keep that copy.
+    /// </summary>
+    private static string? PaidOnDisk(string folder)
+    {
+        var file = Path.Combine(folder, "GameRes", $"{nameof(LocalData)}.json");
+        try
+        {
+            var saved = File.Exists(file) ? FieldJson.ReadMembers(SaveCipher.Decrypt(File.ReadAllText(file))) : [];
+            return saved.GetValueOrDefault(nameof(LocalData.pPaidFood)) is { ValueKind: JsonValueKind.String } copy
+                && copy.GetString() is { Length: > 0 } paid
+                    ? Describe(FieldJson.Read<FoodResLocalData>(paid))
+                    : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     private static int Run(LaunchOptions launch, int seed, Progress progress, float seconds, bool inCarry, bool wins)
     {
-        AtomicFile.Writing += (path, text) => Console.WriteLine(path.EndsWith(PlayerSave, StringComparison.Ordinal)
-            ? $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)} {FoodInMemory()}"
-            : $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)}");
+        // Until the food record has been read, the one in memory is nobody's progress.
+        var paidBefore = PaidOnDisk(launch.DataFolder);
+        AtomicFile.Writing += (path, text) => Console.WriteLine(
+            path.EndsWith(PlayerSave, StringComparison.Ordinal)
+                && (FoodResLocalData.Instance.IsLoaded ? FoodInMemory() : paidBefore) is { } paid
+                ? $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)} {paid}"
+                : $"{Writing} {Path.GetFileName(path)} {Fingerprint(text)}");
         var now = PilotOptions.DefaultNow.AddHours(new Random(seed).NextDouble() * DateSpreadHours);
         using var game = new Pilot(new PilotOptions { Launch = launch, Seed = seed, Now = now });
         try
