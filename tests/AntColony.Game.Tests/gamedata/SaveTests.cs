@@ -172,23 +172,38 @@ public sealed class SaveTests
         Assert.Equal(int.MaxValue, total);
     });
 
-    /// <summary>The food record is read as the player's save is: what it lacks, or cannot be, is a new player's.</summary>
+    /// <summary>The food record is read as the player's save is: what it lacks, or cannot read, is a new player's.</summary>
     [Theory]
-    [InlineData("""{"pFruitId": 2}""", 2, "[]", "missing")]
-    [InlineData("""{"pFruitId": 9999, "pFruitResIndex": [1]}""", 0, "[1]", "pFruitId")]
-    [InlineData("""{"pFruitId": 2, "pFruitResIndex": [-1, 3, -2147483648]}""", 2, "[3]", "pFruitResIndex")]
-    public void TheFoodRecordTakesANewPlayersValueForWhatCannotBe(string json, int food, string pieces, string logged) =>
-        Sandbox.Run(() =>
-        {
-            File.WriteAllText(Path.Combine(Folder, "FoodResLocalData.json"), SaveCipher.Encrypt(json));
-            Tables.LoadPlayer();
-            var log = Logged();
-            FoodResLocalData.Instance.Load();
+    [InlineData("""{"pFruitId": 2}""", 2, "missing")]
+    [InlineData("""{"pFruitId": 3, "pFruitResIndex": {"4": 5}}""", 3, "pFruitResIndex")]
+    public void TheFoodRecordTakesANewPlayersValueForWhatItLacks(string json, int food, string logged) => Sandbox.Run(() =>
+    {
+        File.WriteAllText(Path.Combine(Folder, "FoodResLocalData.json"), SaveCipher.Encrypt(json));
+        Tables.LoadPlayer();
+        var log = Logged();
+        FoodResLocalData.Instance.Load();
 
-            var record = FoodResLocalData.Instance;
-            Assert.Equal((food, pieces), (record.pFruitId, JsonSerializer.Serialize(record.pFruitResIndex)));
-            Assert.Contains(logged, Assert.Single(log).Text);
-        });
+        Assert.Equal((food, 0), (FoodResLocalData.Instance.pFruitId, FoodResLocalData.Instance.pFruitResIndex.Count));
+        Assert.Contains(logged, Assert.Single(log).Text);
+    });
+
+    /// <summary>A food that the table lacks is read as saved; the carry world, which reads it, then starts the first.</summary>
+    [Fact]
+    public void AFoodThatTheTableLacksGivesWayToTheFirstWhereTheFoodIsRead() => Sandbox.Run(() =>
+    {
+        string saved = """{"pFruitId": 9999, "pFruitResIndex": [1, -1]}""";
+        File.WriteAllText(Path.Combine(Folder, "FoodResLocalData.json"), SaveCipher.Encrypt(saved));
+        Assert.True(Tables.Load(ConfigData.Step2));
+        Tables.LoadPlayer();
+        var log = Logged();
+        FoodResLocalData.Instance.Load();
+
+        var record = FoodResLocalData.Instance;
+        Assert.Equal((9999, "[1,-1]"), (record.pFruitId, JsonSerializer.Serialize(record.pFruitResIndex)));
+        Assert.Empty(log);
+        Assert.Equal(ConfigData.transportres.transportres[0].id, FoodsDataLogic.GetFoodId());
+        Assert.Empty(record.pFruitResIndex);
+    });
 
     /// <summary>An object of another shape is no food record: it is kept as it is, and told.</summary>
     [Theory]
@@ -205,19 +220,6 @@ public sealed class SaveTests
         Assert.Equal(content, File.ReadAllText(Path.Combine(Folder, "FoodResLocalData.damaged-1.json")));
         Assert.Equal(new SaveNotices.Notice(SaveNotices.FoodUnreadable, "FoodResLocalData.damaged-1.json"), SaveNotices.Take());
         Assert.Equal(0, FoodResLocalData.Instance.pFruitId);
-    });
-
-    [Fact]
-    public void TheFoodRecordAlsoKeepsWhatItCanRead() => Sandbox.Run(() =>
-    {
-        string foodFile = Path.Combine(Folder, "FoodResLocalData.json");
-        File.WriteAllText(foodFile, SaveCipher.Encrypt("""{"pFruitId": 3, "pFruitResIndex": {"4": 5}}"""));
-        Tables.LoadPlayer();
-        var log = Logged();
-        FoodResLocalData.Instance.Load();
-
-        Assert.Equal((3, 0), (FoodResLocalData.Instance.pFruitId, FoodResLocalData.Instance.pFruitResIndex.Count));
-        Assert.Contains("pFruitResIndex", Assert.Single(log).Text);
     });
 
     /// <summary>
@@ -247,68 +249,41 @@ public sealed class SaveTests
         Assert.Equal((coins, "7"), (save.pCoin, save.pCostCoin));
     });
 
-    /// <summary>A count, a level or an id that cannot be reads as a new player's, and is logged.</summary>
+    /// <summary>
+    /// The few numbers that the game cannot take as they stand read as the nearest that can, with a warning: a count that
+    /// could not grow by one, a training level that its table lacks, a lineup entry of a slot that does not exist.
+    /// </summary>
     [Theory]
-    [InlineData("\"pSignDay\": 2147483647", "pSignDay", "1")]
-    [InlineData("\"pSignDay\": 0", "pSignDay", "1")]
     [InlineData("\"pSignCount\": -5", "pSignCount", "0")]
-    [InlineData("\"pSignCount\": 8", "pSignCount", "0")]
-    [InlineData("\"pCarryCruitLvl\": 2147483647", "pCarryCruitLvl", "1")]
-    [InlineData("\"pCarryCruitLvl\": 0", "pCarryCruitLvl", "1")]
     [InlineData("\"pTurnStartCount\": -2147483648", "pTurnStartCount", "0")]
-    [InlineData("\"pPureCount\": 2147483647", "pPureCount", "0")]
-    [InlineData("\"pPetPopId\": 9999", "pPetPopId", "0")]
+    [InlineData("\"pPureCount\": 2147483647", "pPureCount", "2147483646")]
     [InlineData("\"pOnLineTime\": \"NaN\"", "pOnLineTime", "0")]
-    [InlineData("\"pListChapterUnLock\": [-1, 1, 2, 9999]", "pListChapterUnLock", "[1,2]")]
-    [InlineData("\"pListSoldierId\": [1, 9999, -1]", "pListSoldierId", "[1]")]
-    [InlineData("\"pListHadPureAnt\": [0, 2]", "pListHadPureAnt", "[2]")]
-    [InlineData("\"pListTaskId\": [-1, 2]", "pListTaskId", "[2]")]
-    [InlineData("\"pListDiePetId\": [9999]", "pListDiePetId", "[]")]
-    [InlineData("\"pListPureAnts\": [\"9999|2\", \"1|3\"]", "pListPureAnts", "[\"1|3\"]")]
     [InlineData("""
-        "pListAntTrain": ["1|3", "9|2", "2|2147483647"]
-        """, "pListAntTrain", """["1|3","2|1"]""")]
+        "pListAntTrain": ["1|3", "9|2", "2|2147483647", "3|0"]
+        """, "pListAntTrain", """["1|3","9|2","2|20","3|1"]""")]
     [InlineData("""
-        "pListRoomStage": ["1|2", "4|1", "2|9999", "3|-1"]
-        """, "pListRoomStage", """["1|2","2|0","3|-1"]""")]
-    [InlineData("""
-        "pListBattleSkill": ["1|3", "2|99"]
-        """, "pListBattleSkill", """["1|3","2|0"]""")]
+        "pListRoomStage": ["1|2", "4|1", "0|3", "2|9999", "3|-1"]
+        """, "pListRoomStage", """["1|2","2|9999","3|-1"]""")]
     [InlineData("""
         "pListShop": ["{\"ShopId\":1,\"DayBuyNum\":-1,\"FreeDate\":\"x\",\"WatchAdNums\":2}", "{\"ShopId\":4}"]
-        """, "pListShop", """["{\"ShopId\":1,\"DayBuyNum\":0,\"FreeDate\":\"x\",\"WatchAdNums\":2}"]""")]
+        """, "pListShop", """["{\"ShopId\":1,\"DayBuyNum\":0,\"FreeDate\":\"x\",\"WatchAdNums\":2}","{\"ShopId\":4}"]""")]
     [InlineData("""
         "pListShopBox": ["{\"ShopBoxId\":2,\"BuyCount\":2147483647,\"WatchAdNums\":1}", "{\"ShopBoxId\":"]
-        """, "pListShopBox", """["{\"ShopBoxId\":2,\"BuyCount\":0,\"WatchAdNums\":1}"]""")]
+        """, "pListShopBox", """["{\"ShopBoxId\":2,\"BuyCount\":2147483646,\"WatchAdNums\":1}","{\"ShopBoxId\":"]""")]
     [InlineData("""
-        "pListWorkShop": ["{\"WorkAntId\":9,\"WatchAdNums\":1}", "{\"WorkAntId\":2,\"WatchAdNums\":3}"]
-        """, "pListWorkShop", """["{\"WorkAntId\":2,\"WatchAdNums\":3}"]""")]
+        "pListWorkShop": ["{\"WorkAntId\":9,\"WatchAdNums\":-1}"]
+        """, "pListWorkShop", """["{\"WorkAntId\":9,\"WatchAdNums\":0}"]""")]
     [InlineData("""
         "pListStore": ["{\"AntId\":3,\"AdCount\":-4}", "{\"AntId\":99,\"AdCount\":1}"]
-        """, "pListStore", """["{\"AntId\":3,\"AdCount\":0}"]""")]
-    [InlineData("""
-        "pListNewPet": ["{\"Id\":3,\"Lvl\":2}", "{\"Id\":0,\"Lvl\":1}"]
-        """, "pListNewPet", """["{\"Id\":3,\"Lvl\":2}"]""")]
-    [InlineData("""
-        "pListHatchInfo": ["{\"HatchType\":-1,\"HatchNums\":[1],\"HatchPopId\":1}", "{\"HatchType\":1,\"HatchNums\":[1]}"]
-        """, "pListHatchInfo", """["{\"HatchType\":1,\"HatchNums\":[1]}"]""")]
+        """, "pListStore", """["{\"AntId\":3,\"AdCount\":0}","{\"AntId\":99,\"AdCount\":1}"]""")]
     [InlineData("""
         "pListBattleSkillInfo": ["pSkillId:2,pSkillLvl:1,pAdWatchVal:-3", "pSkillId"]
-        """, "pListBattleSkillInfo", """["pSkillId:2,pSkillLvl:1,pAdWatchVal:0"]""")]
+        """, "pListBattleSkillInfo", """["pSkillId:2,pSkillLvl:1,pAdWatchVal:0","pSkillId"]""")]
     [InlineData("""
         "pListBattleSkillHad": ["pSkillId:9,pIsHad:True", "pSkillId:1,pIsHad:False,pAdWatchVal:2,pHadBuy:-1"]
-        """, "pListBattleSkillHad", """["pSkillId:1,pIsHad:False,pAdWatchVal:2,pHadBuy:0"]""")]
-    [InlineData("""
-        "pListChapterAntInfo": ["pChapterId:1,pAntRecruitLvl:2", "pChapterId:99,pAntRecruitLvl:1"]
-        """, "pListChapterAntInfo", """["pChapterId:1,pAntRecruitLvl:2"]""")]
-    [InlineData("""
-        "pListChapterAntInfo": ["pChapterId:1,pAntRecruitLvl:2147483647,pStrengthLvl:-4,pSpeedLvl:2", "pChapterId:2,pSpeedLvl:99"]
-        """, "pListChapterAntInfo", """
-        ["pChapterId:1,pAntRecruitLvl:1,pStrengthLvl:1,pSpeedLvl:2","pChapterId:2,pSpeedLvl:1"]
-        """)]
-    public void ANumberThatCannotBeReadsAsANewPlayers(string member, string field, string expected) => Sandbox.Run(() =>
+        """, "pListBattleSkillHad", """["pSkillId:9,pIsHad:True","pSkillId:1,pIsHad:False,pAdWatchVal:2,pHadBuy:0"]""")]
+    public void ANumberThatCannotBeReadsAsTheNearestThatCan(string member, string field, string expected) => Sandbox.Run(() =>
     {
-        Assert.True(Tables.Load(ConfigData.Step2));
         WriteWholeSave($$"""{"pChapterSection": 7, {{member}}}""");
         var log = Logged();
         LocalData save = Tables.LoadPlayer();
@@ -319,33 +294,71 @@ public sealed class SaveTests
         Assert.False(SaveNotices.HasNotice);
     });
 
-    /// <summary>Some fields are bounded by tables that load with the battle scene, after the save: checked then.</summary>
-    [Fact]
-    public void FieldsThatTheBattleTablesBoundAreCheckedWhenTheSceneArrives() => Sandbox.Run(() =>
-    {
-        WriteWholeSave("""{"pCarryCruitLvl": 2147483647, "pListUniqueWorkAnt": [9999], "pListTaskId": [0, 1, 2, 3]}""");
-        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder });
-        Assert.Equal((1, 0), (LocalData.Instance.pCarryCruitLvl, LocalData.Instance.pListUniqueWorkAnt.Count));
-    });
-
-    /// <summary>A level that cannot be reads as the one after the highest that the player is known to have passed.</summary>
+    /// <summary>
+    /// A day, a level or an id that no table knows today is the business of the feature that reads it, whose own rules
+    /// clamp it, skip it or leave it be where it is read. The save keeps it as it was, so that a table row put back finds it.
+    /// </summary>
     [Theory]
-    [InlineData(2147483647, new[] { 1, 2, 3 }, 4)]
-    [InlineData(-3, new int[0], 1)]
-    [InlineData(-3, new[] { 5, 2 }, 6)]
-    [InlineData(61, new[] { 59, 60 }, 60)]
-    [InlineData(5, new[] { 1, 2, 3, 4, 5, 6, 7 }, 5)]
-    [InlineData(0, new int[0], 1)]
-    public void ALevelThatCannotBeIsTheOneThatThePassedLevelsProve(int saved, int[] passed, int current) => Sandbox.Run(() =>
+    [InlineData("\"pSignDay\": 0")]
+    [InlineData("\"pSignDay\": 2147483647, \"pSignCount\": 8")]
+    [InlineData("\"pChapterSection\": 999, \"pListChapterUnLock\": [1, 2, 999, -1]")]
+    [InlineData("\"pChapterSection\": -3")]
+    [InlineData("\"pListTaskId\": [-1, 99999, 2, 2]")]
+    [InlineData("\"pCarryCruitLvl\": 999, \"pCarrySuperWorkAnt\": -2, \"pListUniqueWorkAnt\": [9999]")]
+    [InlineData("\"pCarryCruitLvl\": -5")]
+    [InlineData("\"pPetPopId\": 9999, \"pShopPetId\": -1, \"pListShopPet\": [2, 9999], \"pListDiePetId\": [9999]")]
+    [InlineData("""
+        "pListNewPet": ["{\"Id\":3,\"Lvl\":2}", "{\"Id\":0,\"Lvl\":1}", "{\"Id\":9999,\"Lvl\":1}"]
+        """)]
+    [InlineData("\"pListSoldierId\": [1, 9999, -1], \"pListHadPureAnt\": [0, 2], \"pListLowRankAnt\": [9999]")]
+    [InlineData("\"pListPureAnts\": [\"9999|2\", \"1|3\"]")]
+    [InlineData("\"pHatchLvl\": 0, \"pLimitGiftWacthCount\": -3, \"pListBuyAntWelfareId\": [9999]")]
+    [InlineData("""
+        "pListBattleSkill": ["1|3", "2|99"], "pListHatchInfo": ["{\"HatchType\":-1,\"HatchNums\":[1],\"HatchPopId\":1}"]
+        """)]
+    [InlineData("""
+        "pListChapterAntInfo": ["pChapterId:99,pAntRecruitLvl:999,pStrengthLvl:-5,pSpeedLvl:2147483647"]
+        """)]
+    public void WhatTheFeaturesOwnRulesDecideIsSavedAsItWasRead(string members) => Sandbox.Run(() =>
     {
-        WriteWholeSave(JsonSerializer.Serialize(new { pChapterSection = saved, pListChapterUnLock = passed }));
+        Assert.True(Tables.Load(ConfigData.Step2));
+        WriteWholeSave($$"""{{{members}}}""");
         var log = Logged();
-        LocalData save = Tables.LoadPlayer();
+        Tables.LoadPlayer().Save();
 
-        Assert.Equal(current, GameChapterLogic.Instance.mSectionId);
-        Assert.Equal(saved is >= 0 and <= 60 ? saved : current, save.pChapterSection);
-        Assert.Equal(saved is >= 0 and <= 60 ? 0 : 1, log.Count(entry => entry.Text.Contains("pChapterSection")));
+        foreach (var (name, value) in JsonNode.Parse($$"""{{{members}}}""")!.AsObject())
+        {
+            Assert.True(JsonNode.DeepEquals(value, JsonNode.Parse(Stored.GetProperty(name).GetRawText())), name);
+        }
+        Assert.Empty(log);
     });
+
+    /// <summary>
+    /// A saved level at least the last is the last, and one of 0 or less is the first; the passed levels do not move it,
+    /// and stay as they are.
+    /// </summary>
+    [Theory]
+    [InlineData(999, new[] { 1, 2, 3, 999 }, 60)]
+    [InlineData(2147483647, new[] { 1, 2, 3 }, 60)]
+    [InlineData(61, new[] { 59, 60 }, 60)]
+    [InlineData(-3, new[] { 5, 2 }, 1)]
+    [InlineData(0, new int[0], 1)]
+    [InlineData(5, new[] { 1, 2, 3, 4, 5, 6, 7 }, 5)]
+    public void ALevelPastTheLastIsTheLastAndOneBelowTheFirstIsTheFirst(int saved, int[] passed, int current) =>
+        Sandbox.Run(() =>
+        {
+            WriteWholeSave(JsonSerializer.Serialize(new { pChapterSection = saved, pListChapterUnLock = passed }));
+            var log = Logged();
+            LocalData save = Tables.LoadPlayer();
+
+            Assert.Equal(current, GameChapterLogic.Instance.mSectionId);
+            Assert.Equal(saved, save.pChapterSection);
+            Assert.Equal(passed, save.pListChapterUnLock);
+            Assert.Empty(log);
+
+            save.QuitSave();
+            Assert.Equal(current, Stored.GetProperty("pChapterSection").GetInt32());
+        });
 
     [Fact]
     public void QuittingBeforeTheLoadWritesNoFile() => Sandbox.Run(() =>

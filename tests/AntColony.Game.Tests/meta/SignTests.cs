@@ -50,4 +50,25 @@ public sealed class SignTests
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 7], days);
         Assert.Equal(owned + 2, PureAntManager.SavedCount(ant));
     });
+
+    /// <summary>
+    /// A saved day past the calendar and a count past it are the calendar's own business: opening it on a new day brings the
+    /// day back to the last, which is then claimed, with the days before it marked.
+    /// </summary>
+    [Fact]
+    public void ASavedDayPastTheCalendarOpensOnTheLastDay() => Sandbox.Run(() =>
+    {
+        string file = Path.Combine(Directory.CreateDirectory(Path.Combine(App.DataFolder, "GameRes")).FullName, "LocalData.json");
+        File.WriteAllText(file, SaveCipher.Encrypt("""{"pSignDay": 2147483647, "pSignCount": 8, "pListSoldierId": [1]}"""));
+        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder });
+        var last = ConfigData.sign.sign[^1];
+        int owned = PureAntManager.SavedCount(last.SoldierId);
+
+        game.Open(ListenID.SIGN_OPEN_VIEW, nameof(SignView));
+        Assert.Equal((last.id, last.id - 1), (Save.pSignDay, Save.pSignCount));
+        game.Press(Free);
+        game.Step(1);
+        Assert.Equal((last.id, last.id), (Save.pSignDay, Save.pSignCount));
+        Assert.Equal(owned + last.NormalNums, PureAntManager.SavedCount(last.SoldierId));
+    });
 }

@@ -30,10 +30,6 @@ public sealed class FoodResLocalData : LocalDataBase<FoodResLocalData>
         base.Load(uid);
         IsLoaded = true;
         TakePaidCopy();
-        var fresh = new FoodResLocalData();
-        SavedRange.Known(nameof(pFruitId), id => ConfigData.transportres.GetById(id, showTip: false), noneAllowed: true)
-            .Apply(this, fresh, $"{nameof(FoodResLocalData)}.json");
-        new SavedRange(nameof(pFruitResIndex), piece => piece >= 0).Apply(this, fresh, $"{nameof(FoodResLocalData)}.json");
     }
 
     private void TakePaidCopy()

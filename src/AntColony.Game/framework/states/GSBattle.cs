@@ -108,7 +108,6 @@ public sealed class GSBattle : GameState
 
     private void Arrive()
     {
-        LocalData.Instance.CheckBattleFields();
         PetModelLogic.InitInfo();
         FogSetting.SetChapterFog(GameChapterLogic.Instance.pChapterId);
         if (NextGame)

@@ -74,9 +74,7 @@ public sealed partial class LocalData : LocalDataBase<LocalData>
         base.Load(uid);
         KeepAmountsInRange();
         RefuseUnfitAntCounts();
-        CheckBootFields();
-        mAreBattleFieldsChecked = false;
-        CheckBattleFields();
+        CheckFields();
         ForgetUnreadableDates();
         ForgetNullEntries();
         GameChapterLogic.Instance.InitInfo();

@@ -5,13 +5,14 @@ using System.Text.Json.Nodes;
 namespace AntColony.GameData;
 
 /// <summary>
-/// What the numbers inside each entry of a saved list of texts may hold. An entry that cannot be read, or whose id no table
-/// knows, is left out; a number of a known entry that cannot be reads as a new record's, or as what its range works out.
+/// What the numbers inside each entry of a saved list of texts may hold. A number of an entry that cannot be reads as the
+/// nearest that can, and one that is no whole number as the nearest to 0. An entry whose id is out of its range is left
+/// out. An entry that cannot be read stays as it is, for its feature's reader to skip, as it does.
 /// </summary>
 /// <param name="Field">A public list of texts of the record.</param>
 /// <param name="Form">How an entry holds its numbers.</param>
 /// <param name="Id">The number that names the entry; its <see cref="SavedRange.Field"/> is the member's name.</param>
-/// <param name="Numbers">The other numbers checked, by member name; 0 is a new record's value unless the range says else.</param>
+/// <param name="Numbers">The other numbers checked, by member name.</param>
 public sealed record SavedEntries(string Field, SavedEntries.EntryForm Form, SavedRange Id, params SavedRange[] Numbers)
 {
     /// <summary>The key of a pair entry "key|value".</summary>
@@ -45,8 +46,12 @@ public sealed record SavedEntries(string Field, SavedEntries.EntryForm Form, Sav
         var changed = new List<string>();
         for (int at = entries.Count - 1; at >= 0; at--)
         {
-            IEntry? entry = Read(entries[at]);
-            if (entry?.Get(Id.Field) is not int id || !Id.Fits(id))
+            if (Read(entries[at]) is not { } entry || entry.Get(Id.Field) is not int id)
+            {
+                continue;
+            }
+
+            if (!Id.Fits(id))
             {
                 entries.RemoveAt(at);
                 leftOut++;
@@ -54,20 +59,17 @@ public sealed record SavedEntries(string Field, SavedEntries.EntryForm Form, Sav
             }
 
             bool isChanged = false;
-            foreach (SavedRange number in Numbers)
+            foreach (SavedRange number in Numbers.Where(number => entry.Has(number.Field)))
             {
-                if (entry.Get(number.Field) is { } value && Fits(number, value))
+                if (entry.Get(number.Field) is int value && number.Fits(value))
                 {
                     continue;
                 }
 
-                if (entry.Has(number.Field))
-                {
-                    int taken = number.Otherwise?.Invoke() ?? 0;
-                    changed.Insert(0, $"{number.Field} of {id} reads as {taken}");
-                    entry.Set(number.Field, taken);
-                    isChanged = true;
-                }
+                int taken = number.Nearest(entry.Get(number.Field) ?? 0);
+                changed.Insert(0, $"{number.Field} of {id} reads as {taken}");
+                entry.Set(number.Field, taken);
+                isChanged = true;
             }
 
             if (isChanged)
@@ -82,8 +84,6 @@ public sealed record SavedEntries(string Field, SavedEntries.EntryForm Form, Sav
             Log.Warning($"{file}: {Field}: {string.Join("; ", changed.Prepend(left).Where(text => text.Length > 0))}.");
         }
     }
-
-    private static bool Fits(SavedRange range, int? value) => value is int number && range.Fits(number);
 
     private IEntry? Read(string? text) => text is null ? null : Form switch
     {
