@@ -150,6 +150,16 @@ public sealed class HudTests
         var arrows = game.Find("BattleView/UIDefMode").Children.Where(arrow => arrow.IsActive).ToList();
         Assert.NotEmpty(arrows);
         Assert.All(arrows, arrow => Assert.True(screen.Contains(game.RectOf(arrow).Centre)));
+
+        // Each arrow stands on its wave's way to the tower, and points along it, at the tower.
+        var tower = ExtendFunc.GetUIAdjustPosByWorldPos(
+            BattleManager.TowerManager!.PosTower, Vector2.Zero, BattleManager.BattleCameraManager!.pBattleCamera);
+        Assert.All(arrows, arrow =>
+        {
+            float turn = float.DegreesToRadians(arrow.LocalEuler.Z);
+            var way = Vector2.Normalize(tower - arrow.Expect<UiRect>().At);
+            Assert.True(Vector2.Dot(way, new(MathF.Cos(turn), MathF.Sin(turn))) > 0.99f, $"{arrow.Name} points away");
+        });
         game.Step(1);
         Assert.False(AreArrowsShown());
 
