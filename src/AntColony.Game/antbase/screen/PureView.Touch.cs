@@ -44,7 +44,7 @@ public sealed partial class PureView
         }
     }
 
-    /// <summary>The free ant under the pointer, by its body or by the level badge over it.</summary>
+    /// <summary>The free ant whose box is under the pointer.</summary>
     private static PureAntController? AntAtPointer() =>
         CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
         && hit.Volume.Owner.Get<PureAntController>() is { IsFree: true } struck ? struck : null;
@@ -61,7 +61,6 @@ public sealed partial class PureView
         ant.NotifyDropBegin();
         mPureAnt = ant;
 
-        // Taken by its badge, the ant's feet stand well behind the pointer, and they stay there as it is carried.
         mGrab = CastAtPointer(GroundMask, RayLength, out Hit ground)
             ? (ant.Owner.Position - ground.Point) with { Y = 0 }
             : default;
