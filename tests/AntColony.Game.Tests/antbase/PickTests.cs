@@ -2,9 +2,12 @@ using static AntColony.Game.Tests.AntBase.BasePlayer;
 
 namespace AntColony.Game.Tests.AntBase;
 
-/// <summary>Taking an ant of the base.</summary>
+/// <summary>Taking an ant of the base, and carrying it.</summary>
 public sealed class PickTests
 {
+    /// <summary>How far from the pointer a carried ant's feet may stand, in pixels.</summary>
+    private const float Reach = 3;
+
     /// <summary>
     /// Points of the window, from an ant's feet: on its body, on its level badge, on the floor in front of it and at the
     /// far end of its name. The first two take it, the others do not.
@@ -28,5 +31,57 @@ public sealed class PickTests
         game.Hold(point);
         Assert.Equal(isTaken, ant.IsDrop);
         game.Release(point);
+    });
+
+    /// <summary>
+    /// In a crowd, an ant taken low on its body, or by its badge, and carried to a point of the floor stands right under
+    /// the pointer, however far above its feet it was taken.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(-1)]
+    public void ACarriedAntStandsUnderThePointer(float above) => Sandbox.Play(game =>
+    {
+        With(game, [.. Enumerable.Range(0, 30).Select(i => 1 + i % 10)]);
+        game.Step(4);
+        var floor = PureBaseRoom.mTransFloor!.Bounds;
+        List<PureAntController> crowd = [.. Ants];
+        var taken = 0;
+        for (var i = 0; i < crowd.Count; i += 3)
+        {
+            PureAntController ant = crowd[i];
+            if (!ant.IsFree)
+            {
+                continue;
+            }
+
+            Vector2 press = above < 0
+                ? game.ToWindow(ant.Canvas!.Owner.Expect("Content/Layout/Img").Position)
+                : game.ToWindow(ant.Owner.Position) - new Vector2(0, above);
+            game.Hold(press);
+            if (crowd.SingleOrDefault(each => each.IsDrop) is not { } held)
+            {
+                continue;
+            }
+
+            taken++;
+            var spot = (floor.Centre + new Vector3((i % 4 - 1.5f) * 4, 0, (i % 5 - 2) * 4)) with { Y = 0 };
+            Vector2 target = game.ToWindow(spot);
+            foreach (var along in (ReadOnlySpan<float>)[0.25f, 0.5f, 0.75f, 1])
+            {
+                Vector2 pointer = Vector2.Lerp(press, target, along);
+                game.Hold(pointer);
+                float off = Vector2.Distance(game.ToWindow(held.Owner.Position), pointer);
+                Assert.True(off <= Reach, $"{held.Owner.Name} stands {off} pixels from the pointer.");
+            }
+
+            game.Release(target);
+            game.Step(1.5);
+            game.Views.Where(view => view != nameof(PureView)).ToList().ForEach(UIManager.Instance.HidePanel);
+            game.Step(0.5);
+        }
+
+        Assert.True(taken >= 7, $"{taken} of 10 ants were taken.");
     });
 }

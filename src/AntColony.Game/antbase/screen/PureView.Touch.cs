@@ -11,9 +11,6 @@ public sealed partial class PureView
     private PureAntController? mPureAnt;
     private PureAntController? mRecycleAnt;
 
-    // From the land under the pointer to the held ant's feet, where it was taken.
-    private Vector3 mGrab;
-
     // The guide's overlay covers the screen during its merge step, and touches must pass through it.
     private bool mIsIgoreUI;
 
@@ -60,10 +57,6 @@ public sealed partial class PureView
         AudioManager.Instance.PlayAudio(AudioDefine.SELECT_SOLDIER, EAudioType.UI);
         ant.NotifyDropBegin();
         mPureAnt = ant;
-
-        mGrab = CastAtPointer(GroundMask, RayLength, out Hit ground)
-            ? (ant.Owner.Position - ground.Point) with { Y = 0 }
-            : default;
         EventManager.Instance.Notify(ListenID.SHOW_MERGEANT_EFFECT, ant.AntInfo.pSoldierId);
     }
 
@@ -71,7 +64,7 @@ public sealed partial class PureView
     {
         if (CastAtPointer(GroundMask, RayLength, out Hit hit))
         {
-            ant.Owner.Position = hit.Point + mGrab;
+            ant.Owner.Position = hit.Point;
         }
     }
 
