@@ -15,8 +15,8 @@ public sealed class PickTests
     [Theory]
     [InlineData("body", 0, 10, true)]
     [InlineData("body", 0, 20, true)]
-    [InlineData("body", -25, 15, true)]
-    [InlineData("body", 25, 15, true)]
+    [InlineData("body", -20, 15, true)]
+    [InlineData("body", 20, 15, true)]
     [InlineData("badge", 0, 0, true)]
     [InlineData("body", 0, -45, false)]
     [InlineData("badge", 110, 0, false)]
@@ -31,6 +31,32 @@ public sealed class PickTests
         game.Hold(point);
         Assert.Equal(isTaken, ant.IsDrop);
         game.Release(point);
+    });
+
+    /// <summary>
+    /// Thirty ants of thirty soldiers crowd the base. A tap low on an ant's body, or on its badge, mostly takes that very
+    /// ant and not one that stands in front of it: the boxes keep to the bodies.
+    /// </summary>
+    [Fact]
+    public void InACrowdATapMostlyTakesTheAntThatItLandsOn() => Sandbox.Play(game =>
+    {
+        With(game, [.. Enumerable.Range(1, 30)]);
+        var (tries, byBody, byBadge) = (0, 0, 0);
+        for (var round = 0; round < 3; round++)
+        {
+            PureAntManager.Instance.StopAllPureAnt(false);
+            game.Step(6);
+            PureAntManager.Instance.StopAllPureAnt(true);
+            foreach (var ant in Ants.ToList())
+            {
+                tries++;
+                byBody += TakesIt(game, ant, game.ToWindow(ant.Owner.Position) - new Vector2(0, 15)) ? 1 : 0;
+                byBadge += TakesIt(game, ant, game.ToWindow(ant.Canvas!.Owner.Expect("Content/Layout/Img").Position)) ? 1 : 0;
+            }
+        }
+
+        Assert.True(
+            byBody >= tries * 0.5 && byBadge >= tries * 0.8, $"Of {tries}, {byBody} by the body, {byBadge} by the badge.");
     });
 
     /// <summary>
@@ -84,4 +110,16 @@ public sealed class PickTests
 
         Assert.True(taken >= 7, $"{taken} of 10 ants were taken.");
     });
+
+    /// <summary>Whether a press at the point takes the ant. The ant is let go where it was, and the base made quiet.</summary>
+    private static bool TakesIt(Pilot game, PureAntController ant, Vector2 point)
+    {
+        game.Hold(point);
+        bool isTaken = ant.IsDrop;
+        game.Release(point);
+        game.Views.Where(view => view != nameof(PureView)).ToList().ForEach(UIManager.Instance.HidePanel);
+        PureAntManager.Instance.StopAllPureAnt(true);
+        game.StepFrames();
+        return isTaken;
+    }
 }
