@@ -2,59 +2,124 @@ using static AntColony.Game.Tests.AntBase.BasePlayer;
 
 namespace AntColony.Game.Tests.AntBase;
 
-/// <summary>Taking an ant of the base by its body or by its level badge, and carrying it.</summary>
+/// <summary>Taking an ant of the base, and carrying it.</summary>
 public sealed class PickTests
 {
-    /// <summary>
-    /// One ant stands right in front of another, so that the badge behind moves up off the one in front. Each badge takes
-    /// its own ant, and so does each body.
-    /// </summary>
-    [Fact]
-    public void ABadgeTakesItsOwnAntWhereverItHasMovedAndSoDoesItsBody() => Sandbox.Play(game =>
-    {
-        With(game, 2, 3);
-        PureAntManager.Instance.StopAllPureAnt(true);
-        PureAntController back = Ants.Single(ant => ant.AntInfo.pSoldierId == 2);
-        PureAntController front = Ants.Single(ant => ant.AntInfo.pSoldierId == 3);
-        var spot = back.Owner.Position;
-        var towardCamera = Vector3.Normalize((PureBaseRoom.mCamera!.Owner.Position - spot) with { Y = 0 });
-        front.Owner.Position = spot + towardCamera * 0.8f;
-        game.Step(1);
-        Assert.NotEqual(0, back.Canvas!.Owner.Expect("Content").Expect<UiRect>().At.Y);
-
-        Vector2 BadgeOf(PureAntController ant) => game.ToWindow(ant.Canvas!.Owner.Expect("Content/Layout/Img").Position);
-        Vector2 BodyOf(PureAntController ant) => game.ToWindow(ant.Owner.Position + Vector3.UnitY);
-        foreach (var (ant, point) in (ReadOnlySpan<(PureAntController, Vector2)>)
-            [(back, BadgeOf(back)), (front, BadgeOf(front)), (front, BodyOf(front))])
-        {
-            game.Hold(point);
-            Assert.True(ant.IsDrop, $"{ant.Owner.Name} is not taken at {point}.");
-            Assert.Single(Ants, each => each.IsDrop);
-            game.Release(point);
-            game.Step(1);
-            PureAntManager.Instance.StopAllPureAnt(true);
-            game.Step(0.5);
-        }
-    });
+    /// <summary>How far from the pointer a carried ant's feet may stand, in pixels.</summary>
+    private const float Reach = 3;
 
     /// <summary>
-    /// An ant taken by its badge stays where it stood as the pointer starts to move, and does not jump to the land under
-    /// the pointer, well behind it.
+    /// Points of the window, from an ant's feet: on its body, on its level badge, on the floor in front of it and at the
+    /// far end of its name. The first two take it, the others do not.
     /// </summary>
-    [Fact]
-    public void AnAntTakenByItsBadgeKeepsItsPlaceUnderThePointer() => Sandbox.Play(game =>
+    [Theory]
+    [InlineData("body", 0, 10, true)]
+    [InlineData("body", 0, 20, true)]
+    [InlineData("body", -20, 15, true)]
+    [InlineData("body", 20, 15, true)]
+    [InlineData("badge", 0, 0, true)]
+    [InlineData("body", 0, -45, false)]
+    [InlineData("badge", 110, 0, false)]
+    public void ATapOnAnAntsBodyOrBadgeTakesIt(string from, float right, float up, bool isTaken) => Sandbox.Play(game =>
     {
         With(game, 4);
-        PureAntController ant = Ants.Single();
         PureAntManager.Instance.StopAllPureAnt(true);
         game.Step(0.5);
-        var badge = game.ToWindow(ant.Canvas!.Owner.Expect("Content/Layout/Img").Position);
-        var stood = ant.Owner.Position;
-        game.Hold(badge);
-        Assert.True(ant.IsDrop);
-        game.Hold(badge + new Vector2(1, 0));
-        game.Hold(badge + new Vector2(2, 0));
-        Assert.InRange(Vector3.Distance(stood, ant.Owner.Position), 0, 0.5f);
-        game.Release(badge);
+        PureAntController ant = Ants.Single();
+        Vector3 start = from == "badge" ? ant.Canvas!.Owner.Expect("Content/Layout/Img").Position : ant.Owner.Position;
+        Vector2 point = game.ToWindow(start) + new Vector2(right, -up);
+        game.Hold(point);
+        Assert.Equal(isTaken, ant.IsDrop);
+        game.Release(point);
     });
+
+    /// <summary>
+    /// Thirty ants of thirty soldiers crowd the base. A tap low on an ant's body, or on its badge, mostly takes that very
+    /// ant and not one that stands in front of it: the boxes keep to the bodies.
+    /// </summary>
+    [Fact]
+    public void InACrowdATapMostlyTakesTheAntThatItLandsOn() => Sandbox.Play(game =>
+    {
+        With(game, [.. Enumerable.Range(1, 30)]);
+        var (tries, byBody, byBadge) = (0, 0, 0);
+        for (var round = 0; round < 3; round++)
+        {
+            PureAntManager.Instance.StopAllPureAnt(false);
+            game.Step(6);
+            PureAntManager.Instance.StopAllPureAnt(true);
+            foreach (var ant in Ants.ToList())
+            {
+                tries++;
+                byBody += TakesIt(game, ant, game.ToWindow(ant.Owner.Position) - new Vector2(0, 15)) ? 1 : 0;
+                byBadge += TakesIt(game, ant, game.ToWindow(ant.Canvas!.Owner.Expect("Content/Layout/Img").Position)) ? 1 : 0;
+            }
+        }
+
+        Assert.True(
+            byBody >= tries * 0.5 && byBadge >= tries * 0.8, $"Of {tries}, {byBody} by the body, {byBadge} by the badge.");
+    });
+
+    /// <summary>
+    /// In a crowd, an ant taken low on its body, or by its badge, and carried to a point of the floor stands right under
+    /// the pointer, however far above its feet it was taken.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(-1)]
+    public void ACarriedAntStandsUnderThePointer(float above) => Sandbox.Play(game =>
+    {
+        With(game, [.. Enumerable.Range(0, 30).Select(i => 1 + i % 10)]);
+        game.Step(4);
+        var floor = PureBaseRoom.mTransFloor!.Bounds;
+        List<PureAntController> crowd = [.. Ants];
+        var taken = 0;
+        for (var i = 0; i < crowd.Count; i += 3)
+        {
+            PureAntController ant = crowd[i];
+            if (!ant.IsFree)
+            {
+                continue;
+            }
+
+            Vector2 press = above < 0
+                ? game.ToWindow(ant.Canvas!.Owner.Expect("Content/Layout/Img").Position)
+                : game.ToWindow(ant.Owner.Position) - new Vector2(0, above);
+            game.Hold(press);
+            if (crowd.SingleOrDefault(each => each.IsDrop) is not { } held)
+            {
+                continue;
+            }
+
+            taken++;
+            var spot = (floor.Centre + new Vector3((i % 4 - 1.5f) * 4, 0, (i % 5 - 2) * 4)) with { Y = 0 };
+            Vector2 target = game.ToWindow(spot);
+            foreach (var along in (ReadOnlySpan<float>)[0.25f, 0.5f, 0.75f, 1])
+            {
+                Vector2 pointer = Vector2.Lerp(press, target, along);
+                game.Hold(pointer);
+                float off = Vector2.Distance(game.ToWindow(held.Owner.Position), pointer);
+                Assert.True(off <= Reach, $"{held.Owner.Name} stands {off} pixels from the pointer.");
+            }
+
+            game.Release(target);
+            game.Step(1.5);
+            game.Views.Where(view => view != nameof(PureView)).ToList().ForEach(UIManager.Instance.HidePanel);
+            game.Step(0.5);
+        }
+
+        Assert.True(taken >= 7, $"{taken} of 10 ants were taken.");
+    });
+
+    /// <summary>Whether a press at the point takes the ant. The ant is let go where it was, and the base made quiet.</summary>
+    private static bool TakesIt(Pilot game, PureAntController ant, Vector2 point)
+    {
+        game.Hold(point);
+        bool isTaken = ant.IsDrop;
+        game.Release(point);
+        game.Views.Where(view => view != nameof(PureView)).ToList().ForEach(UIManager.Instance.HidePanel);
+        PureAntManager.Instance.StopAllPureAnt(true);
+        game.StepFrames();
+        return isTaken;
+    }
 }

@@ -87,14 +87,13 @@ public sealed partial class PureAntController
         AntEft.XuanzhongEft(false);
     }
 
-    /// <summary>The other free ants in the box around this one, nearest first, each once: an ant has two volumes.</summary>
+    /// <summary>The other free ants in the box around this one, nearest first.</summary>
     private List<PureAntController> FreeAntsInReach() =>
     [
         .. Space.AllInBox(Owner.Position, new Vector3(MergeReach), Owner.Rotation, AntMask)
             .Select(volume => volume.Owner.Get<PureAntController>())
             .OfType<PureAntController>()
-            .Where(ant => ant != this && ant.IsFree)
-            .Distinct(),
+            .Where(ant => ant != this && ant.IsFree),
     ];
 
     private void ShowMergeAni(PureAntController target)

@@ -5,8 +5,6 @@ public sealed partial class PureAntController : Component
 {
     private SceneObject mTransUINode = null!;
 
-    // A second volume of the ant, on its level badge, so that the badge picks the ant wherever the plate has moved it.
-    private SphereVolume mBadgeVolume = null!;
     private bool mIsLoadCanvas;
 
     public PureAntInfo AntInfo { get; private set; } = null!;
@@ -48,8 +46,6 @@ public sealed partial class PureAntController : Component
         AntEft.InitInfo();
 
         mTransUINode = Owner.Expect("UI");
-        mBadgeVolume = ExtendFunc.AddMissingComponent<SphereVolume>(Owner);
-        mBadgeVolume.Enabled = false;
         if (AntInfo.pCfg?.PureAntRayColSize is [float x, float y, float z, ..])
         {
             Owner.Expect<BoxVolume>().Size = new Vector3(x, y, z);
@@ -151,19 +147,7 @@ public sealed partial class PureAntController : Component
         while (true)
         {
             mTransUINode.Rotation = Quaternion.Identity;
-            FollowBadge();
             yield return Wait.EndOfFrame;
-        }
-    }
-
-    private void FollowBadge()
-    {
-        bool isShown = Canvas is { Owner.IsActive: true };
-        mBadgeVolume.Enabled = isShown;
-        if (isShown)
-        {
-            mBadgeVolume.Centre = Owner.ToLocal(Canvas!.BadgeCentre);
-            mBadgeVolume.Radius = Canvas.BadgeRadius / Owner.LocalScale.X;
         }
     }
 

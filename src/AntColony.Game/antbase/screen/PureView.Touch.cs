@@ -11,9 +11,6 @@ public sealed partial class PureView
     private PureAntController? mPureAnt;
     private PureAntController? mRecycleAnt;
 
-    // From the land under the pointer to the held ant's feet, where it was taken.
-    private Vector3 mGrab;
-
     // The guide's overlay covers the screen during its merge step, and touches must pass through it.
     private bool mIsIgoreUI;
 
@@ -44,7 +41,7 @@ public sealed partial class PureView
         }
     }
 
-    /// <summary>The free ant under the pointer, by its body or by the level badge over it.</summary>
+    /// <summary>The free ant whose box is under the pointer.</summary>
     private static PureAntController? AntAtPointer() =>
         CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
         && hit.Volume.Owner.Get<PureAntController>() is { IsFree: true } struck ? struck : null;
@@ -60,11 +57,6 @@ public sealed partial class PureView
         AudioManager.Instance.PlayAudio(AudioDefine.SELECT_SOLDIER, EAudioType.UI);
         ant.NotifyDropBegin();
         mPureAnt = ant;
-
-        // Taken by its badge, the ant's feet stand well behind the pointer, and they stay there as it is carried.
-        mGrab = CastAtPointer(GroundMask, RayLength, out Hit ground)
-            ? (ant.Owner.Position - ground.Point) with { Y = 0 }
-            : default;
         EventManager.Instance.Notify(ListenID.SHOW_MERGEANT_EFFECT, ant.AntInfo.pSoldierId);
     }
 
@@ -72,7 +64,7 @@ public sealed partial class PureView
     {
         if (CastAtPointer(GroundMask, RayLength, out Hit hit))
         {
-            ant.Owner.Position = hit.Point + mGrab;
+            ant.Owner.Position = hit.Point;
         }
     }
 

@@ -77,7 +77,6 @@ public sealed partial class PureView : UIBoxBase
         mSourceNav.Hide();
         mUIHostNav.Hide();
         mUIReadyRight.Hide();
-        PureSubCanvas.SetCovers(null);
         mTxtAutoTime.NotifyStop();
     }
 
@@ -98,7 +97,6 @@ public sealed partial class PureView : UIBoxBase
     {
         Ants.pIsMerge = Math.Max(Ants.pIsMerge - deltaTime, 0);
         RouteTouch();
-        PureSubCanvas.SetCovers(mUIReadyRight.Owner);
         EGGTIME = Math.Max(EGGTIME - deltaTime, 0);
         StepAutoMerge(deltaTime);
     }

@@ -26,10 +26,6 @@ public class SubCanvas : Component
 
     public bool CanChat => pIsVisiable && mChatTime <= 0;
 
-    /// <summary>The camera that the overlay faces: that of its focus when the focus is a camera, else the main one.</summary>
-    protected Camera? ViewCamera =>
-        mTransFocus.IsAlive() && mTransFocus.Get<Camera>() is { } focus ? focus : mMainCamera.IsAlive() ? mMainCamera : null;
-
     /// <summary>Hangs the overlay under a node; runs again on every reuse.</summary>
     public void Create(SceneObject node, Vector3 localPos)
     {
@@ -151,9 +147,7 @@ public class SubCanvas : Component
 
         if (mMainCamera.IsAlive() && mTransFocus.IsAlive())
         {
-            // The focus's own up keeps lettering level under a camera that looks steeply down.
-            Owner.Rotation =
-                Maths.LookRotation(mTransFocus.Position - Owner.Position, mTransFocus.Rotation.Rotate(Vector3.UnitY));
+            Owner.Rotation = Maths.LookRotation(mTransFocus.Position - Owner.Position);
         }
     }
 }

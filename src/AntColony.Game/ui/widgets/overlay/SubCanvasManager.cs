@@ -95,8 +95,6 @@ public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
         {
             mListWork[i].OnUpdate(deltaTime);
         }
-
-        PureSubCanvas.GiveWay(mListWork, deltaTime);
     }
 
     protected override void Init() => UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
