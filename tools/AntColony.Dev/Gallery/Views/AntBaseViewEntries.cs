@@ -31,7 +31,10 @@ public sealed class AntBaseViewEntries : IViewEntries
 
     private static void HoldAnAnt(Pilot game)
     {
-        PureAntController ant = PureAntManager.Instance.pListWork.Last(each => each.AntInfo.pSoldierId == PairedSoldier);
+        // A soldier whose model has not been seen yet is placed once the model has loaded.
+        static bool IsPaired(PureAntController each) => each.AntInfo.pSoldierId == PairedSoldier;
+        game.Until(() => PureAntManager.Instance.pListWork.Any(IsPaired));
+        PureAntController ant = PureAntManager.Instance.pListWork.Last(IsPaired);
         game.Hold(game.ToWindow(ant.Owner.Position + Vector3.UnitY));
         game.Step(1);
     }
