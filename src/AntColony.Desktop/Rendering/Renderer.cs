@@ -17,6 +17,7 @@ internal sealed class Renderer
     private readonly List<Camera> cameras = [];
     private Surface world = new(1, 1);
     private int framesSinceTrim;
+    private Color? clearColour;
 
     public Renderer()
     {
@@ -25,6 +26,7 @@ internal sealed class Renderer
         models = new ModelPass(list);
         Studio = new Studio(list, picker, models, finish);
         Picture = new Surface(1, 1, world);
+        Display.Cleared += colour => clearColour = colour;
     }
 
     public Surface Picture { get; private set; }
@@ -38,6 +40,12 @@ internal sealed class Renderer
     public void Draw(bool waitsForPortraits = false)
     {
         FitDisplay();
+        if (clearColour is { } colour)
+        {
+            clearColour = null;
+            Picture.ClearColour(new Vector4(colour.R, colour.G, colour.B, colour.A));
+        }
+
         Studio.PaintPortraits(PortraitsInAFrame, waits: false);
         DrawCameras();
         if (waitsForPortraits && Portrait.Wanted.Count > 0)

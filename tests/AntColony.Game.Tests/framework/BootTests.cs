@@ -40,7 +40,9 @@ public sealed class BootTests
     {
         using var game = new Pilot(new PilotOptions());
         List<int> shown = [];
+        List<Color> cleared = [];
         int entered = 0, left = 0;
+        Display.Cleared += cleared.Add;
         EventManager.Instance.AddListener(ListenID.LOADING_FILL_VAL, data => shown.Add((int)data[0]));
         EventManager.Instance.AddListener(ListenID.BATTLE_ENTER_SCENE, _ => entered++);
         EventManager.Instance.AddListener(ListenID.BATTLE_EXIT_SCENE, _ => left++);
@@ -55,12 +57,14 @@ public sealed class BootTests
         Assert.Null(Stage.Find("TavrikLogo"));
         Assert.Equal(Enumerable.Range(1, 100), shown.Where(value => value > 0).Distinct());
         Assert.Equal(0, left);
+        Assert.Equal([Color.Black], cleared);
 
         shown.Clear();
         GameStateManager.Instance.ChangeGS<GSBattle>();
         PassCurtain(2);
         Assert.Empty(shown);
         Assert.Equal(1, left);
+        Assert.Single(cleared);
     });
 
     [Fact]

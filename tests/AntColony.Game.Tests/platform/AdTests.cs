@@ -37,6 +37,22 @@ public sealed class AdTests
     });
 
     [Fact]
+    public void EveryVideoWatchedThroughARewardButtonIsCountedAndSkippedOnesAreNot() => Sandbox.Play(game =>
+    {
+        int paid = 0, before = LocalData.Instance.pADWactchCount;
+        for (int video = 0; video < 10; video++)
+        {
+            Ads.ShowFullFeedOrRewardByBms(() => paid++);
+            game.Step(4);
+        }
+
+        Ads.ShowFullFeedOrRewardByBms(() => paid++);
+        game.Tap("Host/BtnCancel");
+        game.Step(1);
+        Assert.Equal((10, before + 10), (paid, LocalData.Instance.pADWactchCount));
+    });
+
+    [Fact]
     public void TheGameItselfPlaysAVideoAsLongAsARealOneAndItCanStillBeSkipped() => Sandbox.Run(() =>
     {
         var length = GameSettings.Current.VideoSeconds;

@@ -43,6 +43,14 @@ internal sealed unsafe class Surface : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Clears the colour alone; the depth stays.</summary>
+    public void ClearColour(Vector4 colour)
+    {
+        Rlgl.DisableDepthMask();
+        Clear(colour);
+        Rlgl.EnableDepthMask();
+    }
+
     public void ClearDepth()
     {
         Bind();

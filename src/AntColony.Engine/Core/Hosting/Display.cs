@@ -31,4 +31,10 @@ public static class Display
     public static Vector2 FromWindow(Vector2 point) => new(point.X - Margin.X, Height - (point.Y - Margin.Y));
 
     public static Vector2 ToWindow(Vector2 point) => new(point.X + Margin.X, Height - point.Y + Margin.Y);
+
+    /// <summary>Raised when the game clears the picture to a colour; the depth is kept.</summary>
+    public static event Action<Color>? Cleared;
+
+    /// <summary>Clears the picture to a colour, keeping its depth; the next picture begins with it.</summary>
+    public static void ClearColour(Color colour) => Cleared?.Invoke(colour);
 }

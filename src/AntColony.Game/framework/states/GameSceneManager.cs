@@ -15,8 +15,6 @@ public sealed class GameSceneManager : ManagerSystem<GameSceneManager>
     public void LoadAsynceScene(ESceneType type)
     {
         var bus = EventManager.Instance;
-        mSceneType = type;
-        mTargetProcess = 0;
         bus.Notify(ListenID.SWITCH_GAMESCENE, SwitchBegun);
         UIManager.Instance.HideAllPanel();
         PoolsManager.Instance.ReleasePools();
@@ -30,6 +28,10 @@ public sealed class GameSceneManager : ManagerSystem<GameSceneManager>
             // The curtain answers with LOADING_START once it has closed.
             bus.Notify(ListenID.MASKING_OPEN_VIEW, Curtain);
         }
+
+        // The scene routine reads both only after two ends of frame.
+        mSceneType = type;
+        mTargetProcess = 0;
     }
 
     public void StartLoadAsync(object[] data)
@@ -59,6 +61,11 @@ public sealed class GameSceneManager : ManagerSystem<GameSceneManager>
         string scene = mSceneType.ToString();
         LocalCode? result = null;
         LoaderMgr.LoadSceneAsync(scene, LoadingSetting.Instance.GetLoadForm, false, code => result = code);
+        if (mLoadingType == LoadingScreen)
+        {
+            Display.ClearColour(Color.Black);
+        }
+
         yield return Wait.Until(() => result is not null);
         if (result != LocalCode.SUCCESS)
         {

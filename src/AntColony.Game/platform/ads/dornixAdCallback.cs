@@ -13,7 +13,15 @@ public sealed class dornixAdCallback : Component
 
     private static SDKManager Scheduler => SDKManager.Instance;
 
-    public void onRewardVideoComplete() => GrantReward();
+    /// <summary>
+    /// Pays the pending reward, and tells the bus that a video was watched: every reward button shows its videos here,
+    /// so without this the count of watched ads would never move.
+    /// </summary>
+    public void onRewardVideoComplete()
+    {
+        GrantReward();
+        AdResults.Reward(TavrikSDKVideoCode.COMPLETE);
+    }
 
     public void onRewardVideoFail() => Scheduler.OnPlayerRewardFail();
 
