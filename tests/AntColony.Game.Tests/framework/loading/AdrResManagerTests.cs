@@ -49,7 +49,7 @@ public class AdrResManagerTests
     [InlineData(true)]
     public void Atlas_requests_are_answered_in_order_and_a_missing_atlas_with_null(bool bundles) => Sandbox.Run(() =>
     {
-        Start(bundles);
+        Start(bundles, () => Write("art/Other/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>"""));
         ConfigData.respathdef = new();
         ConfigData.respathdef.InitMap([new() { id = 1, Path = "UI/Atlas/{0}" }]);
         var sprites = new List<string?>();
@@ -64,5 +64,18 @@ public class AdrResManagerTests
 
         SpriteAltasManager.Instance.GetSpriteByAltas("Rig", "dot", sprite => sprites.Add(sprite?.Name));
         Assert.Equal("dot", sprites[^1]);
+
+        // An atlas that the engine stored while a request's own load ran: its first caller keeps what it loaded.
+        List<SpriteAtlas?> atlases = [];
+        SpriteAltasManager.EngineRequestAtlas("Other", atlases.Add);
+        for (int caller = 0; caller < 3; caller++)
+        {
+            SpriteAltasManager.Instance.GetSpriteAltas("Other", atlases.Add);
+        }
+
+        Step();
+        Assert.Equal(4, atlases.Count(atlas => atlas is not null));
+        Assert.Equal(bundles, ReferenceEquals(atlases[0], atlases[1]));
+        Assert.All(atlases.Skip(2), atlas => Assert.Same(atlases[0], atlas));
     });
 }

@@ -28,9 +28,19 @@ public sealed class SpriteAltasManager : ManagerSystem<SpriteAltasManager>
         {
             action(held);
         }
-        else if (mDicQueue.Add(altasName, action))
+        else if (mDicQueue.Contains(altasName))
         {
-            Load(altasName, atlas => mDicQueue.Answer(altasName, atlas is null ? null : Keep(altasName, atlas)));
+            mDicQueue.Add(altasName, action);
+        }
+        else
+        {
+            // The first caller gets what its own load brought; the queued ones get the atlas that is kept.
+            mDicQueue.Add(altasName, static _ => { });
+            Load(altasName, atlas =>
+            {
+                Log.Guard(() => action(atlas));
+                mDicQueue.Answer(altasName, atlas is null ? null : Keep(altasName, atlas));
+            });
         }
     }
 

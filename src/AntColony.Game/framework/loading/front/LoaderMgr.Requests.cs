@@ -69,6 +69,10 @@ public static partial class LoaderMgr
             if (order.Resident && asset.IsAlive())
             {
                 caches[order.AssetPath] = asset;
+            }
+
+            if (order.Resident)
+            {
                 CheckAssetRef(order.AssetPath);
             }
 
