@@ -7,14 +7,25 @@ public sealed class HideEffectWithSpawn : Component
 
     private float m_fCurHideTime;
 
-    protected override void OnEnabled() => m_fCurHideTime = 0;
-
-    // Not on the frame pump: its deferred removal would drop an effect that is respawned in the pass in which it expired.
-    protected override void OnFrame()
+    protected override void OnEnabled()
     {
-        m_fCurHideTime += Time.Delta;
+        m_fCurHideTime = 0;
+        UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
+    }
+
+    protected override void OnDisabled() => UpdateManager.Instance.RemoveUpdateCallBack(OnUpdate);
+
+    private void OnUpdate(float deltaTime)
+    {
+        if (!Owner.IsActive)
+        {
+            return;
+        }
+
+        m_fCurHideTime += deltaTime;
         if (m_fCurHideTime >= hideTime)
         {
+            m_fCurHideTime = 0;
             Owner.SetActive(false);
             GameSpawnManager.Instance.DespawnEffect(Owner);
         }
