@@ -81,6 +81,23 @@ public sealed class TimingTests
     });
 
     [Fact]
+    public void APauseIsNotChargedToARealTimeTickerStartedAfterIt() => Sandbox.Run(() =>
+    {
+        string fired = "";
+        Time.StartedAt = new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        TimerMgr.OnApplicationPause(true);
+        Time.Idle(10);
+        TimerMgr.OnApplicationPause(false);
+        Frames(0.1f);
+
+        TimerMgr.StartTimeTick(5, _ => fired += "S", isRealTime: true);
+        Frames(0.1f, 0.1f);
+        Assert.Equal("", fired);
+        Frames(5);
+        Assert.Equal("S", fired);
+    });
+
+    [Fact]
     public void AMachineTakesOnlyTheFirstTransitionWhoseCheckHolds()
     {
         List<string> story = [];

@@ -56,18 +56,14 @@ public sealed class HttpRequestManager : PlainSingleton<HttpRequestManager>, IHt
     public void OnUpdate(float deltaTime)
     {
         BeginUpdate();
-        try
+
+        // By index: a request made by a callback is stepped in the same pass.
+        for (int i = 0; i < mRequestList.Count; i++)
         {
-            // By index: a request made by a callback is stepped in the same pass.
-            for (int i = 0; i < mRequestList.Count; i++)
-            {
-                mRequestList[i].OnUpdate(deltaTime);
-            }
+            mRequestList[i].OnUpdate(deltaTime);
         }
-        finally
-        {
-            EndUpdate();
-        }
+
+        EndUpdate();
     }
 
     public void BeginUpdate() => mIsUpdate = true;
@@ -94,8 +90,6 @@ public sealed class HttpRequestManager : PlainSingleton<HttpRequestManager>, IHt
 
     public void OnHttpRequestDone(EHttpResultType type, HttpRequest request)
     {
-        // Removed first, so that a callback that throws is not called again in every frame.
-        RemoveRequest(request.Id);
         if (type == EHttpResultType.Success)
         {
             request.SetFinish();
@@ -104,6 +98,8 @@ public sealed class HttpRequestManager : PlainSingleton<HttpRequestManager>, IHt
         {
             request.SetError();
         }
+
+        RemoveRequest(request.Id);
     }
 
     private HttpRequest Enlist(string url, HttpRequest.HttpRequestResult? callback, bool needBlock)

@@ -10,6 +10,9 @@ public sealed class CommonSdkCallback : Component
 
     private HostObject? _unionAjo;
 
+    /// <summary>The aggregation SDK's utilities; held in its edition, used by nothing.</summary>
+    private HostObject? _common;
+
     public void onPrivacyAccept() => PrivateCallAndroid();
 
     // Reports that need no reaction.
@@ -24,6 +27,10 @@ public sealed class CommonSdkCallback : Component
         if (Launcher.Instance.platform == EPlatform.DORNIX_ANDROID)
         {
             _unionAjo = new HostObject(HostClass.StoreActivity);
+        }
+        else if (Launcher.Instance.platform == EPlatform.POVA_ANDROID)
+        {
+            _common = new HostObject(HostClass.Aggregation);
         }
     }
 

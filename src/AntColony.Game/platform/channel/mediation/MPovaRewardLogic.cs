@@ -3,9 +3,10 @@ namespace AntColony.Tavrik.MPova;
 /// <summary>The mediation edition's rewarded video.</summary>
 public sealed class MPovaRewardLogic : MPovaAdLogic
 {
-    // A listener for each showing, so that an earlier ad's verification cannot reward a later one.
+    private readonly RewardAdInteractionListener mInteractionListener = new();
+
     public void ShowRewardAd() => ShowWhenCached(
-        () => MPovaAndroidSDK.Mediation?.ShowRewardVideo(new RewardAdInteractionListener()), "激励广告预加载中,请稍后");
+        () => MPovaAndroidSDK.Mediation?.ShowRewardVideo(mInteractionListener), "激励广告预加载中,请稍后");
 
     protected override void Load() => MPovaAndroidSDK.Mediation?.LoadRewardVideo(
         new VideoAdRequest(GameSettings.Current.Ads.MediationRewardId)

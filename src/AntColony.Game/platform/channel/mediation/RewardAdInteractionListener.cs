@@ -1,6 +1,9 @@
 namespace AntColony.Tavrik.MPova;
 
-/// <summary>A mediation reward ad counts as complete only when it closes after its reward was verified.</summary>
+/// <summary>
+/// A mediation reward ad counts as complete only when it closes after its reward was verified. The verification is
+/// forgotten at each close, or a skipped ad after a watched one would be reported as watched.
+/// </summary>
 public sealed class RewardAdInteractionListener() : MPovaInteractionListener("激励广告加载失败")
 {
     private bool mIsCanReward;
