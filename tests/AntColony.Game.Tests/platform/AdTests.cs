@@ -53,6 +53,14 @@ public sealed class AdTests
     });
 
     [Fact]
+    public void TheButtonCounterWithNoKindOfAdToPickStartsNothing() => Sandbox.Run(() =>
+    {
+        Ads.SetBmsInit(new Addown { anyButNum = 1 });
+        Ads.RecorButtonNum();
+        Assert.False(Ads.isFullFeed);
+    });
+
+    [Fact]
     public void TheGameItselfPlaysAVideoAsLongAsARealOneAndItCanStillBeSkipped() => Sandbox.Run(() =>
     {
         var length = GameSettings.Current.VideoSeconds;
