@@ -56,6 +56,10 @@ public class EffectSpawningTests
         Start(writeMore: () => Write("models/rig/Spark.yaml", "HideEffectWithSpawn: 0.5"));
         var effects = new List<SceneObject?>();
         GameSpawnManager.Instance.SpawnEffect("spark", Spark, effects.Add);
+        Step();
+        Assert.True(effects is [{ IsActive: true }]);
+
+        // Listed after the effect, so that the effect is spawned again in the very pass in which it hid.
         UpdateManager.Instance.AddUpdateCallBack(_ =>
         {
             if (effects is [{ IsActive: false }])
@@ -64,7 +68,7 @@ public class EffectSpawningTests
             }
         });
 
-        Step(45);
+        Step(25);
         Assert.Same(effects[0], effects[1]);
         Assert.True(effects[1]!.IsActive);
         Step(30);
