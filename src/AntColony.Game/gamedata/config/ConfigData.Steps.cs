@@ -67,7 +67,8 @@ public static partial class ConfigData
         Load<PowerUpgradeCfgReader, PowerUpgradeCfg>(r => powerupgrade = r, Step3ConfigCheck),
         Load<ChatCfgReader, ChatCfg>(r => chat = r, Step3ConfigCheck));
 
-    private static readonly List<TableRule> mRulesToRun = [.. TableRules.All];
+    // Made when the first step is in, which keeps them out of the first frame.
+    private static List<TableRule>? mRulesToRun;
 
     /// <summary>
     /// A table is missing, malformed or cannot be played, so its step will never finish. Carries the table's name and
@@ -105,6 +106,7 @@ public static partial class ConfigData
     /// </summary>
     internal static bool ArePlayable()
     {
+        mRulesToRun ??= [.. TableRules.All];
         var check = new TableCheck(new LoadedTables());
         var runnable = mRulesToRun.Where(check.CanRun).ToList();
         mRulesToRun.RemoveAll(runnable.Contains);
