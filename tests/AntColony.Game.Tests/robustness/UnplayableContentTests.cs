@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using AntColony.Dev.Soak;
 
 namespace AntColony.Game.Tests.Robustness;
 
@@ -65,18 +66,26 @@ public sealed class UnplayableContentTests
     });
 
     /// <summary>
-    /// What the main land's set-up or any other step of an arrival throws stops there too, naming the scene. What the
-    /// game saved before is kept, and nothing after.
+    /// What the main land's set-up or the battle's throws stops there too, naming the scene or the step. What the game
+    /// saved before is kept, and nothing after.
     /// </summary>
-    [Fact]
-    public void AnArrivalThatThrowsStopsOnTheScreenThatNamesTheScene() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(ListenID.BATTLE_ENTER_SCENE, "Battle")]
+    [InlineData(ListenID.BATTTLE_CAMERA_MOVE, "BattleSetUp")]
+    public void AStepThatThrowsStopsOnTheScreenThatNamesIt(string key, string step) => Sandbox.Run(() =>
     {
         WriteVeteranSave();
         var game = new Pilot(new() { Launch = new() { DataFolder = App.DataFolder } });
-        EventManager.Instance.AddListener(ListenID.BATTLE_ENTER_SCENE, _ => throw new InvalidOperationException("No land."));
+        EventManager.Instance.AddListener(key, _ => throw new InvalidOperationException("No land."));
+        if (step == "BattleSetUp")
+        {
+            game.AwaitCurtain();
+            WayHome.Take(game, new RandomPlayer(game, seed: 1));
+            game.Tap(WayHome.BattleButton);
+        }
 
         game.Until(nameof(LoadFailureScreen), seconds: 10);
-        Assert.Equal("Battle", game.Text(Names));
+        Assert.Equal(step, game.Text(Names));
         Assert.Equal("No land.", game.Text(Fault));
         Assert.Contains("No land.", Assert.Single(Sandbox.TakeErrors()).Text);
         byte[] saved = File.ReadAllBytes(PlayerFile);

@@ -29,7 +29,10 @@ public sealed class LoadFailureScreen : Component
         SaveGate.Close();
         if (mShown.IsAlive())
         {
-            mShown.Names.Text += ", " + name;
+            if (!mShown.Names.Text.Split(", ").Contains(name))
+            {
+                mShown.Names.Text += ", " + name;
+            }
             return;
         }
 

@@ -69,7 +69,8 @@ public sealed class TableColumn<T>(Func<T, object?> pick, string columns)
     /// <summary>The values as they stand, each with the row and column that holds it; a value is given once.</summary>
     public IEnumerable<(string Place, object Value)> Cells(TableCheck check) =>
         check.Rows<T>()
-            .SelectMany(row => Flatten(pick(row)).Select(value => (Place: $"{typeof(T).Name} row {row.id}, {columns}", Value: value)))
+            .SelectMany(row => Flatten(pick(row))
+                .Select(value => (Place: $"{typeof(T).Name} row {row.id}, {columns}", Value: value)))
             .DistinctBy(cell => cell.Value);
 
     private static IEnumerable<object> Flatten(object? value) => value switch
