@@ -26,7 +26,7 @@ public sealed class TableTests
     {
         Overlay("FuseCfg", text);
         var failed = new List<string>();
-        ConfigData.Failed += failed.Add;
+        ConfigData.Failed += (table, _) => failed.Add(table);
 
         Assert.False(Tables.Load(ConfigData.Step1));
         Assert.Equal(["FuseCfg"], failed);
@@ -37,7 +37,7 @@ public sealed class TableTests
     public void TheCheckFindsWhatIsWrongWithARow() => Sandbox.Run(() =>
     {
         Overlay("SoldierCfg", """{"soldier": [{"id": 1, "hpp": 5, "type": 77, "model": "Models/Nothing", "nameStr": "无名氏"}]}""");
-        IContentRule[] rules = [new TableFormRule(), new TableReferencesRule(), new LanguageRule()];
+        IContentRule[] rules = [new TableFormRule(), new TableReferencesRule(), new PlayableTablesRule(), new LanguageRule()];
         string faults = string.Join('\n', rules.SelectMany(rule => rule.Check(new CheckContext(null))));
 
         Assert.All(["unknown column hpp", "77 is not a row of SoldierTypeCfg", "Models/Nothing", "无名氏"],
@@ -47,8 +47,12 @@ public sealed class TableTests
     [Fact]
     public void ProgressCrossesChaptersAndStopsAtTheLastLevel() => Sandbox.Run(() =>
     {
-        Overlay("BarrierCfg", """{"barrier": [{"id": 1}, {"id": 2, "Welfare": "x"}, {"id": 3, "Welfare": "x", "TowerID": 5}]}""");
+        Overlay("BarrierCfg", """
+            {"barrier": [{"id": 1, "time": 60, "monsterArr": ["x"]}, {"id": 2, "time": 60, "Welfare": "x"},
+                         {"id": 3, "time": 60, "Welfare": "x", "TowerID": 1, "DefModes": [81]}]}
+            """);
         Overlay("chapterCfg", """{"chapter": [{"id": 1, "level": [1, 2]}, {"id": 2, "level": [3]}]}""");
+        Overlay("TransportCfg", """{"transport": [{"id": 1, "unlockSectionId": 1}]}""");
         LocalData save = Tables.LoadPlayer();
         GameChapterLogic progress = GameChapterLogic.Instance;
 

@@ -86,8 +86,9 @@ public sealed class VeteranSaveTests
     });
 
     /// <summary>
-    /// A pet table that lacks a pet the player owns, or lacks every pet, costs the save nothing: the pet, the battle pet,
-    /// the pet of the day and the pets bought stay, and once the row is back the pet is owned at its level again.
+    /// A pet table that lacks a pet that monsters drop, or lacks every pet, stops the game on its named screen and costs
+    /// the save nothing: the pet, the battle pet, the pet of the day and the pets bought stay, and once the rows are back
+    /// the pets are owned at their levels again.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -114,22 +115,21 @@ public sealed class VeteranSaveTests
                 ["pShopPetId"] = 2,
                 ["pListShopPet"] = new[] { 2 },
             });
-            using var game = Pilot.Boot(launch => launch with { DataFolder = dataPath, Content = contentPath });
-            Assert.Equal([1, 2], PetModelLogic.ListPet.Select(pet => pet.Id));
-            game.Open(ListenID.PET_OPEN_VIEW, nameof(PetView));
-            LocalData.Instance.SetProperty(ESourceType.Coin, 10, true);
-            game.Step(1);
+            string saved = File.ReadAllText(PlayerFile);
+            using (var game = new Pilot(new() { Launch = new() { DataFolder = dataPath, Content = contentPath } }))
+            {
+                game.Until(nameof(LoadFailureScreen));
+                Assert.Contains("is not a row of PetCfg", game.Text("LoadFailureScreen/Content/Fault"));
+                Assert.Single(Sandbox.TakeErrors());
+                game.Tap("LoadFailureScreen/Content/BtnQuit");
+            }
 
-            // The level-up of the first pet writes the whole collection anew.
-            var first = PetModelLogic.GetPetInfo(1)!;
-            first.Lvl++;
-            PetModelLogic.UpdatePetInfo(first, isRemove: false);
-            game.Step(1);
+            Assert.Equal(saved, File.ReadAllText(PlayerFile));
         });
         Sandbox.Run(() =>
         {
             using var game = Pilot.Boot(launch => launch with { DataFolder = dataPath });
-            Assert.Equal((1, 4), (PetModelLogic.ListPet[0].Id, PetModelLogic.ListPet[0].Lvl));
+            Assert.Equal((1, 3), (PetModelLogic.ListPet[0].Id, PetModelLogic.ListPet[0].Lvl));
             Assert.Equal((2, 2), (PetModelLogic.ListPet[1].Id, PetModelLogic.ListPet[1].Lvl));
             var save = LocalData.Instance;
             Assert.Equal((2, 2, "2"), (save.pPetPopId, save.pShopPetId, string.Join(',', save.pListShopPet)));

@@ -81,6 +81,7 @@ public class ViewTests
         game.Until(nameof(BattleSkillView));
     });
 
+    /// <summary>A view without its layout stops the game on the screen that names it, once however often it is shown.</summary>
     [Fact]
     public void AMissingLayoutOrChildIsLoggedByName() => Sandbox.Play(game =>
     {
@@ -88,8 +89,9 @@ public class ViewTests
         {
             UIManager.Instance.Show<LostView>();
             game.Step(0.5);
-            Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("of LostView"));
+            Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("UI/View/Nowhere/LostView"));
             Assert.Null(UIManager.Instance.GetUIPage<LostView>());
+            Assert.Equal(nameof(LostView), game.Text("LoadFailureScreen/Content/Names"));
         }
 
         var widget = Widget<UIElement>("views/kit/button");

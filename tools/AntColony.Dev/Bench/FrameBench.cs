@@ -7,18 +7,31 @@ public sealed class FrameBench : IBench
     private const int WarmingFrames = 30;
     private const int BaseAnts = 60;
     private const int SoldierKinds = 31;
+    private const int PastTheGuide = 20;
+    private const float SettleSeconds = 3;
 
     private static readonly int[] Crowds = [60, 200];
 
     public void Run()
     {
-        using var game = Pilot.Boot(window: true);
+        // A player past the guide, so that no opening loads the battle or the guide meanwhile.
+        using var data = new ScratchFolder();
+        data.Write("GameRes/LocalData.json", SaveCipher.Encrypt(FieldJson.Write(new Dictionary<string, object>
+        {
+            ["pChapterSection"] = PastTheGuide,
+            ["pListChapterUnLock"] = Enumerable.Range(1, PastTheGuide - 1),
+            ["pListTaskId"] = Enumerable.Range(0, 1000),
+            ["pListSoldierId"] = Enumerable.Range(1, SoldierKinds),
+        })));
+        using var game = Pilot.Boot(launch => launch with { DataFolder = data.Path }, window: true);
         for (var ant = 0; ant < BaseAnts; ant++)
         {
             PureAntManager.Instance.NotifyGetAntNoView(1 + ant % SoldierKinds, 1, showGetView: false);
         }
 
         EventManager.Instance.Notify(ListenID.OPEN_PURE_VIEW);
+        game.Until(nameof(PureView));
+        game.Step(SettleSeconds);
         Measure(game, $"the base with {BaseAnts} ants");
 
         var skirmish = new Skirmish(game);

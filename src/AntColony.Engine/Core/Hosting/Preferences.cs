@@ -17,6 +17,9 @@ public static class Preferences
     // False while a damaged file that could not be moved aside holds the place, so that nothing overwrites it.
     private static bool isWritable = true;
 
+    // Set for good once the game has stopped, so that the file stays as it was.
+    private static bool isStopped;
+
     private static Dictionary<string, string?> Values
     {
         get
@@ -64,6 +67,9 @@ public static class Preferences
             Write();
         }
     }
+
+    /// <summary>Keeps every later change in memory only, for the rest of the run.</summary>
+    public static void StopWriting() => isStopped = true;
 
     public static void Clear()
     {
@@ -133,7 +139,7 @@ public static class Preferences
 
     private static void Write()
     {
-        if (!isWritable)
+        if (!isWritable || isStopped)
         {
             return;
         }

@@ -3,6 +3,8 @@ namespace AntColony.Battle;
 // From the battle button to the start of the clock.
 public sealed partial class BattleManager
 {
+    private const string SetUpStep = "BattleSetUp";
+
     private static void OfferBuff()
     {
         EventManager.Instance.Notify(ListenID.GAMEBUF_INITINFO);
@@ -49,7 +51,12 @@ public sealed partial class BattleManager
         return true;
     }
 
-    private void BattleBtnStart(object[] args)
+    // What the set-up throws stops the game on the load failure screen; the battle would never start.
+    private void BattleBtnStart(object[] args) => LoadFailureScreen.Guard(SetUpStep, StartByButton);
+
+    private void OnReadyBattle(object[] args) => LoadFailureScreen.Guard(SetUpStep, () => ReadyBattle(args));
+
+    private void StartByButton()
     {
         if (RefuseBrokenLevel())
         {
@@ -68,7 +75,7 @@ public sealed partial class BattleManager
         PlayBattleSound();
     }
 
-    private void OnReadyBattle(object[] args)
+    private void ReadyBattle(object[] args)
     {
         if (RefuseBrokenLevel())
         {

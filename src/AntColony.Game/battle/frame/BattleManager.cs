@@ -112,7 +112,9 @@ public sealed partial class BattleManager : Component
         EventManager.Instance.Notify(ListenID.BATTLE_GSLOADING_VAL, LoadingBegun);
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => LoadFailureScreen.Guard(SetUpStep, SetUp);
+
+    private void SetUp()
     {
         BattleResourceLoader?.Load(CurrentLevel.Id);
         ChangeListener(true);

@@ -7,6 +7,11 @@ public sealed partial class Launcher
     private const string ShaderVariants = "Shader/ShaderVariants.shadervariants";
     private const int FrameRate = 30;
 
+    // The steps of the boot, as the load failure screen names them.
+    private const string StartStep = "Start";
+    private const string ContentCheckStep = "ContentCheck";
+    private const string BootStep = "Entry";
+
     // The code is three letters; anything much longer is not it.
     private const int LargestMarker = 1 << 10;
 
@@ -33,7 +38,7 @@ public sealed partial class Launcher
     public void Entry()
     {
         BMSCenter.InitInfo();
-        ConfigData.Step1(OnBootTablesLoaded);
+        ConfigData.Step1(() => LoadFailureScreen.Guard(BootStep, OnBootTablesLoaded));
     }
 
     public void ReleaseLogo()
@@ -42,7 +47,9 @@ public sealed partial class Launcher
         mObjLogo = null;
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => LoadFailureScreen.Guard(StartStep, Start);
+
+    private void Start()
     {
         // First of all: the device id and the volumes are preferences, read and written in the next steps.
         SaveNotices.Listen();
@@ -109,7 +116,7 @@ public sealed partial class Launcher
 
         mDisConnect?.Owner.Destroy();
         mDisConnect = null;
-        Stage.Find(nameof(View_Update))?.Get<View_Update>()?.NotifyUpdate();
+        LoadFailureScreen.Guard(ContentCheckStep, () => Stage.Find(nameof(View_Update))?.Get<View_Update>()?.NotifyUpdate());
     }
 
     private void OnBootTablesLoaded()

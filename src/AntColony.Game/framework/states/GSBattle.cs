@@ -39,7 +39,8 @@ public sealed class GSBattle : GameState
         }
     }
 
-    protected override void OnFinishLoadingScene() => ConfigData.Step2(Arrive);
+    protected override void OnFinishLoadingScene() =>
+        ConfigData.Step2(() => LoadFailureScreen.Guard(nameof(ESceneType.Battle), Arrive));
 
     protected override void OnSystemDestroy()
     {

@@ -37,7 +37,7 @@ public sealed class GameSceneManager : ManagerSystem<GameSceneManager>
     public void StartLoadAsync(object[] data)
     {
         mLoadingType = (int)data[0];
-        Launcher.Instance.Run(DoLoadAsynceScene());
+        Launcher.Instance.Run(LoadFailureScreen.Guard(mSceneType.ToString(), DoLoadAsynceScene()));
     }
 
     /// <summary>Sets how far the displayed progress may climb, 0 to 100.</summary>

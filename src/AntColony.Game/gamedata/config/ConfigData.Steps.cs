@@ -67,8 +67,17 @@ public static partial class ConfigData
         Load<PowerUpgradeCfgReader, PowerUpgradeCfg>(r => powerupgrade = r, Step3ConfigCheck),
         Load<ChatCfgReader, ChatCfg>(r => chat = r, Step3ConfigCheck));
 
-    /// <summary>A table is missing or malformed, so its step will never finish. Carries the table's name.</summary>
-    public static event Action<string>? Failed;
+    // Made when the first step is in, which keeps them out of the first frame.
+    private static List<TableRule>? mRulesToRun;
+
+    /// <summary>
+    /// A table is missing, malformed or cannot be played, so its step will never finish. Carries the table's name and
+    /// the first fault.
+    /// </summary>
+    public static event Action<string, string>? Failed;
+
+    /// <summary>A table has failed, and no step runs its action any more.</summary>
+    public static bool HasFailed { get; private set; }
 
     /// <summary>Loads the tables of the boot unless they are in already, then runs the action.</summary>
     public static void Step1(Action? action) => mStep1.Run(action);
@@ -88,7 +97,35 @@ public static partial class ConfigData
     internal static void ReportFailure(string table, string reason)
     {
         Log.Error($"The table {table} cannot be loaded. {reason}");
-        Failed?.Invoke(table);
+        Fail(table, reason);
+    }
+
+    /// <summary>
+    /// Runs the table rules that the tables in so far allow, each once, before anything uses those tables. The first
+    /// fault stops the game; the rules are the content check's too.
+    /// </summary>
+    internal static bool ArePlayable()
+    {
+        mRulesToRun ??= [.. TableRules.All];
+        var check = new TableCheck(new LoadedTables());
+        var runnable = mRulesToRun.Where(check.CanRun).ToList();
+        mRulesToRun.RemoveAll(runnable.Contains);
+        foreach (var rule in runnable)
+        {
+            if (rule.FaultsIn(check).FirstOrDefault() is { } fault)
+            {
+                Log.Error($"The table {rule.Table.Name} cannot be played: {fault}");
+                Fail(rule.Table.Name, fault);
+                return false;
+            }
+        }
+        return !HasFailed;
+    }
+
+    private static void Fail(string table, string reason)
+    {
+        HasFailed = true;
+        Failed?.Invoke(table, reason);
     }
 
     private static Action Load<TReader, TRow>(Action<TReader> store, Action check)

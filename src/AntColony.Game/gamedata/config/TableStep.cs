@@ -11,7 +11,10 @@ internal sealed class TableStep(params Action[] requests)
     {
         if (mCount <= 0)
         {
-            action?.Invoke();
+            if (!ConfigData.HasFailed)
+            {
+                action?.Invoke();
+            }
             return;
         }
 
@@ -26,7 +29,8 @@ internal sealed class TableStep(params Action[] requests)
 
     public void CountDelivered()
     {
-        if (--mCount <= 0)
+        // Tables that cannot be played stop the step as a table that cannot be read does.
+        if (--mCount <= 0 && ConfigData.ArePlayable())
         {
             mAction?.Invoke();
         }

@@ -44,11 +44,12 @@ public abstract class LocalDataBase<T>
 
     /// <summary>
     /// Replaces the file in one step, so an interrupted write leaves the previous save. A failure keeps the record in memory
-    /// for the next save, and the player hears of it. Before the file has been read there is nothing of the player's to write.
+    /// for the next save, and the player hears of it. Before the file has been read there is nothing of the player's to write,
+    /// nor once the game has stopped on content that cannot be played.
     /// </summary>
     public virtual void Save()
     {
-        if (name.Length == 0)
+        if (name.Length == 0 || SaveGate.IsClosed)
         {
             return;
         }

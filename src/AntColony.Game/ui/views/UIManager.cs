@@ -238,7 +238,8 @@ public sealed class UIManager : ManagerSystem<UIManager>
         var pageName = typeof(T).Name;
         if (layout is null)
         {
-            Log.Error($"The layout {panel.PanelPath} of {pageName} could not be loaded.");
+            // The loader has logged why; a screen that cannot be shown stops the game where the player can see it.
+            LoadFailureScreen.Show(pageName, $"The layout {panel.PanelPath} could not be loaded.");
             return null;
         }
 

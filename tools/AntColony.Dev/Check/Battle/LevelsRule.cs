@@ -1,8 +1,6 @@
-using static AntColony.Dev.Check.CombatTablesRule;
-
 namespace AntColony.Dev.Check;
 
-/// <summary>Every round has its layout or its defence row, and every soldier and pet model its footprint.</summary>
+/// <summary>Every layout places known monsters on the field, and every soldier and pet model has its footprint.</summary>
 public sealed class LevelsRule : IContentRule
 {
     private const string Footprints = "data/VariantPrefabData/VariantPrefabData.json";
@@ -15,23 +13,16 @@ public sealed class LevelsRule : IContentRule
         var field = new Bounds(range.LocalPosition, range.LocalScale);
         return
         [
-            .. Faults<BarrierCfg>(row => (row.TowerID != 0 ? row.DefModes.Length : Layouts(row).Length) == 0, "has no rounds"),
-            .. Faults<BarrierCfg>(row => row.time <= 0, "has no time"),
-            .. Faults<DefModeCfg>(row => !DefModeLogic.LanesOf(row).All(IsWellFormed), "has lists that do not match"),
-            .. Faults<DefModeCfg>(row => DefModeLogic.LanesOf(row).Sum(lane => lane.Counts.Sum()) == 0, "has no enemies"),
             .. Faults<SoldierCfg>(row => !known.Contains(row.model), $"has no footprint in {Footprints}"),
             .. Faults<PetCfg>(row => !known.Contains(row.Model), $"has no footprint in {Footprints}"),
-            .. TableSet.Rows<BarrierCfg>().SelectMany(Layouts).Distinct().SelectMany(address => LayoutFaults(address, field)),
+            .. TableSet.Rows<BarrierCfg>().SelectMany(TableRules.Layouts).Distinct()
+                .SelectMany(address => LayoutFaults(address, field)),
         ];
     }
 
-    private static string[] Layouts(BarrierCfg level) => level.Welfare.Length > 0 ? [level.Welfare] : level.monsterArr;
-
-    /// <summary>An enemy that is counted but never comes would keep its round from ending.</summary>
-    private static bool IsWellFormed(DefModeLogic.Lane lane) =>
-        lane.Counts.Length == lane.Monsters.Length
-        && lane.Entrances.Length == lane.Monsters.Length
-        && lane.Monsters.Index().All(step => step.Item == 0 ? lane.Counts[step.Index] == 0 : lane.Entrances[step.Index] != 0);
+    private static IEnumerable<string> Faults<T>(Func<T, bool> isFaulty, string problem)
+        where T : IConfig =>
+        TableSet.Rows<T>().Where(isFaulty).Select(row => $"{TableSet.FileOf(typeof(T))} row {row.id} {problem}");
 
     private static IEnumerable<string> LayoutFaults(string address, Bounds field)
     {

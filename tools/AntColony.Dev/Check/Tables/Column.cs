@@ -1,25 +1,16 @@
-using System.Collections;
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 
 namespace AntColony.Dev.Check;
 
 /// <summary>Values picked from every row of a table, and what they must name. 0 and the empty text name nothing.</summary>
-public sealed partial class Column(IEnumerable<(string Place, object Value)> cells)
+public sealed class Column(IEnumerable<(string Place, object Value)> cells)
 {
     /// <summary>Picks one value from each row, or several in tuples and lists.</summary>
     public static Column Of<T>(Func<T, object?> pick, [CallerArgumentExpression(nameof(pick))] string source = "")
         where T : IConfig
-    {
-        string columns = string.Join('/', ColumnName().Matches(source).Select(name => name.Value).Distinct());
-        return new(TableSet.Rows<T>().SelectMany(
-            row => Flatten(pick(row)).Select(value => ($"{typeof(T).Name} row {row.id}, {columns}", value))));
-    }
+        => new(TableColumn<T>.Of(pick, source).Cells(new TableCheck(TableSet.Files)));
 
     public IEnumerable<(string Place, string Text)> Texts => cells.Select(cell => (cell.Place, (string)cell.Value));
-
-    public IEnumerable<string> AreRowsOf<T>()
-        where T : IConfig => Must<int>(TableSet.Has<T>, $"a row of {typeof(T).Name}");
 
     public IEnumerable<string> ArePaths() => Must<string>(Catalogue.HasPath, "an asset path");
 
@@ -34,17 +25,6 @@ public sealed partial class Column(IEnumerable<(string Place, object Value)> cel
 
     /// <summary>A wrong value is reported once, at the first row that has it.</summary>
     public IEnumerable<string> Must<TValue>(Func<TValue, bool> holds, string what) =>
-        cells.DistinctBy(cell => cell.Value).Where(cell => !holds((TValue)cell.Value))
+        cells.Where(cell => !holds((TValue)cell.Value))
             .Select(cell => $"{cell.Place}: {cell.Value} is not {what}");
-
-    [GeneratedRegex(@"(?<=\br\.)\w+")]
-    private static partial Regex ColumnName();
-
-    private static IEnumerable<object> Flatten(object? value) => value switch
-    {
-        null or 0 or "" => [],
-        ITuple values => Enumerable.Range(0, values.Length).SelectMany(i => Flatten(values[i])),
-        IEnumerable values and not string => values.Cast<object?>().SelectMany(Flatten),
-        _ => [value],
-    };
 }

@@ -7,6 +7,9 @@ public static class TableSet
 {
     private static readonly Dictionary<Type, IConfig[]> parsed = [];
 
+    /// <summary>The tables for the game's own table rules.</summary>
+    public static ITableRows Files { get; } = new FileRows();
+
     /// <summary>The row class of every table that the game loads.</summary>
     public static IEnumerable<Type> RowTypes => typeof(ConfigData).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(table => table.FieldType.BaseType!.GenericTypeArguments[^1]);
@@ -38,5 +41,11 @@ public static class TableSet
             // TableFormRule says why.
             return [];
         }
+    }
+
+    private sealed class FileRows : ITableRows
+    {
+        public T[] Rows<T>()
+            where T : IConfig => TableSet.Rows<T>();
     }
 }
