@@ -82,6 +82,7 @@ internal static class Shopper
             {
                 "GetAntView" => game.Tap("GetAntView/Content/BtnClose2"),
                 "CaptiveGetView" => game.Tap("CaptiveGetView/Content/BtnSure"),
+                "GetPropView" => game.Tap(Screens.BesideTheRewards),
                 _ => game.Tap(Screens.Corner),
             };
         }

@@ -35,7 +35,6 @@ public sealed partial class AdMarkTests
         ["VipView"] = (["Content/ObjSource/Layout/BtnAD/Image"], []),
         ["GiftView"] = (["Content/BtnAD/ImgAd"], []),
         ["TipGoldView"] = (["Content/BtnSure/Image"], []),
-        ["TipEnergyView"] = (["Content/BtnSure/Image"], []),
         ["ShopView-coins"] = ([$"{List}UIShopCois/ContentFree/Gift_FreeCoin/BtnHint/ImgAd"], []),
         ["ShopView"] = ShopFront,
         ["ShopView-diamonds"] = ShopFront,

@@ -28,7 +28,10 @@ public class PopupTests
         game.Tap("TipView/Content/BtnClose");
         Assert.Equal(["MaskView", "GetPropView"], game.Views);
 
-        Assert.Equal("MaskView/Image", game.Tap($"{Rewards}/Item0"));
+        // The list is the popup's own; the mask takes a tap beside it.
+        Assert.Equal("GetPropView/Content/Scroll/Viewport", game.Tap($"{Rewards}/Item0"));
+        Assert.Equal(["MaskView", "GetPropView"], game.Views);
+        Assert.Equal("MaskView/Image", game.Tap(BesideTheRewards));
         game.Until(nameof(SourceFlyView));
         Assert.Null(game.HitAt(game.RectOf(game.Find("SourceFlyView/Content/1")).Centre));
         game.Step(0.9);

@@ -5,6 +5,9 @@ internal static class Screens
 {
     public static readonly Vector2 Corner = new(20, 480);
 
+    /// <summary>A point of the mask beside the reward popup's list, which spans the screen across its middle.</summary>
+    public static readonly Vector2 BesideTheRewards = new(20, 150);
+
     /// <summary>Leaves the game in the main land, past its opening, with no view shown.</summary>
     public static void Empty(Pilot game) => ViewTour.Of(game);
 
@@ -27,7 +30,7 @@ internal static class Screens
         game.Until(nameof(GetPropView));
         var amounts = (int[])View<GetPropView>().pParams[1];
         game.Step(1.5);
-        game.Tap(Corner);
+        game.Tap(BesideTheRewards);
         game.Step(2);
         Assert.DoesNotContain(nameof(GetPropView), game.Views);
         return amounts;

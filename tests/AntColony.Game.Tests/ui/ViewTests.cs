@@ -157,6 +157,38 @@ public class ViewTests
         Assert.Null(UIManager.Instance.GetUIPage<MaskingView>());
     });
 
+    [Fact]
+    public void APopupWhoseCloseBeginsASceneSwitchTakesTheMaskAwayCleanly() => Sandbox.PlayBare(game =>
+    {
+        // The batch goes on as the offer closes, and its next entry hides every view, the mask too, before the mask hears of it.
+        GetQueueLogic.Init();
+        GetQueueLogic.Push(nameof(TipGoldView), () => Raise(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Coin));
+        GetQueueLogic.Push(nameof(LoadingView), UIManager.Instance.HideAllPanel);
+        GetQueueLogic.PopNext();
+        game.Until(nameof(TipGoldView));
+        game.Step(1);
+        Assert.Equal(["MaskView", "TipGoldView"], game.Views);
+
+        game.Tap("TipGoldView/Content/BtnClose");
+        Assert.Empty(game.Views);
+        Assert.Empty(UIManager.Instance.LinkedShowView);
+    });
+
+    [Fact]
+    public void ASwitchThatBeginsWhileTheLoadingScreenHoldsTheGameStillArrives() => Sandbox.PlayBare(game =>
+    {
+        Raise(ListenID.LOADING_OPEN_VIEW);
+        game.Until(nameof(LoadingView));
+        Raise(ListenID.LOADING_FILL_VAL, 100);
+        Assert.Equal(0, Time.Scale);
+
+        // The switch hides the loading screen in its pause; the curtain counts game time.
+        var hasArrived = false;
+        GameStateManager.Instance.ChangeGS<GSBattle>(() => hasArrived = true);
+        game.Until(() => hasArrived);
+        Assert.Equal(1, Time.Scale);
+    });
+
     [Panel("UI/View/Nowhere/LostView", ELayerRoot.Pop, EViewDestroy.Clear)]
     private sealed class LostView : UIBoxBase;
 }

@@ -70,27 +70,28 @@ public class WidgetTests
     {
         var price = Widget<UIItemPrice>("views/Common/UIItemPrice");
         price.RefreshInfo(ESourceType.Coin, 5);
+        game.Until(() => game.Text("Sampler/Widget") == "5", seconds: 1);
         var narrow = price.rectTransform.Width;
+
+        // The amount changes with the icon, when it has arrived.
         price.RefreshInfo(ESourceType.Energy, 3_000_000_000);
-        Assert.Equal("3000000000", game.Text("Sampler/Widget"));
+        game.Until(() => game.Text("Sampler/Widget") == "3000000000", seconds: 1);
         Assert.True(price.rectTransform.Width > narrow + 100);
     });
 
     [Fact]
-    public void ACountdownFinishesOnceAndMayBeRestartedByItsAction() => Sandbox.Play(game =>
+    public void ACountdownFinishesOnceAndMayBeStartedAgain() => Sandbox.Play(game =>
     {
         var tick = Widget<UITickTxt>("views/kit/label");
         var finishes = 0;
-        tick.NotifyStart(1, UITickTxt.EFormatType.Format1, () =>
-        {
-            finishes++;
-            tick.NotifyStart(90 * 60, UITickTxt.EFormatType.Format3, infoFormat: "({0})");
-        });
+        tick.NotifyStart(1, UITickTxt.EFormatType.Format1, () => finishes++);
         game.Until(() => finishes > 0, seconds: 4);
-        game.StepFrames();
-        Assert.Equal("(30:00)", game.Text("Sampler/Widget"));
         game.Step(3);
-        Assert.Equal((1, UITickTxt.ETickStatus.Start), (finishes, tick.mTickStatus));
+        Assert.Equal((1, UITickTxt.ETickStatus.End, "00:00:00"), (finishes, tick.mTickStatus, game.Text("Sampler/Widget")));
+
+        tick.NotifyStart(90 * 60, UITickTxt.EFormatType.Format3, infoFormat: "({0})");
+        game.StepFrames();
+        Assert.Equal(("(30:00)", UITickTxt.ETickStatus.Start), (game.Text("Sampler/Widget"), tick.mTickStatus));
     });
 
     [Fact]

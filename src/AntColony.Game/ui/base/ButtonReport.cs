@@ -1,19 +1,23 @@
 namespace AntColony.UI;
 
-/// <summary>What a button tells the backend about the player when it is clicked.</summary>
+/// <summary>What a button tells the backend about the player when it is clicked: one record, filled anew on each click.</summary>
 internal sealed class ButtonReport(int id, string action, string detail)
 {
     private const int HatchTabReport = 2;
 
-    /// <summary>Queues a record of its own for this click, so that a later click cannot change it before the upload.</summary>
-    public void Send() => BMSCenter.SentEvent(new BMSEvent
+    private readonly BMSEvent mBMSEvent = new() { act = action, wds = action, tab2 = detail };
+
+    public void Send()
     {
-        act = action,
-        wds = action,
-        t = (int)(TimeManager.Instance.mNowDate.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds,
-        tab1 = DescribePlayer(),
-        tab2 = id == HatchTabReport ? DescribeColony() : detail,
-    });
+        mBMSEvent.tab1 = DescribePlayer();
+        mBMSEvent.t = (int)(TimeManager.Instance.mNowDate.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+        if (id == HatchTabReport)
+        {
+            mBMSEvent.tab2 = DescribeColony();
+        }
+
+        BMSCenter.SentEvent(mBMSEvent);
+    }
 
     private static string DescribePlayer()
     {

@@ -22,7 +22,6 @@ public sealed class PanelEmpty : UIBoxBase
 
     protected override void OnButtonClick(SceneObject go)
     {
-        ReleasePreview();
         var preview = mRenderUIController = RenderUIModelManager.Instance.GetRenderUIModel(mRawImage, ModelName);
         preview.AddModel(
             ModelPath,

@@ -21,6 +21,7 @@ public abstract partial class UIBase : Component
                 return;
             }
 
+            mIsShow = value;
             if (value)
             {
                 Show();
@@ -118,7 +119,10 @@ public abstract partial class UIBase : Component
         return AddDynamic<T>(template.Clone(template.Parent), name);
     }
 
-    /// <summary>Destroys the list entries. Style 0 spares the first, which may be the template itself.</summary>
+    /// <summary>
+    /// Destroys the list entries. Style 0 spares the first, which may be the template itself, and forgets them all; style 1
+    /// destroys every one.
+    /// </summary>
     public virtual void RemoveDynamicElements(bool deletAll = true, int style = 1)
     {
         if (!deletAll)
@@ -129,16 +133,22 @@ public abstract partial class UIBase : Component
         for (var i = 0; i < dynamicElements.Count; i++)
         {
             var element = dynamicElements[i];
-            if (!mElementList.Remove(element))
+            if (!mElementList.Contains(element))
             {
                 return;
             }
 
-            if (style != 0 || i > 0)
+            if (style == 0)
             {
-                element.DestroyUI();
-                element.Owner.Destroy();
+                mElementList.Remove(element);
+                if (i == 0)
+                {
+                    continue;
+                }
             }
+
+            element.DestroyUI();
+            element.Owner.Destroy();
         }
 
         dynamicElements.Clear();

@@ -101,7 +101,7 @@ public class UIButton : UIElement, IPressListener, IClickListener
     protected override void OnCreate()
     {
         image = Owner.Get<UiImage>();
-        mOriginSp ??= GreyImage?.Sprite;
+        mOriginSp = GreyImage?.Sprite;
         mAudioBtnID = DefaultClickSound;
         mTweenScale = Owner.GetOrAdd<UITweenScale>();
         mTweenScale.Enabled = false;

@@ -28,15 +28,17 @@ public class UIImage : UIElement
     public virtual void ResetSize() => image.UseNativeSize();
 
     /// <summary>Shows a sprite of an atlas (see <see cref="AltasDef"/>) as soon as it is loaded.</summary>
-    public void SetIcon(string atlas, string sprite, bool nativeSize = false) =>
-        SpriteAltasManager.Instance.GetSpriteByAltas(atlas, sprite, Receiver(nativeSize));
+    public void SetIcon(string atlas, string sprite, bool nativeSize = false, Action? arrived = null) =>
+        SpriteAltasManager.Instance.GetSpriteByAltas(atlas, sprite, Receiver(nativeSize, arrived));
 
-    /// <summary>Shows the icon of a row of the item table; an unknown id changes nothing.</summary>
-    public void SetItemIcon(int itemId, bool nativeSize = false)
+    /// <summary>
+    /// Shows the icon of a row of the item table, then runs <paramref name="arrived"/>; an unknown id changes nothing.
+    /// </summary>
+    public void SetItemIcon(int itemId, bool nativeSize = false, Action? arrived = null)
     {
         if (ConfigData.item.GetById(itemId) is { } item)
         {
-            SetIcon(AltasDef.Icon, item.iconId, nativeSize);
+            SetIcon(AltasDef.Icon, item.iconId, nativeSize, arrived);
         }
     }
 
@@ -50,7 +52,7 @@ public class UIImage : UIElement
 
     protected override void OnCreate() => image = Owner.Expect<UiImage>();
 
-    private Action<Sprite?> Receiver(bool nativeSize)
+    private Action<Sprite?> Receiver(bool nativeSize, Action? arrived = null)
     {
         var request = ++mRequest;
         if (image.ShownSprite is null && image.Enabled)
@@ -71,6 +73,8 @@ public class UIImage : UIElement
             {
                 ResetSize();
             }
+
+            arrived?.Invoke();
         };
     }
 }

@@ -66,13 +66,8 @@ public abstract class UIBoxBase : UIBase
         UIManager.Instance.RegisterPanel(this);
         OnShow();
         mFade?.Reset();
-
-        // A view that has nothing to show hides itself in OnShow; the guide must not be told that it is on top.
-        if (mIsShow)
-        {
-            EventManager.Instance.Notify(ListenID.REGISTER_VIEW, pPageName);
-            EventManager.Instance.Notify(ListenID.VIEW_SORT_GUIDE, pPageName);
-        }
+        EventManager.Instance.Notify(ListenID.REGISTER_VIEW, pPageName);
+        EventManager.Instance.Notify(ListenID.VIEW_SORT_GUIDE, pPageName);
     }
 
     public override void Hide()

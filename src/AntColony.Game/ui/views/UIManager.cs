@@ -13,8 +13,7 @@ public sealed class UIManager : ManagerSystem<UIManager>
     private readonly List<UIBoxBase> mListUIAll = [];
     private readonly HashSet<string> mListLoad = [];
 
-    /// <summary>The views whose layouts are on their way, and of them those that a tap asked for.</summary>
-    private readonly HashSet<string> mRequested = [];
+    /// <summary>The views that a tap asked for, whose layouts are on their way.</summary>
     private readonly HashSet<string> mTapped = [];
     private bool mInTap;
     private readonly Dictionary<ELayerRoot, List<UIBoxBase>> mShown =
@@ -74,13 +73,8 @@ public sealed class UIManager : ManagerSystem<UIManager>
             return;
         }
 
-        // A view on its way is opened once, by the request that started it.
+        // Each request loads the layout; the first answer makes the view, and a later one finds it made and drops its own.
         var pageName = typeof(T).Name;
-        if (!mRequested.Add(pageName))
-        {
-            return;
-        }
-
         if (mInTap)
         {
             mTapped.Add(pageName);
@@ -96,7 +90,6 @@ public sealed class UIManager : ManagerSystem<UIManager>
             }
             finally
             {
-                mRequested.Remove(pageName);
                 mTapped.Remove(pageName);
             }
 
@@ -184,10 +177,11 @@ public sealed class UIManager : ManagerSystem<UIManager>
 
     internal void UnRegisterPanel(UIBoxBase panel)
     {
-        // A view's hide action may already have shown it again.
+        mShown[panel.pELayerRoot].Remove(panel);
+
+        // The next tap may reach what the view uncovered; a hide action may have shown the view again.
         if (!panel.pIsShow)
         {
-            mShown[panel.pELayerRoot].Remove(panel);
             UiPointer.Uncovered();
         }
 

@@ -13,11 +13,19 @@ public sealed class UIItemPrice : UIElement
 
     public void RefreshInfo(ESourceType sourceType, ulong val) => RefreshInfo((int)sourceType, val);
 
-    /// <summary>Shows a price in an item of the item table; an unknown item leaves the icon as it is.</summary>
+    /// <summary>
+    /// Shows a price in an item of the item table once its icon has arrived; an unknown item shows the amount beside the icon
+    /// that was there.
+    /// </summary>
     public void RefreshInfo(int sourceType, ulong val)
     {
-        mImg.SetItemIcon(sourceType);
-        ShowAmount(val);
+        if (ConfigData.item.GetById(sourceType) is null)
+        {
+            ShowAmount(val);
+            return;
+        }
+
+        mImg.SetItemIcon(sourceType, arrived: () => ShowAmount(val));
     }
 
     public void RefreshInfo(Sprite? sp, ulong val)

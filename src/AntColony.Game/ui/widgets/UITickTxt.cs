@@ -80,21 +80,22 @@ public sealed class UITickTxt : UIElement
         }
 
         var remaining = mTargetDate - TimeManager.Instance.mNowDate;
-        var hasPassed = remaining < TimeSpan.Zero;
         if (mRefreshTimer <= 0)
         {
             mRefreshTimer = 1;
-            mActInterval?.Invoke(mTotalVal > 0 ? (float)remaining.TotalSeconds / mTotalVal : 0);
-            ShowTime(hasPassed ? TimeSpan.Zero : remaining);
+            mActInterval?.Invoke((float)remaining.TotalSeconds / mTotalVal);
+            ShowTime(remaining);
         }
 
         mRefreshTimer -= Time.Delta;
-        if (hasPassed && mActFinish is not null)
+        if (remaining < TimeSpan.Zero)
         {
-            // Ended before the action runs, so that the action may start the next countdown.
             ShowTime(TimeSpan.Zero);
-            mTickStatus = ETickStatus.End;
-            mActFinish();
+            if (mActFinish is not null)
+            {
+                mActFinish();
+                mTickStatus = ETickStatus.End;
+            }
         }
     }
 

@@ -93,8 +93,7 @@ public sealed class GetPropView : UIBoxBase
             mListItem.Add(item);
         }
 
-        // A list that does not scroll lets taps through to the mask.
-        mSizeFitter.Enabled = Child<UiHitArea>("Content/Scroll/Viewport").Enabled = ids.Length > ItemsWithoutScrolling;
+        mSizeFitter.Enabled = ids.Length > ItemsWithoutScrolling;
         if (!mSizeFitter.Enabled)
         {
             // Not the height that an earlier, longer list left behind, which would push a short one out of sight.

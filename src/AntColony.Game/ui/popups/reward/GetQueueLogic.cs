@@ -45,13 +45,13 @@ public static class GetQueueLogic
             return;
         }
 
+        if (mGetPropId.Count == 0)
+        {
+            Push(nameof(GetPropView), null);
+        }
+
         for (var i = 0; i < sources.Count; i++)
         {
-            if (mGetPropId.Count == 0)
-            {
-                Push(nameof(GetPropView), null);
-            }
-
             mGetPropId[sources[i]] = mGetPropId.GetValueOrDefault(sources[i]) + nums[i];
         }
     }
@@ -59,6 +59,13 @@ public static class GetQueueLogic
     /// <summary>Shows props that were granted without the currency event: their popup, then the flight or a refresh.</summary>
     public static void PushGranted(IReadOnlyList<int> sources, IReadOnlyList<int> nums)
     {
+        // Nothing granted, nothing to show.
+        if (sources.Count == 0)
+        {
+            EventManager.Instance.Notify(ListenID.REFRESH_RESOURCE_VAL);
+            return;
+        }
+
         PushGetProp(sources, nums);
         ESourceType[] flying = [.. sources.Cast<ESourceType>().Where(type => type is ESourceType.Coin or ESourceType.Energy)];
         if (flying.Length > 0)

@@ -27,16 +27,22 @@ public sealed class SourceFlyView : UIBoxBase
 
     protected override void OnShow()
     {
+        if (pParams.Length == 0)
+        {
+            return;
+        }
+
+        mIcons[0].Tween.AddOnFinished(OnFinishEvent);
         mHideAct = pParams.At<Action?>(1);
         var kinds = Array.FindAll(Currencies, type => (pParams.At<int>(0) & MaskOf(type)) != 0);
+
+        // Nothing would fly, and nothing would hide the popup: it hides at once, so that its action runs.
         if (kinds.Length == 0)
         {
             Hide();
             return;
         }
 
-        mIcons[0].Tween.AddOnFinished(OnFinishEvent);
-        Child("Content").SetActive(false);
         SpriteAltasManager.Instance.GetSpriteAltas(AltasDef.Icon, _ => PlayAni(kinds));
     }
 
@@ -58,12 +64,6 @@ public sealed class SourceFlyView : UIBoxBase
 
     private void PlayAni(ESourceType[] kinds)
     {
-        if (!mIsShow)
-        {
-            return;
-        }
-
-        Child("Content").SetActive(true);
         var block = Math.Max(1, mIcons.Length / kinds.Length);
         for (var i = 0; i < mIcons.Length; i++)
         {

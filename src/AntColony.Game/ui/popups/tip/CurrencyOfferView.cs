@@ -29,7 +29,6 @@ public abstract class CurrencyOfferView(CurrencyOfferView.Terms terms) : UIBoxBa
         var isHalven = Launcher.Instance.platform is EPlatform.HALVEN_IOS or EPlatform.HALVEN_ANDROID;
         mNum = ConfigData.global.Int(isHalven ? terms.HalvenAmountRow : terms.OtherAmountRow);
         mTxtNum.SetText(mNum);
-        this.ShowAdMark("Content/BtnSure/Image");
     }
 
     private void Accept()

@@ -15,6 +15,7 @@ public sealed class TipGoldView() : CurrencyOfferView(Offer)
     protected override void OnShow()
     {
         base.OnShow();
+        this.ShowAdMark("Content/BtnSure/Image");
         SDKManager.Instance.ShowLargeFeed();
         Logger.Error("开启原生大图");
     }

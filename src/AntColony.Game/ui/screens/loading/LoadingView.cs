@@ -56,7 +56,7 @@ public sealed class LoadingView : UIBoxBase
             mRawImg.Owner.SetActive(false);
         }
 
-        // Nobody else would end a pause that is still running.
+        // Nobody else would end a pause that is still running, and the curtain counts game time.
         if (mWaitTime > 0)
         {
             mWaitTime = 0;

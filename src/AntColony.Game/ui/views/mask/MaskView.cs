@@ -48,7 +48,6 @@ public sealed class MaskView : UIBoxBase
         UIManager.Instance.OnUnRegisterEvent -= OnUnRegisterEvent;
         UIManager.Instance.Renumbered -= RetakePlace;
         mLinkListView.Clear();
-        Owner.SetParent(mRTRoot, keepWorld: true);
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -69,6 +68,7 @@ public sealed class MaskView : UIBoxBase
 
     private void OnUnRegisterEvent(string panelName)
     {
+        // The list is empty when the mask was hidden while this view's hiding was being told, as by a scene switch.
         if (panelName == mRelativeView && mLinkListView.Count > 0)
         {
             mLinkListView.RemoveLast();
@@ -89,6 +89,7 @@ public sealed class MaskView : UIBoxBase
         }
         else
         {
+            Owner.SetParent(mRTRoot, keepWorld: true);
             Hide();
         }
     }

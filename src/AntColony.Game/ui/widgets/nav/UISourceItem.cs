@@ -83,17 +83,16 @@ public sealed class UISourceItem : UIElement
     {
         mBtnAdd = BindButton("BtnAdd", () => OnSystemBtnClick?.Invoke(mSourceId));
         pImg = BindImage("Image");
+        mUIScale = Child<UITweenScale>("Image");
+        mUIScale.Enabled = false;
         mTxt = BindText("Text");
         mObjIncome = Child("ObjIncome");
         mObjIncome.SetActive(false);
         mTxtIncome = BindText("ObjIncome/TxtIncome");
         mTransEft = Child("Effect");
 
-        // Taken before the icon becomes a button, which would claim the tween for its press and shorten it.
-        mUIScale = Child<UITweenScale>("Image");
-        var pulse = (mUIScale.from, mUIScale.to, mUIScale.duration);
+        // The icon is a button too, and its press tween is the pulse's own.
         BindButton("Image", OnIconClicked).IsNeedAnimation = false;
-        (mUIScale.from, mUIScale.to, mUIScale.duration) = pulse;
     }
 
     protected override void OnShow() => mTransEft.ShowOnlyChild(null);
