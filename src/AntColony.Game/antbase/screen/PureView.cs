@@ -96,7 +96,10 @@ public sealed partial class PureView : UIBoxBase
     protected override void OnUpdate(float deltaTime)
     {
         Ants.pIsMerge = Math.Max(Ants.pIsMerge - deltaTime, 0);
-        RouteTouch();
+        if (!RouteTouch())
+        {
+            return;
+        }
         EGGTIME = Math.Max(EGGTIME - deltaTime, 0);
         StepAutoMerge(deltaTime);
     }
