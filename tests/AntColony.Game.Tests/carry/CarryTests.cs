@@ -160,6 +160,29 @@ public sealed class CarryTests
         Assert.Equal([1, 1, 2, 2, 2, 3], Workers.Select(ant => ant.antsCfg.id).Order());
     });
 
+    /// <summary>A worker that leaves the road facing away from the ring turns there on its way, and reaches it.</summary>
+    [Fact]
+    public void AWorkerFacingAwayFromTheRingWalksAllTheWayToIt() => Sandbox.PlayBare(game =>
+    {
+        CarryViewEntries.Enter(game, workers: 1);
+        game.Until(() => Workers.Any(each => each.pAntsMove.mEAntMoveType == AntsMove.EAntMoveType.ToRadius), seconds: 30);
+        TransportAnts ant = Workers.First(each => each.pAntsMove.mEAntMoveType == AntsMove.EAntMoveType.ToRadius);
+        Walker agent = ant.Owner.Expect<Walker>();
+        Vector3 start = ant.Owner.Position;
+        float away = agent.RemainingDistance;
+        Vector3 food = Stage.Find("Carry/Point")!.Children[^1].Position;
+        ant.Owner.Rotation = Maths.LookRotation((start - food) with { Y = 0 });
+        float left = away;
+        game.Until(() =>
+        {
+            left = ant.pAntsMove.mEAntMoveType == AntsMove.EAntMoveType.ToRadius ? agent.RemainingDistance : left;
+            return ant.pAntsMove.mEAntMoveType != AntsMove.EAntMoveType.ToRadius;
+        }, seconds: 30);
+        Assert.True(away > 2, $"The ring lies {away} away.");
+        Assert.True(left < 0.6f, $"The worker stopped {left} short of the ring.");
+        Assert.Equal(AntsMove.EAntMoveType.ToNear, ant.pAntsMove.mEAntMoveType);
+    });
+
     [Fact]
     public void WorkersTakeTheFoodApartOnTheSideThatFacesTheCamera() => Sandbox.PlayBare(game =>
     {
@@ -205,6 +228,27 @@ public sealed class CarryTests
         Assert.Equal(2 * 2 * ConfigData.global.Float(GlobalId.OnlineRewardRates), game.TakeReward()[0]);
         Assert.False(CarryOnLogic.Instance.IsCanOpenAward());
     });
+
+    [Fact]
+    public void TheOnlineTimeCountedBeforeARestartCountsAfterIt()
+    {
+        using var folder = new ScratchFolder();
+        var data = folder.Path;
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            Empty(game);
+            game.Step(70);
+            Assert.True(CarryOnLogic.Instance.IsCanOpenAward());
+            Stage.Pause(true);
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            Assert.True(Save.pOnLineTime >= 70, $"{Save.pOnLineTime} s were saved.");
+            Assert.True(CarryOnLogic.Instance.IsCanOpenAward());
+        });
+    }
 
     [Fact]
     public void AMissingFoodOrWorkerTrapsNobody() => Sandbox.PlayBare(game =>
