@@ -60,8 +60,8 @@ public sealed partial class PureView : UIBoxBase
         SceneLightLogic.Instance?.SetLightShadow(ShadowResolution.High);
         FogSetting.SetPureFog();
         SetBattleCamera(false);
-        InitMainLand();
         SetBtnStatue();
+        InitMainLand();
         mSourceNav.Show();
         mUIHostNav.Show();
         mUIHostNav.ActiveSelect(UIHostNav.EHostType.Hatch);
@@ -147,6 +147,7 @@ public sealed partial class PureView : UIBoxBase
         }
         Ants.LoadDataAnt();
         RefreshNum([]);
+        SetBtnStatue();
     }
 
     private void SetBtnStatue()
