@@ -89,7 +89,9 @@ public sealed class MergeTests
         Assert.Equal([.. Enumerable.Repeat(1, hatches), 2, 2], OnLand);
     });
 
-    /// <summary>Below the top level the ant it was dropped on walks on too; at the top it stays where the held ant stopped it.</summary>
+    /// <summary>
+    /// Below the top level the ant it was dropped on walks on too; at the top it stays where the held ant stopped it.
+    /// </summary>
     [Theory]
     [InlineData(3, 4, "需要相同等级类型的蚂蚁合成", PureAntNavAgent.EAgentState.Begin)]
     [InlineData(31, 31, "已经达到最高等级，无法合成", PureAntNavAgent.EAgentState.Stop)]
@@ -188,7 +190,10 @@ public sealed class MergeTests
         Assert.Equal([5], InFile);
     });
 
-    /// <summary>Two ants of the top level but one become the first soldier of the top level, or the last one when its id is 0.</summary>
+    /// <summary>
+    /// Two ants of a level become the first soldier of the next level, or the last soldier when that one's id is 0; two of
+    /// the top level become the last soldier.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -52,7 +52,8 @@ public sealed class RandomPlayTests
 
         Stage.Quit();
         int hatches = (int)(coins - Save.GetProperty(ESourceType.Coin)) / price;
-        Assert.True(hatches > 10 && topLevel > 3 && Save.pEnergy > 0, $"{hatches} hatches, level {topLevel}, {Save.pEnergy} diamonds");
+        Assert.True(
+            hatches > 10 && topLevel > 3 && Save.pEnergy > 0, $"{hatches} hatches, level {topLevel}, {Save.pEnergy} diamonds");
         Assert.Equal(expectedWorth + hatches, Worth(InFile));
     });
 
