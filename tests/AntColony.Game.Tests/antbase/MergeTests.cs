@@ -52,8 +52,9 @@ public sealed class MergeTests
     {
         BasePlayer player = With(game, 2, 2);
         player.Tap(AutoButton);
-        game.Until(() => Ants.Any(ant => ant.IsMerge));
-        Assert.All(Ants, ant => Assert.Equal((true, PureAntNavAgent.EAgentState.Stop), (ant.IsDrop, ant.AntAgent.mEAgentState)));
+        game.Until(() => Ants.Any(ant => ant.AntMerge.IsSliding));
+        Assert.All(Ants, ant => Assert.Equal(
+            (true, false, PureAntNavAgent.EAgentState.Stop), (ant.IsDrop, ant.IsMerge, ant.AntAgent.mEAgentState)));
         game.Step(1.5);
         Assert.Equal([3], OnLand);
     });
@@ -88,16 +89,21 @@ public sealed class MergeTests
         Assert.Equal([.. Enumerable.Repeat(1, hatches), 2, 2], OnLand);
     });
 
+    /// <summary>
+    /// Below the top level the ant it was dropped on walks on too; at the top it stays where the held ant stopped it.
+    /// </summary>
     [Theory]
-    [InlineData(3, 4, "需要相同等级类型的蚂蚁合成")]
-    [InlineData(31, 31, "已经达到最高等级，无法合成")]
-    public void ARefusedMergeSaysWhyAndBothAntsWalkOn(int first, int second, string hint) => Sandbox.Play(game =>
+    [InlineData(3, 4, "需要相同等级类型的蚂蚁合成", PureAntNavAgent.EAgentState.Begin)]
+    [InlineData(31, 31, "已经达到最高等级，无法合成", PureAntNavAgent.EAgentState.Stop)]
+    public void ARefusedMergeSaysWhyAndTheDroppedAntWalksOn(
+        int first, int second, string hint, PureAntNavAgent.EAgentState other) => Sandbox.Play(game =>
     {
         BasePlayer player = With(game, first, second);
         player.Carry(Ants[0], player.PointOf(Ants[1]));
         Assert.Equal([hint], player.Hints);
         Assert.Equal([first, second], InFile);
-        Assert.All(Ants, ant => Assert.Equal(PureAntNavAgent.EAgentState.Begin, ant.AntAgent.mEAgentState));
+        Assert.Equal(
+            (PureAntNavAgent.EAgentState.Begin, other), (Ants[0].AntAgent.mEAgentState, Ants[1].AntAgent.mEAgentState));
     });
 
     [Theory]
@@ -155,6 +161,54 @@ public sealed class MergeTests
         game.Step(9);
         Assert.Equal([4, 9], OnLand);
         Assert.Equal(OnLand, InFile);
+    });
+
+    [Fact]
+    public void AnAntDroppedOnAPairThatMergesByItselfStaysOutOfThatMerge() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 5, 5, 5);
+        player.Tap(AutoButton);
+        game.Until(() => Save.pIsAutoOn);
+        PureAntController held = Ants[0];
+        player.PickUp(held);
+        game.Until(() => Ants.Any(ant => ant.AntMerge.IsSliding));
+        game.Hold(player.PointOf(Ants[1]));
+        game.Release(player.PointOf(Ants[1]));
+        game.Step(3);
+        Assert.Equal([5, 6], InFile);
+        Assert.Equal(InFile, OnLand);
+    });
+
+    [Fact]
+    public void TheSaveFileHoldsTheMergingPairUntilItsResultIsIn() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 4, 4);
+        player.Carry(Ants[0], player.PointOf(Ants[1]));
+        game.Step(0.5);
+        Assert.Equal([4, 4], InFile);
+        game.Step(1);
+        Assert.Equal([5], InFile);
+    });
+
+    /// <summary>
+    /// Two ants of a level become the first soldier of the next level, or the last soldier when that one's id is 0; two of
+    /// the top level become the last soldier.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoAntsBecomeTheFirstSoldierOfTheNextLevel(bool isZero) => Sandbox.Run(() =>
+    {
+        GameData.Tables.LoadPlayer();
+        PureBaseRoom.InitBaseRoomInfo();
+        SoldierCfg[] rows = ConfigData.soldier.soldier;
+        SoldierCfg next = Array.Find(rows, row => row.lv == 4)!;
+        if (isZero)
+        {
+            next.id = 0;
+        }
+        Assert.Equal(isZero ? rows[^1].id : next.id, PureBaseRoom.GetMergeSoldierId(3));
+        Assert.Equal(rows[^1].id, PureBaseRoom.GetMergeSoldierId(PureBaseRoom.mSoldierMaxLvl));
     });
 
     [Theory]

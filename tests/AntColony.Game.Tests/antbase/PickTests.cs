@@ -88,6 +88,9 @@ public sealed class PickTests
             game.Hold(press);
             if (crowd.SingleOrDefault(each => each.IsDrop) is not { } held)
             {
+                // An ant that a merge placed later took the press; it must be let go before the next.
+                game.Release(press);
+                game.Step(1.5);
                 continue;
             }
 

@@ -29,6 +29,9 @@ public sealed class RandomPlayTests
         BigInteger coins = Save.GetProperty(ESourceType.Coin);
         Save.pAutoOnDate = LocalData.DateText(TimeManager.Instance.mNowDate.AddHours(1));
 
+        // Merges must have gone some way, though the highest ants may have been recycled since.
+        int topLevel = 0;
+
         for (int round = 0; round < 6; round++)
         {
             for (int move = 0; move < 80; move++)
@@ -38,6 +41,7 @@ public sealed class RandomPlayTests
                 Save.pListHadPureAnt.RemoveAll(_ => random.Next(8) == 0);
                 expectedWorth -= Play(game, player, random);
                 game.StepFrames(random.Next(14));
+                topLevel = Math.Max(topLevel, Ants.Select(ant => ant.AntInfo.pSoldierLvl).DefaultIfEmpty().Max());
             }
             if (round < 5)
             {
@@ -48,7 +52,8 @@ public sealed class RandomPlayTests
 
         Stage.Quit();
         int hatches = (int)(coins - Save.GetProperty(ESourceType.Coin)) / price;
-        Assert.True(hatches > 10 && InFile.Max() > 3 && Save.pEnergy > 0, $"{hatches} hatches, {Save.pEnergy} diamonds");
+        Assert.True(
+            hatches > 10 && topLevel > 3 && Save.pEnergy > 0, $"{hatches} hatches, level {topLevel}, {Save.pEnergy} diamonds");
         Assert.Equal(expectedWorth + hatches, Worth(InFile));
     });
 
@@ -58,7 +63,7 @@ public sealed class RandomPlayTests
     private static int Play(Pilot game, BasePlayer player, Random random)
     {
         ulong diamonds = Save.pEnergy;
-        int[] waiting = [.. Ants.Where(ant => ant.IsDrop && !ant.IsMerge).Select(ant => ant.AntInfo.pSoldierLvl)];
+        int[] waiting = [.. Ants.Where(ant => ant.IsDrop && !ant.AntMerge.IsSliding).Select(ant => ant.AntInfo.pSoldierLvl)];
         PureAntController? ant = Ants.Count > 0 ? Ants[random.Next(Ants.Count)] : null;
         switch (random.Next(24))
         {

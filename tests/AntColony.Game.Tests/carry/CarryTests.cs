@@ -160,30 +160,59 @@ public sealed class CarryTests
         Assert.Equal([1, 1, 2, 2, 2, 3], Workers.Select(ant => ant.antsCfg.id).Order());
     });
 
+    /// <summary>A worker that leaves the road facing away from the ring turns there on its way, and reaches it.</summary>
     [Fact]
-    public void WorkersTakeTheFoodApartOnTheSideThatFacesTheCamera() => Sandbox.PlayBare(game =>
+    public void AWorkerFacingAwayFromTheRingWalksAllTheWayToIt() => Sandbox.PlayBare(game =>
     {
-        CarryViewEntries.Enter(game, workers: 10);
-        var food = Stage.Find("Carry/Point")!.Children[^1].Expect("Obs").Expect<WalkObstacle>();
-        var seen = 0;
-        for (var look = 0; look < 60; look++)
+        CarryViewEntries.Enter(game, workers: 1);
+        game.Until(() => Workers.Any(each => each.pAntsMove.mEAntMoveType == AntsMove.EAntMoveType.ToRadius), seconds: 30);
+        TransportAnts ant = Workers.First(each => each.pAntsMove.mEAntMoveType == AntsMove.EAntMoveType.ToRadius);
+        Walker agent = ant.Owner.Expect<Walker>();
+        Vector3 start = ant.Owner.Position;
+        float away = agent.RemainingDistance;
+        Vector3 food = Stage.Find("Carry/Point")!.Children[^1].Position;
+        ant.Owner.Rotation = Maths.LookRotation((start - food) with { Y = 0 });
+        float left = away;
+        game.Until(() =>
         {
-            // The obstacle stands in the middle of the pieces that are left.
-            game.Step(0.5);
-            var centre = food.Owner.Position;
-            var towardsCamera = Vector3.Normalize((Camera.Main!.Owner.Position - centre) with { Y = 0 });
-            var eating = Workers.Where(ant => ant.pAntsMove.mEAntMoveType == AntsMove.EAntMoveType.None
-                && Vector3.Distance(ant.Owner.Position with { Y = centre.Y }, centre) < food.Radius + 3);
-            foreach (var ant in eating)
+            left = ant.pAntsMove.mEAntMoveType == AntsMove.EAntMoveType.ToRadius ? agent.RemainingDistance : left;
+            return ant.pAntsMove.mEAntMoveType != AntsMove.EAntMoveType.ToRadius;
+        }, seconds: 30);
+        Assert.True(away > 2, $"The ring lies {away} away.");
+        Assert.True(left < 0.6f, $"The worker stopped {left} short of the ring.");
+        Assert.Equal(AntsMove.EAntMoveType.ToNear, ant.pAntsMove.mEAntMoveType);
+    });
+
+    /// <summary>A lone worker walks to the point of the ring around the food that is nearest to where it stands.</summary>
+    [Fact]
+    public void AWorkerWalksToTheRingPointNearestToIt() => Sandbox.PlayBare(game =>
+    {
+        CarryViewEntries.Enter(game, workers: 1);
+        var food = Stage.Find("Carry/Point")!.Children[^1].Expect("Obs");
+        var setOut = new Dictionary<TransportAnts, Vector3>();
+        var seen = 0;
+        for (var frame = 0; frame < 3600 && seen < 2; frame++)
+        {
+            game.StepFrames(1);
+            foreach (var ant in Workers.ToList())
             {
-                // At the very sides a worker may stand a little behind the middle, and is still seen.
-                var nearer = Vector3.Dot((ant.Owner.Position - centre) with { Y = 0 }, towardsCamera);
-                Assert.True(nearer > -food.Radius / 2, $"A worker eats {-nearer} behind the food's middle.");
-                seen++;
+                var state = ant.pAntsMove.mEAntMoveType;
+                if (state == AntsMove.EAntMoveType.ToRadius)
+                {
+                    setOut.TryAdd(ant, ant.Owner.Position);
+                }
+                else if (state == AntsMove.EAntMoveType.ToNear && setOut.Remove(ant, out var from))
+                {
+                    // The ring has thirty points, twelve degrees apart.
+                    var centre = food.Position;
+                    var angle = Maths.Angle((from - centre) with { Y = 0 }, (ant.Owner.Position - centre) with { Y = 0 });
+                    Assert.True(angle < 15, $"A worker went {angle} degrees round the food.");
+                    seen++;
+                }
             }
         }
 
-        Assert.True(seen > 10, $"{seen}");
+        Assert.Equal(2, seen);
     });
 
     [Fact]
@@ -205,6 +234,27 @@ public sealed class CarryTests
         Assert.Equal(2 * 2 * ConfigData.global.Float(GlobalId.OnlineRewardRates), game.TakeReward()[0]);
         Assert.False(CarryOnLogic.Instance.IsCanOpenAward());
     });
+
+    [Fact]
+    public void TheOnlineTimeCountedBeforeARestartCountsAfterIt()
+    {
+        using var folder = new ScratchFolder();
+        var data = folder.Path;
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            Empty(game);
+            game.Step(70);
+            Assert.True(CarryOnLogic.Instance.IsCanOpenAward());
+            Stage.Pause(true);
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
+            Assert.True(Save.pOnLineTime >= 70, $"{Save.pOnLineTime} s were saved.");
+            Assert.True(CarryOnLogic.Instance.IsCanOpenAward());
+        });
+    }
 
     [Fact]
     public void AMissingFoodOrWorkerTrapsNobody() => Sandbox.PlayBare(game =>

@@ -5,6 +5,7 @@ public sealed partial class PureAntController
 {
     public const int AntMask = 1 << LayerDefine.LAYER_ANT_INDEX;
 
+    private const string PureAntTag = "PureAnt";
     private const string MergeEffect = "Effect/Skill/hecheng_shandian";
     private const float HeldScale = 1.2f;
     private const float MergeReach = 4;
@@ -24,24 +25,31 @@ public sealed partial class PureAntController
 
     /// <summary>
     /// Lets go of the ant, which walks on: into a merge with the farthest partner within reach, or away after a hint that
-    /// says why not. Ants of other soldiers walk on too, while other partners keep their places until the merge is over.
+    /// says why not. Below the top level, ants of other soldiers walk on too, while other partners keep their places.
     /// </summary>
     public void NotifyDropEnd()
     {
         DropEndNeedLogic();
-        List<PureAntController> near = FreeAntsInReach();
-        bool isTop = AntInfo.pSoldierLvl >= PureBaseRoom.mSoldierMaxLvl;
-        PureAntController? partner = isTop ? null : near.FindLast(ant => ant.AntInfo.pSoldierId == AntInfo.pSoldierId);
-        near.FindAll(ant => partner is null || ant.AntInfo.pSoldierId != AntInfo.pSoldierId).ForEach(ant => ant.Wander());
+        List<PureAntController> near = AntsInReach();
         Wander();
-        if (partner is not null)
+        if (AntInfo.pSoldierLvl >= PureBaseRoom.mSoldierMaxLvl)
+        {
+            Toast.Show("已经达到最高等级，无法合成");
+            return;
+        }
+
+        near.FindAll(ant => ant.AntInfo.pSoldierId != AntInfo.pSoldierId).ForEach(ant => ant.Wander());
+
+        // An ant that slides into another merge has left the save already.
+        if (near.FindLast(ant => ant.AntInfo.pSoldierId == AntInfo.pSoldierId && ant.IsFree) is { } partner)
         {
             TavrikSdk.SendEvent("fuse", "");
+            IsMerge = partner.IsMerge = true;
             MergeInto(partner);
         }
         else
         {
-            Toast.Show(isTop ? "已经达到最高等级，无法合成" : "需要相同等级类型的蚂蚁合成");
+            Toast.Show("需要相同等级类型的蚂蚁合成");
         }
     }
 
@@ -59,7 +67,6 @@ public sealed partial class PureAntController
     public void NotifyDropRecycle()
     {
         DropEndNeedLogic();
-        FreeAntsInReach().ForEach(ant => ant.Wander());
         Manager.RecycleAntWork(this);
 
         // Paid first, so that one save holds both sides of the trade.
@@ -70,10 +77,8 @@ public sealed partial class PureAntController
     public void SetMergeEft(bool value) => AntEft.ShowMergetEft(value && !IsDrop);
 
     /// <summary>Takes both ants out of the save and slides them together where the target stands.</summary>
-    public void MergeInto(PureAntController target)
+    private void MergeInto(PureAntController target)
     {
-        IsMerge = target.IsMerge = true;
-
         // The file is written with the result, so that a crash during the slide leaves the pair in it.
         PureAntManager.ChangeCount(AntInfo.pSoldierId, -2);
         ShowMergeAni(target);
@@ -87,13 +92,14 @@ public sealed partial class PureAntController
         AntEft.XuanzhongEft(false);
     }
 
-    /// <summary>The other free ants in the box around this one, nearest first.</summary>
-    private List<PureAntController> FreeAntsInReach() =>
+    /// <summary>The other ants in the box around this one, nearest first.</summary>
+    private List<PureAntController> AntsInReach() =>
     [
         .. Space.AllInBox(Owner.Position, new Vector3(MergeReach), Owner.Rotation, AntMask)
+            .Where(volume => volume.Owner.Tag == PureAntTag)
             .Select(volume => volume.Owner.Get<PureAntController>())
             .OfType<PureAntController>()
-            .Where(ant => ant != this && ant.IsFree),
+            .Where(ant => ant != this),
     ];
 
     private void ShowMergeAni(PureAntController target)
@@ -104,11 +110,11 @@ public sealed partial class PureAntController
         AudioManager.Instance.PlayAudio(AudioDefine.RECRUIT, EAudioType.UI);
         PureAntEft.SpawnOnLand(MergeEffect, centre);
         Slide(centre + offset, centre, () => FinishMerge(target));
-        target.Slide(centre - offset, centre, null);
+        target.Slide(centre - offset, centre, target.FinishMergeTarget);
     }
 
     /// <summary>Slides the model alone, in world space; the ant itself goes on as it was, walking or standing.</summary>
-    private void Slide(Vector3 from, Vector3 to, Action? then)
+    private void Slide(Vector3 from, Vector3 to, Action then)
     {
         Canvas?.Hide();
         AntMerge.PlayMergeAni(from, to, then);
@@ -117,13 +123,17 @@ public sealed partial class PureAntController
     private void FinishMerge(PureAntController target)
     {
         Vector3 position = target.Owner.Position;
-        bool isGuided = target.AntAgent.pIsGuideLock;
+        Quaternion rotation = target.Owner.Rotation;
         Manager.RecycleAntWork(this);
-        Manager.RecycleAntWork(target);
         Manager.NotifyResumeMove();
-        Manager.NotifyMerge(AntInfo.pSoldierLvl, position, target.Owner.Rotation);
+        Manager.NotifyMerge(AntInfo.pSoldierLvl, position, rotation);
         PureAntEft.SpawnOnLand(PureAntEft.FlashEffect, position);
-        if (isGuided)
+    }
+
+    private void FinishMergeTarget()
+    {
+        Manager.RecycleAntWork(this);
+        if (AntAgent.pIsGuideLock)
         {
             EventManager.Instance.Notify(ListenID.CLOSE_GUIDE_VIEW);
             EventManager.Instance.Notify(ListenID.FINISH_TASK_ID, GuideView.MERGE_GUIDE);

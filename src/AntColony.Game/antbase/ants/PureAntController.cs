@@ -24,11 +24,11 @@ public sealed partial class PureAntController : Component
     /// <summary>The player holds the ant or is being asked whether to recycle it, or it slides into an automatic merge.</summary>
     public bool IsDrop { get; private set; }
 
-    /// <summary>The ant is sliding into a merge, and has left the save already.</summary>
+    /// <summary>The player merges the ant with another.</summary>
     public bool IsMerge { get; private set; }
 
-    /// <summary>The ant may wander, be picked up or be merged with.</summary>
-    public bool IsFree => IsShow && !IsDrop && !IsMerge;
+    /// <summary>The ant may wander or be merged with: it is neither held nor sliding into a merge.</summary>
+    public bool IsFree => IsShow && !IsDrop && !IsMerge && !AntMerge.IsSliding;
 
     private Vector3 PlatePosition => new(0, AntInfo.pCfg?.positionY ?? 0, 0);
 
@@ -132,7 +132,7 @@ public sealed partial class PureAntController : Component
         {
             mIsLoadCanvas = false;
             Canvas = plate;
-            if (!IsShow || IsMerge)
+            if (!IsShow || AntMerge.IsSliding)
             {
                 ReturnPlate();
             }

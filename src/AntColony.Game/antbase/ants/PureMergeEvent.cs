@@ -27,6 +27,9 @@ public sealed class PureMergeEvent : Component
         sensor.Exited += other => AntUnderHeld(other)?.Wander();
     }
 
+    /// <summary>The model slides into a merge, and what follows has not run yet.</summary>
+    public bool IsSliding => mFinishAct is not null;
+
     public void NotifyShow()
     {
         mTweenPos.Enabled = false;
@@ -34,7 +37,7 @@ public sealed class PureMergeEvent : Component
         mTransModel.LocalRotation = Quaternion.Identity;
     }
 
-    public void PlayMergeAni(Vector3 from, Vector3 to, Action? action)
+    public void PlayMergeAni(Vector3 from, Vector3 to, Action action)
     {
         mFinishAct = action;
         mTweenPos.from = from;
@@ -53,5 +56,5 @@ public sealed class PureMergeEvent : Component
     }
 
     private PureAntController? AntUnderHeld(Volume other) =>
-        mController is { IsDrop: true } && other.Owner.Get<PureAntController>() is { IsFree: true } ant ? ant : null;
+        mController is { IsDrop: true } && other.Owner.Get<PureAntController>() is { IsMerge: false } ant ? ant : null;
 }

@@ -169,7 +169,7 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
     private void Place(SoldierCfg soldier, Vector3 position, Quaternion rotation, Action<PureAntController>? placed = null)
     {
         // Ants that are merging have left the save already.
-        int actors = mListWork.Count(ant => ant.AntInfo.pSoldierId == soldier.id && !ant.IsMerge)
+        int actors = mListWork.Count(ant => ant.AntInfo.pSoldierId == soldier.id && !ant.AntMerge.IsSliding)
             + mListResAct.Count(request => request.Soldier == soldier);
         if (IsOnLand && actors < SavedCount(soldier.id))
         {

@@ -100,7 +100,9 @@ public static partial class PureBaseRoom
         {
             LocalData.Instance.pGuideMergeCount++;
         }
-        return (SoldierRows.OfLevel(Math.Min(curLvl + 1, mSoldierMaxLvl)) ?? ConfigData.soldier.soldier[^1]).id;
+        return SoldierRows.OfLevel(Math.Min(curLvl + 1, mSoldierMaxLvl)) is { id: not 0 } soldier
+            ? soldier.id
+            : ConfigData.soldier.soldier[^1].id;
     }
 
     /// <summary>The highest level among the ants the player has now; 1 without any.</summary>

@@ -6,6 +6,7 @@ public sealed partial class PureView
     private const float RayLength = 200;
     private const int GroundMask = (1 << LayerDefine.LAYER_PUREAREA_INDEX) | (1 << LayerDefine.LAYER_HATCHSTAGE_INDEX);
     private const int RecycleMask = 1 << LayerDefine.LAYER_RECYCLE_INDEX;
+    private const float RecycleRayLength = 2147483648f;
 
     // The held ant, and the one that was let go and waits for what becomes of it.
     private PureAntController? mPureAnt;
@@ -22,29 +23,35 @@ public sealed partial class PureView
 
     private void SetIgnoreUIStatue(object[] objs) => mIsIgoreUI = objs.At<bool>(0);
 
-    private void RouteTouch()
+    /// <summary>False when a touch began during a merge, which ends this frame's update.</summary>
+    private bool RouteTouch()
     {
-        if (mPureAnt is not null)
+        if (Pointer.WentDown)
         {
-            if (!Pointer.IsDown)
+            mPureAnt = null;
+            if (mIsIgoreUI || !UiPointer.IsOverUi)
             {
-                DragReleaseAntLogic(mPureAnt);
-            }
-            else if (Pointer.Delta != Vector2.Zero)
-            {
-                DragAntLogic(mPureAnt);
+                if (RefuseDuringMerge())
+                {
+                    return false;
+                }
+                PickAnt();
             }
         }
-        else if (Pointer.WentDown && mRecycleAnt is null && (mIsIgoreUI || !UiPointer.IsOverUi) && !RefuseDuringMerge())
+        else if (mPureAnt is not null && Pointer.IsDown && Pointer.Delta != Vector2.Zero)
         {
-            PickAnt();
+            DragAntLogic(mPureAnt);
         }
+        else if (mPureAnt is not null && !Pointer.IsDown)
+        {
+            DragReleaseAntLogic(mPureAnt);
+        }
+        return true;
     }
 
-    /// <summary>The free ant whose box is under the pointer.</summary>
+    /// <summary>The ant whose box is under the pointer.</summary>
     private static PureAntController? AntAtPointer() =>
-        CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit)
-        && hit.Volume.Owner.Get<PureAntController>() is { IsFree: true } struck ? struck : null;
+        CastAtPointer(PureAntController.AntMask, RayLength, out Hit hit) ? hit.Volume.Owner.Get<PureAntController>() : null;
 
     private void PickAnt()
     {
@@ -75,7 +82,7 @@ public sealed partial class PureView
         mPureAnt = null;
 
         // The guide is waiting for this very pair to merge.
-        if (!ant.AntAgent.pIsGuideLock && CastAtPointer(RecycleMask, float.MaxValue, out _))
+        if (!ant.AntAgent.pIsGuideLock && CastAtPointer(RecycleMask, RecycleRayLength, out _))
         {
             TipRecycle();
         }

@@ -60,8 +60,8 @@ public sealed partial class PureView : UIBoxBase
         SceneLightLogic.Instance?.SetLightShadow(ShadowResolution.High);
         FogSetting.SetPureFog();
         SetBattleCamera(false);
-        InitMainLand();
         SetBtnStatue();
+        InitMainLand();
         mSourceNav.Show();
         mUIHostNav.Show();
         mUIHostNav.ActiveSelect(UIHostNav.EHostType.Hatch);
@@ -96,7 +96,10 @@ public sealed partial class PureView : UIBoxBase
     protected override void OnUpdate(float deltaTime)
     {
         Ants.pIsMerge = Math.Max(Ants.pIsMerge - deltaTime, 0);
-        RouteTouch();
+        if (!RouteTouch())
+        {
+            return;
+        }
         EGGTIME = Math.Max(EGGTIME - deltaTime, 0);
         StepAutoMerge(deltaTime);
     }
@@ -144,6 +147,7 @@ public sealed partial class PureView : UIBoxBase
         }
         Ants.LoadDataAnt();
         RefreshNum([]);
+        SetBtnStatue();
     }
 
     private void SetBtnStatue()

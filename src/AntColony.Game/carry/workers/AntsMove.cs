@@ -5,7 +5,7 @@ public sealed class AntsMove : Component
 {
     private const float SPEED_OFFSET = 0.5f;
     private const float SlowestRecruit = 3;
-    private const float CaveHoldSeconds = 0.25f;
+    private const float CaveHoldSeconds = 0.5f;
 
     // An ant has arrived when its goal lies no further than this ahead of it.
     private const float ArrivesWithin = 0.25f;
@@ -120,6 +120,11 @@ public sealed class AntsMove : Component
 
     public void MoveLogic(float deltaTime)
     {
+        if (mEAntMoveType == EAntMoveType.None)
+        {
+            return;
+        }
+
         mMoveTimer += deltaTime;
         if (mAgent.Enabled)
         {
@@ -131,7 +136,7 @@ public sealed class AntsMove : Component
             case EAntMoveType.OutCave or EAntMoveType.Recruit when mPathCtl!.pIsFinish:
                 SetMoveType(mIsForceCave || !Loader.HasFood() ? EAntMoveType.MoveCave : EAntMoveType.ToRadius);
                 break;
-            case EAntMoveType.ToRadius when HasArrived(mPosTarget, ArrivesWithin):
+            case EAntMoveType.ToRadius when HasArrived(mPosTarget, ArrivesWithin, deltaTime):
                 mPosRadius = Owner.Position;
                 SetMoveType(EAntMoveType.ToNear);
                 break;
@@ -142,14 +147,20 @@ public sealed class AntsMove : Component
             case EAntMoveType.BackRadius when StepTowards(mPosRadius, deltaTime, ReturnsWithin):
                 SetMoveType(EAntMoveType.MoveCave);
                 break;
-            case EAntMoveType.MoveCave when mAgent.RemainingDistance < mAgent.StoppingDistance:
+            case EAntMoveType.MoveCave
+                when mAgent.Enabled && mAgent.IsOnGround && mAgent.RemainingDistance < mAgent.StoppingDistance:
                 SetMoveType(EAntMoveType.BackCave);
                 break;
             case EAntMoveType.BackCave:
                 FollowBackRoad(mPathCtl!);
                 break;
-            case EAntMoveType.CaveHold when mMoveTimer >= CaveHoldSeconds:
-                mAnt.NotifyTransport();
+            case EAntMoveType.CaveHold:
+                // The hold counts its time twice over, so it is over in half its length.
+                mMoveTimer += deltaTime;
+                if (mMoveTimer >= CaveHoldSeconds)
+                {
+                    mAnt.NotifyTransport();
+                }
                 break;
         }
     }
@@ -190,11 +201,9 @@ public sealed class AntsMove : Component
         }
     }
 
-    /// <summary>Arrival is judged along the ant's nose, so it faces its goal from the start.</summary>
     private void WalkTo(Vector3 point)
     {
-        mPosTarget = point with { Y = Owner.Position.Y };
-        Owner.LookAt(mPosTarget);
+        mPosTarget = point;
         mAgent.Enabled = true;
         mAgent.SetDestination(mPosTarget);
     }
@@ -214,13 +223,27 @@ public sealed class AntsMove : Component
         }
     }
 
-    private bool HasArrived(Vector3 point, float within) => Vector3.Dot(Owner.Forward, point - Owner.Position) <= within;
+    /// <summary>
+    /// The point lies no further than this ahead of the ant's nose. An ant that still turns towards its point has it
+    /// behind, so the point must also lie within the reach of one step.
+    /// </summary>
+    private bool HasArrived(Vector3 point, float within, float deltaTime)
+    {
+        Vector3 way = point - Owner.Position;
+        return Vector3.Dot(Owner.Forward, way) <= within && way.Length() <= within + Pace * deltaTime;
+    }
 
+    /// <summary>Steps straight at the point, and turns towards it at the agent's angular speed.</summary>
     private bool StepTowards(Vector3 point, float deltaTime, float within)
     {
-        Owner.LookAt(point);
-        Owner.Position = Maths.MoveTowards(Owner.Position, point, Pace * deltaTime);
-        return HasArrived(point, within);
+        Vector3 way = point - Owner.Position;
+        Owner.Position += way.Normalised() * Pace * deltaTime;
+        if (way != Vector3.Zero)
+        {
+            Owner.Rotation = Quaternion.Lerp(
+                Owner.Rotation, Maths.LookRotation(way), Maths.Clamp01(deltaTime * mAgent.TurnSpeed));
+        }
+        return HasArrived(point, within, deltaTime);
     }
 
     private void FollowBackRoad(DollyPathCtl follower)

@@ -8,6 +8,7 @@ public sealed class CarryAwardAnt : Component
 
     private Vector3 mPosOrigin;
     private Vector3 mPosEnd;
+    private Vector3 mDirection;
     private EMoveType mEMoveType;
     private float mTimer;
 
@@ -32,29 +33,37 @@ public sealed class CarryAwardAnt : Component
     public void NotifyForward()
     {
         Owner.SetActive(true);
-        Owner.Position = mPosOrigin;
         SetStatue(EMoveType.Forward);
     }
 
     public void NotifyBack() => SetStatue(EMoveType.Back);
 
+    /// <summary>The ant has reached its target once the target no longer lies ahead of it.</summary>
+    private bool HasArrived => Vector3.Dot(Owner.Forward, Target - Owner.Position) <= 0;
+
     protected override void OnFixedStep()
     {
+        if (mEMoveType == EMoveType.None)
+        {
+            return;
+        }
+
         mTimer += Time.Delta;
         switch (mEMoveType)
         {
+            case EMoveType.Forward when HasArrived:
+                SetStatue(EMoveType.Wait);
+                break;
             case EMoveType.Wait when mTimer >= WaitSeconds:
                 NotifyBack();
                 break;
-            case EMoveType.Forward or EMoveType.Back when Owner.Position != Target:
-                Owner.Position = Maths.MoveTowards(Owner.Position, Target, Speed * Time.Delta);
-                break;
-            case EMoveType.Forward:
-                SetStatue(EMoveType.Wait);
-                break;
-            case EMoveType.Back:
+            case EMoveType.Back when HasArrived:
                 EventManager.Instance.Notify(ListenID.AWARD_BTN_STATUE);
+                (mTimer, mEMoveType) = (0, EMoveType.None);
                 Hide();
+                break;
+            case EMoveType.Forward or EMoveType.Back:
+                Owner.Position += mDirection * Speed * Time.Delta;
                 break;
         }
     }
@@ -62,10 +71,18 @@ public sealed class CarryAwardAnt : Component
     private void SetStatue(EMoveType type)
     {
         (mEMoveType, mTimer) = (type, 0);
-        Owner.GetInChildren<Animator>()?.Play(type == EMoveType.Wait ? "Stand" : "Move");
+        if (type == EMoveType.Forward)
+        {
+            Owner.Position = mPosOrigin;
+        }
         if (type != EMoveType.Wait)
         {
-            Owner.LookAt(Target);
+            mDirection = (Target - Owner.Position).Normalised();
+            if (mDirection != Vector3.Zero)
+            {
+                Owner.LookAt(Owner.Position + mDirection);
+            }
         }
+        Owner.GetInChildren<Animator>()?.Play(type == EMoveType.Wait ? "Stand" : "Move");
     }
 }
