@@ -72,6 +72,12 @@ public sealed class OverlayTests
         ShowPageAnew(game);
         Assert.Equal(First, Pupil.Step);
 
+        // A step that any tap ends stays when its page goes; one that only a press on the page's control ends goes with it.
+        Screens.Raise(ListenID.PURE_CLOSE_VIEW);
+        Assert.Equal(First, Pupil.Step);
+        step.Finish = 1;
+        ShowPageAnew(game);
+        Assert.Equal(First, Pupil.Step);
         Screens.Raise(ListenID.PURE_CLOSE_VIEW);
         Assert.Null(Pupil.Step);
         Assert.DoesNotContain(First, Finished);
