@@ -103,6 +103,25 @@ public sealed class CaptureTests
         Assert.False(game.Find($"{Panel}/BtnCaptiveCost").IsActive);
     });
 
+    [Fact]
+    public void OnlyTheTenthLevelsPetIsAGift() => Sandbox.Play(game =>
+    {
+        var skirmish = new Skirmish(game);
+        foreach (var (level, isGift) in new[] { (10, true), (15, false) })
+        {
+            skirmish.Enter(level);
+            skirmish.Begin();
+            skirmish.SkipTo(ConfigData.barrier.GetById(level)!.monsterArr.Length);
+            Skirmish.KillEnemies();
+            game.Until(nameof(CaptiveView));
+            game.Step(1.5);
+            Assert.Equal((level, isGift), (level, CaptiveView.IsFree));
+            Assert.Equal((level, !isGift), (level, game.Find($"{Panel}/BtnCaptiveAd/ImgAd").IsActive));
+            game.Press($"{Panel}/BtnCaptiveSell");
+            game.Until(nameof(FinishView));
+        }
+    });
+
     private const string Panel = "CaptiveView/ObjCave/Content";
 
     private static void Offer(Pilot game, Skirmish skirmish, int pet, bool isFree)
