@@ -116,6 +116,18 @@ public sealed class OverlayTests
         Assert.Contains(First, Finished);
     });
 
+    /// <summary>A step whose control has gone from the screen counts any click, rather than hold every tap for good.</summary>
+    [Fact]
+    public void AStepWhoseControlHasGoneEndsOnAnyClick() => Sandbox.PlayBare(game =>
+    {
+        Reopen(First).ClickTarget = Album;
+        ShowPageAnew(game);
+        game.Until(() => new Pupil(game).IsPrompted);
+        game.Find($"PureView/{Album}").SetActive(false);
+        game.Tap(Screens.Corner);
+        Assert.Contains(First, Finished);
+    });
+
     [Fact]
     public void TheMergeStepNeedsAPairAndThePairCannotBeRecycled() => Sandbox.Play(game =>
     {
