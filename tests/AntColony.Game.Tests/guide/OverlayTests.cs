@@ -147,6 +147,13 @@ public sealed class OverlayTests
 
         player.Carry(pair[0], player.PointOf(pair[1]));
         game.Until(() => Finished.Contains(Merge));
+
+        // Once the merge step is over, the mask of the next step holds the ants beneath it again.
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, First);
+        game.Until(() => new Pupil(game).IsPrompted);
+        var ant = BasePlayer.Ants[0];
+        game.Hold(game.ToWindow(ant.Owner.Position + Vector3.UnitY));
+        Assert.False(ant.IsDrop);
     });
 
     [Fact]
