@@ -62,6 +62,22 @@ public sealed class PetScreenTests
         Assert.False(PetModelLogic.IsPetCanUp(pet.Id));
     });
 
+    /// <summary>The pet tab's badge goes out with the sale of the pet that could level up.</summary>
+    [Fact]
+    public void SellingThePetThatCouldLevelUpPutsOutTheBadge() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 7);
+        SetAmount(ESourceType.PetProp, 1_000);
+        SetAmount(ESourceType.Coin, 1_000_000);
+        var badge = game.Find("PetView/UIHostNav/BtnPet/ObjUnLock/RedDot/Dot");
+        Choose(game, 0);
+        game.Press($"{Panel}/Btns/BtnPetViewRelease");
+        Assert.True(badge.ActiveSelf);
+        Sell(game);
+        game.Step(1);
+        Assert.Equal((0, false), (PetModelLogic.ListPet.Count, badge.ActiveSelf));
+    });
+
     private static void OwnOnly(Pilot game, params int[] ids)
     {
         Empty(game);
