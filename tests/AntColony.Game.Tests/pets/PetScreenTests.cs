@@ -78,6 +78,21 @@ public sealed class PetScreenTests
         Assert.Equal((0, false), (PetModelLogic.ListPet.Count, badge.ActiveSelf));
     });
 
+    /// <summary>The level-up's result, with the only way out of its mask, shows even when the pet's model cannot load.</summary>
+    [Fact]
+    public void ALevelUpWhosePetCannotBeDrawnStillShowsItsWayOut() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 7);
+        ConfigData.pet.GetById(7)!.Model = "Models/Pet/NoSuchPet";
+        Raise(ListenID.PETUP_OPEN_VIEW, PetModelLogic.GetPetInfo(7)!);
+        game.Until(nameof(PetUpView));
+        game.Step(2);
+        game.Press("PetUpView/Content/BtnSure");
+        game.Step(1);
+        Assert.DoesNotContain(nameof(PetUpView), game.Views);
+        Assert.Contains(Sandbox.TakeErrors(), entry => entry.Text.Contains("NoSuchPet"));
+    });
+
     private static void OwnOnly(Pilot game, params int[] ids)
     {
         Empty(game);
