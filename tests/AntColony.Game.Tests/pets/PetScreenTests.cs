@@ -78,6 +78,21 @@ public sealed class PetScreenTests
         Assert.Equal((0, false), (PetModelLogic.ListPet.Count, badge.ActiveSelf));
     });
 
+    /// <summary>A free level-up pays nothing, yet the tab's badge follows the price of the level that the pet has reached.</summary>
+    [Fact]
+    public void TheBadgeFollowsThePriceOfTheLevelReached() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 7);
+        var price = PetLevel.Of(PetModelLogic.GetPetInfo(7)!)!;
+        SetAmount(ESourceType.PetProp, price.CostAmounts[0]);
+        SetAmount(ESourceType.Coin, price.CostAmounts[1]);
+        var badge = game.Find("PetView/UIHostNav/BtnPet/ObjUnLock/RedDot/Dot");
+        Assert.True(badge.ActiveSelf);
+        Choose(game, 0);
+        LevelUp(game);
+        Assert.Equal((2, false), (PetModelLogic.GetPetInfo(7)!.Lvl, badge.ActiveSelf));
+    });
+
     /// <summary>The level-up's result, with the only way out of its mask, shows even when the pet's model cannot load.</summary>
     [Fact]
     public void ALevelUpWhosePetCannotBeDrawnStillShowsItsWayOut() => Sandbox.Play(game =>
