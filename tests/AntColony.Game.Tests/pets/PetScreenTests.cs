@@ -78,7 +78,7 @@ public sealed class PetScreenTests
         Assert.Equal((0, false), (PetModelLogic.ListPet.Count, badge.ActiveSelf));
     });
 
-    /// <summary>A free level-up pays nothing, yet the tab's badge follows the price of the level that the pet has reached.</summary>
+    /// <summary>A free level-up pays nothing, yet the tab's badge follows the price of the level that it reaches.</summary>
     [Fact]
     public void TheBadgeFollowsThePriceOfTheLevelReached() => Sandbox.Play(game =>
     {
