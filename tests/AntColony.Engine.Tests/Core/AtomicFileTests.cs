@@ -46,6 +46,24 @@ public sealed class AtomicFileTests : StageTest
         Assert.True(obstacle != "link to a pipe" || FileKind.Of(Path.Combine(Scratch, "pipe")) == FileKind.Kind.Other);
     }
 
+    /// <summary>
+    /// The new text goes in beside the file and takes its place whole: the old file is never opened for writing, so one who
+    /// had it open still reads all of the old text, and the name now leads to all of the new.
+    /// </summary>
+    [Fact]
+    public void TheOldFileIsReplacedAndNeverWrittenOver()
+    {
+        string file = Path.Combine(Scratch, "record.json");
+        File.WriteAllText(file, "the old record, longer than the new");
+        using var reader = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        AtomicFile.Write(file, "the new record");
+
+        Assert.Equal("the old record, longer than the new", new StreamReader(reader).ReadToEnd());
+        Assert.Equal("the new record", File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFiles(Scratch));
+    }
+
     [Fact]
     public void ThingsMovedAsideKeepTheirFormAndTakeTheNextFreeName()
     {

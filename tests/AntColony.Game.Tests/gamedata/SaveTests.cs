@@ -257,6 +257,8 @@ public sealed class SaveTests
     [InlineData("\"pSignCount\": -5", "pSignCount", "0")]
     [InlineData("\"pTurnStartCount\": -2147483648", "pTurnStartCount", "0")]
     [InlineData("\"pPureCount\": 2147483647", "pPureCount", "2147483646")]
+    [InlineData("\"pTurnHistoryRecord\": 2147483647", "pTurnHistoryRecord", "2147483646")]
+    [InlineData("\"pGuideMergeCount\": -1", "pGuideMergeCount", "0")]
     [InlineData("\"pOnLineTime\": \"NaN\"", "pOnLineTime", "0")]
     [InlineData("""
         "pListAntTrain": ["1|3", "9|2", "2|2147483647", "3|0"]
@@ -313,6 +315,7 @@ public sealed class SaveTests
     [InlineData("\"pListSoldierId\": [1, 9999, -1], \"pListHadPureAnt\": [0, 2], \"pListLowRankAnt\": [9999]")]
     [InlineData("\"pListPureAnts\": [\"9999|2\", \"1|3\"]")]
     [InlineData("\"pHatchLvl\": 0, \"pLimitGiftWacthCount\": -3, \"pListBuyAntWelfareId\": [9999]")]
+    [InlineData("\"pTurnHistoryRecord\": -5, \"pPureEggStep\": 2147483647, \"pGuideMergeCount\": 2147483647")]
     [InlineData("""
         "pListBattleSkill": ["1|3", "2|99"], "pListHatchInfo": ["{\"HatchType\":-1,\"HatchNums\":[1],\"HatchPopId\":1}"]
         """)]

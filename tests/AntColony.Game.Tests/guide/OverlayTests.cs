@@ -72,6 +72,12 @@ public sealed class OverlayTests
         ShowPageAnew(game);
         Assert.Equal(First, Pupil.Step);
 
+        // A step that any tap ends stays when its page goes; one that only a press on the page's control ends goes with it.
+        Screens.Raise(ListenID.PURE_CLOSE_VIEW);
+        Assert.Equal(First, Pupil.Step);
+        step.Finish = 1;
+        ShowPageAnew(game);
+        Assert.Equal(First, Pupil.Step);
         Screens.Raise(ListenID.PURE_CLOSE_VIEW);
         Assert.Null(Pupil.Step);
         Assert.DoesNotContain(First, Finished);
@@ -110,6 +116,18 @@ public sealed class OverlayTests
         Assert.Contains(First, Finished);
     });
 
+    /// <summary>A step whose control has gone from the screen counts any click, rather than hold every tap for good.</summary>
+    [Fact]
+    public void AStepWhoseControlHasGoneEndsOnAnyClick() => Sandbox.PlayBare(game =>
+    {
+        Reopen(First).ClickTarget = Album;
+        ShowPageAnew(game);
+        game.Until(() => new Pupil(game).IsPrompted);
+        game.Find($"PureView/{Album}").SetActive(false);
+        game.Tap(Screens.Corner);
+        Assert.Contains(First, Finished);
+    });
+
     [Fact]
     public void TheMergeStepNeedsAPairAndThePairCannotBeRecycled() => Sandbox.Play(game =>
     {
@@ -129,6 +147,13 @@ public sealed class OverlayTests
 
         player.Carry(pair[0], player.PointOf(pair[1]));
         game.Until(() => Finished.Contains(Merge));
+
+        // Once the merge step is over, the mask of the next step holds the ants beneath it again.
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, First);
+        game.Until(() => new Pupil(game).IsPrompted);
+        var ant = BasePlayer.Ants[0];
+        game.Hold(game.ToWindow(ant.Owner.Position + Vector3.UnitY));
+        Assert.False(ant.IsDrop);
     });
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class SchedulerTests
     });
 
     [Fact]
-    public void AStepWaitsForTheEntryOffersAndForItsLockAndAForcedOneForItsPage() => Sandbox.PlayBare(game =>
+    public void AStepWaitsForTheEntryOffersAndForItsLockAndAForcedOneForNothing() => Sandbox.PlayBare(game =>
     {
         var opened = WatchOpened();
         Reopen(First).LockByView = [nameof(PicView)];
@@ -41,12 +41,14 @@ public sealed class SchedulerTests
         Screens.Raise(ListenID.REFRESH_GUIDE);
         Assert.Empty(opened);
 
-        // The steps of the hidden page stay pending: a forced one waits for the page, a later check opens the first.
+        // The steps of the hidden page stay pending: a forced one opens all the same and holds the first back until it ends.
         UIManager.Instance.HideAllPanel();
         Screens.Raise(ListenID.BATTLE_ATKRECBUF_GUIDE, Second);
-        Assert.Empty(opened);
+        Assert.Equal([Second], opened);
         Screens.Raise(ListenID.REFRESH_GUIDE);
-        Assert.Equal([First], opened);
+        Assert.Equal([Second], opened);
+        Screens.Raise(ListenID.FINISH_TASK_ID, Second);
+        Assert.Equal([Second, First], opened);
     });
 
     [Fact]

@@ -33,6 +33,22 @@ public sealed class LimitGiftTests
         Assert.DoesNotContain(nameof(GiftView), game.Views);
     });
 
+    /// <summary>A saved count of ads below zero leaves none to watch: the next ad pays the pack.</summary>
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(int.MinValue)]
+    public void AnAdCountBelowZeroIsPaidByTheNextAd(int saved) => Sandbox.PlayBare(game =>
+    {
+        LimitGiftLogic.Instance.GetLimitGiftInfo();
+        var first = LocalData.Instance.pLimitGiftId;
+        LocalData.Instance.pLimitGiftWacthCount = saved;
+        game.Open(ListenID.GIFT_OPEN_VIEW, nameof(GiftView));
+        game.Press("GiftView/Content/BtnAD");
+        game.Until(nameof(GetAntView));
+        Assert.Equal(ConfigData.limitgift.limitgift[1].id, LocalData.Instance.pLimitGiftId);
+        Assert.NotEqual(first, LocalData.Instance.pLimitGiftId);
+    });
+
     /// <summary>A saved pack that no row names stays as it is, and so does a sequence that an empty table cannot start.</summary>
     [Theory]
     [InlineData(9999, false)]

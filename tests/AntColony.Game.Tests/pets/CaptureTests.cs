@@ -30,6 +30,9 @@ public sealed class CaptureTests
         game.Press("CaptiveView/ObjCave/Content/BtnCaptiveAd");
         game.Until(nameof(CaptiveGetView));
         Assert.True(game.Find("CaptiveGetView/Content/TxtPetSell").IsActive);
+        string file = Path.Combine(LocalData.savePath, "LocalData.json");
+        Assert.True(LocalData.Instance.pPetProp > (ulong)material);
+        Assert.Equal(LocalData.Instance.pPetProp, FieldJson.Read<LocalData>(SaveCipher.Decrypt(File.ReadAllText(file))).pPetProp);
         Assert.Equal([nameof(CaptiveGetView), nameof(GetPropView)], game.ClosePopups());
         game.Until(nameof(FinishView));
         Assert.Single(LocalData.Instance.pListNewPet);
@@ -57,7 +60,7 @@ public sealed class CaptureTests
         game.Until(nameof(FinishView));
         Assert.Equal([ThreeAds], PetModelLogic.ListPet.Select(pet => pet.Id));
 
-        // A free offer needs one press, and leaves the pet as dear as before for the next offer.
+        // A free offer needs one press, and leaves the pet at one ad for the offers that follow until the game starts again.
         const int Scarab = 9;
         Offer(game, skirmish, Scarab, isFree: true);
         Assert.Contains("0/1", game.Text($"{Panel}/BtnCaptiveAd/TxtNum"));
@@ -65,7 +68,7 @@ public sealed class CaptureTests
         game.Press($"{Panel}/BtnCaptiveAd");
         Assert.Contains(nameof(CaptiveGetView), game.ClosePopups());
         Offer(game, skirmish, Scarab, isFree: false);
-        Assert.Contains("0/3", game.Text($"{Panel}/BtnCaptiveAd/TxtNum"));
+        Assert.Contains("0/1", game.Text($"{Panel}/BtnCaptiveAd/TxtNum"));
         var wealth = Shopper.Wealth;
         game.Press($"{Panel}/BtnCaptiveSell");
         game.Until(nameof(FinishView));
@@ -101,6 +104,25 @@ public sealed class CaptureTests
         Offer(game, skirmish, SoldForDiamonds, isFree: false);
         Assert.False(game.Find($"{Panel}/BtnCaptiveAd").IsActive);
         Assert.False(game.Find($"{Panel}/BtnCaptiveCost").IsActive);
+    });
+
+    [Fact]
+    public void OnlyTheTenthLevelsPetIsAGift() => Sandbox.Play(game =>
+    {
+        var skirmish = new Skirmish(game);
+        foreach (var (level, isGift) in new[] { (10, true), (15, false) })
+        {
+            skirmish.Enter(level);
+            skirmish.Begin();
+            skirmish.SkipTo(ConfigData.barrier.GetById(level)!.monsterArr.Length);
+            Skirmish.KillEnemies();
+            game.Until(nameof(CaptiveView));
+            game.Step(1.5);
+            Assert.Equal((level, isGift), (level, CaptiveView.IsFree));
+            Assert.Equal((level, !isGift), (level, game.Find($"{Panel}/BtnCaptiveAd/ImgAd").IsActive));
+            game.Press($"{Panel}/BtnCaptiveSell");
+            game.Until(nameof(FinishView));
+        }
     });
 
     private const string Panel = "CaptiveView/ObjCave/Content";

@@ -62,6 +62,52 @@ public sealed class PetScreenTests
         Assert.False(PetModelLogic.IsPetCanUp(pet.Id));
     });
 
+    /// <summary>The pet tab's badge goes out with the sale of the pet that could level up.</summary>
+    [Fact]
+    public void SellingThePetThatCouldLevelUpPutsOutTheBadge() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 7);
+        SetAmount(ESourceType.PetProp, 1_000);
+        SetAmount(ESourceType.Coin, 1_000_000);
+        var badge = game.Find("PetView/UIHostNav/BtnPet/ObjUnLock/RedDot/Dot");
+        Choose(game, 0);
+        game.Press($"{Panel}/Btns/BtnPetViewRelease");
+        Assert.True(badge.ActiveSelf);
+        Sell(game);
+        game.Step(1);
+        Assert.Equal((0, false), (PetModelLogic.ListPet.Count, badge.ActiveSelf));
+    });
+
+    /// <summary>A free level-up pays nothing, yet the tab's badge follows the price of the level that it reaches.</summary>
+    [Fact]
+    public void TheBadgeFollowsThePriceOfTheLevelReached() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 7);
+        var price = PetLevel.Of(PetModelLogic.GetPetInfo(7)!)!;
+        SetAmount(ESourceType.PetProp, price.CostAmounts[0]);
+        SetAmount(ESourceType.Coin, price.CostAmounts[1]);
+        var badge = game.Find("PetView/UIHostNav/BtnPet/ObjUnLock/RedDot/Dot");
+        Assert.True(badge.ActiveSelf);
+        Choose(game, 0);
+        LevelUp(game);
+        Assert.Equal((2, false), (PetModelLogic.GetPetInfo(7)!.Lvl, badge.ActiveSelf));
+    });
+
+    /// <summary>The level-up's result, with the only way out of its mask, shows even when the pet's model cannot load.</summary>
+    [Fact]
+    public void ALevelUpWhosePetCannotBeDrawnStillShowsItsWayOut() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 7);
+        ConfigData.pet.GetById(7)!.Model = "Models/Pet/NoSuchPet";
+        Raise(ListenID.PETUP_OPEN_VIEW, PetModelLogic.GetPetInfo(7)!);
+        game.Until(nameof(PetUpView));
+        game.Step(2);
+        game.Press("PetUpView/Content/BtnSure");
+        game.Step(1);
+        Assert.DoesNotContain(nameof(PetUpView), game.Views);
+        Assert.Contains(Sandbox.TakeErrors(), entry => entry.Text.Contains("NoSuchPet"));
+    });
+
     private static void OwnOnly(Pilot game, params int[] ids)
     {
         Empty(game);

@@ -12,20 +12,22 @@ public sealed partial class LocalData
     private const int LineupSlots = 3;
 
     /// <summary>
-    /// Every count stays able to grow by one, since one past the top would turn it below zero; a training level is a row of
-    /// its table, which the training screens look up; a lineup entry names one of the three slots.
+    /// Every count stays able to grow by one, since one past the top would turn it below zero; the two that stop growing at
+    /// the end of the guided hatches and merges have no top; the spins ever made may stand at or below zero, which the wheel
+    /// reads as none; a training level is a row of its table, which the training screens look up; a lineup entry names one of
+    /// the three slots.
     /// </summary>
     private void CheckFields()
     {
         Array.ForEach(
         [
             Count(nameof(pPureCount)),
-            Count(nameof(pPureEggStep)),
+            new(nameof(pPureEggStep), 0, int.MaxValue),
             Count(nameof(pSignCount)),
             Count(nameof(pADWactchCount)),
             Count(nameof(pPassGoodCommonCount)),
-            Count(nameof(pGuideMergeCount)),
-            Count(nameof(pTurnHistoryRecord)),
+            new(nameof(pGuideMergeCount), 0, int.MaxValue),
+            new(nameof(pTurnHistoryRecord), int.MinValue, int.MaxValue - 1),
             Count(nameof(pTurnNoPet)),
             Count(nameof(pTurnResetCount)),
             Count(nameof(pTurnStartCount)),

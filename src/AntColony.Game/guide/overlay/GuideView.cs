@@ -145,10 +145,13 @@ public sealed partial class GuideView : UIBoxBase
         Array.ForEach(mListFinger, drawable => drawable.SortingOrder = pSortingOrder + 1);
     }
 
-    /// <summary>A step goes, unfinished, with its page: a battle can be lost under it.</summary>
+    /// <summary>
+    /// A step that only a press on its page's control can end goes, unfinished, with its page: its mask would swallow every
+    /// tap over the screens that follow.
+    /// </summary>
     private void LeaveWithPage(object[] args)
     {
-        if (args.At<string>(0) == mNovice.ViewName && Page is not { pIsShow: true })
+        if (args.At<string>(0) == mNovice.ViewName && WaitsForItsPage(mNovice) && Page is not { pIsShow: true })
         {
             Hide();
         }

@@ -85,13 +85,10 @@ public static class TaskLogic
         TavrikSdk.SendEvent($"guide_message_{id}", "");
     }
 
-    /// <summary>
-    /// Opens a pending step whatever its triggers and locks say, but over its own page only: the overlay leaves a hidden page's
-    /// step that only the page can end, and a forced step that never finishes would hold every other step back.
-    /// </summary>
+    /// <summary>Opens a pending step whatever its triggers and locks say, and picks no other until a step finishes.</summary>
     private static void NotifyAtkBufGuide(object[] args)
     {
-        if (args is [int id and > 0, ..] && mList.Find(step => step.id == id) is { } forced && IsPageShown(forced))
+        if (args is [int id and > 0, ..] && mList.Find(step => step.id == id) is { } forced)
         {
             mIsTasking = true;
             Open(forced);
@@ -100,12 +97,10 @@ public static class TaskLogic
 
     private static List<UIBoxBase> ShownPages() => UIManager.Instance.GetAllShowView(UIManager.ScreensAndPopups);
 
-    private static bool IsPageShown(NoviceCfg step) => UIManager.Instance.FindView(step.ViewName) is { pIsShow: true };
-
     private static string GetTopViewName() =>
         ShownPages().Where(view => mListTaskViewName.Contains(view.pPageName)).MaxBy(view => view.pSortingOrder)?.pPageName ?? "";
 
-    /// <summary>Makes a page's unfinished steps the pending ones, but for those that their group has moved past.</summary>
+    /// <summary>Makes pending a page's unfinished steps that stand above the highest finished step of their group.</summary>
     private static void PushCurrentViewTask(string page)
     {
         var steps = Array.FindAll(ConfigData.novice.novice, step => step.ViewName == page);

@@ -15,11 +15,8 @@ public sealed class SpeechBubbles : UIElement
         var bubble = Owner.Find($"{bubbleType}");
         bubble?.Expect<UiRect>().At = PointOf(bubblePosition);
         mText = bubble is null ? null : BindText($"{bubbleType}/Text");
-    }
-
-    public void Say(string text)
-    {
-        mText?.SetText(text);
         Owner.Restart();
     }
+
+    public void Say(string text) => mText?.SetText(text);
 }

@@ -21,7 +21,7 @@ public sealed class GiftView : UIBoxBase
         }
 
         var save = LocalData.Instance;
-        save.pLimitGiftWacthCount = Math.Max(0, save.pLimitGiftWacthCount - 1);
+        save.pLimitGiftWacthCount = Math.Max(1, save.pLimitGiftWacthCount) - 1;
         RefreshCount(pack);
         if (save.pLimitGiftWacthCount > 0)
         {

@@ -27,8 +27,6 @@ public sealed class CaptiveView : UIBoxBase
     /// <summary>Whether the pet on offer costs nothing. The battle sets it before every offer.</summary>
     public static bool IsFree { get; set; }
 
-    private int AdsNeeded => IsFree ? 1 : mPet.AdCount;
-
     protected override void OnCreate()
     {
         mListBufItem = new(this, $"{Offer}/Scroll/Viewport/Content/Item", "BufItem");
@@ -89,8 +87,14 @@ public sealed class CaptiveView : UIBoxBase
     private void RefreshBtn()
     {
         mBtnAd.Owner.SetActive(mPet.AdCount > 0);
+        if (mPet.AdCount > 0 && IsFree)
+        {
+            // The loaded table keeps it until the game starts again, so later offers of this pet need one ad too.
+            mPet.AdCount = 1;
+        }
+
         mBtnAd.ShowAdMark("ImgAd", IsFree ? AdCall.None : AdCall.Scheduler);
-        mBtnAd.BindText("TxtNum").SetText("捕捉{0}/{1}(免费)", mAdCount, AdsNeeded);
+        mBtnAd.BindText("TxtNum").SetText("捕捉{0}/{1}(免费)", mAdCount, mPet.AdCount);
         mBtnCost.Owner.SetActive(mPet is { AdCount: <= 0, Cost.Length: >= 2 });
         if (mPet.Cost is [var kind, var price, ..])
         {
@@ -115,16 +119,12 @@ public sealed class CaptiveView : UIBoxBase
 
         SDKManager.Instance.ShowFullFeedOrRewardByBms(() =>
         {
-            // Once the offer has ended the win screen is on its way, and must not open twice.
-            if (mIsShow)
+            ReportCapture();
+            mAdCount++;
+            RefreshBtn();
+            if (mAdCount >= mPet.AdCount)
             {
-                ReportCapture();
-                mAdCount++;
-                RefreshBtn();
-                if (mAdCount >= AdsNeeded)
-                {
-                    GetPet();
-                }
+                GetPet();
             }
         });
     }

@@ -73,16 +73,13 @@ public static class PetModelLogic
         var info = new PetNewInfo { Id = petId, Lvl = 1 };
         if (!PushNewPet(info))
         {
-            QueueAnnouncement(info, isConverted: false);
+            QueueAnnouncement(info);
         }
     }
 
-    public static void QueueAnnouncement(PetNewInfo info, bool isConverted) => GetQueueLogic.Push(nameof(CaptiveGetView), () =>
-    {
-        // Set as the popup opens, so that in a batch of several pets the note goes to the right one.
-        CaptiveGetView.pPetSell = isConverted;
-        EventManager.Instance.Notify(ListenID.CAPTIVE_OPEN_GETVIEW, info, null!);
-    });
+    public static void QueueAnnouncement(PetNewInfo info) => GetQueueLogic.Push(
+        nameof(CaptiveGetView),
+        () => EventManager.Instance.Notify(ListenID.CAPTIVE_OPEN_GETVIEW, info, null!));
 
     /// <summary>One attribute of a pet at its level; 1 when its rows are missing.</summary>
     public static long GetPetAtb(PetNewInfo? info, EFightProperty property)
@@ -130,7 +127,8 @@ public static class PetModelLogic
         }
 
         LocalData.Instance.Save();
-        QueueAnnouncement(info, isConverted: true);
+        QueueAnnouncement(info);
+        CaptiveGetView.pPetSell = true;
         GetQueueLogic.PushGetProp(level.SaleKinds, level.SaleAmounts);
     }
 

@@ -79,7 +79,6 @@ public sealed class PetView : UIBoxBase
     {
         (mListModel, mIndex) = (SortPet(), 0);
         Child("Content/ObjInfo").SetActive(Current is not null);
-        Child("Content/TxtEmpty").SetActive(Current is null);
         ActiveModel();
         PetPop.CreateItem(mListModel);
     }
@@ -139,6 +138,12 @@ public sealed class PetView : UIBoxBase
             PetAtbInfo.Hide();
             PetModelLogic.UpdatePetInfo(sold, isRemove: true);
             Display();
+            if (Current is { } current)
+            {
+                RedDotManager.Instance.NotifyAll(RedDotType.RedDot_PetSub, current.Id);
+            }
+
+            // The sale's pay lit the tab's badge while the pet was still owned.
             RedDotManager.Instance.NotifyAll(RedDotType.RedDot_PetTotal);
         }
     }

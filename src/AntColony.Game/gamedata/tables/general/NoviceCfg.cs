@@ -21,8 +21,8 @@ public sealed class NoviceCfg : IConfig
     public string[] LockByView = [];
 
     /// <summary>
-    /// Sequence the step belongs to: of the steps of one sequence only those whose id is not below the highest finished id of
-    /// that sequence are offered.
+    /// Sequence the step belongs to: of the steps of one sequence only the unfinished ones whose id is above the highest finished
+    /// id of that sequence are offered.
     /// </summary>
     public int flag;
 
