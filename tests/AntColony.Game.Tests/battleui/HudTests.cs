@@ -193,7 +193,7 @@ public sealed class HudTests
         long price = acorns.Level.SourceVals.Select(amount => (long)amount).First();
         game.Push($"{Row(1)}/ObjUnLock/BtnUp");
         game.Step(1);
-        game.Push("BattleSkillInfoView/Content/Upgrade/ObjUp/Btn");
+        game.Push("BattleSkillInfoView/Content/Cost/ObjUp/Btn");
         Assert.Equal((2, 1_000_000 - price), (acorns.Info.pSkillLvl, Screens.Amount(ESourceType.Coin)));
 
         Fight(game, level: 12);
