@@ -267,6 +267,23 @@ public sealed class HudTests
         Assert.Equal((true, false), (IsMarked(2, "ImgFail"), IsMarked(3, "ImgFail")));
     });
 
+    [Theory]
+    [InlineData("zh", false, "第2波")]
+    [InlineData("ko", false, "웨이브 2")]
+    [InlineData("en", false, "Next wave!")]
+    [InlineData("en", true, "Final wave!")]
+    public void AWaveBannerNamesItsWaveInEveryLanguageButEnglishAndGoesByItself(string language, bool isLast, string text) =>
+        Sandbox.Play(game =>
+        {
+            Fight(game, level: 3);
+            ViewTour.Speak(language);
+            Screens.Raise(ListenID.BATTLE_OPEN_START_VIEW, true, 2, isLast);
+            game.Until(nameof(BattleStartView));
+            Assert.Equal(text, game.Text("BattleStartView/Round/Text"));
+            game.Step(2);
+            Assert.DoesNotContain(nameof(BattleStartView), game.Views);
+        });
+
     [Fact]
     public void AWelfareLevelCountsTheDroppedResourceAndItsWinGrantsTheTotalRoundedUp() => Sandbox.Play(game =>
     {
