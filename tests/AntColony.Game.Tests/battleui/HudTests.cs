@@ -335,6 +335,14 @@ public sealed class HudTests
         Skirmish.KillEnemies();
         game.StepFrames(2);
         Assert.Equal(1, Alpha());
+
+        // A unit taken off the field takes its bar with it.
+        soldier.Hide();
+        game.StepFrames(2);
+        Assert.Equal(0, Alpha());
+        soldier.Show();
+        game.StepFrames(2);
+        Assert.Equal(1, Alpha());
         game.Step(2.5);
         Assert.Equal(1, Alpha());
         game.Step(2);
