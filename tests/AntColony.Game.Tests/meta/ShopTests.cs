@@ -134,6 +134,11 @@ public sealed class ShopTests
             Assert.Empty(PetModelLogic.ListPet);
             game.Watch($"{Page}/UIShopPetBox/Content/Box1/BtnAd");
             Assert.StartsWith(count, game.Text($"{Page}/UIShopPetBox/Content/Box1/BtnAd/TxtAd"));
+
+            // Each ad is kept at once, so a game that ends before the draw keeps what was watched.
+            Assert.Contains(
+                LocalData.Instance.pListShopBox,
+                entry => entry.Contains("\"ShopBoxId\":1,") && entry.Contains($"\"WatchAdNums\":{count[0]}"));
         }
 
         Assert.Equal(ConfigData.global.Int(GlobalId.FirstBoxPet), Assert.Single(PetModelLogic.ListPet).Id);
