@@ -72,6 +72,25 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void AnAnswerPaysTheRequestThatItAnswersAndANewOneWaitsForIt() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        var (hints, paid) = (Arena.Record(ListenID.SET_HINT_DISPLAY), Arena.Record(ListenID.PAY_CALLBACK));
+        var before = Wealth;
+        HostCaller.Instance.PayAppId = (HostCaller.EPayType.FirstCharge, "first");
+        game.Push(Starter);
+        game.StepFrames(2);
+        Assert.Equal([HostCaller.TooSoon], hints.Select(args => (string)args[0]));
+        Assert.Equal((HostCaller.EPayType.FirstCharge, "first"), HostCaller.Instance.PayAppId);
+
+        // The answer to the pack's request pays the pack, not the gift tapped since.
+        Stage.Send("HostCaller", "OnAccomplish", "0");
+        game.StepFrames(2);
+        Assert.Equal("first", (string)Assert.Single(paid)[0]);
+        Assert.Equal(before, Wealth);
+    });
+
+    [Fact]
     public void APurchaseAndTheCountsOfTheBoxesOutliveAnAbruptEnd()
     {
         using var data = new ScratchFolder();
