@@ -49,13 +49,7 @@ public sealed class FirstChargeView : UIBoxBase
         Logger.Error("关闭原生大图");
     }
 
-    private static void OnAdWatched()
-    {
-        if (!LocalData.Instance.pIsGetFirstCharge)
-        {
-            FirstChargeModel.CommonGet();
-        }
-    }
+    private static void OnAdWatched() => FirstChargeModel.CommonGet();
 
     private void SetLoaded(bool loaded)
     {
