@@ -20,7 +20,7 @@ public sealed class FirstChargeView : UIBoxBase
         mImgTitle = BindImage("Content/ImgTitle");
         BindButton("Content/BtnBuy", () => HostCaller.Instance.Buy(HostCaller.EPayType.FirstCharge, FirstChargeModel.Pack.PayId));
         BindButton("Content/BtnAd", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(OnAdWatched));
-        BindButton("Content/BtnBack", Hide);
+        BindButton("Content/BtnBack", CloseByButton);
     }
 
     protected override void OnShow()
@@ -45,6 +45,11 @@ public sealed class FirstChargeView : UIBoxBase
     {
         mRawImg.Clear();
         mListItem.Clear();
+    }
+
+    private void CloseByButton()
+    {
+        Hide();
         SDKManager.Instance.HideLargeFeed();
         Logger.Error("关闭原生大图");
     }
