@@ -267,6 +267,20 @@ public sealed class HudTests
         Assert.Equal((true, false), (IsMarked(2, "ImgFail"), IsMarked(3, "ImgFail")));
     });
 
+    [Fact]
+    public void AWaveChangeCloudThatTheScreensHideCutShortIsGoneInTheNextBattle() => Sandbox.Play(game =>
+    {
+        const string cloud = "BattleView/Effect/cloud";
+        Fight(game, level: 3);
+        Screens.Raise(ListenID.BATTLE_ROUND_CHANGE);
+        Assert.True(game.Find(cloud).IsActive);
+        Screens.Raise(ListenID.BATTLE_CLOSE_VIEW);
+        game.Step(4);
+
+        Fight(game, level: 3);
+        Assert.False(game.Find(cloud).IsActive);
+    });
+
     [Theory]
     [InlineData("zh", false, "第2波")]
     [InlineData("ko", false, "웨이브 2")]
