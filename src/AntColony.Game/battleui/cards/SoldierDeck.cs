@@ -16,8 +16,13 @@ public sealed class SoldierDeck
     public SoldierDeck(IReadOnlyList<int> high, IReadOnlyList<int> medium, IReadOnlyList<int> low, IReadOnlyList<int> lineup)
     {
         grades = [[.. high], [.. medium], [.. low]];
-        pools = Array.ConvertAll(grades, grade => grade.Except(lineup).ToList());
-        Array.ForEach(pools, Rng.Shuffle);
+        pools = Array.ConvertAll(grades, grade => grade.ToList());
+        foreach (var (pool, soldierId) in pools.SelectMany(pool => lineup.Select(soldierId => (pool, soldierId))))
+        {
+            pool.Remove(soldierId);
+        }
+
+        Array.ForEach(pools, Shuffle);
     }
 
     public int Count => pools.Sum(pool => pool.Count);
@@ -40,9 +45,12 @@ public sealed class SoldierDeck
         if (!pool.Contains(soldierId))
         {
             pool.Add(soldierId);
-            Rng.Shuffle(pool);
+            Shuffle(pool);
         }
     }
+
+    /// <summary>Sorts by a coin toss for each comparison.</summary>
+    private static void Shuffle(List<int> pool) => pool.Sort((_, _) => Rng.Value > 0.5f ? 1 : -1);
 
     private int Take(int pool)
     {
