@@ -22,7 +22,7 @@ public sealed class SoldierDeck
             pool.Remove(soldierId);
         }
 
-        Array.ForEach(pools, Shuffle);
+        Array.ForEach(pools, Rng.Shuffle);
     }
 
     public int Count => pools.Sum(pool => pool.Count);
@@ -45,12 +45,9 @@ public sealed class SoldierDeck
         if (!pool.Contains(soldierId))
         {
             pool.Add(soldierId);
-            Shuffle(pool);
+            Rng.Shuffle(pool);
         }
     }
-
-    /// <summary>Sorts by a coin toss for each comparison.</summary>
-    private static void Shuffle(List<int> pool) => pool.Sort((_, _) => Rng.Value > 0.5f ? 1 : -1);
 
     private int Take(int pool)
     {
