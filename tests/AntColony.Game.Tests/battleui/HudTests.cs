@@ -268,7 +268,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void AWaveChangeCloudThatTheScreensHideCutShortIsGoneInTheNextBattle() => Sandbox.Play(game =>
+    public void AWaveCloudOrSkillBannerThatTheScreensHideCutShortIsGoneInTheNextBattle() => Sandbox.Play(game =>
     {
         const string cloud = "BattleView/Effect/cloud";
         Fight(game, level: 3);
@@ -279,6 +279,18 @@ public sealed class HudTests
 
         Fight(game, level: 3);
         Assert.False(game.Find(cloud).IsActive);
+
+        // The same for a skill's banner.
+        const string banner = "BattleView/Effect/SkelBattleSkill";
+        BattleSkillModel.SetSlot(1, 1);
+        Fight(game, level: 12);
+        game.Press("BattleView/UIBVSkill/1/Skill1/BtnClick");
+        Assert.True(game.Find(banner).IsActive);
+        Screens.Raise(ListenID.BATTLE_CLOSE_VIEW);
+        game.Step(2);
+
+        Fight(game, level: 12);
+        Assert.False(game.Find(banner).IsActive);
     });
 
     [Theory]
