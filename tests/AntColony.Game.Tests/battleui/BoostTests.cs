@@ -162,4 +162,16 @@ public sealed class BoostTests
 
         Assert.InRange(fromHigh, 1700, 1900);
     });
+
+    [Fact]
+    public void APoolOfManySoldiersIsShuffledAndDrawnToTheLast() => Sandbox.Run(() =>
+    {
+        int[] low = [.. Enumerable.Range(100, 60)];
+        for (var deal = 0; deal < 50; deal++)
+        {
+            var deck = new SoldierDeck([1, 2, 3], [4, 5], low, lineup: [1]);
+            List<int> drawn = [.. Enumerable.Range(0, deck.Count).Select(_ => deck.Draw())];
+            Assert.Equal([2, 3, 4, 5, .. low], drawn.Order());
+        }
+    });
 }

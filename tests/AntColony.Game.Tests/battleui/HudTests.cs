@@ -193,7 +193,7 @@ public sealed class HudTests
         long price = acorns.Level.SourceVals.Select(amount => (long)amount).First();
         game.Push($"{Row(1)}/ObjUnLock/BtnUp");
         game.Step(1);
-        game.Push("BattleSkillInfoView/Content/Upgrade/ObjUp/Btn");
+        game.Push("BattleSkillInfoView/Content/Cost/ObjUp/Btn");
         Assert.Equal((2, 1_000_000 - price), (acorns.Info.pSkillLvl, Screens.Amount(ESourceType.Coin)));
 
         Fight(game, level: 12);
@@ -268,6 +268,49 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void AWaveCloudOrSkillBannerThatTheScreensHideCutShortIsGoneInTheNextBattle() => Sandbox.Play(game =>
+    {
+        const string cloud = "BattleView/Effect/cloud";
+        Fight(game, level: 3);
+        Screens.Raise(ListenID.BATTLE_ROUND_CHANGE);
+        Assert.True(game.Find(cloud).IsActive);
+        Screens.Raise(ListenID.BATTLE_CLOSE_VIEW);
+        game.Step(4);
+
+        Fight(game, level: 3);
+        Assert.False(game.Find(cloud).IsActive);
+
+        // The same for a skill's banner.
+        const string banner = "BattleView/Effect/SkelBattleSkill";
+        BattleSkillModel.SetSlot(1, 1);
+        Fight(game, level: 12);
+        game.Press("BattleView/UIBVSkill/1/Skill1/BtnClick");
+        Assert.True(game.Find(banner).IsActive);
+        Screens.Raise(ListenID.BATTLE_CLOSE_VIEW);
+        game.Step(2);
+
+        Fight(game, level: 12);
+        Assert.False(game.Find(banner).IsActive);
+    });
+
+    [Theory]
+    [InlineData("zh", false, "第2波")]
+    [InlineData("ko", false, "웨이브 2")]
+    [InlineData("en", false, "Next wave!")]
+    [InlineData("en", true, "Final wave!")]
+    public void AWaveBannerNamesItsWaveInEveryLanguageButEnglishAndGoesByItself(string language, bool isLast, string text) =>
+        Sandbox.Play(game =>
+        {
+            Fight(game, level: 3);
+            ViewTour.Speak(language);
+            Screens.Raise(ListenID.BATTLE_OPEN_START_VIEW, true, 2, isLast);
+            game.Until(nameof(BattleStartView));
+            Assert.Equal(text, game.Text("BattleStartView/Round/Text"));
+            game.Step(2);
+            Assert.DoesNotContain(nameof(BattleStartView), game.Views);
+        });
+
+    [Fact]
     public void AWelfareLevelCountsTheDroppedResourceAndItsWinGrantsTheTotalRoundedUp() => Sandbox.Play(game =>
     {
         Fight(game, level: 7);
@@ -316,6 +359,14 @@ public sealed class HudTests
 
         soldier.SetHP(-1);
         Skirmish.KillEnemies();
+        game.StepFrames(2);
+        Assert.Equal(1, Alpha());
+
+        // A unit taken off the field takes its bar with it.
+        soldier.Hide();
+        game.StepFrames(2);
+        Assert.Equal(0, Alpha());
+        soldier.Show();
         game.StepFrames(2);
         Assert.Equal(1, Alpha());
         game.Step(2.5);

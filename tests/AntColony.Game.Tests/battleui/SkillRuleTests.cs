@@ -146,7 +146,7 @@ public sealed class SkillRuleTests
         Assert.Equal($"召唤{level.ContentNum[0]}只{soldierLevel}级兵蚁", game.Text($"{content}/Layout/ObjCur/TxtCurInfo"));
         Assert.Equal($"{(level.Cold + 999) / 1000}s", game.Text($"{content}/Cold/TxtCold"));
         Assert.True(game.Find($"{content}/TxtLock").IsActive);
-        Assert.False(game.Find($"{content}/Upgrade/ObjUp").IsActive);
+        Assert.Empty(Offered(game));
 
         game.Find(nameof(BattleSkillInfoView)).Get<UIBoxBase>()!.Hide();
         game.Step(0.5);
@@ -154,4 +154,55 @@ public sealed class SkillRuleTests
         game.Open(ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView), Summon);
         Assert.False(game.Find($"{content}/TxtLock").IsActive);
     });
+
+    [Fact]
+    public void TheDetailsOfferThePriceTheAdsOrBothAndAnAdShortOfTheCountIsOnlyCounted() => Sandbox.Play(game =>
+    {
+        const string content = "BattleSkillInfoView/Content";
+        new Skirmish(game).Enter(15);
+        var acorns = SkillOf(Acorns);
+        acorns.SaveOwned(true);
+        acorns.Info.pSkillLvl = 3; // 4 pieces and 700 coins, or two ads
+        var (pieces, price, ads) = (acorns.Level.SourceVals[0], acorns.Level.SourceVals[1], acorns.Level.AdCount);
+        Screens.SetAmount(ESourceType.SkillPiece1, pieces);
+        Screens.SetAmount(ESourceType.Coin, price - 1);
+        Reopen(game, Acorns);
+        Assert.Equal(["Both"], Offered(game));
+        (bool, bool) Icons(int row) => (
+            game.Find($"{content}/Both/ObjUp/Layout/{row}/Prop").IsActive,
+            game.Find($"{content}/Both/ObjUp/Layout/{row}/Item").IsActive);
+        Assert.Equal([(false, true), (true, false)], [Icons(1), Icons(2)]);
+        Assert.Equal($"<color=#ff2929>{price}</color>", game.Text($"{content}/Both/ObjUp/Layout/2/TxtNum"));
+
+        game.Watch($"{content}/Both/ObjAd/Btn");
+        Assert.Equal((3, 1), (acorns.Info.pSkillLvl, acorns.Info.pAdWatchVal));
+        Assert.Contains("pSkillId:1,pSkillLvl:3,pAdWatchVal:1", LocalData.Instance.pListBattleSkillInfo);
+        Assert.Equal($"<color=#ff2929>1</color>/{ads}", game.Text($"{content}/Both/ObjAd/TxtAd"));
+        game.Watch($"{content}/Both/ObjAd/Btn");
+        Assert.Equal((4, 0), (acorns.Info.pSkillLvl, acorns.Info.pAdWatchVal));
+        Assert.Equal(["Cost"], Offered(game));
+        Assert.Equal((pieces, price - 1), (Screens.Amount(ESourceType.SkillPiece1), Screens.Amount(ESourceType.Coin)));
+
+        SkillOf(Spores).SaveOwned(true);
+        Reopen(game, Spores);
+        Assert.Equal(["Ad"], Offered(game));
+        acorns.Info.pSkillLvl = acorns.Row.MaxLvl;
+        Reopen(game, Acorns);
+        Assert.Equal((true, false), (game.Find($"{content}/ObjMax").IsActive, game.Find($"{content}/Layout/ObjNext").IsActive));
+        Assert.Empty(Offered(game));
+    });
+
+    private static string[] Offered(Pilot game) =>
+        [.. ((string[])["Both", "Ad", "Cost"]).Where(variant => game.Find($"BattleSkillInfoView/Content/{variant}").IsActive)];
+
+    private static void Reopen(Pilot game, int skillId)
+    {
+        if (game.Views.Contains(nameof(BattleSkillInfoView)))
+        {
+            game.Find(nameof(BattleSkillInfoView)).Get<UIBoxBase>()!.Hide();
+            game.Step(0.5);
+        }
+
+        game.Open(ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView), skillId);
+    }
 }

@@ -50,6 +50,26 @@ public sealed class PackTests
         Assert.Equal([AntWelfareModel.GoldId], LocalData.Instance.pListBuyAntWelfareId);
     });
 
+    [Fact]
+    public void ABundleBoughtForMoneyIsKeptAsBoughtThoughTheGameEndsAtOnce()
+    {
+        using var data = new ScratchFolder();
+        Sandbox.Run(() =>
+        {
+            // Never closed, so nothing is saved on quitting.
+            var game = Start(data.Path);
+            Screens.Empty(game);
+            game.Open<AntWelfareGold>(ListenID.ANTWELFATE_GOLD_OPEN_VIEW);
+            game.Pay("AntWelfareGold/Content/BtnHint");
+            game.Until(() => LocalData.Instance.pListBuyAntWelfareId.Count > 0);
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Start(data.Path);
+            Assert.Equal([AntWelfareModel.GoldId], LocalData.Instance.pListBuyAntWelfareId);
+        });
+    }
+
     [Theory]
     [InlineData(nameof(AntWelfareVip), ListenID.ANTWELFATE_VIP_OPEN_VIEW, AntWelfareModel.VipId, 3, 1)]
     [InlineData(nameof(AntWelfareGold), ListenID.ANTWELFATE_GOLD_OPEN_VIEW, AntWelfareModel.GoldId, 4, 3)]

@@ -72,6 +72,25 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void AnAnswerPaysTheRequestThatItAnswersAndANewOneWaitsForIt() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        var (hints, paid) = (Arena.Record(ListenID.SET_HINT_DISPLAY), Arena.Record(ListenID.PAY_CALLBACK));
+        var before = Wealth;
+        HostCaller.Instance.PayAppId = (HostCaller.EPayType.FirstCharge, "first");
+        game.Push(Starter);
+        game.StepFrames(2);
+        Assert.Equal([HostCaller.TooSoon], hints.Select(args => (string)args[0]));
+        Assert.Equal((HostCaller.EPayType.FirstCharge, "first"), HostCaller.Instance.PayAppId);
+
+        // The answer to the pack's request pays the pack, not the gift tapped since.
+        Stage.Send("HostCaller", "OnAccomplish", "0");
+        game.StepFrames(2);
+        Assert.Equal("first", (string)Assert.Single(paid)[0]);
+        Assert.Equal(before, Wealth);
+    });
+
+    [Fact]
     public void APurchaseAndTheCountsOfTheBoxesOutliveAnAbruptEnd()
     {
         using var data = new ScratchFolder();
@@ -134,6 +153,11 @@ public sealed class ShopTests
             Assert.Empty(PetModelLogic.ListPet);
             game.Watch($"{Page}/UIShopPetBox/Content/Box1/BtnAd");
             Assert.StartsWith(count, game.Text($"{Page}/UIShopPetBox/Content/Box1/BtnAd/TxtAd"));
+
+            // Each ad is kept at once, so a game that ends before the draw keeps what was watched.
+            Assert.Contains(
+                LocalData.Instance.pListShopBox,
+                entry => entry.Contains("\"ShopBoxId\":1,") && entry.Contains($"\"WatchAdNums\":{count[0]}"));
         }
 
         Assert.Equal(ConfigData.global.Int(GlobalId.FirstBoxPet), Assert.Single(PetModelLogic.ListPet).Id);

@@ -29,4 +29,27 @@ public sealed class VipTests
         var soldier = Skirmish.AddSoldier(1, Vector3.Zero).Property;
         game.Until(() => soldier.attack > soldier.baseAttack, seconds: 3);
     });
+
+    [Fact]
+    public void OnlyACompletedVideoOrInterstitialCountsTowardsTheAdsWatched() => Sandbox.PlayBare(game =>
+    {
+        var before = LocalData.Instance.pADWactchCount;
+        object[] codes = [TavrikSDKVideoCode.COMPLETE, (int)TavrikSDKVideoCode.COMPLETE, TavrikSDKVideoCode.SKIP,
+            TavrikSDKVideoCode.CLOSE, TavrikSDKVideoCode.ERROR, (int)TavrikSDKVideoCode.SHOW];
+        foreach (var key in (string[])[ListenID.SDK_REWARD_VIDEO_CALLBACK, ListenID.SDK_FULLSCREEN_VIDEO_CALLBACK])
+        {
+            Array.ForEach(codes, code => EventManager.Instance.Notify(key, code));
+        }
+
+        Assert.Equal(before + 4, LocalData.Instance.pADWactchCount);
+    });
+
+    [Fact]
+    public void ASpendPastTheNextLevelAsksForNoNegativeAmount() => Sandbox.PlayBare(game =>
+    {
+        LocalData.Instance.IsSourceEnough(ESourceType.Energy, ConfigData.vip.GetById(2)!.Count);
+        Assert.Equal(1, VipModel.mLvl);
+        game.Open(ListenID.OPEN_VIP_VIEW, nameof(VipView));
+        Assert.Contains(">0<", game.Text("VipView/Content/ObjFill/TxtInfo"));
+    });
 }

@@ -134,6 +134,30 @@ public sealed class AdTests
         Assert.Equal((true, false), (game.Find("Host/Banner").IsActive, game.Find("Host/LargeFeed").IsActive));
     });
 
+    /// <summary>
+    /// The first pack asks for the large feed itself; the home screen asks for it before it opens a bundle. Only a close
+    /// button takes it away, but for the bundle of the strong ant, whose every close does.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(FirstChargeView), ListenID.FIRSTCHARGE_OPEN_VIEW, true)]
+    [InlineData(nameof(AntWelfareGold), ListenID.ANTWELFATE_GOLD_OPEN_VIEW, true)]
+    [InlineData(nameof(AntWelfareVip), ListenID.ANTWELFATE_VIP_OPEN_VIEW, false)]
+    public void ALargeFeedStaysBesideAMaskTapOnlyWhereItsCloseButtonTakesItAway(string view, string key, bool stays) =>
+        Sandbox.PlayBare(game =>
+        {
+            BMSManager.Instance.data!.bigAD = 1;
+            Ads.ShowLargeFeed();
+            Screens.Raise(key);
+            game.Until(view);
+            game.Step(1);
+            Assert.True(game.Find("Host/LargeFeed").IsActive);
+
+            // As a tap on the mask beside it does.
+            UIManager.Instance.HidePanel(view);
+            game.Step(1);
+            Assert.Equal(stays, game.Find("Host/LargeFeed").IsActive);
+        });
+
     [Theory]
     [InlineData(EPlatform.BRANTU_ANDROID, "SHOW COMPLETE CLOSE", "SHOW SKIP CLOSE")]
     [InlineData(EPlatform.POVA_ANDROID, "SHOW COMPLETE CLOSE", "SHOW CLOSE")]

@@ -10,7 +10,7 @@ internal sealed class Coach(Pilot game)
     public const string PetsButton = "ReadyView/UIHostNav/BtnPet";
 
     private const string Skills = "BattleSkillView/Content/Scroll/Viewport/Content";
-    private const string SkillUp = "BattleSkillInfoView/Content/Upgrade/ObjUp/Btn";
+    private const string SkillUp = "BattleSkillInfoView/Content/Cost/ObjUp/Btn";
     private const string Pet = "PetView/UIPetAtbInfo/BtnBottom/BtnPetAtbUp";
     private const float ScreenSeconds = 1.5f;
     private const float CelebrationSeconds = 3;

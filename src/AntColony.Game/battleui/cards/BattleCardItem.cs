@@ -96,7 +96,6 @@ public sealed class BattleCardItem : UIElement
     {
         mTweenPos.Stop();
         (pSoldierId, IsAdSoldier) = (Blank, false);
+        mIcon.Clear();
     }
-
-    protected override void OnHide() => mIcon.Clear();
 }

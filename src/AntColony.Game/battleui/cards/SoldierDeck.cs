@@ -16,7 +16,12 @@ public sealed class SoldierDeck
     public SoldierDeck(IReadOnlyList<int> high, IReadOnlyList<int> medium, IReadOnlyList<int> low, IReadOnlyList<int> lineup)
     {
         grades = [[.. high], [.. medium], [.. low]];
-        pools = Array.ConvertAll(grades, grade => grade.Except(lineup).ToList());
+        pools = Array.ConvertAll(grades, grade => grade.ToList());
+        foreach (var (pool, soldierId) in pools.SelectMany(pool => lineup.Select(soldierId => (pool, soldierId))))
+        {
+            pool.Remove(soldierId);
+        }
+
         Array.ForEach(pools, Rng.Shuffle);
     }
 

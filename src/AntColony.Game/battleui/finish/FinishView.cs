@@ -47,6 +47,7 @@ public sealed class FinishView : UIBoxBase
         mBtnDouble.Hide();
         mBtnDouble.ShowAdMark("ImgAd");
         mTweenScale.Owner.LocalScale = Vector3.Zero;
+        mTweenScale.Stop();
         mUIWinSkel.Show();
         dornixAdCallback.isFinishView = true;
         if (SDKManager.Instance.rewardedVideo == 0)

@@ -6,6 +6,8 @@ public sealed class UIWinSkel : UIElement
     private const string Unfold = "a";
     private const string Idle = "b";
 
+    private static readonly Vector3 Start = new(0, 185, 0);
+
     private Skeleton _winSkeleton = null!;
     private UITweenPosition mTweenPos = null!;
 
@@ -22,8 +24,8 @@ public sealed class UIWinSkel : UIElement
     protected override void OnShow()
     {
         AudioManager.Instance.PlayAudio(AudioDefine.WIN, EAudioType.UI, false, true);
+        _winSkeleton.Owner.LocalPosition = Start;
         mTweenPos.Stop();
-        mTweenPos.value = mTweenPos.from;
         _winSkeleton.Play(Unfold);
     }
 

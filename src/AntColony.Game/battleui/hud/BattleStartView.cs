@@ -67,5 +67,20 @@ public sealed class BattleStartView : UIBoxBase
         Move(_valueTweenPos, -fromX, -toX, arrived);
     }
 
-    private void ShowWave(int wave, bool isLast) => mTxtRound.SetText(isLast ? "最后一波" : "第{0}波", wave);
+    /// <summary>The English banner names no number.</summary>
+    private void ShowWave(int wave, bool isLast)
+    {
+        if (isLast)
+        {
+            mTxtRound.SetText("最后一波");
+        }
+        else if (ExtendFunc.luangage == EditorLuangage.ENGLISH)
+        {
+            mTxtRound.SetText("新一波");
+        }
+        else
+        {
+            mTxtRound.SetText("第{0}波", wave);
+        }
+    }
 }

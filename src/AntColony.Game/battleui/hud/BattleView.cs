@@ -72,13 +72,16 @@ public sealed class BattleView : UIBoxBase
     {
         ShowWidgets();
         mUIEftProcessNor.Show(pSortingOrder);
+        mUIEftProcessSpe.Hide();
         mBtnPause.Show();
         mBtnAge.SetShown(CurrentLevel.Id <= LastLevelWithAgeNotice);
+        ObjBossComeEft.Hide();
         if (BattleLogic.IsBossRound(CurrentLevel.ChapterId, CurrentLevel.Id, Round))
         {
             OnBossCome([]);
         }
 
+        UIEftEnergy.Hide();
         ShowBattleInfo();
         ShowWaveMarkers();
         SDKManager.Instance.ShowBanner();

@@ -54,8 +54,8 @@ public sealed class GameBufView : UIBoxBase
             LoaderMgr.ReleaseAsset(PATH);
         }
 
-        // A battle that has been released, as when the scene is left, must not go on.
-        var goOn = BattleManager.BattleProperty.status == BattleStatus.FINISH ? null : mHideAction;
+        // A hidden view stays active off-screen, so its destruction hides it once more: the battle goes on once.
+        var goOn = mHideAction;
         mHideAction = null;
         goOn?.Invoke();
     }
@@ -97,12 +97,6 @@ public sealed class GameBufView : UIBoxBase
 
     private void Take(List<GameBufItem> cards)
     {
-        // An ad's reward can come after a card has been picked.
-        if (!pIsShow || !mBtnAd.pIsShow)
-        {
-            return;
-        }
-
         mListItem.ForEach(card => card.Close(isPicked: cards.Contains(card)));
         mBtnAd.Hide();
         EventManager.Instance.Notify(ListenID.GAMEBUF_ADDEXTRA_BUFID, cards.ConvertAll(card => card.Cfg.id));

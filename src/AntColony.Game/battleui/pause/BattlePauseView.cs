@@ -31,5 +31,10 @@ public sealed class BattlePauseView : UIBoxBase
 
     private void OnFinish(object[] args) => Hide();
 
-    private void Exit() => BattleExit.Leave(this);
+    private void Exit()
+    {
+        Hide();
+        EventManager.Instance.Notify(ListenID.BATTTLE_EXIT);
+        GameStateManager.Instance.ChangeGS<GSBattle>();
+    }
 }

@@ -81,15 +81,16 @@ public sealed class UIPower : ListeningElement
     private void ReadPool(int powerPerStep)
     {
         mResumeVal = powerPerStep;
-        mTotalPower = BattleManager.BattleProperty.actorTotalCost;
+        (mTotalPower, mHavePower) = (BattleManager.BattleProperty.actorTotalCost, BattleManager.BattleProperty.PowerLeft);
+        mTxtPower.SetText(mHavePower);
+
+        // The cells start full and follow the pool from its next change.
         foreach (var cell in mListItem)
         {
             cell.RefreshResume(mResumeVal);
             cell.RrefreshTotalPower(CellCapacity);
             cell.Show();
         }
-
-        ShowPower(BattleManager.BattleProperty.PowerLeft, added: false);
     }
 
     private void OnPowerUpdate(object[] args) => ShowPower(args.At<int>(1), args.At<bool>(2));

@@ -85,6 +85,9 @@ public sealed class TipBuyPropView : UIBoxBase
     /// <summary>One prop, for a price or for an ad.</summary>
     public sealed class TipBuyPropItem : UIElement
     {
+        private UIText mTxtHint = null!;
+        private Color mOriginColor;
+
         public void InitInfo(ShopCfg row, Action buy)
         {
             BindText("TxtName").SetText(row.ShopName);
@@ -102,10 +105,23 @@ public sealed class TipBuyPropView : UIBoxBase
             ad.SetShown(row is { CostNum: 0, AdvertTimes: > 0 });
             ad.ShowAdMarks();
             BindButton("BtnBuy", buy).SetShown(row.CostNum != 0);
-            BindImage("BtnBuy/ImgProp").SetItemIcon(row.CostType);
-            BindText("BtnBuy/TxtHint").SetText(row.CostNum);
-            BindText("BtnBuy/TxtHint")
-                .SetColor(LocalData.Instance.GetProperty((ESourceType)row.CostType) >= row.CostNum ? Color.White : Color.Red);
+            if (row.CostNum != 0)
+            {
+                BindImage("BtnBuy/ImgProp").SetItemIcon(row.CostType, nativeSize: true);
+                mTxtHint.SetText(row.CostNum);
+                mTxtHint.SetColor(
+                    LocalData.Instance.GetProperty((ESourceType)row.CostType) >= row.CostNum ? mOriginColor : Color.Red);
+            }
+            else if (row.AdvertTimes == 1)
+            {
+                BindText("BtnAd/TxtAd").SetText("免费");
+            }
+        }
+
+        protected override void OnCreate()
+        {
+            mTxtHint = BindText("BtnBuy/TxtHint");
+            mOriginColor = mTxtHint.board.Color;
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class UIReadyLeft : ListeningElement
     {
         Listen(enable, ListenID.REFRESH_ATKBUF_UI, Refresh);
         Listen(enable, ListenID.REFRESH_RECBUF_UI, Refresh);
-        Listen(enable, ListenID.REFRESH_RESOURCE_VAL, Refresh);
+        Listen(enable, ListenID.REFRESH_RESOURCE_VAL, RefreshCounts);
         Listen(enable, ListenID.USE_ATKBUF, UseAttack);
         Listen(enable, ListenID.USE_RECBUF, UseRecovery);
     }
@@ -59,6 +59,14 @@ public sealed class UIReadyLeft : ListeningElement
         button.Child("TxtNum").SetActive(!isRunning);
         button.BindText("TxtNum").SetSimpleTxt($"x{held}");
         button.Bind<UITickTxt>("TickTxt").SetShown(isRunning);
+    }
+
+    private void RefreshCounts(object[] args)
+    {
+        foreach (var (button, _, buff) in mButtons)
+        {
+            button.BindText("TxtNum").SetSimpleTxt($"x{LocalData.Instance.GetProperty(buff.Prop)}");
+        }
     }
 
     private void UseRecovery(object[] args) => Boosters.SetRecBuf(mCurView?.pPageName ?? "");

@@ -22,7 +22,7 @@ public sealed record BattleSkill(BattleSkillCfg Row)
 
     public bool IsUnlockLevelPassed => GameChapterLogic.Instance.mSectionId > Row.UnLockSectionId;
 
-    public bool HasCost => Level.SourcesId is [> 0, ..];
+    public bool HasCost => Level.SourcesId is [not 0, ..];
 
     public bool IsAffordable =>
         Level.SourcesId.Zip(Level.SourceVals).All(cost => LocalData.Instance.GetProperty((ESourceType)cost.First) >= cost.Second);

@@ -8,8 +8,9 @@ public sealed class BattleSkillInfoView : UIBoxBase
     private const int SummonSkill = 5;
     private const float EffectSeconds = 1;
 
-    private SkillInfo.ObjUp mObjUp = null!;
-    private SkillInfo.ObjAd mObjAd = null!;
+    private SkillInfo.UISkillBoth mUISkillBoth = null!;
+    private SkillInfo.UISkillAd mUISkillAd = null!;
+    private SkillInfo.UISkillCost mUISkillCost = null!;
     private UIEffectLayer mObjEftUp = null!;
     private BattleSkill mSkill = null!;
 
@@ -17,13 +18,19 @@ public sealed class BattleSkillInfoView : UIBoxBase
     {
         pMaskType = MaskType.ClickHide;
         BindButton("Content/BtnClose", Hide, CloseReport);
+        (mUISkillBoth = Bind<SkillInfo.UISkillBoth>("Content/Both")).SetCallBack(Pay, WatchAd);
+        (mUISkillAd = Bind<SkillInfo.UISkillAd>("Content/Ad")).SetCallBack(WatchAd);
+        (mUISkillCost = Bind<SkillInfo.UISkillCost>("Content/Cost")).SetCallBack(Pay);
         mObjEftUp = BindEffect("Effect/jineng_shengji");
-        (mObjUp = Bind<SkillInfo.ObjUp>("Content/Upgrade/ObjUp")).OnItemCost = Pay;
-        (mObjAd = Bind<SkillInfo.ObjAd>("Content/Upgrade/ObjAd")).OnItemAd = WatchAd;
     }
 
     protected override void OnShow()
     {
+        if (pParams.Length == 0)
+        {
+            return;
+        }
+
         if (ConfigData.battleskill.GetById(pParams.At<int>(0)) is not { } row)
         {
             Hide();
@@ -42,22 +49,50 @@ public sealed class BattleSkillInfoView : UIBoxBase
 
     private void Refresh()
     {
-        var (number, level) = (mSkill.Info.pSkillLvl, mSkill.Level);
+        var number = mSkill.Info.pSkillLvl;
         BindText("Content/Lvl/TxtLvl").SetSimpleTxt($"{number}/{mSkill.Row.MaxLvl}");
+        var level = mSkill.Level;
         BindText("Content/Cold/TxtCold").SetSimpleTxt($"{MathF.Ceiling(Ratio.Seconds(level.Cold))}s");
-        BindText("Content/TxtCost").SetText(level.PowerNum);
         Describe("Content/Layout/ObjCur/TxtCurInfo", level);
-        Describe("Content/Layout/ObjNext/TxtNextInfo", mSkill.LevelRow(number + 1));
-        Child("Content/ObjMax").SetActive(mSkill.IsMaxLevel);
-        Child("Content/Layout/ObjNext").SetActive(!mSkill.IsMaxLevel);
-        Child("Content/TxtLock").SetActive(mSkill is { IsMaxLevel: false, Had.pIsHad: false, IsUnlockLevelPassed: false });
+        BindText("Content/TxtCost").SetText(level.PowerNum);
+        mUISkillBoth.Hide();
+        mUISkillAd.Hide();
+        mUISkillCost.Hide();
+        var (max, next, locked) = (Child("Content/ObjMax"), Child("Content/Layout/ObjNext"), Child("Content/TxtLock"));
+        locked.SetActive(false);
+        max.SetActive(false);
+        next.SetActive(true);
+        if (mSkill.IsMaxLevel)
+        {
+            max.SetActive(true);
+            next.SetActive(false);
+            return;
+        }
 
-        var canRise = mSkill is { IsMaxLevel: false, Had.pIsHad: true };
-        mObjUp.SetShown(canRise && mSkill.HasCost);
-        mObjUp.Refresh(mSkill.HasCost ? level.SourcesId : [], level.SourceVals);
-        mObjAd.SetShown(canRise && mSkill.AsksForAds);
-        mObjAd.ShowAdMarks();
-        mObjAd.Refresh(mSkill.Info.pAdWatchVal, level.AdCount);
+        Describe("Content/Layout/ObjNext/TxtNextInfo", mSkill.LevelRow(number + 1));
+        if (!mSkill.Had.pIsHad)
+        {
+            locked.SetActive(!mSkill.IsUnlockLevelPassed);
+            return;
+        }
+
+        var (isNeedCost, isNeedAd) = (mSkill.HasCost, mSkill.AsksForAds);
+        if (isNeedCost && isNeedAd)
+        {
+            mUISkillBoth.Show();
+            mUISkillBoth.RefreshAd(mSkill.Info.pAdWatchVal, level.AdCount);
+            mUISkillBoth.RefreshCost(level.SourcesId, level.SourceVals);
+        }
+        else if (isNeedAd)
+        {
+            mUISkillAd.Show();
+            mUISkillAd.RefreshAd(mSkill.Info.pAdWatchVal, level.AdCount);
+        }
+        else if (isNeedCost)
+        {
+            mUISkillCost.Show();
+            mUISkillCost.RefreshCost(level.SourcesId, level.SourceVals);
+        }
     }
 
     /// <summary>The summon's soldiers stand some levels above the hatch room's.</summary>
@@ -82,27 +117,28 @@ public sealed class BattleSkillInfoView : UIBoxBase
         SDKManager.Instance.ShowFullFeedOrRewardByBms(() =>
         {
             TavrikSdk.SendEvent("AdUpgradeBattleSkill_message");
-            if (++skill.Info.pAdWatchVal >= skill.Level.AdCount)
+            skill.Info.pAdWatchVal++;
+            EventManager.Instance.Notify(ListenID.SET_BATTLESKILL_INFO, skill.Info);
+            if (skill.Info.pAdWatchVal < skill.Level.AdCount)
             {
-                Upgrade(skill);
+                Refresh();
                 return;
             }
 
-            EventManager.Instance.Notify(ListenID.SET_BATTLESKILL_INFO, skill.Info);
-            Refresh();
+            Upgrade(skill);
         });
     }
 
     private void Upgrade(BattleSkill skill)
     {
+        mObjEftUp.Show(pSortingOrder);
+        mObjEftUp.AutoHide(EffectSeconds);
         var (info, bus) = (skill.Info, EventManager.Instance);
         (info.pSkillLvl, info.pAdWatchVal) = (Math.Min(info.pSkillLvl + 1, skill.Row.MaxLvl), 0);
         bus.Notify(ListenID.SET_BATTLESKILL_INFO, info);
         bus.Notify(ListenID.REFRESH_BATTLESKILL_INFO, skill.Row.id);
         bus.Notify(ListenID.REFRESH_RESOURCE_VAL);
-        AudioManager.Instance.PlayAudio(AudioDefine.LEVEL_UP, EAudioType.UI);
-        mObjEftUp.Show(pSortingOrder);
-        mObjEftUp.AutoHide(EffectSeconds);
         Refresh();
+        AudioManager.Instance.PlayAudio(AudioDefine.LEVEL_UP, EAudioType.UI);
     }
 }

@@ -31,6 +31,6 @@ public static class BattleSkillRedDot
             skill.SaveOwned(true);
         }
 
-        return skill is { Had.pIsHad: true, IsMaxLevel: false, HasCost: true, IsAffordable: true };
+        return skill is { Had.pIsHad: true, IsMaxLevel: false, Level.SourcesId: [> 0, ..], IsAffordable: true };
     }
 }

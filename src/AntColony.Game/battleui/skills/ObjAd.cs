@@ -7,7 +7,8 @@ public sealed class ObjAd : UIElement
 
     public Action? OnItemAd { get; set; }
 
-    public void Refresh(int watched, int needed) => BindText("TxtAd").SetSimpleTxt(UpItem.Progress(watched, needed));
+    public void Refresh(int watched, int needed) =>
+        BindText("TxtAd").SetSimpleTxt($"<color={(watched < needed ? "#ff2929" : "#04ff04")}>{watched}</color>/{needed}");
 
     protected override void OnCreate() => BindButton("Btn", () => OnItemAd?.Invoke(), AdReport);
 }

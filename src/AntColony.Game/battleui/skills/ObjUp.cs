@@ -4,18 +4,21 @@ namespace AntColony.SkillInfo;
 public sealed class ObjUp : UIElement
 {
     private const int PayReport = 1204;
+    private const int Rows = 2;
 
     public Action? OnItemCost { get; set; }
 
     public void Refresh(int[] kinds, int[] amounts)
     {
-        foreach (var (index, row) in Child("Layout").Children.Index())
+        for (var row = 1; row <= Rows; row++)
         {
-            row.SetActive(index < kinds.Length);
-            if (row.ActiveSelf)
-            {
-                Bind<UpItem>($"Layout/{row.Name}").RefreshItem(kinds[index], amounts[index]);
-            }
+            Child($"Layout/{row}").SetActive(false);
+        }
+
+        for (var index = 0; index < kinds.Length; index++)
+        {
+            Child($"Layout/{index + 1}").SetActive(true);
+            Bind<UpItem>($"Layout/{index + 1}").RefreshItem(kinds[index], amounts[index]);
         }
     }
 

@@ -6,16 +6,25 @@ public sealed class UpItem : UIElement
     private const string Short = "#ff2929";
     private const string Enough = "#04ff04";
 
-    public static string Progress(BigInteger held, int needed) =>
-        $"<color={(held >= needed ? Enough : Short)}>{ExtendFunc.SourceTxtFormat(held)}</color>/"
-        + ExtendFunc.SourceTxtFormat(needed);
-
     public void RefreshItem(int kind, int amount)
     {
+        var (prop, item) = (BindImage("Prop"), BindImage("Item"));
+        prop.Owner.SetActive(false);
+        item.Owner.SetActive(false);
         var held = LocalData.Instance.GetProperty((ESourceType)kind);
-        BindImage("Item").SetItemIcon(kind);
-        BindText("TxtNum").SetSimpleTxt((ESourceType)kind is ESourceType.Coin or ESourceType.Energy
-            ? $"<color={(held >= amount ? "#FFFFFF" : Short)}>{ExtendFunc.SourceTxtFormat(amount)}</color>"
-            : Progress(held, amount));
+        if ((ESourceType)kind is ESourceType.Coin or ESourceType.Energy)
+        {
+            prop.Owner.SetActive(true);
+            prop.SetItemIcon(kind);
+            BindText("TxtNum").SetSimpleTxt(
+                $"<color={(held < amount ? Short : "#FFFFFF")}>{ExtendFunc.SourceTxtFormat(amount)}</color>");
+            return;
+        }
+
+        item.Owner.SetActive(true);
+        item.SetItemIcon(kind);
+        BindText("TxtNum").SetSimpleTxt(
+            $"<color={(held >= amount ? Enough : Short)}>{ExtendFunc.SourceTxtFormat(held)}</color>/"
+            + ExtendFunc.SourceTxtFormat(amount));
     }
 }

@@ -62,11 +62,12 @@ public sealed class AntStoreView : UIBoxBase
             Grant(item.Soldier);
         }
 
-        EventManager.Instance.Notify(ListenID.SET_ANTSOTRE_INFO, info);
         if (item.IsAlive())
         {
             item.RefreshAd();
         }
+
+        EventManager.Instance.Notify(ListenID.SET_ANTSOTRE_INFO, info);
     });
 
     private static void Grant(SoldierCfg soldier)

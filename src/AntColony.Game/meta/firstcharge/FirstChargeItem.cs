@@ -47,7 +47,7 @@ public class FirstChargeItem : UIElement
         }
         else
         {
-            mImgProp.SetItemIcon(goods.Id);
+            mImgProp.SetSprit(null);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class FirstChargeView : UIBoxBase
         mImgTitle = BindImage("Content/ImgTitle");
         BindButton("Content/BtnBuy", () => HostCaller.Instance.Buy(HostCaller.EPayType.FirstCharge, FirstChargeModel.Pack.PayId));
         BindButton("Content/BtnAd", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(OnAdWatched));
-        BindButton("Content/BtnBack", Hide);
+        BindButton("Content/BtnBack", CloseByButton);
     }
 
     protected override void OnShow()
@@ -45,17 +45,16 @@ public sealed class FirstChargeView : UIBoxBase
     {
         mRawImg.Clear();
         mListItem.Clear();
+    }
+
+    private void CloseByButton()
+    {
+        Hide();
         SDKManager.Instance.HideLargeFeed();
         Logger.Error("关闭原生大图");
     }
 
-    private static void OnAdWatched()
-    {
-        if (!LocalData.Instance.pIsGetFirstCharge)
-        {
-            FirstChargeModel.CommonGet();
-        }
-    }
+    private static void OnAdWatched() => FirstChargeModel.CommonGet();
 
     private void SetLoaded(bool loaded)
     {

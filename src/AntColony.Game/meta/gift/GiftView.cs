@@ -36,11 +36,17 @@ public sealed class GiftView : UIBoxBase
         Toast.Show("领取礼包");
         Hide();
 
-        // The flight ends at once when nothing in the pack can fly.
-        var flying =
-            contents.Select(slot => (ESourceType)slot.Item).Where(type => type is ESourceType.Coin or ESourceType.Energy);
+        var mask = contents.Aggregate(0, (bits, slot) => bits | (1 << (slot.Item % 32)));
         Action showAnt = () => EventManager.Instance.Notify(ListenID.OPEN_GETANT_VIEW, antId);
-        EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, SourceFlyView.MaskOf([.. flying]), showAnt);
+        if (mask != 0)
+        {
+            EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, mask, showAnt);
+        }
+        else
+        {
+            EventManager.Instance.Notify(ListenID.REFRESH_RESOURCE_VAL);
+            showAnt();
+        }
     }
 
     protected override void OnCreate()

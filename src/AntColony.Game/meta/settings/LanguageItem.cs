@@ -8,4 +8,6 @@ public sealed class LanguageItem : UIElement
         BindText("Text").SetSimpleTxt(label);
         BindButton(".", chosen).IsNeedAnimation = false;
     }
+
+    public void RefreshLine(bool show) => Child("ImgLine").SetActive(show);
 }

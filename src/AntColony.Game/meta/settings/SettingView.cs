@@ -19,12 +19,15 @@ public sealed class SettingView : UIBoxBase
         BindButton("Content/BtnClose", Close);
         BindButton("Content/ObjInfo/BtnLanguage", ToggleLanguages).IsNeedAnimation = false;
 
-        var edition = Launcher.Instance.platform;
-        BindButton("Content/BtnPrivacy", ShowPrivacy).SetShown(edition == EPlatform.POVA_ANDROID);
-        Child("Content/TextDidValue").SetActive(edition == EPlatform.BRANTU_ANDROID);
-        if (edition == EPlatform.BRANTU_ANDROID)
+        BindButton("Content/BtnPrivacy", ShowPrivacy);
+        var deviceId = BindText("Content/TextDidValue");
+        if (Launcher.Instance.platform == EPlatform.BRANTU_ANDROID)
         {
-            BindText("Content/TextDidValue").SetText("用户id: {0}", TavrikSdk.GetDeviceID());
+            deviceId.SetText("用户id: {0}", TavrikSdk.GetDeviceID());
+        }
+        else
+        {
+            deviceId.SetSimpleTxt("");
         }
     }
 
@@ -56,7 +59,11 @@ public sealed class SettingView : UIBoxBase
         mObjLanguage.SetActive(!mObjLanguage.ActiveSelf);
         mListItem.Fill(
             Enum.GetValues<EditorLuangage>(),
-            (row, language) => row.InitInfo(LanguageStr[(int)language], () => Choose(language)));
+            (row, language) =>
+            {
+                row.InitInfo(LanguageStr[(int)language], () => Choose(language));
+                row.RefreshLine(true);
+            });
         mListItem.Items[(int)ExtendFunc.luangage].Hide();
     }
 
@@ -65,6 +72,7 @@ public sealed class SettingView : UIBoxBase
         LocalData.Instance.pLanguageType = $"{(int)language}";
         LocalData.Instance.RefreshLanguage();
         LocalData.Instance.Save();
+        mObjLanguage.SetActive(false);
         EventManager.Instance.Notify(ListenID.SETTING_LANGUAGE_REFRESH);
         RefreshLanguage();
     }

@@ -1,6 +1,6 @@
 namespace AntColony.Meta;
 
-/// <summary>Opens the shop and keeps its records. It also hears what may be paid for after the screen has closed.</summary>
+/// <summary>Opens the shop and keeps its records.</summary>
 public sealed class ShopController : MController<ShopModel>
 {
     protected override void ChangeListener(bool enable)
@@ -10,8 +10,6 @@ public sealed class ShopController : MController<ShopModel>
         Listen(enable, ListenID.SHOP_INFO_RESET, _ => _model.ResetInfo());
         Listen(enable, ListenID.SHOP_SET_INFO, args => _model.SetShopInfo(args.At<ShopModel.ShopInfo>(0)));
         Listen(enable, ListenID.SHOP_SET_BOXINFO, args => _model.SetShopBoxInfo(args.At<ShopModel.ShopBoxInfo>(0)));
-        Listen(enable, ListenID.SHOP_PET_REFRESH, _ => ShopView.ResetShopPet(true));
-        Listen(enable, ListenID.SHOP_BOX_BUY, args => ShopView.OnBoxBuy(args.At<int>(0)));
         Provide(enable, CallID.GET_SHOP_INFO, args => _model.GetShopInfo(args.At<int>(0)));
         Provide(enable, CallID.GET_SHOP_BOXINFO, args => _model.GetShopBoxInfo(args.At<int>(0)));
     }

@@ -55,7 +55,7 @@ public sealed partial class ShopView
     private static void BuyWithCurrency(ShopCfg row)
     {
         TavrikSdk.SendEvent($"shopCoinClick_{row.id}");
-        if (LocalData.Instance.IsSourceEnough((ESourceType)row.CostType, row.CostNum, isShowTip: true))
+        if (LocalData.Instance.IsSourceEnough((ESourceType)row.CostType, row.CostNum, isShowTip: true, needRefreshSource: false))
         {
             TavrikSdk.SendEvent($"ad_shopcoin{row.id}");
             HostCaller.Instance.GetShopProp(row);

@@ -110,6 +110,8 @@ public sealed partial class ShopView : UIBoxBase
     {
         Listen(enable, ListenID.SHOP_ITEM_BUY, OnItemBuy);
         Listen(enable, ListenID.SHOP_ITEM_REFRESH, OnItemRefresh);
+        Listen(enable, ListenID.SHOP_PET_REFRESH, _ => ResetShopPet(true));
+        Listen(enable, ListenID.SHOP_BOX_BUY, args => OnBoxBuy(args.At<int>(0)));
         Listen(enable, ListenID.SHOP_SET_BOXINFO, BoxItemRefresh);
     }
 

@@ -27,7 +27,7 @@ public sealed class SignItem : UIElement
         }
         else if (ConfigData.soldier.GetById(row.SoldierId) is { } soldier)
         {
-            mTxtNum.SetText(AmountFormat, soldier.DisplayName() + " ", row.NormalNums);
+            mTxtNum.SetText(AmountFormat, soldier.DisplayName(), row.NormalNums);
             ANTICONPATH = soldier.icon;
             BindImage("ImgType").SetIcon(AltasDef.Sign, "qd_k03");
         }

@@ -37,12 +37,10 @@ public sealed class SignModel : BaseModel<SignModel>
         var days = ConfigData.sign.sign;
         var row = ConfigData.sign.GetById(Math.Clamp(save.pSignDay, days[0].id, days[^1].id))!;
         var multiple = byAd && IsFreeOpen ? row.ADNums : 1;
-
-        // The claim is booked before the grant, which may write the save itself.
-        save.pSignDate = LocalData.NowText;
-        save.pDoubleSignDate = byAd ? save.pSignDate : save.pDoubleSignDate;
-        save.pSignCount = Math.Min(save.pSignCount + 1, save.pSignDay);
         Grant(row, multiple);
+        save.pDoubleSignDate = byAd ? LocalData.NowText : save.pDoubleSignDate;
+        save.pSignCount = Math.Min(save.pSignCount + 1, save.pSignDay);
+        save.pSignDate = LocalData.NowText;
         save.Save();
         TavrikSdk.SendEvent($"get_sign_{save.pSignCount}");
         RedDotManager.Instance.NotifyAll(RedDotType.RedDot_Sign);

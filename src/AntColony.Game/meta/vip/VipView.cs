@@ -24,8 +24,8 @@ public sealed class VipView : UIBoxBase
     {
         BindButton("BtnClose", Hide);
         BindButton("ImgMask", Hide).IsNeedAnimation = false;
-        mBtnLeft = BindButton("Content/BtnLeft", () => ShowPage(mVipCfg.Lvl - 1), PreviousReport);
-        mBtnRight = BindButton("Content/BtnRight", () => ShowPage(mVipCfg.Lvl + 1), NextReport);
+        mBtnLeft = BindButton("Content/BtnLeft", () => TurnPage(mVipCfg.Lvl - 1), PreviousReport);
+        mBtnRight = BindButton("Content/BtnRight", () => TurnPage(mVipCfg.Lvl + 1), NextReport);
         mTxtInfo = BindText("Content/ObjFill/TxtInfo");
         mButtons = new DailyClaimButtons(
             BindButton("Content/ObjSource/Layout/BtnGet", ClaimFree, FreeReport),
@@ -42,7 +42,17 @@ public sealed class VipView : UIBoxBase
         SDKManager.Instance.ShowLargeFeed();
     }
 
-    protected override void OnHide() => SDKManager.Instance.HideLargeFeed();
+    protected override void OnHide()
+    {
+        SDKManager.Instance.HideLargeFeed();
+        mListAntItem.ForEach(slot => slot.Hide());
+    }
+
+    private void TurnPage(int level)
+    {
+        mListAntItem.ForEach(slot => slot.Hide());
+        ShowPage(level);
+    }
 
     private void ShowPage(int level)
     {
@@ -71,9 +81,14 @@ public sealed class VipView : UIBoxBase
         Child("Content/ObjSource/TxtNoFit").SetActive(!IsOwnLevel);
     }
 
+    /// <summary>A row of fewer than three rewards leaves the slots as they are.</summary>
     private void ShowAntItem()
     {
-        mListAntItem.ForEach(slot => slot.Hide());
+        if (mVipCfg.Item.Length < Slots)
+        {
+            return;
+        }
+
         foreach (var (slot, item, amount) in mListAntItem.Zip(mVipCfg.Item, mVipCfg.ItemNum))
         {
             slot.InitInfo(item, amount);

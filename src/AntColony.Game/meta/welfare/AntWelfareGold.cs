@@ -36,6 +36,12 @@ public sealed class AntWelfareGold()
         base.OnHide();
         mListItem.Clear();
         Child("Content/ItemInfo").ShowOnlyChild(null);
+    }
+
+    protected override void CloseByButton()
+    {
+        Hide();
+        SDKManager.Instance.HideLargeFeed();
         Logger.Error("关闭原生");
     }
 

@@ -10,7 +10,7 @@ public sealed class AntWelfareModel : BaseModel<AntWelfareModel>
     public static void CountAd(ShopCfg bundle, int adsNeeded)
     {
         var info = ShopModel.ShopInfo.Of(bundle.id);
-        if (++info.WatchAdNums >= adsNeeded && !LocalData.Instance.pListBuyAntWelfareId.Contains(bundle.id))
+        if (++info.WatchAdNums >= adsNeeded)
         {
             HostCaller.Instance.GetShopProp(bundle);
             Record(bundle);
@@ -25,11 +25,10 @@ public sealed class AntWelfareModel : BaseModel<AntWelfareModel>
         TavrikSdk.SendEvent(bundle.PayId);
         UIManager.Instance.FindView(bundle.id == VipId ? nameof(AntWelfareVip) : nameof(AntWelfareGold))?.Hide();
         var bought = LocalData.Instance.pListBuyAntWelfareId;
-        if (!bought.Contains(bundle.id))
-        {
-            bought.Add(bundle.id);
-        }
+        bought.Add(bundle.id);
 
+        // A bundle paid for money is granted and saved before it is recorded here: a game that ends now must not offer it
+        // again.
         LocalData.Instance.Save();
         if (bundle.id == VipId || ConfigData.global.Ints(GlobalId.AntWelfareGoods).All(bought.Contains))
         {

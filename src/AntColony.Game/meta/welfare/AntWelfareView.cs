@@ -39,7 +39,7 @@ public abstract class AntWelfareView(int shopId, DornixLogic.EDornixType screen,
         mTxtAd = BindText("Content/BtnAd/TxtAd");
         BindButton("Content/BtnHint", () => HostCaller.Instance.Buy(HostCaller.EPayType.Shop, Bundle.PayId));
         BindButton("Content/BtnAd", () => PlayAd(OnAdWatched));
-        BindButton("Content/BtnBack", Hide);
+        BindButton("Content/BtnBack", CloseByButton);
     }
 
     protected override void OnShow()
@@ -67,8 +67,9 @@ public abstract class AntWelfareView(int shopId, DornixLogic.EDornixType screen,
     {
         mRawLight.Clear();
         mRawImage.Clear();
-        SDKManager.Instance.HideLargeFeed();
     }
+
+    protected virtual void CloseByButton() => Hide();
 
     private void OnLoaded()
     {

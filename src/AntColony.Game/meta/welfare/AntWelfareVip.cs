@@ -35,6 +35,7 @@ public sealed class AntWelfareVip() : AntWelfareView(AntWelfareModel.VipId, Dorn
         base.OnHide();
         mListItem.Clear();
         Logger.Error("关闭广告");
+        SDKManager.Instance.HideLargeFeed();
         SDKManager.Instance.HideBanner();
     }
 

@@ -32,7 +32,7 @@ public sealed class TurnTableView : UIBoxBase
         mBtnStart = BindButton("Content/BtnTurnTableStart", WhileStill(Spin));
         mBtnAd = BindButton("Content/BtnTurnTableAd", WhileStill(RenewByAd));
         mBtnAdd = BindButton("Content/BtnTurnTableAdd", WhileStill(RenewByPaying));
-        BindButton("Content/BtnTurnTableClose", WhileStill(Hide));
+        BindButton("Content/BtnTurnTableClose", WhileStill(Close));
         mTxtStart = BindText("Content/TxtStart");
         mTxtPet = BindText("Content/TxtPet");
         PlaceSlots();
@@ -79,6 +79,14 @@ public sealed class TurnTableView : UIBoxBase
     private Action WhileStill(Action action) => () => (mPrize is null ? action : null)?.Invoke();
 
     private void OnCloseKey(object[] data) => Hide();
+
+    private void Close()
+    {
+        SDKManager.Instance.HideBanner();
+        SDKManager.Instance.HideLargeFeed();
+        Log.Info("关闭原生大图");
+        Hide();
+    }
 
     private void PlaceSlots()
     {
