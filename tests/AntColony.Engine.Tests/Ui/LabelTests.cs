@@ -44,7 +44,8 @@ public sealed class LabelTests : CanvasTest
     [InlineData("ルーレット|を|回す", 4, "ルーレッ|トを回す", true)]
     [InlineData("每次合成都会更强", 5, "每次合成都|会更强", true)]
     [InlineData("Sprout Spearman x2", 6, "Sprout|Spearman|x2", false)]
-    public void AMarkedTextBreaksBetweenItsWordsAndAnUnmarkedOneAnywhere(string marked, float width, string expected, bool insideWord)
+    public void AMarkedTextBreaksBetweenItsWordsAndAnUnmarkedOneAnywhere(
+        string marked, float width, string expected, bool insideWord)
     {
         var block = new TextBlock();
         block.SetText(marked.Replace('|', TextBlock.WordBreak));

@@ -28,7 +28,8 @@ public sealed partial class ViewsRule : IContentRule
             foreach (var (page, bubbles, texts) in SpokenTexts().Where(spoken => context.WantsView(spoken.Page)))
             {
                 var entry = tour.Entries.First(entry => entry.View.Name == page);
-                tour.Visit(entry, view => faults.AddRange(BubbleFaults(view.Owner.Expect(bubbles).Expect<SpeechBubbles>(), texts, language)));
+                tour.Visit(entry, view =>
+                    faults.AddRange(BubbleFaults(view.Owner.Expect(bubbles).Expect<SpeechBubbles>(), texts, language)));
             }
         }
 

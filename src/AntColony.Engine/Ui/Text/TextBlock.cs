@@ -73,7 +73,8 @@ internal sealed class TextBlock
         }
     }
 
-    // Chinese and Japanese break between any two characters, unless the text marks its words; Korean, like English, only at spaces.
+    // Chinese and Japanese break between any two characters, unless the text marks its words; Korean, like English, only
+    // at spaces.
     private static bool StandsAlone(int character) => character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private bool MayBreakBefore(int index)
@@ -166,7 +167,7 @@ internal sealed class TextBlock
         Width = Math.Max(Width, width);
     }
 
-    /// <summary>A character, with the colour of the tag around it, if any, and whether a word break is marked before it.</summary>
+    /// <summary>A character, with the colour of the tag around it, if any, and whether a break is marked before it.</summary>
     public readonly record struct Letter(int Character, Glyph Glyph, Color? Color, bool MarkedBreak = false);
 
     public readonly record struct Line(int Start, int End, float Width);
