@@ -25,6 +25,21 @@ public sealed class CombatTests
         }
     });
 
+    [Theory]
+    [InlineData(350)]
+    [InlineData(10.5f)]
+    public void ASoldierTurnedAwayAttacksOnceItFacesItsTargetFromEitherSide(float heading) => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var enemy = Dummy(0, -7.5f);
+        var soldier = Soldier(Spearman, -10, attack: 100);
+        soldier.Property.skills[0].Config.damage = 0;
+
+        // Straight ahead is a heading of 0, so a turn from the left ends just below 360.
+        soldier.Owner.Rotation = Maths.Euler(0, heading, 0);
+        game.Until(() => Lost(enemy) > 0, 3);
+    });
+
     [Fact]
     public void BulletsFlyAndCanBeDodged() => Sandbox.Play(game =>
     {

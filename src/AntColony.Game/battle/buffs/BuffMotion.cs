@@ -32,7 +32,7 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
         _lifeTime = row.life == 0 ? float.MaxValue : Ratio.Seconds(row.life);
         FightSound.Play(row.addSound);
         ShowEffect(row.addEffect);
-        BattleManager.MotionManager?.Sounds.Hold(row.continueSound);
+        FightSound.Play(row.continueSound, loop: true);
         ShowEffect(row.continueEffect);
         ChangeListener(true);
         OnStarted();
@@ -54,7 +54,7 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
         {
             isRunning = false;
             ChangeListener(false);
-            BattleManager.MotionManager?.Sounds.Release(buff.Config.continueSound);
+            FightSound.Stop(buff.Config.continueSound);
             _effects.ForEach(effect => effect.Return());
             _effects.Clear();
         }
@@ -82,7 +82,8 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
 
         isFiring = true;
         _hasTrigger = true;
-        FightSound.Play(buff.Config.triggerSound);
+        // Looped like the continuous sound, but nothing stops it.
+        FightSound.Play(buff.Config.triggerSound, loop: true);
         ShowEffect(buff.Config.triggerEffect);
         buff.Excute();
         isFiring = false;

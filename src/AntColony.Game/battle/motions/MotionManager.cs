@@ -10,9 +10,6 @@ public sealed class MotionManager : IManager
     /// <summary>The unit events that motions wait for.</summary>
     public UnitEvents Events { get; } = new();
 
-    /// <summary>The sounds that last as long as a buff.</summary>
-    public LoopedSounds Sounds { get; } = new();
-
     public void Init() => Events.ChangeListener(true);
 
     public void AddMotionQueue(Queue<Motion> queue)
