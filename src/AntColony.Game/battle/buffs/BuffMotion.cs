@@ -21,12 +21,6 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
 
     public sealed override void OnEnter()
     {
-        // The buff may have been replaced or withdrawn while this motion was waiting to start.
-        if (buff.isRemove || buff.target.IsDie())
-        {
-            return;
-        }
-
         var row = buff.Config;
         isRunning = true;
         _lifeTime = row.life == 0 ? float.MaxValue : Ratio.Seconds(row.life);
@@ -75,7 +69,7 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
     protected void DoTriggerBuff()
     {
         // A firing that hurts its own unit raises the very events that make buffs fire.
-        if (isFiring || buff.isRemove)
+        if (isFiring)
         {
             return;
         }
