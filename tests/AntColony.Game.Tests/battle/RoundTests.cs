@@ -89,6 +89,21 @@ public sealed class RoundTests
     });
 
     [Fact]
+    public void ADefenceEnemyThatLandsBeforeItsTowerStandsGoesStraightToTheChase() => Sandbox.Play(game =>
+    {
+        new Arena(game).Fight(DefenceLevel);
+        var tower = BattleManager.TowerManager!.ListTower;
+        var standing = tower.ToList();
+        tower.Clear();
+        game.Until(() => Skirmish.Enemies.Count > 0);
+        var enemy = Skirmish.Enemies[0];
+        var landings = Record(ListenID.BATTLE_DEFAPPEAR_FINSIH);
+        game.Until(() => landings.Count > 0, 10);
+        Assert.IsNotType<DefAppearState>(enemy.CurrentState);
+        tower.AddRange(standing);
+    });
+
+    [Fact]
     public void DefenceEnemiesWaitForTheBuffOfferAndReachTheTowerOnlyAfterTheClockStarts() => Sandbox.Play(game =>
     {
         new Arena(game).Skirmish.Enter(DefenceLevel);
