@@ -132,6 +132,23 @@ public sealed class CombatTests
     });
 
     [Fact]
+    public void ASoldierKilledInMidLeapDiesOffItsFollower() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var mount = Dummy(0, 0);
+        _ = new SceneObject("Saddle", mount.Owner) { Tag = "Stand", LocalPosition = new(0, 3, 0) };
+        mount.PushStandTrans();
+        var soldier = Soldier(Archer, -10, attack: 10, speed: 5);
+
+        soldier.NotifyLeap();
+        game.StepFrames(3);
+        Assert.Equal("Path", soldier.Owner.Parent!.Name);
+        soldier.SetHP(-Plenty);
+        Assert.IsType<DieState>(soldier.CurrentState);
+        Assert.Equal("Actors", soldier.Owner.Parent!.Name);
+    });
+
+    [Fact]
     public void AStrongLevelsEnemiesDoNotOverflow() => Sandbox.Play(game =>
     {
         new Arena(game).Skirmish.Enter(NormalLevel);

@@ -92,15 +92,22 @@ public sealed class RoundTests
     public void ADefenceEnemyThatLandsBeforeItsTowerStandsGoesStraightToTheChase() => Sandbox.Play(game =>
     {
         new Arena(game).Fight(DefenceLevel);
-        var tower = BattleManager.TowerManager!.ListTower;
-        var standing = tower.ToList();
-        tower.Clear();
-        game.Until(() => Skirmish.Enemies.Count > 0);
-        var enemy = Skirmish.Enemies[0];
-        var landings = Record(ListenID.BATTLE_DEFAPPEAR_FINSIH);
-        game.Until(() => landings.Count > 0, 10);
-        Assert.IsNotType<DefAppearState>(enemy.CurrentState);
-        tower.AddRange(standing);
+        var towers = BattleManager.TowerManager!.ListTower;
+        List<ActorTowerBase> standing = [];
+        bool Unlisted(bool result)
+        {
+            standing.AddRange(towers);
+            towers.Clear();
+            return result;
+        }
+
+        game.Until(() => Unlisted(Skirmish.Enemies.Exists(enemy => enemy.IsDefAppear)));
+        var enemy = Skirmish.Enemies.Find(enemy => enemy.IsDefAppear)!;
+
+        // Sent to march on a tower that is not there, it would stay in its jump for ever.
+        game.Until(() => Unlisted(enemy.CurrentState is not DefAppearState), 20);
+        Assert.False(enemy.IsDefAppear);
+        towers.AddRange(standing);
     });
 
     [Fact]
