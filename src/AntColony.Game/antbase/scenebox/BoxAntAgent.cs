@@ -41,6 +41,13 @@ public sealed class BoxAntAgent : CaveErrandAgent
             Ride(CaveRoadPointLogic.Instance.NotifyBackPath(Owner.Euler, Agent.Speed));
         }
 
-        mController.pAntAni.PlayAni(type is ETaskType.None or ETaskType.Wait ? AntsAni.EAniType.Stand : AntsAni.EAniType.Move);
+        if (type is ETaskType.OutCave or ETaskType.Back)
+        {
+            mController.pAntAni.PlayAni(AntsAni.EAniType.Move);
+        }
+        else if (type == ETaskType.Wait)
+        {
+            mController.pAntAni.PlayAni(AntsAni.EAniType.Stand);
+        }
     }
 }
