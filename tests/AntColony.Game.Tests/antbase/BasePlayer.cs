@@ -18,11 +18,14 @@ internal sealed class BasePlayer(Pilot game)
     {
         get
         {
-            string json = SaveCipher.Decrypt(File.ReadAllText(Path.Combine(LocalData.savePath, "LocalData.json")));
-            List<PairEntry> entries = PairEntry.ReadAll(FieldJson.Read<LocalData>(json).pListPureAnts);
+            List<PairEntry> entries = PairEntry.ReadAll(OnDisk.pListPureAnts);
             return [.. entries.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value)).Order()];
         }
     }
+
+    /// <summary>The save as its file holds it now.</summary>
+    public static LocalData OnDisk =>
+        FieldJson.Read<LocalData>(SaveCipher.Decrypt(File.ReadAllText(Path.Combine(LocalData.savePath, "LocalData.json"))));
 
     public List<string> Hints { get; } = [];
 

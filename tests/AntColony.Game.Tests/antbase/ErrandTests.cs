@@ -109,6 +109,17 @@ public sealed class ErrandTests
         rooms.Release();
     });
 
+    /// <summary>A grid whose cells take no room would never end its rows; it is told, and lays no cells.</summary>
+    [Fact]
+    public void AGridOfCellsWithoutSizeIsToldAndLaysNone() => Sandbox.PlayBare(game =>
+    {
+        var grid = new SceneObject("Grid").Add<HatchGrid>();
+        (grid.CELLSIZE, grid.SPACE) = (new Vector2(0, 10), new Vector2(0, 0));
+        game.StepFrames();
+        Assert.Empty(grid.mListPos);
+        Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("no size"));
+    });
+
     private static void OpenGround(Pilot game)
     {
         Empty(game);

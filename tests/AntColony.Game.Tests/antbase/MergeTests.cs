@@ -143,6 +143,31 @@ public sealed class MergeTests
         }
     });
 
+    /// <summary>The ad pays long after the tap; a game killed then must still own the period that was watched for.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APeriodBoughtWithAnAdIsInTheFileAsSoonAsTheAdPays(bool isFeed) => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 2);
+        if (isFeed)
+        {
+            SDKManager.Instance.SetBmsInit(new Addown { switchAD = 1 });
+        }
+
+        player.Tap(AutoButton);
+        Assert.Equal((false, ""), (OnDisk.pIsAutoOn, OnDisk.pAutoOnDate));
+        if (isFeed)
+        {
+            game.Step(1);
+            game.Tap("Host/BtnCancel");
+        }
+
+        game.Until(() => Save.pIsAutoOn);
+        Assert.Equal((true, Save.pAutoOnDate), (OnDisk.pIsAutoOn, OnDisk.pAutoOnDate));
+        Assert.NotEqual("", Save.pAutoOnDate);
+    });
+
     [Fact]
     public void AutomaticMergingRunsAfterItsAdAndLeavesTheHeldAntAlone() => Sandbox.Play(game =>
     {

@@ -114,6 +114,46 @@ public sealed class PickTests
         Assert.True(taken >= 7, $"{taken} of 10 ants were taken.");
     });
 
+    /// <summary>
+    /// The held ant's mark comes a few frames after the press. An ant tapped and let go before it came, or put away before
+    /// it came, wears no mark.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarkThatComesAfterTheAntWasLetGoIsNotWorn(bool isPutAway) => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 4);
+        PureAntManager.Instance.StopAllPureAnt(true);
+        PureAntController ant = Ants.Single();
+        Vector2 point = player.PointOf(ant);
+        game.Hold(point);
+        Assert.True(ant.IsDrop);
+        Assert.Empty(Marks(ant));
+        game.Release(point);
+        if (isPutAway)
+        {
+            player.Leave();
+            game.Step(1);
+            player.Enter();
+        }
+
+        game.Step(1);
+        Assert.Empty(Marks(ant));
+
+        // A mark that has come is worn while the ant is held, and taken off when it is let go.
+        PureAntManager.Instance.StopAllPureAnt(true);
+        point = player.PointOf(ant);
+        game.Hold(point);
+        game.Step(0.5);
+        Assert.Single(Marks(ant));
+        game.Release(point);
+        Assert.Empty(Marks(ant));
+    });
+
+    private static List<SceneObject> Marks(PureAntController ant) =>
+        [.. ant.Owner.Expect("Effect").Children.Where(effect => effect.IsActive)];
+
     /// <summary>Whether a press at the point takes the ant. The ant is let go where it was, and the base made quiet.</summary>
     private static bool TakesIt(Pilot game, PureAntController ant, Vector2 point)
     {

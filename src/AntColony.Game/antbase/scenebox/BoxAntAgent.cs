@@ -7,6 +7,11 @@ public sealed class BoxAntAgent : CaveErrandAgent
     private Vector3 mPosMove;
     private Vector3 mPosBack;
 
+    /// <summary>The box ant's stages: out of the cave, to the box, waiting there, back to the road and home along it.</summary>
+    public enum EType { None, OutCave, Move, Wait, Back, BackCave }
+
+    public EType mEType => (EType)mETaskType;
+
     public void InitInfo(BoxAntController controller)
     {
         mController = controller;
@@ -20,6 +25,8 @@ public sealed class BoxAntAgent : CaveErrandAgent
     }
 
     public void NotifyClear() => SetTaskType(ETaskType.None);
+
+    public void SetType(EType type) => SetTaskType((ETaskType)type);
 
     protected override void ArriveHome() => mController.NotifyRecycle();
 
@@ -41,6 +48,13 @@ public sealed class BoxAntAgent : CaveErrandAgent
             Ride(CaveRoadPointLogic.Instance.NotifyBackPath(Owner.Euler, Agent.Speed));
         }
 
-        mController.pAntAni.PlayAni(type is ETaskType.None or ETaskType.Wait ? AntsAni.EAniType.Stand : AntsAni.EAniType.Move);
+        if (type is ETaskType.OutCave or ETaskType.Back)
+        {
+            mController.pAntAni.PlayAni(AntsAni.EAniType.Move);
+        }
+        else if (type == ETaskType.Wait)
+        {
+            mController.pAntAni.PlayAni(AntsAni.EAniType.Stand);
+        }
     }
 }

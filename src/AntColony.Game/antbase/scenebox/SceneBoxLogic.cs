@@ -121,19 +121,14 @@ public sealed class SceneBoxLogic : SceneSingleton<SceneBoxLogic>
     private void OnAntLoaded(Template? template)
     {
         (mAntTemplate, mIsLoading) = (template, false);
-        if (mEBoxType != EBoxType.ToBox)
-        {
-            return;
-        }
-
-        // Without an ant the box stays, and can be asked for again.
-        if (template is null)
-        {
-            SetBoxType(EBoxType.HasBox);
-        }
-        else
+        if (template is not null)
         {
             SendAnt();
+        }
+        else if (mEBoxType == EBoxType.ToBox)
+        {
+            // Without an ant the box stays, and can be asked for again.
+            SetBoxType(EBoxType.HasBox);
         }
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class PureView
         if (mAutoEnd is null)
         {
             SDKManager.Instance.ShowFullFeedOrRewardByBms(Reward);
+            LocalData.Instance.Save();
             return;
         }
         LocalData.Instance.pIsAutoOn = !mAutoOn;
@@ -54,6 +55,8 @@ public sealed partial class PureView
         LocalData save = LocalData.Instance;
         save.pIsAutoOn = true;
         save.pAutoOnDate = LocalData.DateText(TimeManager.Instance.mNowDate + AutoLength);
+
+        // Written at once: an ad's close may be the last thing before the game is killed.
         save.Save();
         AutoTickTimeTxt();
     }

@@ -95,18 +95,7 @@ public sealed partial class PureView
     private void TipRecycle() => EventManager.Instance.Notify(
         ListenID.TIP_OPEN_VIEW, TipView.InitTipInfo("该兵蚁为高级兵蚁，确认回收?", RecycleAnt, ResetAnt, true, "确定", true, "取消"));
 
-    private void RecycleAnt()
-    {
-        // The guide may have locked the ant while the question was open.
-        if (mRecycleAnt is { AntAgent.pIsGuideLock: true })
-        {
-            ResetAnt();
-        }
-        else
-        {
-            TakeReleasedAnt()?.NotifyDropRecycle();
-        }
-    }
+    private void RecycleAnt() => TakeReleasedAnt()?.NotifyDropRecycle();
 
     private void ResetAnt()
     {

@@ -9,8 +9,10 @@ public static class TrainAntRedDot
 
     public static void GetTrainAntRedDot()
     {
-        pIsTrainAntRed = LocalData.Instance.pListSoldierId.Select(id => ConfigData.soldier.GetById(id)?.type)
-            .Any(type => type is > (int)ESoldierType.BaseAnt && CanAffordStep(SoldierAtbManager.GetTrainLvl(type.Value)));
+        HashSet<int> owned = [.. LocalData.Instance.pListSoldierId.Select(id => ConfigData.soldier.GetById(id)?.type ?? 0)];
+        pIsTrainAntRed = ConfigData.soldiertype.soldiertype
+            .Where(row => row.id != (int)ESoldierType.BaseAnt && owned.Contains(row.id))
+            .Any(row => CanAffordStep(SoldierAtbManager.GetTrainLvl(row.id)));
         RedDotManager.Instance.NotifyAll(RedDotType.RedDot_TrainAnt);
     }
 

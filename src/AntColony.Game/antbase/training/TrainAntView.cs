@@ -29,9 +29,9 @@ public sealed class TrainAntView : UIBoxBase
     protected override void OnShow()
     {
         Child<UiRect>("Content/Scroll").ReachDownTo(Child("Content/OjbBottom"));
+        UiLayout.Rebuild(Child(List));
         mSourceNav.Show();
         RefreshItems();
-        UiLayout.Rebuild(Child(List));
     }
 
     protected override void OnHide()

@@ -15,8 +15,7 @@ public sealed class TrainModel : BaseModel<TrainModel>
     /// <summary>Raises a type's level, which is written with the next save.</summary>
     public static void LevelUp(int type)
     {
-        int level = Math.Min(SoldierAtbManager.GetTrainLvl(type) + 1, SoldierAtbManager.GetMaxTrainLvl());
-        SoldierAtbManager.SetTrainLvl(type, level);
+        SoldierAtbManager.SetTrainLvl(type, SoldierAtbManager.GetTrainLvl(type) + 1);
         AudioManager.Instance.PlayAudio(AudioDefine.LEVEL_UP, EAudioType.UI);
     }
 }

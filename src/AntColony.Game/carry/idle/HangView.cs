@@ -40,7 +40,8 @@ public sealed class HangView : UIBoxBase
         {
             Refresh();
         }
-        else if (Countdown.Elapses(ref mRefreshTimer, deltaTime))
+
+        if (Countdown.Elapses(ref mRefreshTimer, deltaTime))
         {
             RefreshTimeTxt();
         }
@@ -94,6 +95,9 @@ public sealed class HangView : UIBoxBase
 
         LocalData.Instance.Save();
         Hide();
-        GetQueueLogic.ShowGranted(items, amounts);
+        GetQueueLogic.Init();
+        GetQueueLogic.PushGetProp(items, amounts);
+        GetQueueLogic.PushFlight(ESourceType.Coin, ESourceType.Energy);
+        GetQueueLogic.PopNext();
     }
 }

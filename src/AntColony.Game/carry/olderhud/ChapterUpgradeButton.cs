@@ -30,6 +30,7 @@ public sealed class ChapterUpgradeButton
         Array.ForEach(prices, slot => slot.Hide());
     }
 
+    /// <summary>Shows a chapter's level and prices. Whether they can be paid is looked at on the next currency change.</summary>
     public void Show(ChapterAntInfo record)
     {
         chapter = record;
@@ -40,8 +41,6 @@ public sealed class ChapterUpgradeButton
             slot.SetShown(amount > 0);
             slot.RefreshInfo(kind, amount);
         }
-
-        RefreshAffordable();
     }
 
     public void RefreshAffordable()

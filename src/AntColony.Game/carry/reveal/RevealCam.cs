@@ -60,7 +60,7 @@ public sealed class RevealCam : Component
         }
 
         var camera = Owner.Require<Camera>();
-        for (var ray = 0; ray <= Math.Max(samples, 0); ray++)
+        for (var ray = 0; ray <= samples; ray++)
         {
             if (Space.CastRay(camera.ScreenToRay(NextPoint()), out var hit, viewDistance, layerMsk))
             {

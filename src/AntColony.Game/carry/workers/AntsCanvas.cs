@@ -9,6 +9,11 @@ public sealed class AntsCanvas : Component
 
     public void InitInfo(TransportAnts ant) => mAnt = ant;
 
+    /// <summary>The bubble shows only when asked to chat.</summary>
+    public void NotifyShow()
+    {
+    }
+
     public bool CanShowChat() => _uiCanvas is { CanChat: true } && mAnt is { pAntsMove.pIsCave: false };
 
     public void ShowChat() => _uiCanvas?.ShowChat();

@@ -109,13 +109,9 @@ public sealed class GetNewHighView : SoldierCardView
         TavrikSdk.SendEvent("ad_soliderRnd_reward", "");
     }
 
-    /// <summary>A showing grants one ant: a video that ends after the offer was declined adds none.</summary>
     private void Take(int soldierId)
     {
-        if (pIsShow)
-        {
-            Hide();
-            EventManager.Instance.Notify(ListenID.HIGH_MERGE_EVENT, soldierId, mPos, Maths.Euler(mAngle));
-        }
+        Hide();
+        EventManager.Instance.Notify(ListenID.HIGH_MERGE_EVENT, soldierId, mPos, Maths.Euler(mAngle));
     }
 }
