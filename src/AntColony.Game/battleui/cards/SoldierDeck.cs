@@ -22,7 +22,7 @@ public sealed class SoldierDeck
             pool.Remove(soldierId);
         }
 
-        Array.ForEach(pools, Rng.Shuffle);
+        Array.ForEach(pools, Shuffle);
     }
 
     public int Count => pools.Sum(pool => pool.Count);
@@ -45,9 +45,12 @@ public sealed class SoldierDeck
         if (!pool.Contains(soldierId))
         {
             pool.Add(soldierId);
-            Rng.Shuffle(pool);
+            Shuffle(pool);
         }
     }
+
+    /// <summary>Sorts by a coin toss for each comparison.</summary>
+    private static void Shuffle(List<int> pool) => pool.Sort((_, _) => Rng.Value > 0.5f ? 1 : -1);
 
     private int Take(int pool)
     {
