@@ -30,23 +30,24 @@ public sealed class GiftView : UIBoxBase
 
         var (contents, antId) = (LimitGiftLogic.ContentsOf(pack), AntOf(pack));
         contents.ForEach(slot => save.SetProperty((ESourceType)slot.Item, slot.Amount, true, needRefreshSource: false));
-        LimitGiftLogic.Instance.ResetLimitGift();
-        PureAntManager.Instance.NotifyGetAntNoView(antId, 1, showGetView: false);
+        var mask = contents.Aggregate(0, (bits, slot) => bits | (1 << (slot.Item % 32)));
         TavrikSdk.SendEvent($"Gift_{pack.id}_message");
         Toast.Show("领取礼包");
         Hide();
 
-        var mask = contents.Aggregate(0, (bits, slot) => bits | (1 << (slot.Item % 32)));
-        Action showAnt = () => EventManager.Instance.Notify(ListenID.OPEN_GETANT_VIEW, antId);
+        // The soldier comes when the goods have flown.
+        Action grantAnt = () => PureAntManager.Instance.NotifyGetAntNoView(antId, 1, showGetView: true);
         if (mask != 0)
         {
-            EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, mask, showAnt);
+            EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, mask, grantAnt);
         }
         else
         {
             EventManager.Instance.Notify(ListenID.REFRESH_RESOURCE_VAL);
-            showAnt();
+            grantAnt();
         }
+
+        LimitGiftLogic.Instance.ResetLimitGift();
     }
 
     protected override void OnCreate()
