@@ -27,8 +27,11 @@ public sealed class SoldierDeck
 
     public int Count => pools.Sum(pool => pool.Count);
 
-    /// <summary>Takes from the best pool that is not empty.</summary>
-    public int DrawStrongest() => Take(Array.FindIndex(pools, pool => pool.Count > 0));
+    /// <summary>
+    /// Takes the first of the high pool, without weighing. The deal never empties it: the high pool holds the three
+    /// strongest, and each of them in the lineup also fills a card.
+    /// </summary>
+    public int DrawStrongest() => Take(High);
 
     /// <summary>Takes from a pool picked by weight. The best one left has the weight of those that are empty.</summary>
     public int Draw()
