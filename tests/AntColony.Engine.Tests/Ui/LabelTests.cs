@@ -32,6 +32,36 @@ public sealed class LabelTests : CanvasTest
         Assert.True(label.Fits);
     }
 
+    /// <summary>
+    /// A text that marks its words with zero-width spaces breaks its Chinese and Japanese only there or after a mark, draws
+    /// no mark, and a break between two of its characters elsewhere is one inside a word.
+    /// </summary>
+    [Theory]
+    [InlineData("每次合成|都会|更强", 5, "每次合成|都会更强", false)]
+    [InlineData("成功了！每次合成|都会|更强。", 9, "成功了！每次合成|都会更强。", false)]
+    [InlineData("兵隊アリ|を|呼ぼう", 5, "兵隊アリを|呼ぼう", false)]
+    [InlineData("ルーレット|を|回す", 6, "ルーレットを|回す", false)]
+    [InlineData("ルーレット|を|回す", 4, "ルーレッ|トを回す", true)]
+    [InlineData("每次合成都会更强", 5, "每次合成都|会更强", true)]
+    [InlineData("Sprout Spearman x2", 6, "Sprout|Spearman|x2", false)]
+    public void AMarkedTextBreaksBetweenItsWordsAndAnUnmarkedOneAnywhere(
+        string marked, float width, string expected, bool insideWord)
+    {
+        var block = new TextBlock();
+        block.SetText(marked.Replace('|', TextBlock.WordBreak));
+        block.BreakLines(width);
+        Assert.Equal((expected, insideWord), (LinesOf(block), block.BreaksInsideWord()));
+        Assert.DoesNotContain(block.Letters.ToArray(), letter => letter.Character == TextBlock.WordBreak);
+    }
+
+    [Fact]
+    public void AMarkedTextIsEvenedOutAtItsMarks()
+    {
+        var label = Show($"{{UiRect: [300, 0], UiLabel: {{text: \"{"每次合成|都会|更强，|别灰心".Replace("|", "\u200B")}\", fontSize: 30}}}}")
+            .Require<UiLabel>();
+        Assert.Equal(("每次合成都会|更强，别灰心", false, true), (LinesOf(label.Block), label.BreaksWord, label.Fits));
+    }
+
     private static string LinesOf(TextBlock block)
     {
         var lines = block.Lines.ToArray().Select(line => block.Letters[line.Start..line.End].ToArray());

@@ -49,6 +49,48 @@ public sealed class PlateTests
         }
     });
 
+    /// <summary>
+    /// Wherever an ant can stand, at the corners of the room and at the points that the ants wander to, its plate's name
+    /// box lies on the screen, for every soldier in every language.
+    /// </summary>
+    [Fact]
+    public void EveryNameStaysOnTheScreenWhereverItsAntStands() => Sandbox.Play(game =>
+    {
+        With(game, [.. ConfigData.soldier.soldier.Select(soldier => soldier.id)]);
+        game.Step(1);
+        PureAntManager.Instance.StopAllPureAnt(true);
+        var floor = PureBaseRoom.mTransFloor!;
+        Vector3 half = floor.Size / 2;
+        Vector3[] spots =
+        [
+            .. new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }
+                .Select(corner => floor.Owner.ToWorld(new Vector3(corner.Item1 * half.X, 0, corner.Item2 * half.Z))),
+            .. PureBaseRoom.GetAllTargetPos(),
+        ];
+        var screen = Rect.Between(Vector2.Zero, Display.Size);
+        List<string> cut = [];
+        foreach (var language in ViewTour.Languages.Keys)
+        {
+            ViewTour.Speak(language);
+            game.StepFrames(2);
+            foreach (var ant in Ants)
+            {
+                foreach (var spot in spots)
+                {
+                    ant.Owner.Position = spot;
+                    var label = ant.Canvas!.Owner.Expect("Content/Layout/Text");
+                    var name = game.RectOf(label);
+                    if (!screen.Contains(name.Min) || !screen.Contains(name.Max))
+                    {
+                        cut.Add($"\"{label.Expect<UiLabel>().Text}\" at {spot} in {language}: {name}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
+    });
+
     /// <summary>Where a part of a plate stands in the plate's own units, measured from the plate's origin.</summary>
     private static Rect OnPlate(SceneObject plate, string part)
     {

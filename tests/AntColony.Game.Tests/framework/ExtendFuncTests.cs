@@ -40,6 +40,11 @@ public sealed class ExtendFuncTests
         Assert.Equal("Skip 1.5", ExtendFunc.LanguageFormat("{0} {1}", "跳过", 1.5f));
         ExtendFunc.luangage = EditorLuangage.CHINESE;
         Assert.Equal("跳过", ExtendFunc.Language("跳过"));
+
+        // A Chinese text is found without its word breaks, and shown with them.
+        Assert.Equal("蜜蜂\u200B飞行员", ExtendFunc.Language("蜜蜂飞行员"));
+        ExtendFunc.luangage = EditorLuangage.JAPANESE;
+        Assert.Equal("ハチミツ\u200B飛行士 x2", ExtendFunc.LanguageFormat("{0} x{1}", "蜜蜂飞行员", 2));
     });
 
     [Theory]

@@ -44,6 +44,27 @@ public sealed class TableTests
             fault => Assert.Contains(fault, faults));
     });
 
+    /// <summary>
+    /// The text rule finds a Chinese or Japanese line that begins inside a word: the shipped texts mark their word breaks,
+    /// and without them the longer bubbles break anywhere.
+    /// </summary>
+    [Fact]
+    public void TheTextRuleFindsALineThatBreaksInsideAWord() => Sandbox.Run(() =>
+    {
+        const string Lesson = "把一只兵蚁拖到同样的兵蚁身上，合成！";
+        using var check = new CheckContext(null, nameof(GuideView));
+        Assert.Empty(new ViewsRule().Check(check));
+
+        foreach (var row in ConfigData.language.language)
+        {
+            (row.zh, row.ja) = (LanguageCfgReader.SourceOf(row.zh), LanguageCfgReader.SourceOf(row.ja));
+        }
+
+        string faults = string.Join('\n', new ViewsRule().Check(check));
+        Assert.Contains($"\"{Lesson}\" breaks inside a word (zh)", faults);
+        Assert.Contains("breaks inside a word (ja)", faults);
+    });
+
     [Fact]
     public void ProgressCrossesChaptersAndStopsAtTheLastLevel() => Sandbox.Run(() =>
     {

@@ -145,7 +145,12 @@ public sealed class OverlayTests
         game.Step(1);
         Assert.DoesNotContain(nameof(TipView), game.Views);
 
-        player.Carry(pair[0], player.PointOf(pair[1]));
+        // Dropped off the floor, the refused ant is put back at one of the room's points, which may lie by its twin.
+        if (pair.All(BasePlayer.Ants.Contains))
+        {
+            player.Carry(pair[0], player.PointOf(pair[1]));
+        }
+
         game.Until(() => Finished.Contains(Merge));
 
         // Once the merge step is over, the mask of the next step holds the ants beneath it again.

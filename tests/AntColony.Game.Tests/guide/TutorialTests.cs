@@ -1,3 +1,4 @@
+using AntColony.Dev.Soak;
 using AntColony.Game.Tests.AntBase;
 using static AntColony.Game.Tests.Guide.Lessons;
 
@@ -179,6 +180,39 @@ public sealed class TutorialTests
         skirmish.Begin();
         Follow(game, () => Finished.Contains(last));
         Assert.NotEmpty(Skirmish.Soldiers);
+    });
+
+    /// <summary>
+    /// A step of the next level's battle waits for that battle: the win that moves the level on, its rewards and its
+    /// screen leave it unopened and unfinished, and it shows once the next battle has begun.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 301, 302)]
+    [InlineData(6, 402, 403)]
+    public void ABattleStepOfTheNextLevelShowsInItsOwnBattleAndNotOverTheWin(int won, int offer, int step) => Sandbox.Play(game =>
+    {
+        var skirmish = new Skirmish(game);
+        Finished.RemoveAll(id => id == offer || id == step);
+        skirmish.Enter(won);
+        skirmish.Begin();
+        skirmish.SkipTo(BattleManager.BattleRoundManager!.totalRound);
+        var opened = WatchOpened();
+        Skirmish.KillEnemies();
+        game.Until(nameof(FinishView), seconds: 60);
+        game.Step(5);
+        Assert.Equal(won + 1, CurrentLevel.Id);
+        Assert.Empty(opened);
+
+        game.Tap("FinishView/UIWinInfo/Btns/BtnClose");
+        game.Until(() => game.Views.Contains(nameof(ReadyView)), seconds: 60);
+        Assert.DoesNotContain(step, Finished);
+        WayHome.Take(game, new RandomPlayer(game, seed: 1));
+        game.Tap(WayHome.BattleButton);
+        Follow(game, () => Pupil.Step == step && new Pupil(game).IsPrompted);
+        Assert.Contains(Skirmish.Status, (BattleStatus[])[BattleStatus.READY, BattleStatus.BATTLING]);
+        Assert.Equal(won + 1, CurrentLevel.Id);
+        Assert.Contains(nameof(BattleView), game.Views);
+        Assert.Equal(nameof(GuideView), game.Views[^1]);
     });
 
     [Theory]

@@ -48,8 +48,9 @@ public sealed class LayerTests
 
     /// <summary>
     /// A popup leaves the close buttons of the screen beneath as they were, while it shows and once it has gone. A tap on
-    /// one strikes what lies uppermost there: the shared mask or the popup's own shade where the popup dims the screen, and
-    /// the close button itself where nothing covers it. The reveal switches its egg's shade on and off while it shows.
+    /// one strikes what lies uppermost there: the shared mask or the popup's own shade where the popup dims the screen, the
+    /// popup's own close button where it stands right over the one beneath, as the skill info's does, and the close button
+    /// itself where nothing covers it. The reveal switches its egg's shade on and off while it shows.
     /// </summary>
     [Theory]
     [InlineData(
@@ -57,7 +58,7 @@ public sealed class LayerTests
         nameof(GetBirthAntView))]
     [InlineData(
         ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView), ListenID.OPEN_BATTLESKILLINFO_VIEW, nameof(BattleSkillInfoView),
-        nameof(MaskView))]
+        "BattleSkillInfoView/Content/BtnClose")]
     [InlineData(ListenID.SETTING_OPEN_VIEW, nameof(SettingView), ListenID.TIP_OPEN_VIEW, nameof(TipView), nameof(TipView))]
     [InlineData(
         ListenID.OPEN_ANTSTORE_VIEW, nameof(AntStoreView), ListenID.OPEN_SOURCEFLY_VIEW, nameof(SourceFlyView),

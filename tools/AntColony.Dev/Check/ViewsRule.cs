@@ -5,7 +5,7 @@ namespace AntColony.Dev.Check;
 
 /// <summary>
 /// Every view has a gallery entry and opens without an error, such as a child that its layout lacks, and in every language
-/// its texts are translated and fit their boxes.
+/// its texts are translated, fit their boxes and break no Chinese or Japanese word. So do the texts of the speech bubbles.
 /// </summary>
 public sealed partial class ViewsRule : IContentRule
 {
@@ -24,10 +24,48 @@ public sealed partial class ViewsRule : IContentRule
             {
                 tour.Visit(entry, view => faults.AddRange(TextFaults(view, language)));
             }
+
+            foreach (var (page, bubbles, texts) in SpokenTexts().Where(spoken => context.WantsView(spoken.Page)))
+            {
+                var entry = tour.Entries.First(entry => entry.View.Name == page);
+                tour.Visit(entry, view =>
+                    faults.AddRange(BubbleFaults(view.Owner.Expect(bubbles).Expect<SpeechBubbles>(), texts, language)));
+            }
         }
 
         return faults;
     }
+
+    /// <summary>The page that shows each table's bubbles, where they are, and the texts with their bubble and position.</summary>
+    private static (string Page, string Bubbles, (int Type, float[] At, float[] TextAt, string Text)[] Texts)[] SpokenTexts() =>
+    [
+        (nameof(GuideView), "ObjUnLock/ObjBubble", [.. ConfigData.novice.novice
+            .SelectMany(step => step.Contents.Select(text => (step.BubbleType, step.BubblePos, step.TxtPos, text)))]),
+        (nameof(StoryTipView), "Content/ObjBubble", [.. ConfigData.storytip.storytip
+            .Select(tip => (tip.BubbleType, tip.BubblePos, tip.TxtPos, tip.TxtContent))]),
+    ];
+
+    private static IEnumerable<string> BubbleFaults(
+        SpeechBubbles bubbles, (int Type, float[] At, float[] TextAt, string Text)[] texts, string language)
+    {
+        foreach (var (type, at, textAt, text) in texts)
+        {
+            bubbles.Place(type, at, textAt);
+            bubbles.Say(text);
+            var label = bubbles.Owner.Expect($"{type}/Text").Expect<UiLabel>();
+            if (!label.Fits)
+            {
+                yield return $"bubble {type}: \"{Shown(label)}\" does not fit its box ({language})";
+            }
+            else if (label.BreaksWord)
+            {
+                yield return $"bubble {type}: \"{Shown(label)}\" breaks inside a word ({language})";
+            }
+        }
+    }
+
+    /// <summary>A text as its lines part it, and with its word breaks shown.</summary>
+    private static string Shown(UiLabel label) => label.Text.Replace(LanguageCfg.WordBreak, "·");
 
     private static IEnumerable<string> TextFaults(UIBoxBase view, string language)
     {
@@ -37,6 +75,10 @@ public sealed partial class ViewsRule : IContentRule
             if (label.Owner.IsActive && !label.Fits)
             {
                 yield return $"{place}: \"{label.Text}\" does not fit its box ({language})";
+            }
+            else if (label.Owner.IsActive && label.BreaksWord)
+            {
+                yield return $"{place}: \"{Shown(label)}\" breaks inside a word ({language})";
             }
 
             if (label.Owner.IsActive && label.Text.Trim().Length == 0

@@ -9,6 +9,25 @@ internal static class DriveCommand
 {
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>The help's description: every command that <see cref="DriveProtocol"/> answers, with its fields.</summary>
+    private const string Commands = """
+        Play by JSON commands, one a line, each answered by a line with "ok" and, on failure, "error":
+          {"do": "step", "seconds": 0.5}           run the game (one frame without seconds)
+          {"do": "until", "view": "ReadyView"}     run until a view shows ("seconds" bounds it, 30 by default)
+          {"do": "tap", "at": [270, 480]}          tap a window point, or "path": "ReadyView/Content/BtnBattle"
+          {"do": "drag", "points": [[x, y], ...]}  press, move through the points and let go ("seconds", 1)
+          {"do": "key", "name": "Escape"}          press a key
+          {"do": "type", "text": "..."}            type a text
+          {"do": "views"}                          the views shown, lowest first
+          {"do": "find", "path": "..."}            an object: shown or not, its rectangle, children, text, sprite
+          {"do": "objects", "tag": "Enemy"}        the objects of a tag, in the world and in the window
+          {"do": "notify", "key": "...", "args": []}  send a key of the game's event bus
+          {"do": "log"}                            the warnings and errors since the last call
+          {"do": "shot", "file": "out.png"}        a picture of the window
+          {"do": "close"}                          quit
+        Window points count in pixels from the top left.
+        """;
+
     public static Command Create()
     {
         var headless = new Option<bool>("--headless") { Description = "Open no window" };
@@ -21,8 +40,7 @@ internal static class DriveCommand
         var now = new Option<DateTimeOffset?>("--now") { HelpName = "TIME", Description = "Where the backend's clock starts" };
         var content =
             new Option<DirectoryInfo>("--content") { HelpName = "DIR", Description = "Files that replace the shipped content" };
-        var command =
-            new Command("drive", "Play by JSON commands, one a line") { headless, seed, now, content.AcceptExistingOnly() };
+        var command = new Command("drive", Commands) { headless, seed, now, content.AcceptExistingOnly() };
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => Run(new PilotOptions
         {

@@ -3,11 +3,18 @@ using System.Text;
 
 namespace AntColony.Engine.Ui;
 
-/// <summary>A text as glyphs with colours, broken into lines. All widths are in ems.</summary>
+/// <summary>
+/// A text as glyphs with colours, broken into lines. All widths are in ems. A zero-width space marks where a Chinese or
+/// Japanese text may break: a text that holds one breaks between two such characters only there, or after a mark.
+/// </summary>
 internal sealed class TextBlock
 {
+    /// <summary>Marks a place where a line may break, and is not drawn.</summary>
+    public const char WordBreak = '\u200B';
+
     private const string NeverFirst = "，。、！？：；）】》」』…ー・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     private const string NeverLast = "（【《「『(";
+    private const string EndsAPhrase = "，。、！？：；）】》」』…・";
     private const float Tolerance = 0.002f;
 
     private readonly List<Letter> letters = [];
@@ -24,19 +31,29 @@ internal sealed class TextBlock
     /// <summary>Whether a word had to be cut because it is wider than a whole line.</summary>
     public bool CutsWord { get; private set; }
 
+    /// <summary>Whether the text marks its word breaks, so that its Chinese and Japanese words stay whole.</summary>
+    public bool MarksWords { get; private set; }
+
     public void SetText(ReadOnlySpan<char> text)
     {
         letters.Clear();
         tags.Clear();
+        (MarksWords, bool marked) = (false, false);
         while (!text.IsEmpty)
         {
             int length = tags.Read(text);
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text, out var rune, out length);
-                if (rune.Value != '\r')
+                if (rune.Value == WordBreak)
                 {
-                    letters.Add(new Letter(rune.Value, Fonts.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value), tags.Current));
+                    (MarksWords, marked) = (true, true);
+                }
+                else if (rune.Value != '\r')
+                {
+                    var glyph = Fonts.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value);
+                    letters.Add(new Letter(rune.Value, glyph, tags.Current, marked));
+                    marked = false;
                 }
             }
 
@@ -56,12 +73,37 @@ internal sealed class TextBlock
         }
     }
 
-    // Chinese and Japanese break between any two characters; Korean, like English, only at spaces.
+    // Chinese and Japanese break between any two characters, unless the text marks its words; Korean, like English, only
+    // at spaces.
     private static bool StandsAlone(int character) => character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
-    private static bool MayBreakBetween(int before, int after) =>
-        !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
-        && (before == ' ' || StandsAlone(before) || StandsAlone(after));
+    private bool MayBreakBefore(int index)
+    {
+        int before = letters[index - 1].Character, after = letters[index].Character;
+        return !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
+            && (before == ' ' || letters[index].MarkedBreak || (StandsAlone(before) || StandsAlone(after))
+                && !(MarksWords && InsideWord(index)));
+    }
+
+    /// <summary>Whether a line begins inside a Chinese or Japanese word: between two of its characters, at no mark.</summary>
+    public bool BreaksInsideWord()
+    {
+        foreach (var line in Lines.IsEmpty ? [] : Lines[1..])
+        {
+            if (InsideWord(line.Start))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool InsideWord(int index)
+    {
+        int before = letters[index - 1].Character, after = letters[index].Character;
+        return StandsAlone(before) && StandsAlone(after) && !letters[index].MarkedBreak && !EndsAPhrase.Contains((char)before);
+    }
 
     /// <summary>
     /// How many lines begin where a reader would part the text: after a space or a mark, or where the script changes.
@@ -72,7 +114,7 @@ internal sealed class TextBlock
         foreach (var line in Lines[1..])
         {
             int before = letters[line.Start - 1].Character, after = letters[line.Start].Character;
-            bool afterSpaceOrMark = before is ' ' or '\n' || NeverFirst.Contains((char)before);
+            bool afterSpaceOrMark = before is ' ' or '\n' || NeverFirst.Contains((char)before) || letters[line.Start].MarkedBreak;
             count += afterSpaceOrMark || StandsAlone(before) != StandsAlone(after) ? 1 : 0;
         }
 
@@ -97,7 +139,7 @@ internal sealed class TextBlock
                 continue;
             }
 
-            lastBreak = MayBreakBetween(letters[i - 1].Character, character) ? i : lastBreak;
+            lastBreak = MayBreakBefore(i) ? i : lastBreak;
             if (width > limit)
             {
                 CutsWord |= lastBreak == start;
@@ -125,8 +167,8 @@ internal sealed class TextBlock
         Width = Math.Max(Width, width);
     }
 
-    /// <summary>A character, with the colour of the tag around it, if any.</summary>
-    public readonly record struct Letter(int Character, Glyph Glyph, Color? Color);
+    /// <summary>A character, with the colour of the tag around it, if any, and whether a break is marked before it.</summary>
+    public readonly record struct Letter(int Character, Glyph Glyph, Color? Color, bool MarkedBreak = false);
 
     public readonly record struct Line(int Start, int End, float Width);
 }

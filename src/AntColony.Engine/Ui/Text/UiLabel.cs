@@ -99,6 +99,16 @@ public sealed class UiLabel : UiVisual
         }
     }
 
+    /// <summary>Whether a line, as drawn, begins inside a Chinese or Japanese word, where no break is marked.</summary>
+    public bool BreaksWord
+    {
+        get
+        {
+            Fit();
+            return block.BreaksInsideWord();
+        }
+    }
+
     /// <summary>The lines as they are drawn.</summary>
     internal TextBlock Block
     {

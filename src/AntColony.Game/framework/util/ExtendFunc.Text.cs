@@ -22,13 +22,14 @@ public static partial class ExtendFunc
     /// <summary>Translates Chinese source text; a text without a row stays as it is.</summary>
     public static string Language(string text)
     {
-        if (luangage == EditorLuangage.CHINESE || ConfigData.language?.GetById(text) is not { } row)
+        if (ConfigData.language?.GetById(text) is not { } row)
         {
             return text;
         }
 
         return luangage switch
         {
+            EditorLuangage.CHINESE => row.zh,
             EditorLuangage.ENGLISH => row.en,
             EditorLuangage.JAPANESE => row.ja,
             EditorLuangage.KOREAN => row.ko,

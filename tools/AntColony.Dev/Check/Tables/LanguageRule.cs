@@ -11,10 +11,11 @@ public sealed partial class LanguageRule : IContentRule
     public IEnumerable<string> Check(CheckContext context)
     {
         LanguageCfg[] rows = TableSet.Rows<LanguageCfg>();
-        HashSet<string> known = [.. rows.Select(row => row.zh)];
+        HashSet<string> known = [.. rows.Select(row => LanguageCfgReader.SourceOf(row.zh))];
         return
         [
-            .. rows.CountBy(row => row.zh).Where(text => text.Value > 1).Select(text => $"\"{text.Key}\" has several rows"),
+            .. rows.CountBy(row => LanguageCfgReader.SourceOf(row.zh)).Where(text => text.Value > 1)
+                .Select(text => $"\"{text.Key}\" has several rows"),
             .. rows.SelectMany(row => FaultsOf(row).Select(fault => $"row {row.id} \"{row.zh}\" {fault}")),
             .. CodeTexts().Concat(LayoutTexts()).Concat(TableTexts().SelectMany(column => column.Texts))
                 .Where(use => NeedsRow(use.Text) && !known.Contains(use.Text))
