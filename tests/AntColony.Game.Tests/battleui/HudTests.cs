@@ -375,7 +375,7 @@ public sealed class HudTests
         Assert.Equal(0, Alpha());
     });
 
-    /// <summary>A save may name a skill that the tables have since lost: its slot has no button, and the other slot works.</summary>
+    /// <summary>A save may name a skill that the tables have lost: its slot has no button, and the other slot works.</summary>
     [Fact]
     public void ASlotWhoseSkillTheTablesNoLongerHaveHasNoButton() => Sandbox.Play(game =>
     {
