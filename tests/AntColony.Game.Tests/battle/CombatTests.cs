@@ -25,6 +25,21 @@ public sealed class CombatTests
         }
     });
 
+    [Theory]
+    [InlineData(350)]
+    [InlineData(10.5f)]
+    public void ASoldierTurnedAwayAttacksOnceItFacesItsTargetFromEitherSide(float heading) => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var enemy = Dummy(0, -7.5f);
+        var soldier = Soldier(Spearman, -10, attack: 100);
+        soldier.Property.skills[0].Config.damage = 0;
+
+        // Straight ahead is a heading of 0, so a turn from the left ends just below 360.
+        soldier.Owner.Rotation = Maths.Euler(0, heading, 0);
+        game.Until(() => Lost(enemy) > 0, 3);
+    });
+
     [Fact]
     public void BulletsFlyAndCanBeDodged() => Sandbox.Play(game =>
     {
@@ -114,6 +129,23 @@ public sealed class CombatTests
         game.StepFrames(2);
         Assert.Equal("Actors", soldier.Owner.Parent!.Name);
         Assert.Equal(0, soldier.Position.Y, 0.01f);
+    });
+
+    [Fact]
+    public void ASoldierKilledInMidLeapDiesOffItsFollower() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var mount = Dummy(0, 0);
+        _ = new SceneObject("Saddle", mount.Owner) { Tag = "Stand", LocalPosition = new(0, 3, 0) };
+        mount.PushStandTrans();
+        var soldier = Soldier(Archer, -10, attack: 10, speed: 5);
+
+        soldier.NotifyLeap();
+        game.StepFrames(3);
+        Assert.Equal("Path", soldier.Owner.Parent!.Name);
+        soldier.SetHP(-Plenty);
+        Assert.IsType<DieState>(soldier.CurrentState);
+        Assert.Equal("Actors", soldier.Owner.Parent!.Name);
     });
 
     [Fact]

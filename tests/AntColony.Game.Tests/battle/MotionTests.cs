@@ -15,12 +15,14 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void ClearingDropsOnlyWhatWasWaiting()
+    public void ClearingDropsWhatWaitsAtTheNextUpdateAndEndsWithIt()
     {
         runner.AddMotionQueue(new([Probe("a"), Probe("b")]));
         runner.ClearAllMotion();
         runner.AddExcuteMotion(Probe("c"));
-        Assert.Equal("-a +c +b c -c | b -b |", Run(2));
+        Run(1);
+        runner.AddExcuteMotion(Probe("d"));
+        Assert.Equal("-a -c +b | +d b d -b -d |", Run(1));
     }
 
     [Fact]

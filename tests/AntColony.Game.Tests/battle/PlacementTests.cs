@@ -84,6 +84,31 @@ public sealed class PlacementTests
         Assert.All(jumpers, soldier => Assert.True(soldier.IsMoving()));
     });
 
+    [Fact]
+    public void APetChosenOrPutAwayWhileTheLastOneLoadsLeavesOnlyTheChoiceOnTheField() => Sandbox.Play(game =>
+    {
+        new Arena(game).Skirmish.Enter(NormalLevel);
+        PetModelLogic.ListPet.AddRange([new() { Id = 2, Lvl = 1 }, new() { Id = 3, Lvl = 1 }, new() { Id = 4, Lvl = 1 }]);
+        void Choose(int pet)
+        {
+            LocalData.Instance.pPetPopId = pet;
+            Raise(ListenID.PETCAVE_ITEM_REFRESH);
+        }
+
+        // Each model is seen here for the first time, so it is still loading when the choice changes.
+        Choose(2);
+        Choose(0);
+        game.Step(1);
+        Assert.Empty(Skirmish.Soldiers);
+        Assert.Empty(game.Find("Actors").GetAllInChildren<ActorPet>());
+
+        Choose(3);
+        Choose(4);
+        game.Step(1);
+        Assert.Equal(4, Assert.Single(Skirmish.Soldiers).Property.id);
+        Assert.Single(game.Find("Actors").GetAllInChildren<ActorPet>());
+    });
+
     private static void Ready(Pilot game, int soldierId)
     {
         var skirmish = new Arena(game).Skirmish;

@@ -89,6 +89,28 @@ public sealed class RoundTests
     });
 
     [Fact]
+    public void ADefenceEnemyThatLandsBeforeItsTowerStandsGoesStraightToTheChase() => Sandbox.Play(game =>
+    {
+        new Arena(game).Fight(DefenceLevel);
+        var towers = BattleManager.TowerManager!.ListTower;
+        List<ActorTowerBase> standing = [];
+        bool Unlisted(bool result)
+        {
+            standing.AddRange(towers);
+            towers.Clear();
+            return result;
+        }
+
+        game.Until(() => Unlisted(Skirmish.Enemies.Exists(enemy => enemy.IsDefAppear)));
+        var enemy = Skirmish.Enemies.Find(enemy => enemy.IsDefAppear)!;
+
+        // Sent to march on a tower that is not there, it would stay in its jump for ever.
+        game.Until(() => Unlisted(enemy.CurrentState is not DefAppearState), 20);
+        Assert.False(enemy.IsDefAppear);
+        towers.AddRange(standing);
+    });
+
+    [Fact]
     public void DefenceEnemiesWaitForTheBuffOfferAndReachTheTowerOnlyAfterTheClockStarts() => Sandbox.Play(game =>
     {
         new Arena(game).Skirmish.Enter(DefenceLevel);

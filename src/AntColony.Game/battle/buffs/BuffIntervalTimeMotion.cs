@@ -10,7 +10,7 @@ public sealed class BuffIntervalTimeMotion(Buff buff) : BuffMotion(buff)
     {
         var status = base.OnUpdate(dt);
         _intervalTime += dt;
-        if (status != MotionStatus.FAILURE && _triggerTime <= _intervalTime)
+        if (_triggerTime <= _intervalTime)
         {
             _intervalTime = 0;
             DoTriggerBuff();

@@ -21,18 +21,12 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
 
     public sealed override void OnEnter()
     {
-        // The buff may have been replaced or withdrawn while this motion was waiting to start.
-        if (buff.isRemove || buff.target.IsDie())
-        {
-            return;
-        }
-
         var row = buff.Config;
         isRunning = true;
         _lifeTime = row.life == 0 ? float.MaxValue : Ratio.Seconds(row.life);
         FightSound.Play(row.addSound);
         ShowEffect(row.addEffect);
-        BattleManager.MotionManager?.Sounds.Hold(row.continueSound);
+        FightSound.Play(row.continueSound, loop: true);
         ShowEffect(row.continueEffect);
         ChangeListener(true);
         OnStarted();
@@ -54,7 +48,7 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
         {
             isRunning = false;
             ChangeListener(false);
-            BattleManager.MotionManager?.Sounds.Release(buff.Config.continueSound);
+            FightSound.Stop(buff.Config.continueSound);
             _effects.ForEach(effect => effect.Return());
             _effects.Clear();
         }
@@ -75,14 +69,15 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
     protected void DoTriggerBuff()
     {
         // A firing that hurts its own unit raises the very events that make buffs fire.
-        if (isFiring || buff.isRemove)
+        if (isFiring)
         {
             return;
         }
 
         isFiring = true;
         _hasTrigger = true;
-        FightSound.Play(buff.Config.triggerSound);
+        // Looped like the continuous sound, but nothing stops it.
+        FightSound.Play(buff.Config.triggerSound, loop: true);
         ShowEffect(buff.Config.triggerEffect);
         buff.Excute();
         isFiring = false;

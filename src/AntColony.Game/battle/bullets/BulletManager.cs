@@ -40,7 +40,6 @@ public sealed class BulletManager : IManager
 
     public void Destroy()
     {
-        ClearAllLivingBullets();
         foreach (var pool in _bulletPools.Values)
         {
             pool.Destroy(bullet => bullet.Owner.Destroy());

@@ -5,7 +5,6 @@ public sealed class CreateBulletMotion(MotionProperty property, BulletCfg row, V
     : Motion(property)
 {
     private bool _loadFinish;
-    private bool hasExited;
 
     public override void OnEnter()
     {
@@ -27,15 +26,8 @@ public sealed class CreateBulletMotion(MotionProperty property, BulletCfg row, V
         return property.bullet is null ? MotionStatus.FAILURE : MotionStatus.SUCCESS;
     }
 
-    public override void OnExit() => hasExited = true;
-
     private void Place(Template? model)
     {
-        if (hasExited)
-        {
-            return;
-        }
-
         var start = bulletPoint == Vector3.Zero && property.sender.IsAlive() ? property.sender.Position : bulletPoint;
         start += row.shootPoint.Length == 3 ? Ratio.Offset(row.shootPoint) : Vector3.Zero;
         property.bullet = BattleManager.BulletManager?.CreateBullet(row.id, start);

@@ -18,16 +18,6 @@ public sealed class OrvCameraShake : Component
         mShakeAmount = shakeValue;
     }
 
-    /// <summary>Puts the object back at rest.</summary>
-    public void StopShake()
-    {
-        if (mIsShake)
-        {
-            mIsShake = false;
-            Owner.LocalPosition = mOriginalPos;
-        }
-    }
-
     protected override void OnFrame()
     {
         if (mIsShake && mShakeTotalTime > 0)
@@ -35,9 +25,11 @@ public sealed class OrvCameraShake : Component
             Owner.LocalPosition = mOriginalPos + (Rng.InUnitSphere() * mShakeAmount);
             mShakeTotalTime -= Time.UnscaledDelta * mDecreaseFactor;
         }
-        else
+        else if (mIsShake)
         {
-            StopShake();
+            mShakeTotalTime = 0;
+            Owner.LocalPosition = mOriginalPos;
+            mIsShake = false;
         }
     }
 }

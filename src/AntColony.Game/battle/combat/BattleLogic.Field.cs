@@ -3,9 +3,6 @@ namespace AntColony.Battle;
 // Keeping units upright, apart and on the field.
 public static partial class BattleLogic
 {
-    /// <summary>Units stand exactly on the top face of the ground, where rounding may leave them a hair outside.</summary>
-    private const float GroundTolerance = 0.001f;
-
     /// <summary>The share of two body sizes at which friends neither push nor pull each other.</summary>
     private const float RestDistanceShare = 0.6f;
 
@@ -20,7 +17,7 @@ public static partial class BattleLogic
     public static Vector3 ClampToGround(Vector3 position, out bool changed)
     {
         var nearest = BattleManager.GroundCollider?.Bounds.ClosestPoint(position) ?? position;
-        changed = Vector3.DistanceSquared(nearest, position) > GroundTolerance * GroundTolerance;
+        changed = nearest != position;
         return changed ? nearest : position;
     }
 

@@ -6,7 +6,7 @@ public sealed class Skill(SkillCfg config, ActorBase owner)
     private readonly float _cooldownTime = Ratio.Seconds(config.skillCd);
     private readonly SkillTriggerCfg? _skillTriggerConfig =
         config.trigger == 0 ? null : ConfigData.skilltrigger.GetById(config.trigger);
-    private double _lastExcuteTime = double.NegativeInfinity;
+    private double _lastExcuteTime;
 
     public SkillCfg Config => config;
 
@@ -31,12 +31,7 @@ public sealed class Skill(SkillCfg config, ActorBase owner)
     public void Excute()
     {
         _lastExcuteTime = Time.Elapsed;
-
-        // Units fight on behind the result screen, where no motion would ever run.
-        if (BattleManager.BattleProperty.status != BattleStatus.FINISH)
-        {
-            BattleManager.MotionManager?.AddMotionQueue(MotionHelper.CreateSKillMotionQueue(this));
-        }
+        BattleManager.MotionManager?.AddMotionQueue(MotionHelper.CreateSKillMotionQueue(this));
     }
 
     /// <summary>A skill without a trigger row is usable from any distance.</summary>

@@ -11,5 +11,11 @@ internal static class FightSound
         }
     }
 
-    public static void Stop(int id) => AudioManager.Instance.StopClip(id, EAudioType.Fight);
+    public static void Stop(int id)
+    {
+        if (id != 0)
+        {
+            AudioManager.Instance.StopClip(id, EAudioType.Fight);
+        }
+    }
 }

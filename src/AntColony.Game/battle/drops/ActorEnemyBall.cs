@@ -45,10 +45,7 @@ public sealed class ActorEnemyBall(ActorEnemy actor)
             mListRulers.Add(new Rulers(row, actor.Property.totalHealth));
         }
 
-        if (IsWelfare)
-        {
-            props.LoadWelfareProp();
-        }
+        props.LoadWelfareProp();
     }
 
     public void OnUpdate(float deltaTime)

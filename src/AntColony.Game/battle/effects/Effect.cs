@@ -6,6 +6,7 @@ public sealed class Effect : Entity
     private EffectLifeTimeListener? _listeners;
     private List<Trail> trails = [];
     private UpdateManager.VoidDelegate? onUpdate;
+    private bool hasAskedForModel;
 
     public string effectName { get; set; } = "";
 
@@ -18,13 +19,15 @@ public sealed class Effect : Entity
         _listeners?.Restart();
     }
 
-    protected override void OnCreated()
+    protected override void OnEnabled()
     {
-        base.OnCreated();
-        BattleManager.BattleResourceLoader?.LoadResourcesAsync(effectName, AddModel);
+        UpdateManager.Instance.AddLateUpdateCallBack(onUpdate ??= OnUpdate);
+        if (!hasAskedForModel)
+        {
+            hasAskedForModel = true;
+            BattleManager.BattleResourceLoader?.LoadResourcesAsync(effectName, AddModel);
+        }
     }
-
-    protected override void OnEnabled() => UpdateManager.Instance.AddLateUpdateCallBack(onUpdate ??= OnUpdate);
 
     protected override void OnDisabled() => UpdateManager.Instance.RemoveLateUpdateCallBack(onUpdate ??= OnUpdate);
 

@@ -34,6 +34,11 @@ public sealed partial class BattleManager
         var map = SceneMapLogic.Instance.GetActiveMap(CurrentLevel.Chapter.map);
         map?.ResetLocal();
         TransBattle = map?.Find("Battle");
+        if (isGuideStory)
+        {
+            TransBattle.TrySetActive(false);
+        }
+
         TransBattle.TrySetActive(true);
         BattleCameraManager?.ActiveCamera(isGuideStory);
         if (TransBattle?.Find("Range") is not { } range)

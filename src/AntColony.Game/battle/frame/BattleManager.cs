@@ -74,9 +74,11 @@ public sealed partial class BattleManager : Component
         IManager?[] managers =
         [
             BulletManager, LineManager, InputManager, MotionManager, EnemyManager, EffectManager, PlayerManager, TowerManager,
-            DefModeLogic, BattleRoundManager, BattleEventManager,
+            DefModeLogic,
         ];
         Array.ForEach(managers, manager => manager?.Destroy());
+        BattleRoundManager?.ChangeListener(false);
+        BattleEventManager?.ChangeListener(false);
         BattleResourceLoader?.Unload();
         ForgetManagers();
     }
@@ -108,7 +110,6 @@ public sealed partial class BattleManager : Component
         BattleEventManager = new BattleEventManager(this);
         BattleCameraManager = new BattleCameraManager(BattleCamera, TransOrigin, TransEnd);
         GroundCollider = null;
-        Buff.ArmHurtDown(false);
         EventManager.Instance.Notify(ListenID.BATTLE_GSLOADING_VAL, LoadingBegun);
     }
 
@@ -155,7 +156,12 @@ public sealed partial class BattleManager : Component
         if (status == BattleStatus.BATTLING)
         {
             MotionManager?.Update(dt);
-            StepClock(dt);
+            (EnemyManager as IManager)?.Update(dt);
+            (EffectManager as IManager)?.Update(dt);
+            (PlayerManager as IManager)?.Update(dt);
+            (TowerManager as IManager)?.Update(dt);
+            BattleProperty.Update(dt);
+            BattleRoundManager?.Update(dt);
         }
         else if (status == BattleStatus.INIT && BattleResourceLoader?.IsDone() == true)
         {
@@ -163,16 +169,6 @@ public sealed partial class BattleManager : Component
         }
 
         DefModeLogic?.Update(dt);
-    }
-
-    private static void StepClock(float dt)
-    {
-        // A blow of this very frame may have ended the round.
-        if (BattleProperty.status == BattleStatus.BATTLING)
-        {
-            BattleProperty.Update(dt);
-            BattleRoundManager?.Update(dt);
-        }
     }
 
     private void OnExitScene(object[] args)

@@ -6,8 +6,6 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
     private const float SweepDistance = 70;
     private const float SweepSeconds = 1;
 
-    private Routine? sequence;
-
     /// <summary>The current round, from 1; one past the last after a win.</summary>
     public int round { get; private set; } = 1;
 
@@ -19,11 +17,7 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
 
     public void Init() => ChangeListener(true);
 
-    public void Destroy()
-    {
-        ChangeListener(false);
-        sequence?.Stop();
-    }
+    public void Destroy() => ChangeListener(false);
 
     public void ChangeListener(bool enable) =>
         EventManager.Instance.ChangeListener(enable, ListenID.BATTLE_ACTOR_DIE, OnActorDie);
@@ -64,7 +58,6 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
 
         Battle.status = BattleStatus.FINISH;
         BattleManager.BulletManager?.ClearAllLivingBullets();
-        BattleManager.LineManager?.ClearLine();
         BattleManager.PlayerManager?.HidePlayerByGameMode();
         if (isSuccesss)
         {
@@ -121,12 +114,12 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
         false, null, CameraTransMove.EMoveType.World, CameraTransMove.ETransformType.Lerp,
         true, position, false, Quaternion.Identity, SweepSeconds, null);
 
-    /// <summary>One sequence runs at a time, and none once the battle is released.</summary>
+    /// <summary>Runs a sequence on the battle's component; none once the battle is released.</summary>
     private void Play(IEnumerable<Wait> steps)
     {
         if (BattleManager.BattleRoundManager == this)
         {
-            sequence = host.Run(steps);
+            host.Run(steps);
         }
     }
 
@@ -193,7 +186,6 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
 
         var holder = BattleManager.BattleCameraManager!;
         var camera = holder.pBattleCamera.Owner;
-        holder.OrvCameraShake.StopShake();
         var start = camera.Position;
         var sweep = Vector3.UnitZ * SweepDistance;
         SweepTo(holder.BattleCameraMove, start + sweep);

@@ -16,8 +16,6 @@ public sealed class LineManager : IManager
 
     public void StartDraw()
     {
-        // A release that fell between two rounds, or in the frame of the press, has not ended the last line.
-        EndDraw();
         if (_linePool.Count == 0 && BattleManager.BattleResourceLoader?.LoadResourceSync(PATH) is { } model)
         {
             for (int i = 0; i < PoolGrowth; i++)

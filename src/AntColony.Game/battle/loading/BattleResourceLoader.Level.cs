@@ -52,11 +52,6 @@ public sealed partial class BattleResourceLoader
         string path = CurrentLevel.Chapter.map;
         SceneMapLogic.Instance.ActiveMap(path, map =>
         {
-            if (isUnloaded)
-            {
-                return;
-            }
-
             if (map is null)
             {
                 Fail($"The terrain {path} cannot be loaded.");
@@ -98,7 +93,7 @@ public sealed partial class BattleResourceLoader
         : CurrentLevel.Row.DefModes.Select(id => ConfigData.defmode.GetById(id)).OfType<DefModeCfg>()
             .SelectMany(DefModeLogic.LanesOf).SelectMany(lane => lane.Monsters).Where(id => id != 0);
 
-    /// <summary>What each of several loads calls on arrival; the last call goes on, unless the battle has ended.</summary>
+    /// <summary>What each of several loads calls on arrival; the last call goes on.</summary>
     private Action WhenAll(int count, Action next)
     {
         if (count == 0)
@@ -108,7 +103,7 @@ public sealed partial class BattleResourceLoader
 
         return () =>
         {
-            if (--count == 0 && !isUnloaded)
+            if (--count == 0)
             {
                 next();
             }

@@ -5,13 +5,12 @@ public sealed partial class BattleResourceLoader
 {
     private readonly Dictionary<string, Template?> _loadedResources = [];
     private readonly Dictionary<string, List<Action<Template?>>> _loadingHandlers = [];
-    private bool isUnloaded;
 
     public Template? GetResources(string assetPath) => _loadedResources.GetValueOrDefault(assetPath);
 
     public Template? LoadResourceSync(string assetPath)
     {
-        if (!isUnloaded && !_loadedResources.ContainsKey(assetPath))
+        if (!_loadedResources.ContainsKey(assetPath))
         {
             Keep(assetPath, LoaderMgr.LoadSync(assetPath, LoadingSetting.Instance.GetLoadForm, typeof(Template)) as Template);
         }
@@ -19,7 +18,7 @@ public sealed partial class BattleResourceLoader
         return GetResources(assetPath);
     }
 
-    /// <summary>Answers at once from the cache, else when the asset has arrived; never once the battle has ended.</summary>
+    /// <summary>Answers at once from the cache, else when the asset has arrived.</summary>
     public void LoadResourcesAsync(string assetPath, Action<Template?> handler)
     {
         if (_loadedResources.TryGetValue(assetPath, out var cached))
@@ -30,7 +29,7 @@ public sealed partial class BattleResourceLoader
         {
             waiting.Add(handler);
         }
-        else if (!isUnloaded)
+        else
         {
             BeginLoad(assetPath, handler);
         }
@@ -38,7 +37,6 @@ public sealed partial class BattleResourceLoader
 
     public void Unload()
     {
-        isUnloaded = true;
         foreach (var (path, asset) in _loadedResources)
         {
             if (asset is not null)
@@ -48,7 +46,6 @@ public sealed partial class BattleResourceLoader
         }
 
         _loadedResources.Clear();
-        _loadingHandlers.Clear();
     }
 
     private void BeginLoad(string assetPath, Action<Template?> handler)
@@ -66,7 +63,7 @@ public sealed partial class BattleResourceLoader
 
     private void Keep(string assetPath, Template? asset)
     {
-        if ((isUnloaded || !_loadedResources.TryAdd(assetPath, asset)) && asset is not null)
+        if (!_loadedResources.TryAdd(assetPath, asset) && asset is not null)
         {
             LoaderMgr.ReleaseAsset(assetPath);
         }

@@ -9,8 +9,5 @@ internal sealed class MotionInfo
     /// <summary>Null for a single motion.</summary>
     public Queue<Motion>? Rest { get; set; }
 
-    /// <summary>Set when the round ended before the entry could start.</summary>
-    public bool IsCleared { get; set; }
-
     public bool IsRemoving { get; set; }
 }

@@ -6,12 +6,10 @@ public sealed class MotionManager : IManager
     private readonly List<MotionInfo> _addingMotions = [];
     private readonly List<MotionInfo> _motions = [];
     private readonly Stack<MotionInfo> _pool = [];
+    private bool mIsClear;
 
     /// <summary>The unit events that motions wait for.</summary>
     public UnitEvents Events { get; } = new();
-
-    /// <summary>The sounds that last as long as a buff.</summary>
-    public LoopedSounds Sounds { get; } = new();
 
     public void Init() => Events.ChangeListener(true);
 
@@ -31,8 +29,8 @@ public sealed class MotionManager : IManager
 
     public void BreakBuffMotion(Buff buff) => Break(buff, static (motion, driven) => motion.property.buff == driven);
 
-    /// <summary>Drops the first motion of everything that is waiting now. What is added later starts as usual.</summary>
-    public void ClearAllMotion() => _addingMotions.ForEach(entry => entry.IsCleared = true);
+    /// <summary>The next update drops the first motion of everything then waiting; the flag ends with that update.</summary>
+    public void ClearAllMotion() => mIsClear = true;
 
     public void Update(float dt)
     {
@@ -43,6 +41,7 @@ public sealed class MotionManager : IManager
         }
 
         RemoveFinished();
+        mIsClear = false;
     }
 
     public void Destroy()
@@ -89,7 +88,6 @@ public sealed class MotionManager : IManager
         var entry = _pool.TryPop(out var idle) ? idle : new MotionInfo();
         entry.motion = motion;
         entry.Rest = rest;
-        entry.IsCleared = false;
         entry.IsRemoving = false;
         _addingMotions.Add(entry);
     }
@@ -112,7 +110,7 @@ public sealed class MotionManager : IManager
         {
             var entry = _addingMotions[i];
             _motions.Add(entry);
-            if (entry.IsCleared)
+            if (mIsClear)
             {
                 entry.motion?.OnExit();
                 entry.motion = null;

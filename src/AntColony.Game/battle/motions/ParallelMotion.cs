@@ -7,6 +7,12 @@ public sealed class ParallelMotion(MotionProperty property, List<Queue<Motion>> 
 
     public override MotionStatus OnUpdate(float dt)
     {
+        // A volley of no bullets never ends.
+        if (motionQueues.Count == 0)
+        {
+            return MotionStatus.RUNNING;
+        }
+
         int empty = 0;
         foreach (var queue in motionQueues)
         {

@@ -42,8 +42,9 @@ public sealed class EnemyManager : IManager
             return;
         }
 
-        mEnemyCount = 0;
-        foreach (var placement in posConfigs[round - 1].datas)
+        var layout = posConfigs[round - 1];
+        mEnemyCount = layout.datas.Length;
+        foreach (var placement in layout.datas)
         {
             if (LayOut<ActorEnemy>(placement) is { } enemy && !showEnemy)
             {
@@ -57,7 +58,7 @@ public sealed class EnemyManager : IManager
     {
         if (posConfigs is [{ datas: [var placement, ..] }, ..])
         {
-            mEnemyCount = 0;
+            mEnemyCount = 1;
             LayOut<ActorEnemyWelfare>(placement);
         }
     }
@@ -67,7 +68,6 @@ public sealed class EnemyManager : IManager
     {
         if (BattleManager.ActorManager?.CreateActor<ActorEnemy>(id, ActorGroup.ENEMY, originPos) is not { } enemy)
         {
-            EnemyKillCount();
             return;
         }
 
@@ -126,7 +126,6 @@ public sealed class EnemyManager : IManager
         {
             enemy.Owner.LocalRotation = mTargetRota;
             mListActors.Add(enemy);
-            mEnemyCount++;
             AddGlobalAidBuf(enemy);
         }
 

@@ -38,33 +38,37 @@ public sealed class GuideEnemyMove : Component
             return;
         }
 
-        mTimer -= Time.FixedDelta;
+        float dt = Time.FixedDelta;
         if (mIsMove)
         {
-            Walk(mActor.Owner);
+            Walk(mActor.Owner, dt);
         }
-        else
+
+        // The turn begins in the step in which the walk ends.
+        if (!mIsMove)
         {
-            Turn(mActor);
+            Turn(mActor, dt);
         }
     }
 
-    private void Walk(SceneObject body)
+    private void Walk(SceneObject body, float dt)
     {
-        Owner.Position += velocity * Time.FixedDelta;
+        mTimer -= dt;
+        Owner.Position += velocity * dt;
         if (mTimer <= 0)
         {
+            mTimer = 0;
             body.SetParent(mTransOriginParent);
             mIsMove = false;
-            mTimer = TurnSeconds;
         }
     }
 
-    private void Turn(Actor actor)
+    private void Turn(Actor actor, float dt)
     {
-        if (mTimer > 0)
+        actor.Owner.LocalRotation = Quaternion.Slerp(actor.Owner.LocalRotation, mTargetAngle, TurnRate * dt);
+        mTimer += dt;
+        if (mTimer < TurnSeconds)
         {
-            actor.Owner.LocalRotation = Quaternion.Slerp(actor.Owner.LocalRotation, mTargetAngle, TurnRate * Time.FixedDelta);
             return;
         }
 

@@ -19,8 +19,25 @@ public sealed partial class PlayerManager
         }
 
         mLockGlobal = true;
-        var lent = DicGlobalAidBuf.GetValueOrDefault(type) ?? [];
-        DicGlobalAidBuf[type] = [.. isAdd ? lent.Union(tempAidBufs) : lent.Except(tempAidBufs)];
+        if (DicGlobalAidBuf.TryGetValue(type, out var lent))
+        {
+            foreach (int id in tempAidBufs.ToArray())
+            {
+                if (isAdd && !lent.Contains(id))
+                {
+                    lent.Add(id);
+                }
+                else if (!isAdd)
+                {
+                    lent.Remove(id);
+                }
+            }
+        }
+        else if (isAdd)
+        {
+            DicGlobalAidBuf[type] = tempAidBufs;
+        }
+
         mListActor.ForEach(isAdd ? AddGlobalAidBuf : unit => unit.RemoveBuffs(tempAidBufs));
         mLockGlobal = false;
     }

@@ -52,8 +52,6 @@ public sealed partial class PlayerManager
     {
         RemoveShowPointPlayer();
         SetupSoldiers();
-
-        // Ants are also granted behind the result screen, where the preview has no business.
-        GenerateShowPointPlayer(BattleManager.BattleProperty.status != BattleStatus.ENTER);
+        GenerateShowPointPlayer(false);
     }
 }

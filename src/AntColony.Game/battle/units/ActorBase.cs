@@ -136,7 +136,7 @@ public abstract partial class ActorBase : Entity
 
     public void Show()
     {
-        if (mIsDestroy || (IsShow && Owner.ActiveSelf))
+        if (IsShow && Owner.ActiveSelf)
         {
             return;
         }

@@ -47,10 +47,6 @@ public sealed class ActorTintEffect : Component
         _elapsedTime = 0;
         _doingEffect = !_isReturning;
         _isReturning = true;
-        if (!_doingEffect)
-        {
-            Tint(_initColor);
-        }
     }
 
     private void Tint(Color color)

@@ -44,8 +44,8 @@ public sealed class AttackState : SwingState
         Actor.Owner.Rotation = Maths.Slerp(Actor.Owner.Rotation, facing, dt * TurnRate);
         BattleLogic.Level(Actor);
 
-        // The true angle: headings of 359 and 0 degrees compared as numbers would leave a unit facing its target for ever.
-        return Maths.Angle(Actor.Owner.Rotation, facing) <= FacingDegrees;
+        // The headings are compared as numbers: near the seam the turn goes on until both are on one side of it.
+        return MathF.Abs(Actor.Owner.Rotation.ToEuler().Y - facing.ToEuler().Y) <= FacingDegrees;
     }
 
     private void StartAttack(ActorBase target)

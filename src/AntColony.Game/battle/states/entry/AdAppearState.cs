@@ -17,5 +17,9 @@ public sealed class AdAppearState : JumpInState
 
     protected override void SetJumping(bool jumping) => ((ActorAnt)Actor).IsAdAppear = jumping;
 
-    protected override void OnLanded() => Actor.Move();
+    protected override void OnLanded()
+    {
+        Actor.Move();
+        AnnounceLanding();
+    }
 }

@@ -32,7 +32,6 @@ public abstract class JumpInState : ActorStateBase
             effect?.SetActive(true);
         });
         OnLanded();
-        EventManager.Instance.Notify(ListenID.BATTLE_DEFAPPEAR_FINSIH);
     }
 
     public override void OnExit()
@@ -54,7 +53,10 @@ public abstract class JumpInState : ActorStateBase
 
     protected abstract void SetJumping(bool jumping);
 
+    /// <summary>What the landing does; it tells every standing unit that a jump has ended.</summary>
     protected abstract void OnLanded();
+
+    protected static void AnnounceLanding() => EventManager.Instance.Notify(ListenID.BATTLE_DEFAPPEAR_FINSIH);
 
     /// <summary>Jumps to a point given as an offset from the middle of the field.</summary>
     protected void Jump(float[] endOffset, float height, float seconds)

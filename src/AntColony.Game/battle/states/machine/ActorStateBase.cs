@@ -6,12 +6,25 @@ public abstract class ActorStateBase : State
     /// <summary>The share of a clip over which it is blended in.</summary>
     public const float CrossFadeShare = 0.2f;
 
+    private readonly Dictionary<string, float> _clipNameToTime = [];
     private float _animationElapsedTime;
     private float _animationTotalTime;
     private Action? _animationComplete;
     private bool _isPlaying;
     private bool _looping;
     private string _animatioName = "";
+
+    /// <summary>The clip was switched to without timing; the clock stands still.</summary>
+    private bool mSelfLogic;
+
+    public override void OnInit(ActorBase actor)
+    {
+        base.OnInit(actor);
+        foreach (var clip in actor.Animator?.Clips.AsEnumerable() ?? [])
+        {
+            _clipNameToTime.TryAdd(clip.Name, clip.Length);
+        }
+    }
 
     public override void OnEnter()
     {
@@ -21,7 +34,7 @@ public abstract class ActorStateBase : State
 
     public override void OnUpdate(float dt)
     {
-        if (!_isPlaying)
+        if (mSelfLogic || !_isPlaying)
         {
             return;
         }
@@ -32,22 +45,21 @@ public abstract class ActorStateBase : State
             return;
         }
 
-        _animationElapsedTime = 0;
-        _animationComplete?.Invoke();
-        _isPlaying = _looping;
-        if (Actor.CurrentState != this || Actor.Animator is not { } animator)
+        if (_animationComplete is { } complete)
         {
-            return;
+            _animationElapsedTime = 0;
+            complete();
         }
 
-        if (!_looping)
+        // What follows reads this state's flags, whatever the action did.
+        _isPlaying = false;
+        if (_looping)
         {
-            animator.Speed = 0;
+            PlayAnimation(_animatioName, loop: true, _animationComplete);
         }
-        else if (FindClip(_animatioName) is { Loops: false })
+        else
         {
-            // A clip that loops by itself is left alone, since blending it into its own start would make it stumble.
-            StartClip(animator);
+            Actor.Animator?.Speed = 0;
         }
     }
 
@@ -55,46 +67,45 @@ public abstract class ActorStateBase : State
     {
     }
 
-    /// <summary>Blends into a clip, unless it is playing already. False when the model has no such clip.</summary>
+    /// <summary>Blends into a clip from its start, unless it is playing already. False when the model has no such clip.</summary>
     public bool PlayAnimation(string name, bool loop, Action? complete = null)
     {
-        if (_isPlaying && _animatioName == name)
-        {
-            return true;
-        }
-
-        if (Actor.Animator is not { } animator || FindClip(name) is not { } clip)
+        if (!_clipNameToTime.TryGetValue(name, out float length))
         {
             Logger.Error("没有找到动画名：" + name);
             return false;
         }
 
+        if (_animatioName != "" && _animatioName == name && _isPlaying)
+        {
+            return true;
+        }
+
+        mSelfLogic = false;
         _animatioName = name;
         _animationElapsedTime = 0;
-        _animationTotalTime = clip.Length;
-        _animationComplete = complete;
         _isPlaying = true;
+        _animationComplete = complete;
+        _animationTotalTime = length;
         _looping = loop;
-        StartClip(animator);
+        if (Actor.Animator is { } animator)
+        {
+            animator.Speed = 1;
+            if (animator.Owner.IsActive)
+            {
+                animator.CrossFade(name, length * CrossFadeShare);
+            }
+        }
+
         return true;
     }
 
     /// <summary>Switches to a clip at once and leaves it to the animator.</summary>
     public void PlayAnimationSelf(string name)
     {
-        _isPlaying = false;
-        Actor.Animator?.Speed = 1;
+        mSelfLogic = true;
         Actor.Animator?.Play(name);
+        Actor.Animator?.Speed = 1;
+        _isPlaying = false;
     }
-
-    private void StartClip(Animator animator)
-    {
-        animator.Speed = 1;
-        if (animator.Owner.IsActive)
-        {
-            animator.CrossFade(_animatioName, _animationTotalTime * CrossFadeShare);
-        }
-    }
-
-    private Clip? FindClip(string name) => Actor.Animator?.Clips.Find(name);
 }

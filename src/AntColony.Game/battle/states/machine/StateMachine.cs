@@ -4,6 +4,7 @@ namespace AntColony.Battle;
 public sealed class StateMachine(ActorBase actor)
 {
     private readonly Dictionary<Type, State> _states = [];
+    private ActorBase? _actor = actor;
 
     public State? CurrentState { get; private set; }
 
@@ -13,7 +14,7 @@ public sealed class StateMachine(ActorBase actor)
     {
         if (_states.TryAdd(state.GetType(), state))
         {
-            state.OnInit(actor);
+            state.OnInit(_actor!);
         }
         else
         {
@@ -61,6 +62,7 @@ public sealed class StateMachine(ActorBase actor)
         {
             CurrentState.OnExit();
             CurrentState = null;
+            _actor = null;
             _states.Clear();
         }
     }

@@ -60,13 +60,21 @@ public sealed class MoveOnlyState : ActorStateBase
             Actor.WalkOnlyCanAtk = true;
         }
 
-        if (mTimer > 0)
+        if (mTimer <= 0)
         {
-            mTimer -= dt;
-            if (March(dt) || mTimer <= 0)
-            {
-                Actor.Move();
-            }
+            return;
+        }
+
+        mTimer -= dt;
+        if (March(dt))
+        {
+            Actor.Move();
+        }
+
+        // On a frame where it both arrives and runs out of time, the chase is entered twice.
+        if (mTimer <= 0)
+        {
+            Actor.Move();
         }
     }
 

@@ -33,7 +33,6 @@ public sealed class MoveState : ActorStateBase
         _target = null;
         _searchTime = 0;
         _velocity = Vector3.Zero;
-        _lastPosition = Actor.Position;
         PlayAnimation(ClipName.Move, loop: true);
 
         bool isSlowed = Actor.Property.group == ActorGroup.ENEMY && BattleManager.BattleProperty.GameMode == GameMode.DefMode;
@@ -48,10 +47,6 @@ public sealed class MoveState : ActorStateBase
         {
             SetupTarget();
         }
-        else
-        {
-            RetargetWhenOverdue(dt);
-        }
 
         if (_target is null)
         {
@@ -59,6 +54,7 @@ public sealed class MoveState : ActorStateBase
             return;
         }
 
+        RetargetWhenOverdue(dt);
         Walk(dt);
         var skill = BattleLogic.GetCanExcuteSkill(Actor, _target);
         if (skill is not null || InAttackRange())
