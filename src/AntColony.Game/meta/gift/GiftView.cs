@@ -35,16 +35,18 @@ public sealed class GiftView : UIBoxBase
         Toast.Show("领取礼包");
         Hide();
 
-        // The soldier comes when the goods have flown.
-        Action grantAnt = () => PureAntManager.Instance.NotifyGetAntNoView(antId, 1, showGetView: true);
+        // The soldier is the player's at once, since the pack moves on below and a quit during the flight would lose it;
+        // it is shown when the goods have flown.
+        PureAntManager.Instance.NotifyGetAntNoView(antId, 1, showGetView: false);
+        Action showAnt = () => EventManager.Instance.Notify(ListenID.OPEN_GETANT_VIEW, antId);
         if (mask != 0)
         {
-            EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, mask, grantAnt);
+            EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, mask, showAnt);
         }
         else
         {
             EventManager.Instance.Notify(ListenID.REFRESH_RESOURCE_VAL);
-            grantAnt();
+            showAnt();
         }
 
         LimitGiftLogic.Instance.ResetLimitGift();
