@@ -375,6 +375,21 @@ public sealed class HudTests
         Assert.Equal(0, Alpha());
     });
 
+    /// <summary>A save may name a skill that the tables have lost: its slot has no button, and the other slot works.</summary>
+    [Fact]
+    public void ASlotWhoseSkillTheTablesNoLongerHaveHasNoButton() => Sandbox.Play(game =>
+    {
+        BattleSkillModel.SetSlot(1, 9999);
+        BattleSkillModel.SetSlot(2, 1);
+        Fight(game, level: 12);
+        Assert.Contains(nameof(BattleView), game.Views);
+        Assert.False(game.Find("BattleView/UIBVSkill/1/Skill1").IsActive);
+        Assert.True(game.Find("BattleView/UIBVSkill/2/Skill2").IsActive);
+        int full = Battle.PowerLeft;
+        game.Press("BattleView/UIBVSkill/2/Skill2/BtnClick");
+        Assert.True(Battle.PowerLeft < full);
+    });
+
     [Fact]
     public void SkillsAndThePauseWaitForTheFightAndASkillWantsItsPower() => Sandbox.Play(game =>
     {

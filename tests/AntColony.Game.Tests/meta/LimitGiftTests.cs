@@ -33,6 +33,23 @@ public sealed class LimitGiftTests
         Assert.DoesNotContain(nameof(GiftView), game.Views);
     });
 
+    /// <summary>The pack moves on as it pays, so its soldier is on disk while the goods still fly, and a quit then keeps it.</summary>
+    [Fact]
+    public void AFinishedPacksSoldierIsOnDiskWhileItsGoodsFly() => Sandbox.PlayBare(game =>
+    {
+        LimitGiftLogic.Instance.GetLimitGiftInfo();
+        LocalData.Instance.pLimitGiftWacthCount = 1;
+        int ants = PureAntManager.SavedAnts().Sum(ant => ant.Count);
+        game.Open(ListenID.GIFT_OPEN_VIEW, nameof(GiftView));
+        game.Press("GiftView/Content/BtnAD");
+        game.Until(nameof(SourceFlyView));
+        var onDisk = FieldJson.Read<LocalData>(
+            SaveCipher.Decrypt(File.ReadAllText(Path.Combine(LocalData.savePath, "LocalData.json"))));
+        Assert.NotEqual(ConfigData.limitgift.limitgift[0].id, onDisk.pLimitGiftId);
+        Assert.Equal(ants + 1, PairEntry.ReadAll(onDisk.pListPureAnts).Sum(entry => entry.Value));
+        game.Until(nameof(GetAntView));
+    });
+
     /// <summary>A saved count of ads below zero leaves none to watch: the next ad pays the pack.</summary>
     [Theory]
     [InlineData(-3)]

@@ -22,13 +22,16 @@ public sealed class SoldierDeck
             pool.Remove(soldierId);
         }
 
-        Array.ForEach(pools, Rng.Shuffle);
+        Array.ForEach(pools, Shuffle);
     }
 
     public int Count => pools.Sum(pool => pool.Count);
 
-    /// <summary>Takes from the best pool that is not empty.</summary>
-    public int DrawStrongest() => Take(Array.FindIndex(pools, pool => pool.Count > 0));
+    /// <summary>
+    /// Takes the first of the high pool, without weighing. The deal never empties it: the high pool holds the three
+    /// strongest, and each of them in the lineup also fills a card.
+    /// </summary>
+    public int DrawStrongest() => Take(High);
 
     /// <summary>Takes from a pool picked by weight. The best one left has the weight of those that are empty.</summary>
     public int Draw()
@@ -45,9 +48,12 @@ public sealed class SoldierDeck
         if (!pool.Contains(soldierId))
         {
             pool.Add(soldierId);
-            Rng.Shuffle(pool);
+            Shuffle(pool);
         }
     }
+
+    /// <summary>Sorts by a coin toss for each comparison.</summary>
+    private static void Shuffle(List<int> pool) => pool.Sort((_, _) => Rng.Value > 0.5f ? 1 : -1);
 
     private int Take(int pool)
     {

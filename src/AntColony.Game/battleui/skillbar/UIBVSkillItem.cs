@@ -33,7 +33,7 @@ public sealed class UIBVSkillItem : UIElement
     /// <summary>Takes a skill, ready for use. False for an empty slot, or one that names no known skill.</summary>
     public bool Refresh(int skillId)
     {
-        if (ConfigData.battleskill.GetById(skillId, showTip: false) is not { UseId.Length: > 0 } skill)
+        if (ConfigData.battleskill.GetById(skillId, showTip: false) is not { } skill)
         {
             return false;
         }

@@ -31,14 +31,9 @@ public sealed class BattleSkillInfoView : UIBoxBase
             return;
         }
 
-        if (ConfigData.battleskill.GetById(pParams.At<int>(0)) is not { } row)
-        {
-            Hide();
-            return;
-        }
-
         DornixLogic.PopNativeAd(DornixLogic.EDornixType.BattleSkillInfoView);
         DornixLogic.PopBanner(DornixLogic.EDornixType.BattleSkillInfoView);
+        var row = ConfigData.battleskill.GetById(pParams.At<int>(0))!;
         mSkill = new BattleSkill(row);
         BindImage("Content/ImgIcon").SetIcon(AltasDef.BattleSkill, row.Icon);
         BindText("Content/TxtName").SetText(row.Name);

@@ -30,13 +30,14 @@ public sealed class GiftView : UIBoxBase
 
         var (contents, antId) = (LimitGiftLogic.ContentsOf(pack), AntOf(pack));
         contents.ForEach(slot => save.SetProperty((ESourceType)slot.Item, slot.Amount, true, needRefreshSource: false));
-        LimitGiftLogic.Instance.ResetLimitGift();
-        PureAntManager.Instance.NotifyGetAntNoView(antId, 1, showGetView: false);
+        var mask = contents.Aggregate(0, (bits, slot) => bits | (1 << (slot.Item % 32)));
         TavrikSdk.SendEvent($"Gift_{pack.id}_message");
         Toast.Show("领取礼包");
         Hide();
 
-        var mask = contents.Aggregate(0, (bits, slot) => bits | (1 << (slot.Item % 32)));
+        // The soldier is the player's at once, since the pack moves on below and a quit during the flight would lose it;
+        // it is shown when the goods have flown.
+        PureAntManager.Instance.NotifyGetAntNoView(antId, 1, showGetView: false);
         Action showAnt = () => EventManager.Instance.Notify(ListenID.OPEN_GETANT_VIEW, antId);
         if (mask != 0)
         {
@@ -47,6 +48,8 @@ public sealed class GiftView : UIBoxBase
             EventManager.Instance.Notify(ListenID.REFRESH_RESOURCE_VAL);
             showAnt();
         }
+
+        LimitGiftLogic.Instance.ResetLimitGift();
     }
 
     protected override void OnCreate()
