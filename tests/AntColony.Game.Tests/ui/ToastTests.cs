@@ -19,7 +19,8 @@ public sealed class ToastTests
     public void AToastStandsClearOfTheButtonsAndCardsOfEveryScreenAndOfAllThatAPopupShows() => Sandbox.PlayBare(game =>
     {
         var tour = ViewTour.Of(game);
-        List<string> covered = [];
+        // The first toast found over each thing, one line a thing.
+        Dictionary<string, string> covered = [];
         int looked = 0;
         foreach (var entry in tour.Entries.Where(entry => Screens.Contains(entry.View.Name) || IsPopup(entry.View)))
         {
@@ -33,8 +34,12 @@ public sealed class ToastTests
                     foreach (var message in Messages)
                     {
                         var toast = Raise(game, message);
-                        covered.AddRange(things.Where(thing => thing.Rect.Overlaps(toast)).Select(thing =>
-                            $"{entry.Name}: \"{message}\" in {language} at {Span(toast)} over {thing.Name} at {Span(thing.Rect)}"));
+                        foreach (var (name, rect) in things.Where(thing => thing.Rect.Overlaps(toast)))
+                        {
+                            covered.TryAdd(
+                                $"{entry.Name}: {name}",
+                                $"{entry.Name}: \"{message}\" in {language} at {Span(toast)} over {name} at {Span(rect)}");
+                        }
                     }
                 }
             });
@@ -43,7 +48,7 @@ public sealed class ToastTests
         ViewTour.Speak("en");
         Assert.Empty(Sandbox.TakeErrors());
         Assert.True(looked > 40, $"Only {looked} screens and popups were looked at.");
-        Assert.True(covered.Count == 0, string.Join('\n', covered.DistinctBy(line => line[..line.IndexOf(':')] + line[line.IndexOf(" over ")..])));
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Values));
     });
 
     private static string Span(Rect rect) => $"({rect.Min.X:0}, {rect.Min.Y:0})-({rect.Max.X:0}, {rect.Max.Y:0})";
