@@ -12,13 +12,15 @@ public sealed class ToastTests
     /// <summary>
     /// A toast is raised where the player has just pressed something: the base's Hatch button, a soldier card in a fight,
     /// a pet egg in the shop, a popup's button. On each of those screens, and over every popup, the toast lies clear of
-    /// everything that the player can press and of the popup's face.
+    /// everything that the player can press, and of all that a popup shows: its face, and the ribbon, art and badges that
+    /// stand out of it.
     /// </summary>
     [Fact]
-    public void AToastStandsClearOfTheButtonsAndCardsOfEveryScreenAndOfThePopupsFaces() => Sandbox.PlayBare(game =>
+    public void AToastStandsClearOfTheButtonsAndCardsOfEveryScreenAndOfAllThatAPopupShows() => Sandbox.PlayBare(game =>
     {
         var tour = ViewTour.Of(game);
-        List<string> covered = [];
+        // The first toast found over each thing, one line a thing.
+        Dictionary<string, string> covered = [];
         int looked = 0;
         foreach (var entry in tour.Entries.Where(entry => Screens.Contains(entry.View.Name) || IsPopup(entry.View)))
         {
@@ -32,8 +34,12 @@ public sealed class ToastTests
                     foreach (var message in Messages)
                     {
                         var toast = Raise(game, message);
-                        covered.AddRange(things.Where(thing => thing.Rect.Overlaps(toast)).Select(thing =>
-                            $"{entry.Name}: \"{message}\" in {language} at {toast} over {thing.Name} at {thing.Rect}"));
+                        foreach (var (name, rect) in things.Where(thing => thing.Rect.Overlaps(toast)))
+                        {
+                            covered.TryAdd(
+                                $"{entry.Name}: {name}",
+                                $"{entry.Name}: \"{message}\" in {language} at {Span(toast)} over {name} at {Span(rect)}");
+                        }
                     }
                 }
             });
@@ -42,8 +48,10 @@ public sealed class ToastTests
         ViewTour.Speak("en");
         Assert.Empty(Sandbox.TakeErrors());
         Assert.True(looked > 40, $"Only {looked} screens and popups were looked at.");
-        Assert.True(covered.Count == 0, string.Join('\n', covered));
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Values));
     });
+
+    private static string Span(Rect rect) => $"({rect.Min.X:0}, {rect.Min.Y:0})-({rect.Max.X:0}, {rect.Max.Y:0})";
 
     private static bool IsPopup(Type view) =>
         view != typeof(HintView) && view.GetCustomAttribute<PanelAttribute>()?.LayerRoot is ELayerRoot.Pop or ELayerRoot.Tip;
@@ -58,8 +66,8 @@ public sealed class ToastTests
     }
 
     /// <summary>
-    /// What a player can press, but for the whole-screen catchers of masks and lists' backgrounds; and a popup's face, the
-    /// panel that it stands on.
+    /// What a player can press, but for the whole-screen catchers of masks and lists' backgrounds; and all that a popup
+    /// shows, but for its whole-screen dimming and the light that shines behind a prize.
     /// </summary>
     private static List<(string Name, Rect Rect)> Pressable(Pilot game, UIBoxBase view)
     {
@@ -67,11 +75,17 @@ public sealed class ToastTests
         bool IsWholeScreen(Rect rect) => rect.Width > screen.Width * 0.9f && rect.Height > screen.Height * 0.9f;
         List<(string Name, Rect Rect)> things =
             [.. Controls.InReach(game).Select(control => (control.Path, game.RectOf(game.Find(control.Path))))];
-        if (IsPopup(view.GetType()) && view.Owner.Find("Content") is { } face && face.Get<UiRect>() is not null)
+        if (IsPopup(view.GetType()))
         {
-            things.Add(($"{view.pPageName}/Content", game.RectOf(face)));
+            things.AddRange(view.Owner.GetAllInChildren<UiVisual>().Where(Shows)
+                .Select(visual => ($"{view.pPageName}/{visual.Owner.Name}", game.RectOf(visual.Owner))));
         }
 
-        return [.. things.Where(thing => !IsWholeScreen(thing.Rect))];
+        return [.. things.Where(thing => !IsWholeScreen(thing.Rect) && thing.Rect.Width > 0 && thing.Rect.Height > 0)];
     }
+
+    private static bool Shows(UiVisual visual) =>
+        visual.Alpha > 0
+        && visual is not UiLabel { Text: null or "" }
+        && visual is not UiImage { Sprite.Path: "kit/sunburst" };
 }
