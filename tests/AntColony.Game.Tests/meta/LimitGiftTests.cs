@@ -33,7 +33,7 @@ public sealed class LimitGiftTests
         Assert.DoesNotContain(nameof(GiftView), game.Views);
     });
 
-    /// <summary>The pack moves on as it pays, so its soldier is on disk while the goods still fly, and a quit then keeps it.</summary>
+    /// <summary>The pack moves on as it pays, so its soldier is on disk while the goods fly, and a quit then keeps it.</summary>
     [Fact]
     public void AFinishedPacksSoldierIsOnDiskWhileItsGoodsFly() => Sandbox.PlayBare(game =>
     {
