@@ -22,6 +22,9 @@ public static class Sandbox
     /// <summary>Runs the body on the real game, booted without a window from an empty save.</summary>
     public static void Play(Action<Pilot> body) => RunApart(body);
 
+    /// <summary>Runs the body on the real game, booted without a window with its saves in the given folder.</summary>
+    public static void PlayIn(string dataFolder, Action<Pilot> body) => RunApart(body, dataFolder: dataFolder);
+
     /// <summary>Runs the body on the real game booted from an empty save, once every screen has been put away.</summary>
     public static void PlayBare(Action<Pilot> body) => RunApart(body, bare: true);
 
@@ -45,7 +48,9 @@ public static class Sandbox
         try
         {
             var target = method.IsStatic ? null : Unpack(method.DeclaringType!, args[1]);
-            using var game = method.GetParameters().Length > 0 ? Pilot.Boot() : null;
+            string? folder = args.Length > 3 ? args[3] : null;
+            using var game = method.GetParameters().Length == 0 ? null
+                : folder is null ? Pilot.Boot() : Pilot.Boot(launch => launch with { DataFolder = folder });
             if (game is not null && args[2] == Bare)
             {
                 UI.Screens.Empty(game);
@@ -66,10 +71,13 @@ public static class Sandbox
         return errors.Count == 0 ? 0 : 1;
     }
 
-    private static void RunApart(Delegate body, bool bare = false)
+    private static void RunApart(Delegate body, bool bare = false, string? dataFolder = null)
     {
         string[] arguments =
-            [typeof(Sandbox).Assembly.Location, $"{body.Method.MetadataToken}", Pack(body.Target), bare ? Bare : "booted"];
+        [
+            typeof(Sandbox).Assembly.Location, $"{body.Method.MetadataToken}", Pack(body.Target), bare ? Bare : "booted",
+            .. dataFolder is null ? Array.Empty<string>() : [dataFolder],
+        ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
         var (output, complaints) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());

@@ -47,9 +47,8 @@ public sealed class CarryTests
     {
         using var folder = new ScratchFolder();
         var data = folder.Path;
-        Sandbox.Run(() =>
+        Sandbox.PlayIn(data, game =>
         {
-            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
             Empty(game);
             var coins = Amount(ESourceType.Coin);
             CarryViewEntries.Enter(game, workers: 1);
@@ -64,9 +63,8 @@ public sealed class CarryTests
             Assert.Equal(whole - 2, PiecesInPlace);
             game.Until(() => Workers is [{ pAntsFood.foodNumber: 2 }]);
         });
-        Sandbox.Run(() =>
+        Sandbox.PlayIn(data, game =>
         {
-            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
             Empty(game);
             CarryViewEntries.Enter(game, workers: 1);
             Assert.Equal(Template.Load("models/foods/Raspberry").Root.Find("Node")!.Children.Count - 2, PiecesInPlace);
@@ -83,9 +81,8 @@ public sealed class CarryTests
         using var folder = new ScratchFolder();
         using var killed = new ScratchFolder();
         var (data, left) = (folder.Path, killed.Path);
-        Sandbox.Run(() =>
+        Sandbox.PlayIn(data, game =>
         {
-            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
             Empty(game);
             var coins = Amount(ESourceType.Coin);
             CarryViewEntries.Enter(game, workers: 1);
@@ -240,17 +237,15 @@ public sealed class CarryTests
     {
         using var folder = new ScratchFolder();
         var data = folder.Path;
-        Sandbox.Run(() =>
+        Sandbox.PlayIn(data, game =>
         {
-            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
             Empty(game);
             game.Step(70);
             Assert.True(CarryOnLogic.Instance.IsCanOpenAward());
             Stage.Pause(true);
         });
-        Sandbox.Run(() =>
+        Sandbox.PlayIn(data, game =>
         {
-            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
             Assert.True(Save.pOnLineTime >= 70, $"{Save.pOnLineTime} s were saved.");
             Assert.True(CarryOnLogic.Instance.IsCanOpenAward());
         });

@@ -12,7 +12,7 @@ public sealed class VeteranSaveTests
     private const string CarryTab = "ReadyView/UIHostNav/BtnTransport";
     private const string Boost = "GameBufView/Content/Items/Item0/BtnClick";
 
-    private static string PlayerFile => Path.Combine(App.DataFolder, "GameRes", "LocalData.json");
+    private static string PlayerFile => PlayerSave.File;
 
     /// <summary>
     /// A step that the guide no longer has, a level past the last, a recruit level past the table's top, the upgrades of a
@@ -168,9 +168,5 @@ public sealed class VeteranSaveTests
         return Skirmish.Status == BattleStatus.BATTLING;
     });
 
-    private static void WriteSave(Dictionary<string, object> fields)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(PlayerFile)!);
-        File.WriteAllText(PlayerFile, SaveCipher.Encrypt(FieldJson.Write(fields)));
-    }
+    private static void WriteSave(Dictionary<string, object> fields) => PlayerSave.Write(fields);
 }

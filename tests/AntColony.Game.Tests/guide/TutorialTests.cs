@@ -174,10 +174,7 @@ public sealed class TutorialTests
     [InlineData(8, 603, 603)]
     public void ANewKindOfBattleIsExplainedAndTheLineShownPlacesSoldiers(int level, int first, int last) => Sandbox.Play(game =>
     {
-        var skirmish = new Skirmish(game);
-        Finished.RemoveAll(id => id == first || id == last);
-        skirmish.Enter(level);
-        skirmish.Begin();
+        var skirmish = BeginWithStepsToDo(game, level, first, last);
         Follow(game, () => Finished.Contains(last));
         Assert.NotEmpty(Skirmish.Soldiers);
     });
@@ -191,10 +188,7 @@ public sealed class TutorialTests
     [InlineData(6, 402, 403)]
     public void ABattleStepOfTheNextLevelShowsInItsOwnBattleAndNotOverTheWin(int won, int offer, int step) => Sandbox.Play(game =>
     {
-        var skirmish = new Skirmish(game);
-        Finished.RemoveAll(id => id == offer || id == step);
-        skirmish.Enter(won);
-        skirmish.Begin();
+        var skirmish = BeginWithStepsToDo(game, won, offer, step);
         skirmish.SkipTo(BattleManager.BattleRoundManager!.totalRound);
         var opened = WatchOpened();
         Skirmish.KillEnemies();
@@ -304,5 +298,15 @@ public sealed class TutorialTests
         {
             game.Drag([new(100, 600), new(440, 600)]);
         }
+    }
+
+    /// <summary>Begins the level's battle with the given guide steps not yet done.</summary>
+    private static Skirmish BeginWithStepsToDo(Pilot game, int level, params int[] steps)
+    {
+        var skirmish = new Skirmish(game);
+        Finished.RemoveAll(steps.Contains);
+        skirmish.Enter(level);
+        skirmish.Begin();
+        return skirmish;
     }
 }

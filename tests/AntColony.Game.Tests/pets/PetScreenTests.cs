@@ -9,9 +9,8 @@ public sealed class PetScreenTests
     {
         using var folder = new ScratchFolder();
         var data = folder.Path;
-        Sandbox.Run(() =>
+        Sandbox.PlayIn(data, game =>
         {
-            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
             OwnOnly(game, 1, 7);
             Choose(game, 1);
             LevelUp(game);
@@ -39,9 +38,8 @@ public sealed class PetScreenTests
             Sell(game);
             Assert.Equal(ConfigData.petsource.GetById(1)!.LSellGetNum, game.TakeReward());
         });
-        Sandbox.Run(() =>
+        Sandbox.PlayIn(data, game =>
         {
-            using var game = Pilot.Boot(launch => launch with { DataFolder = data });
             Assert.Equal(["""{"Id":7,"Lvl":3}"""], LocalData.Instance.pListNewPet);
             Assert.Equal((7, 3), (LocalData.Instance.pPetPopId, PetModelLogic.ListPet.Single().Lvl));
         });

@@ -13,7 +13,7 @@ public sealed class UnplayableContentTests
     private const string Fault = "LoadFailureScreen/Content/Fault";
     private const string QuitButton = "LoadFailureScreen/Content/BtnQuit";
 
-    private static string PlayerFile => Path.Combine(App.DataFolder, "GameRes", "LocalData.json");
+    private static string PlayerFile => GameData.PlayerSave.File;
 
     private static string PreferencesFile => Path.Combine(App.DataFolder, "preferences.json");
 
@@ -123,19 +123,15 @@ public sealed class UnplayableContentTests
     }
 
     /// <summary>Level 14 with the guide done, and a pet of the kind that a monster drops.</summary>
-    private static void WriteVeteranSave()
+    private static void WriteVeteranSave() => GameData.PlayerSave.Write(new Dictionary<string, object>
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(PlayerFile)!);
-        File.WriteAllText(PlayerFile, SaveCipher.Encrypt(FieldJson.Write(new Dictionary<string, object>
-        {
-            ["pChapterSection"] = 14,
-            ["pListChapterUnLock"] = Enumerable.Range(1, 13),
-            ["pListTaskId"] = Enumerable.Range(0, 1000),
-            ["pListSoldierId"] = new[] { 1, 2, 3 },
-            ["pListPureAnts"] = new[] { "1|2", "2|2", "3|1" },
-            ["pListNewPet"] = new[] { """{"Id":1,"Lvl":3}""" },
-        })));
-    }
+        ["pChapterSection"] = 14,
+        ["pListChapterUnLock"] = Enumerable.Range(1, 13),
+        ["pListTaskId"] = Enumerable.Range(0, 1000),
+        ["pListSoldierId"] = new[] { 1, 2, 3 },
+        ["pListPureAnts"] = new[] { "1|2", "2|2", "3|1" },
+        ["pListNewPet"] = new[] { """{"Id":1,"Lvl":3}""" },
+    });
 
     private static byte[]? ReadOrNull(string file) => File.Exists(file) ? File.ReadAllBytes(file) : null;
 }
