@@ -63,6 +63,28 @@ public sealed class BoostTests
         Assert.Equal(0, removals);
     });
 
+    [Fact]
+    public void ABoosterShownWithLessThanASecondLeftCountsDownFromZeroAndEndsOnce() => Sandbox.Play(game =>
+    {
+        // The countdown starts with a length of 0 seconds, a length that nothing divides by.
+        new Skirmish(game).Enter(9);
+        var column = Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft");
+        column.Show();
+        int ends = 0;
+        EventManager.Instance.AddListener(ListenID.BATTLE_BUFF_REMOVE, _ => ends++);
+        Boosters.SetAtkBuf();
+        TimeManager.Instance.mNowDate = Boosters.Attack.End.AddSeconds(-0.5);
+        Screens.Raise(ListenID.REFRESH_ATKBUF_UI);
+        var countdown = game.Find("Sampler/Widget/BtnAtkBuf/TickTxt").Require<UITickTxt>();
+        Assert.Equal(UITickTxt.ETickStatus.Start, countdown.mTickStatus);
+
+        game.Step(2);
+        Assert.Equal((UITickTxt.ETickStatus.End, "00:00", false), (countdown.mTickStatus, countdown.Owner.Get<UiLabel>()!.Text,
+            countdown.Owner.ActiveSelf));
+        Assert.True(game.Find("Sampler/Widget/BtnAtkBuf/Text").ActiveSelf);
+        Assert.Equal(1, ends);
+    });
+
     [Theory]
     [InlineData(EPlatform.HALVEN_ANDROID, "BtnBuy")]
     [InlineData(EPlatform.POVA_ANDROID, "BtnAd")]
