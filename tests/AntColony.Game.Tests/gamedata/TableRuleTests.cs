@@ -33,6 +33,7 @@ public sealed class TableRuleTests
     [InlineData("ShopCfg row 110 without GetSourcesNums", "ShopCfg row 110 is sold in battle and needs a number")]
     [InlineData("ShopCfg row 110 without an icon or an item", "ShopCfg row 110 is sold in battle and needs an Icon")]
     [InlineData("ResPathDefCfg without row 5", "ResPathDefCfg lacks row 5")]
+    [InlineData("RogueLikeCfg without row 9", "RogueLikeCfg lacks row 9")]
     [InlineData("BattleSkillUpCfg summon with one ContentNum", "BattleSkillUpCfg row 501 summons soldiers")]
     [InlineData("VipCfg row 1 with an Item too many", "VipCfg row 1 needs one of ItemNum for each of its Item")]
     [InlineData("PetSourceCfg row 1 with a sale amount short", "PetSourceCfg row 1 needs one of MSellGetNum")]
@@ -149,6 +150,7 @@ public sealed class TableRuleTests
         "ShopCfg row 110 without an icon or an item" =>
             ("ShopCfg", rows => Row(rows, 110)["GetSourcesId"] = new JsonArray()),
         "ResPathDefCfg without row 5" => ("ResPathDefCfg", rows => rows.Remove(Row(rows, 5))),
+        "RogueLikeCfg without row 9" => ("RogueLikeCfg", rows => rows.Remove(Row(rows, 9))),
         "BattleSkillUpCfg summon with one ContentNum" =>
             ("BattleSkillUpCfg", rows => Row(rows, 501)["ContentNum"] = new JsonArray("3")),
         "BattleSkillUpCfg row 101 with a price short" =>

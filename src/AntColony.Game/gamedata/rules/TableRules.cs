@@ -38,6 +38,7 @@ public static class TableRules
         ]),
         Missing<ShopCfg>(BattleProps),
         Missing<TurnItemCfg>([.. TurnTableModel.FirstRows, TurnTableModel.GuaranteedPetRow]),
+        Missing<RogueLikeCfg>(Enumerable.Range(1, BuffGroup.Cards)),
         Gaps<TransportCfg>(),
         Gaps<PowerUpgradeCfg>(),
         Gaps<BarrierCfg>(),
