@@ -39,6 +39,8 @@ public sealed class TableRuleTests
     [InlineData("PetSourceCfg row 1 with a sale amount short", "PetSourceCfg row 1 needs one of MSellGetNum")]
     [InlineData("BattleSkillUpCfg row 101 with a price short", "BattleSkillUpCfg row 101 needs one of SourceVals")]
     [InlineData("GlobalCfg food amounts short", "GlobalCfg row 69 needs an amount for each kind of row 68")]
+    [InlineData("ShopBoxCfg row 2 without pet weights", "ShopBoxCfg row 2 draws from PetId with no weight in GetPetRate")]
+    [InlineData("PetCfg without a pet of the top grade", "PetCfg has no pet of grade 3, which shop box 2 guarantees")]
     public void ContentThatAScreenCannotReadBreaksARuleOfTheGame(string damage, string fault) => Sandbox.Run(() =>
     {
         Overlay(damage);
@@ -159,6 +161,9 @@ public sealed class TableRuleTests
         "PetSourceCfg row 1 with a sale amount short" =>
             ("PetSourceCfg", rows => Row(rows, 1)["MSellGetNum"] = new JsonArray(16)),
         "GlobalCfg food amounts short" => ("GlobalCfg", rows => Row(rows, 69)["IntValues"] = new JsonArray(3000)),
+        "ShopBoxCfg row 2 without pet weights" => ("ShopBoxCfg", rows => Row(rows, 2).Remove("GetPetRate")),
+        "PetCfg without a pet of the top grade" =>
+            ("PetCfg", rows => rows.ToList().ForEach(row => row!["PetDef"] = Math.Min(2, (int?)row["PetDef"] ?? 0))),
         "SkillCfg row 101 with trigger 0" => ("SkillCfg", rows => Row(rows, 101).Remove("trigger")),
         "FuseCfg thresholds falling" => ("FuseCfg", Falling),
         "FuseCfg row 1 for 50 diamonds" =>

@@ -239,6 +239,13 @@ public static class TableRules
         Paired<PetSourceCfg>(row => row.SellGetType, row => row.HSellGetNum, "HSellGetNum", "SellGetType"),
         Paired<BattleSkillUpCfg>(row => row.SourcesId, row => row.SourceVals, "SourceVals", "SourcesId"),
         Paired<BattleSkillCfg>(row => row.UnLockItemId, row => row.UnLockItemNum, "UnLockItemNum", "UnLockItemId"),
+        Weighted<ShopCfg>(row => row.AntUpIds, row => row.GetAntRate, "AntUpIds", "GetAntRate"),
+        Weighted<ShopBoxCfg>(row => row.PetId, row => row.GetPetRate, "PetId", "GetPetRate"),
+        new(typeof(PetCfg), [typeof(ShopBoxCfg)], check =>
+            check.Rows<ShopBoxCfg>().Any(box => box is { id: ShopView.TopGradeBox, HugeCount: not 0, PetId: [not 0, ..] })
+            && !check.Rows<PetCfg>().Any(pet => pet.PetDef == ShopView.TopGrade)
+                ? [$"PetCfg has no pet of grade {ShopView.TopGrade}, which shop box {ShopView.TopGradeBox} guarantees"]
+                : []),
         GlobalPair(GlobalId.FoodFinishedKinds, GlobalId.FoodFinishedAmounts),
         GlobalPair(GlobalId.UniqueAwardKinds, GlobalId.UniqueAwardAmounts),
     ];
@@ -283,6 +290,12 @@ public static class TableRules
         where T : IConfig => Faults<T>(
         row => kinds(row) is [not 0, ..] and var named && amounts(row).Length < named.Length,
         $"needs one of {amountsName} for each of its {kindsName}");
+
+    /// <summary>A paid draw by weight, which without any weight draws nothing.</summary>
+    private static TableRule Weighted<T>(Func<T, int[]> ids, Func<T, int[]> weights, string idsName, string weightsName)
+        where T : IConfig => Faults<T>(
+        row => ids(row) is [not 0, ..] && ids(row).Zip(weights(row)).Sum(pair => (long)pair.Second) <= 0,
+        $"draws from {idsName} with no weight in {weightsName}, so what is paid for gives nothing");
 
     /// <summary>Two rows of the global table that are read side by side.</summary>
     private static TableRule GlobalPair(int kinds, int amounts) => Whole<GlobalCfg>(rows =>

@@ -5,7 +5,8 @@ public sealed partial class ShopView
 {
     public const int FixedPetBox = 1;
     public const int TopGradeBox = 2;
-    private const int TopGrade = 3;
+    /// <summary>The grade of the pets that box 2 guarantees.</summary>
+    public const int TopGrade = 3;
 
     public static void OnBoxBuy(int boxId)
     {
