@@ -131,10 +131,11 @@ public sealed class TableRuleTests
         "FogCfg without row 0" => ("FogCfg", rows => rows.Remove(Row(rows, 0))),
         "TurnItemCfg empty" => ("TurnItemCfg", rows => rows.Clear()),
         "TurnItemCfg with five rows" => ("TurnItemCfg", rows => rows.RemoveAll(row => (int)row!["id"]! > 5)),
-        "TurnItemCfg numbered from 2" => ("TurnItemCfg", rows => rows.ToList().ForEach(row => row!["id"] = (int)row["id"]! + 1)),
+        "TurnItemCfg numbered from 2" =>
+            ("TurnItemCfg", rows => rows.ToList().ForEach(row => row!["id"] = (int)row["id"]! + 1)),
         "TurnItemCfg row 1 blank" => ("TurnItemCfg", rows => rows[0] = new JsonObject { ["id"] = 1, ["BaseRate"] = 160 }),
         "TurnItemCfg row 3 without pets" =>
-            ("TurnItemCfg", rows => rows[2] = new JsonObject { ["id"] = 3, ["GetSource"] = 1, ["GetNum"] = 10, ["BaseRate"] = 9 }),
+            ("TurnItemCfg", rows => rows[2] = new JsonObject { ["id"] = 3, ["GetSource"] = 1, ["GetNum"] = 9, ["BaseRate"] = 9 }),
         "TurnItemCfg without weights" =>
             ("TurnItemCfg", rows => rows.ToList().ForEach(row => row!.AsObject().Remove("BaseRate"))),
         "chapterCfg last without levels" => ("chapterCfg", rows => rows[^1]!["level"] = new JsonArray()),
