@@ -23,6 +23,23 @@ public sealed class PlacementTests
     });
 
     [Fact]
+    public void ASoldierThatCostsAllThePowerLeftIsPlacedAndOneThatCostsMoreIsNot() => Sandbox.Play(game =>
+    {
+        Ready(game, Spearman);
+        var spearman = ConfigData.soldier.GetById(Spearman)!;
+        bool Place(float x) => BattleManager.ActorManager!.GeneratePlayerActor(
+            ConstDefine.LayerGroundMask, new(x, 0, -15), Spearman, costPower: true, showApperaEft: false, ignoreHitCount: true);
+
+        int left = Arena.Battle.PowerLeft;
+        spearman.power = left + 1;
+        Assert.Equal((false, left), (Place(-5), Arena.Battle.PowerLeft));
+        spearman.power = left;
+        Assert.Equal((true, 0), (Place(5), Arena.Battle.PowerLeft));
+        game.StepFrames(3);
+        Assert.Single(Skirmish.Soldiers);
+    });
+
+    [Fact]
     public void NothingIsPlacedUnderAControlOrOnAnotherSoldier() => Sandbox.Play(game =>
     {
         Ready(game, Spearman);
