@@ -125,6 +125,19 @@ public sealed class CaptureTests
         }
     });
 
+    /// <summary>A pet popup put away before its glow has loaded takes the glow's rig with it when the glow arrives.</summary>
+    [Fact]
+    public void APetPopupClosedBeforeItsGlowArrivesLeavesNoGlowBehind() => Sandbox.PlayBare(game =>
+    {
+        const string Glow = "RenderTextureRoot/RenderNode_fuhuajiemian_xinbingyi";
+        Screens.Raise(ListenID.CAPTIVE_OPEN_GETVIEW, new PetModelLogic.PetNewInfo { Id = 7, Lvl = 1 }, null!);
+        game.Until(nameof(CaptiveGetView));
+        Assert.NotNull(game.TryFind(Glow));
+        Screens.View<CaptiveGetView>().Hide();
+        game.Step(2);
+        Assert.Null(game.TryFind(Glow));
+    });
+
     private const string Panel = "CaptiveView/ObjCave/Content";
 
     private static void Offer(Pilot game, Skirmish skirmish, int pet, bool isFree)

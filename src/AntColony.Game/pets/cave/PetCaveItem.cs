@@ -24,6 +24,8 @@ public sealed class PetCaveItem : UIElement
 
     public void RefreshEmptyUI() => Child("ObjEmpty").SetActive(true);
 
+    public void SetLuangageTitle() => this.ShowPowerCaption("ObjPet/ImgPower/Image (1)");
+
     protected override void OnCreate()
     {
         Array.ForEach(Buttons, path => BindButton(path));

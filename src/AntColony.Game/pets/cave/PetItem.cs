@@ -23,5 +23,7 @@ public sealed class PetItem : UIElement
         BindButton("BtnClick");
     }
 
+    protected override void OnShow() => this.ShowPowerCaption("ImgPower/Image (1)");
+
     protected override void OnHide() => ActiveIcon(false);
 }
