@@ -5,8 +5,16 @@ public sealed class PetItem : UIElement
 {
     private AddressedPicture mIcon = null!;
 
+    public int Id { get; set; }
+
     /// <summary>The address of the pet's portrait.</summary>
     public string PATH1 { get; set; } = "";
+
+    public PetCfg? mPetCfg { get; set; }
+
+    public void RefreshUI()
+    {
+    }
 
     public void ActiveIcon(bool on)
     {
