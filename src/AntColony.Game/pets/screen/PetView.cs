@@ -109,8 +109,8 @@ public sealed class PetView : UIBoxBase
         RefreshPower(info);
     }
 
-    private void RefreshPower(PetModelLogic.PetNewInfo info) =>
-        BindText("Content/ObjInfo/ImgPower/TxtPower").SetSimpleTxt($"{info.Power()}");
+    private void RefreshPower(PetModelLogic.PetNewInfo? info) => BindText("Content/ObjInfo/ImgPower/TxtPower")
+        .SetSimpleTxt($"{PetModelLogic.GetPetAtb(info, PetModelLogic.EFightProperty.FightPower)}");
 
     private void RefreshFightMark(object[] data) =>
         Child("Content/ObjFight").SetActive(Current?.Id == LocalData.Instance.pPetPopId);
@@ -161,10 +161,8 @@ public sealed class PetView : UIBoxBase
 
     private void OnLevelUp(object[] data)
     {
-        if (PetModelLogic.GetPetInfo(data.At<int>(0)) is { } info)
-        {
-            RefreshPower(info);
-            PetPop.RefreshLvl(info.Id);
-        }
+        var petId = data.At<int>(0);
+        RefreshPower(PetModelLogic.GetPetInfo(petId));
+        PetPop.RefreshLvl(petId);
     }
 }
