@@ -84,7 +84,7 @@ public sealed class UIPetPop : UIElement
         EventManager.Instance.Notify(ListenID.PET_POP_REFRESH);
     }
 
-    /// <summary>Brings the selected entry near the top; the scroll view springs back from beyond the ends of its content.</summary>
+    /// <summary>Brings the selected entry near the top; beyond the ends of its content the scroll view springs back.</summary>
     private void ScrollToSelection()
     {
         if (mListItem.Items.FirstOrDefault(item => item.IsSelect) is not { } selected)
