@@ -291,6 +291,32 @@ public sealed class ShopTests
         Assert.True(game.Find($"{Page}/UIShopPetBox").IsActive);
     });
 
+    /// <summary>
+    /// The trace lines that the shop and the first pack write to the engine's error log: as the shop is made, as a row is
+    /// bought for money or for the diamonds' video, and as the pack opens and is closed.
+    /// </summary>
+    [Fact]
+    public void TheShopAndThePackTraceWhatThePlayerDoesInTheErrorLog() => Sandbox.Play(game =>
+    {
+        List<string> lines = [];
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
+        (Action Act, string[] Lines)[] cases =
+        [
+            (game.OpenShop, ["openType:3"]),
+            (() => game.Pay(Starter, confirm: false), ["shopID:1"]),
+            (() => game.Watch($"{Page}/UIShopDias/Content/DiaItem0/BtnBuy"), ["GetDiamond", "shopID:3", "吊起激励"]),
+            (() => game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW), ["开启原生大图"]),
+            (() => game.Push("FirstChargeView/Content/BtnBack"), ["关闭原生大图"]),
+        ];
+        foreach (var (act, expected) in cases)
+        {
+            lines.Clear();
+            act();
+            game.ClosePopups();
+            Assert.Equal(expected, lines);
+        }
+    });
+
     [Fact]
     public void ProductsAreDistinctAndNoTradeReturnsItsPrice() => Sandbox.Play(game =>
     {

@@ -26,7 +26,7 @@ public sealed class FirstChargeView : UIBoxBase
     protected override void OnShow()
     {
         SDKManager.Instance.ShowLargeFeed();
-        Logger.Error("开启原生大图");
+        TraceLog.Error("开启原生大图");
         DornixLogic.PopNativeAd(DornixLogic.EDornixType.FirstCharge);
         DornixLogic.PopBanner(DornixLogic.EDornixType.FirstCharge);
 
@@ -51,7 +51,7 @@ public sealed class FirstChargeView : UIBoxBase
     {
         Hide();
         SDKManager.Instance.HideLargeFeed();
-        Logger.Error("关闭原生大图");
+        TraceLog.Error("关闭原生大图");
     }
 
     private static void OnAdWatched() => FirstChargeModel.CommonGet();
