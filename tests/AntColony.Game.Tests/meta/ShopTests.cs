@@ -292,6 +292,95 @@ public sealed class ShopTests
     });
 
     /// <summary>
+    /// All that a draw or a pack gives is the player's, and on disk, while its first popup shows, so a game that ends then
+    /// keeps it: the golden egg's drop, the lucky box's ant while the box opens, and both soldiers of the first pack.
+    /// </summary>
+    [Theory]
+    [InlineData("golden egg")]
+    [InlineData("lucky box")]
+    [InlineData("first pack")]
+    public void WhatADrawOrAPackGivesIsKeptThoughTheGameEndsAtItsFirstPopup(string grant)
+    {
+        using var data = new ScratchFolder();
+        var folder = data.Path;
+        Sandbox.Run(() =>
+        {
+            // Never closed, so nothing is saved on quitting.
+            var game = Start(folder);
+            Screens.Empty(game);
+            switch (grant)
+            {
+                case "golden egg":
+                    game.OpenShop();
+                    Screens.SetAmount(ESourceType.Energy, ConfigData.shopbox.GetById(2)!.CostNum);
+                    break;
+                case "lucky box":
+                    game.OpenShop();
+                    LocalData.Instance.pShopBoxTotalCount = 0;
+                    break;
+                default:
+                    game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW);
+                    break;
+            }
+
+            var (before, owned) = (Holdings(), Wealth.Ants);
+            var ants = grant switch { "golden egg" => 0, "lucky box" => 1, _ => FirstChargeModel.Pack.SoldierNum.Sum() };
+            game.Push(grant switch
+            {
+                "golden egg" => $"{GoldenEgg}/BtnHint",
+                "lucky box" => $"{Gifts}/Box/BtnAd",
+                _ => "FirstChargeView/Content/BtnAd",
+            });
+            string[] popups = ["ShopBoxView", "GetAntView", "CaptiveGetView"];
+            game.Until(() => game.Views.Intersect(popups).Any());
+            Assert.NotEqual(before, Holdings());
+            Assert.Equal(owned + ants, Wealth.Ants);
+            File.WriteAllText(Path.Combine(folder, "holdings"), Holdings());
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Start(folder);
+            Assert.Equal(File.ReadAllText(Path.Combine(folder, "holdings")), Holdings());
+        });
+
+        static string Holdings() => string.Join(
+            " ",
+            [
+                .. ConfigData.item.item.Select(item => $"{item.id}:{Screens.Amount((ESourceType)item.id)}"),
+                .. PureAntManager.SavedAnts().Select(ants => $"ant {ants.Soldier.id}x{ants.Count}"),
+                .. PetModelLogic.ListPet.Select(pet => $"pet {pet.Id}"),
+            ]);
+    }
+
+    /// <summary>
+    /// A row's items show their popup, then fly when coins or diamonds are among them and otherwise refresh the currencies
+    /// at once. A row whose items are none, or begin with 0, sends nothing.
+    /// </summary>
+    [Fact]
+    public void ARowsItemsFlyOrRefreshTheCurrenciesAndARowWithoutItemsSendsNothing() => Sandbox.PlayBare(game =>
+    {
+        var row = ConfigData.shop.GetById(999)!;
+        var (refreshes, flights) = (Arena.Record(ListenID.REFRESH_RESOURCE_VAL), Arena.Record(ListenID.OPEN_SOURCEFLY_VIEW));
+        (int[] Kinds, int Refreshes, string[] Popups, int[] Flights)[] cases =
+        [
+            ([], 0, [], []),
+            ([0], 0, [], []),
+            ([201], 1, [nameof(GetPropView)], []),
+            ([1, 2], 0, [nameof(GetPropView), nameof(SourceFlyView)], [6]),
+        ];
+        foreach (var (kinds, refreshed, popups, flown) in cases)
+        {
+            refreshes.Clear();
+            flights.Clear();
+            (row.GetSourcesId, row.GetSourcesNums) = (kinds, [.. kinds.Select(_ => 10)]);
+            HostCaller.Instance.GetShopProp(row);
+            Assert.Equal(refreshed, refreshes.Count);
+            Assert.Equal(popups, game.ClosePopups());
+            Assert.Equal(flown, flights.Select(args => (int)args[0]));
+        }
+    });
+
+    /// <summary>
     /// The trace lines that the shop and the first pack write to the engine's error log: as the shop is made, as a row is
     /// bought for money or for the diamonds' video, and as the pack opens and is closed.
     /// </summary>

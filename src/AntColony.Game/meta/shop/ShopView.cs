@@ -112,7 +112,6 @@ public sealed partial class ShopView : UIBoxBase
         Listen(enable, ListenID.SHOP_ITEM_REFRESH, OnItemRefresh);
         Listen(enable, ListenID.SHOP_PET_REFRESH, _ => ResetShopPet(true));
         Listen(enable, ListenID.SHOP_BOX_BUY, args => OnBoxBuy(args.At<int>(0)));
-        Listen(enable, ListenID.SHOP_SET_BOXINFO, BoxItemRefresh);
     }
 
     protected override void OnShow()
@@ -163,11 +162,11 @@ public sealed partial class ShopView : UIBoxBase
         }
     }
 
-    private void BoxItemRefresh(object[] args)
+    private void BoxItemRefresh(int boxId)
     {
         if (mUIShopPetBox.pIsShow)
         {
-            mUIShopPetBox.Refresh(args.At<ShopModel.ShopBoxInfo>(0).ShopBoxId);
+            mUIShopPetBox.Refresh(boxId);
         }
     }
 }
