@@ -406,6 +406,32 @@ public sealed class ShopTests
         }
     });
 
+    /// <summary>
+    /// The shop opened for a section scrolls to where that section lies, also when it is hidden; for any other, to the top.
+    /// (The pet boxes lie at the bottom, where the page springs back from the end.)
+    /// </summary>
+    [Fact]
+    public void TheShopScrollsToTheSectionThatItWasOpenedFor() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        var page = game.Find(Page).Expect<UiRect>();
+        (int Section, string? Shown, bool DiamondsOn)[] cases =
+        [
+            (1, "UIShopGifts", true), (3, "UIShopDias", true), (4, null, true), (2, null, true), (3, "UIShopDias", false),
+        ];
+        foreach (var (section, shown, diamonds) in cases)
+        {
+            UIManager.Instance.GetUIPage<ShopView>()!.Hide();
+            game.StepFrames(2);
+            BMSManager.Instance.data!.shop = diamonds ? 1 : 0;
+            game.Open<ShopView>(ListenID.SHOP_OPEN_VIEW, section);
+            float at = shown is null ? 0 : Math.Abs(game.Find($"{Page}/{shown}").Expect<UiRect>().At.Y);
+            Assert.Equal(shown is null || diamonds, game.Find($"{Page}/{shown ?? "UIShopGifts"}").IsActive);
+            Assert.True(shown is null || at > 0, $"{shown} lies at the top.");
+            Assert.Equal(at, page.At.Y, 0.01f);
+        }
+    });
+
     [Fact]
     public void ProductsAreDistinctAndNoTradeReturnsItsPrice() => Sandbox.Play(game =>
     {

@@ -37,6 +37,7 @@ public sealed class FirstChargeView : UIBoxBase
         mListItem.Fill(
             PackGoods.Of(pack.SoldierId, pack.SoldierNum, pack.GetSourcesId, pack.GetSourcesNums),
             (cell, goods) => cell.Refresh(goods));
+        Child("Content/BtnBuy").SetActive(true);
         mImgTitle.SetIcon(AltasDef.FirstCharge, LanguageArt.Code == "zh" ? "shouchong" : $"shouchong_{LanguageArt.Code}", true);
         this.ShowAdMark("Content/BtnAd/Image");
     }

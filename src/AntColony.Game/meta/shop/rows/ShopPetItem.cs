@@ -10,12 +10,7 @@ public sealed class ShopPetItem() : ShopRow("BtnHint")
 
     public override void Refresh()
     {
-        var petId = LocalData.Instance.pShopPetId;
-        if (petId <= 0 || ConfigData.pet.GetById(petId) is not { } pet)
-        {
-            return;
-        }
-
+        var pet = ConfigData.pet.GetById(LocalData.Instance.pShopPetId)!;
         BindText("TxtPet").SetText(pet.name);
         BindText("TxtDes").SetText(pet.ShopDes);
         mPicture?.Show(pet.Icon);

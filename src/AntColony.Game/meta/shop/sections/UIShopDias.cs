@@ -5,6 +5,8 @@ public sealed class UIShopDias : ShopSection
 {
     protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Diamonds);
 
+    protected override void Size() => SizeGrid();
+
     protected override void OnCreate()
     {
         List<ShopCfg> rows = [.. RowsOf(EShopType.Diamonds)];
