@@ -212,6 +212,29 @@ public sealed class CarryTests
         Assert.Equal(2, seen);
     });
 
+    [Theory]
+    [InlineData(ListenID.CARRY_OFF_OPEN_VIEW, "CarryOffView/Content/BtnOffNorGet")]
+    [InlineData(ListenID.CARRY_UNIQUE_OPEN_VIEW, "CarryUniqueView/Content/BtnUniqueGet")]
+    public void ACarryRewardIsOnDiskAsSoonAsItIsTaken(string opening, string take) => Sandbox.PlayBare(game =>
+    {
+        // Killed before the next save, the game must not lose what the popup paid.
+        CarryViewEntries.Enter(game, workers: 1);
+        game.Step(1);
+        var before = Enum.GetValues<ESourceType>().ToDictionary(kind => kind, Amount);
+        Raise(opening, opening == ListenID.CARRY_OFF_OPEN_VIEW ? [false, 30f] : []);
+        game.Step(1);
+        game.Press(take);
+        game.Until(nameof(GetPropView));
+
+        var (kinds, amounts) = ((int[])View<GetPropView>().pParams[0], (int[])View<GetPropView>().pParams[1]);
+        var onDisk = AntBase.BasePlayer.OnDisk;
+        foreach (var (kind, amount) in kinds.Select(kind => (ESourceType)kind).Zip(amounts))
+        {
+            Assert.True(amount > 0, $"The popup pays no {kind}.");
+            Assert.Equal((before[kind] + amount, before[kind] + amount), (Amount(kind), (int)onDisk.GetProperty(kind)));
+        }
+    });
+
     [Fact]
     public void TimeAwayAndTimeElsewherePayWithinTheirCaps() => Sandbox.PlayBare(game =>
     {
