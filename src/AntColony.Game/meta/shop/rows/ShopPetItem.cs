@@ -10,7 +10,12 @@ public sealed class ShopPetItem() : ShopRow("BtnHint")
 
     public override void Refresh()
     {
-        var pet = ConfigData.pet.GetById(LocalData.Instance.pShopPetId)!;
+        // A save may name a pet that the tables no longer have.
+        if (ConfigData.pet.GetById(LocalData.Instance.pShopPetId) is not { } pet)
+        {
+            return;
+        }
+
         BindText("TxtPet").SetText(pet.name);
         BindText("TxtDes").SetText(pet.ShopDes);
         mPicture?.Show(pet.Icon);

@@ -73,7 +73,9 @@ public abstract class ShopSection : UIElement
         rectTransform.Height = Content.Height + Margin;
     }
 
-    /// <summary>Makes the content as tall as the rows of its grid, three widgets a row, and the section as tall as that and its frame.</summary>
+    /// <summary>
+    /// Makes the content as tall as the rows of its grid, three widgets a row, and the section as tall as that and its frame.
+    /// </summary>
     protected void SizeGrid()
     {
         var grid = Child<UiGrid>("Content");
