@@ -150,7 +150,8 @@ public sealed class HatchTests
         Sandbox.Play(game =>
     {
         int[] rows = [.. counts.Split(", ").Select(int.Parse)];
-        string table = string.Join(", ", rows.Select((count, i) => $$"""{"id": {{i + 1}}, "coin": 10, "PureCount": {{count}}}"""));
+        string table = string.Join(
+            ", ", rows.Select((count, i) => $$"""{"id": {{i + 1}}, "coin": 10, "PureCount": {{count}}}"""));
         ConfigData.fuse = FuseCfgReader.Parse($$"""{"fuse": [{{table}}]}""");
         With(game);
         Save.pPureCount = hatches;

@@ -135,7 +135,8 @@ public sealed class MergeTests
         Vector3 stepped = ant.Owner.Position;
         Assert.True(Walkable.TryNearest(stepped, 0.01f, out _));
         game.Step(3);
-        Assert.True(Vector3.Distance(stepped, ant.Owner.Position) > 1, $"It stands {Vector3.Distance(stepped, ant.Owner.Position)} from where it stepped on.");
+        float walked = Vector3.Distance(stepped, ant.Owner.Position);
+        Assert.True(walked > 1, $"It stands {walked} from where it stepped on.");
     });
 
     [Theory]
@@ -233,7 +234,8 @@ public sealed class MergeTests
         game.Step(3);
         Assert.Equal([3, 7], OnLand);
         Assert.Equal((kept, PureAntNavAgent.EAgentState.Stop), (held.Owner.Position, held.AntAgent.mEAgentState));
-        Assert.Contains(Ants, ant => ant.AntInfo.pSoldierId == 3 && ant.AntAgent.mEAgentState == PureAntNavAgent.EAgentState.Begin);
+        Assert.Contains(
+            Ants, ant => ant.AntInfo.pSoldierId == 3 && ant.AntAgent.mEAgentState == PureAntNavAgent.EAgentState.Begin);
     });
 
     /// <summary>A base that opens without ants has placed them all, so ants granted later merge by themselves.</summary>

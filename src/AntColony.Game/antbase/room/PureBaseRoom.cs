@@ -104,7 +104,7 @@ public static partial class PureBaseRoom
     public static int GetCurMaxPureSoldierLvl() =>
         PureAntManager.SavedAnts().Where(ants => ants.Count > 0).Select(ants => ants.Soldier.lv).DefaultIfEmpty(1).Max();
 
-    /// <summary>The lineup: soldier ids by slot, with 0 for an emptied slot. Of two entries for a slot, the later holds.</summary>
+    /// <summary>The lineup: soldier ids by slot, 0 for an emptied slot. Of two entries of a slot, the later holds.</summary>
     public static Dictionary<int, int> GetStageAnt()
     {
         Dictionary<int, int> lineup = [];

@@ -142,7 +142,8 @@ public sealed partial class PureView : UIBoxBase
     private void InitMainLand()
     {
         PureBaseRoom.SetLandCamera(true);
-        mRTStage.At = ExtendFunc.GetUIAdjustPosByWorldPos(PureBaseRoom.pDicStageTrans[1].Position, Vector2.Zero, PureBaseRoom.mCamera);
+        Vector3 firstStand = PureBaseRoom.pDicStageTrans[1].Position;
+        mRTStage.At = ExtendFunc.GetUIAdjustPosByWorldPos(firstStand, Vector2.Zero, PureBaseRoom.mCamera);
         SetRooms(true);
         Ants.LoadDataAnt();
         RefreshNum([]);
