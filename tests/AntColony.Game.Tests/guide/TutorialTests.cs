@@ -64,6 +64,33 @@ public sealed class TutorialTests
         Assert.True(BattleManager.BattleProperty.LeftTime > 0);
     });
 
+    /// <summary>
+    /// The first fight's story reads in its order, the guide's words before the warning that comes with the first line,
+    /// and the guide's bubble and a story bubble, each with its speaker, never stand over each other.
+    /// </summary>
+    [Fact]
+    public void TheFirstFightTellsItsStoryInOrderWithBubblesThatStandClearOfEachOther() => Sandbox.Play(game =>
+    {
+        List<string> told = [];
+        List<string> covered = [];
+        game.Stepped += () =>
+        {
+            var shown = new[] { "GuideView/ObjUnLock/ObjBubble", "StoryTipView/Content/ObjBubble" }
+                .Select(bubbles => BubbleShown(game, bubbles)).OfType<(string Text, Rect[] Areas)>().ToList();
+            told.AddRange(shown.Select(bubble => bubble.Text).Where(text => !told.Contains(text)).ToList());
+            if (shown is [var one, var other] && one.Areas.Any(area => other.Areas.Any(area.Overlaps)))
+            {
+                covered.Add($"{one.Text} / {other.Text}");
+            }
+        };
+
+        Follow(game, () => Finished.Contains(3));
+        string[] Said(int step) => ConfigData.novice.GetById(step)!.Contents;
+        string Tip(int story) => ConfigData.storytip.GetById(story)!.TxtContent;
+        Assert.Equal([.. Said(Story), Tip(1), .. Said(2), Tip(2)], told);
+        Assert.Empty(covered.Distinct());
+    });
+
     [Fact]
     public void ALostFirstBattleIsTaughtAgain() => Sandbox.Play(game =>
     {
@@ -269,6 +296,19 @@ public sealed class TutorialTests
                 game.Tap(game.RectOf(card).Centre);
             }
         }
+    }
+
+    /// <summary>The source text of the bubble shown under a bubbles' root, with its area and its speaker's; null for none.</summary>
+    private static (string Text, Rect[] Areas)? BubbleShown(Pilot game, string bubbles)
+    {
+        if (UIManager.Instance.FindView(bubbles[..bubbles.IndexOf('/')]) is not { pIsShow: true }
+            || game.TryFind(bubbles)?.Children.FirstOrDefault(bubble => bubble.IsActive) is not { } shown
+            || shown.Find("Text")?.Get<UIText>() is not { SourceText: not "" } text)
+        {
+            return null;
+        }
+
+        return (text.SourceText, [game.RectOf(shown), game.RectOf(shown.Find("Speaker")!)]);
     }
 
     /// <summary>The pointing hands on the shown screens: the step's finger, its effect's hand, the battle's line hint.</summary>
