@@ -91,6 +91,32 @@ public sealed class TutorialTests
         Assert.Empty(covered.Distinct());
     });
 
+    /// <summary>
+    /// The second fight explains its boost at the first offer and its archers once the fight has begun, each once a
+    /// fight: the offer between the waves and the wave's banner come without them. A lost fight explains both again.
+    /// </summary>
+    [Fact]
+    public void TheSecondFightsTipsShowOnceAFightAndAgainAfterALoss() => Sandbox.Play(game =>
+    {
+        const int Boost = 102, Archers = 101, Ready = 30;
+        Follow(game, () => Finished.Contains(Ready));
+        var opened = WatchOpened();
+        Follow(game, () => Finished.Contains(Archers));
+        Skirmish.KillEnemies();
+        game.Until(() => BoostToPick(game) is not null, seconds: 60);
+        game.Step(3);
+        game.Tap(game.RectOf(BoostToPick(game)!).Centre);
+        game.Step(5);
+        Assert.Equal([Boost, Archers], opened);
+        Assert.Equal(2, BattleManager.BattleRoundManager!.round);
+
+        BattleManager.BattleProperty.LeftTime = 0;
+        game.Until(nameof(LoseView), seconds: 30);
+        opened.Clear();
+        Follow(game, () => Finished.Contains(Archers));
+        Assert.Equal([Boost, Archers], opened.Where(step => step is Boost or Archers));
+    });
+
     [Fact]
     public void ALostFirstBattleIsTaughtAgain() => Sandbox.Play(game =>
     {
