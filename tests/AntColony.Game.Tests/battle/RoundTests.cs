@@ -111,6 +111,19 @@ public sealed class RoundTests
     });
 
     [Fact]
+    public void ADefenceEnemysLandingSetsTheStandingUnitsChasing() => Sandbox.Play(game =>
+    {
+        new Arena(game).Fight(DefenceLevel);
+        game.Until(() => Skirmish.Enemies.Exists(enemy => enemy.IsDefAppear));
+        var enemy = Skirmish.Enemies.Find(enemy => enemy.IsDefAppear)!;
+        var soldier = Skirmish.AddSoldier(Spearman, new(0, 0, -18));
+        soldier.Stand();
+
+        game.Until(() => enemy.CurrentState is not DefAppearState, 20);
+        Assert.IsNotType<StandState>(soldier.CurrentState);
+    });
+
+    [Fact]
     public void DefenceEnemiesWaitForTheBuffOfferAndReachTheTowerOnlyAfterTheClockStarts() => Sandbox.Play(game =>
     {
         new Arena(game).Skirmish.Enter(DefenceLevel);

@@ -22,7 +22,7 @@ public sealed class AntsMove : Component
     private Vector3 mPosTarget;
     private Vector3 mPosRadius;
     private Quaternion mBackRota;
-    private AntsAni.EAniType? mLoadedWalk;
+    private int mPackageAniIndex;
     private float mWalkAniSpeed = 1;
     private float mMoveTimer;
     private bool mIsForceCave;
@@ -86,36 +86,56 @@ public sealed class AntsMove : Component
     public void SetMoveType(EAntMoveType type)
     {
         (mEAntMoveType, mMoveTimer) = (type, 0);
-        mAgent.Enabled = false;
-        LeaveRoad();
         switch (type)
         {
-            case EAntMoveType.None or EAntMoveType.CaveHold:
-                return;
+            case EAntMoveType.None:
+                SetAgentStatue(false);
+                LeaveRoad();
+                break;
             case EAntMoveType.OutCave:
+                SetAgentStatue(false);
                 Board(Roads.NotifyForwardPath(Pace), keepPose: false);
-                mLoadedWalk = null;
+                PlayWalkAni();
+                mPackageAniIndex = -1;
                 break;
             case EAntMoveType.Recruit:
+                SetAgentStatue(false);
                 mAgent.Speed = Math.Max(SlowestRecruit, mAgent.Speed);
                 Board(Roads.NotifyRecruitPath(Pace), keepPose: false);
+                PlayWalkAni();
                 break;
             case EAntMoveType.ToRadius:
-                WalkTo(mPosRadius = Loader.GetMovePoint(Owner.Position));
+                SetAgentStatue(true, mPosRadius = Loader.GetMovePoint(Owner.Position));
+                PlayWalkAni();
                 break;
             case EAntMoveType.ToNear:
+                SetAgentStatue(false);
                 ClaimPiece();
                 break;
+            case EAntMoveType.BackRadius:
+                SetAgentStatue(false);
+                PlayWalkAni();
+                break;
             case EAntMoveType.MoveCave:
-                WalkTo(Roads.GetPosEntry);
+                SetAgentStatue(true, Roads.GetPosEntry);
+                PlayWalkAni();
                 break;
             case EAntMoveType.BackCave:
+                SetAgentStatue(false);
+                PlayWalkAni();
                 mBackRota = Owner.Rotation;
                 Board(Roads.NotifyBackPath(Owner.Euler, Pace), keepPose: true);
                 break;
         }
+    }
 
-        PlayWalkAni();
+    public void SetAgentStatue(bool on, Vector3 pos = default)
+    {
+        mAgent.Enabled = on;
+        if (on)
+        {
+            mAgent.SetDestination(mPosTarget = pos);
+        }
     }
 
     public void MoveLogic(float deltaTime)
@@ -134,6 +154,7 @@ public sealed class AntsMove : Component
         switch (mEAntMoveType)
         {
             case EAntMoveType.OutCave or EAntMoveType.Recruit when mPathCtl!.pIsFinish:
+                LeaveRoad();
                 SetMoveType(mIsForceCave || !Loader.HasFood() ? EAntMoveType.MoveCave : EAntMoveType.ToRadius);
                 break;
             case EAntMoveType.ToRadius when HasArrived(mPosTarget, ArrivesWithin, deltaTime):
@@ -176,10 +197,16 @@ public sealed class AntsMove : Component
         }
     }
 
-    private void PlayWalkAni() => mAnt.pAntsAni.PlayAni(
-        mAnt.pAntsFood.foodNumber == 0
-            ? AntsAni.EAniType.Move
-            : mLoadedWalk ??= ExtendFunc.GetNumsRandom(LoadedWalks), mWalkAniSpeed);
+    public void PlayWalkAni()
+    {
+        if (mAnt.pAntsFood.foodNumber != 0 && mPackageAniIndex == -1)
+        {
+            mPackageAniIndex = Rng.Range(0, LoadedWalks.Length);
+        }
+
+        mAnt.pAntsAni.PlayAni(
+            mAnt.pAntsFood.foodNumber == 0 ? AntsAni.EAniType.Move : LoadedWalks[mPackageAniIndex], mWalkAniSpeed);
+    }
 
     private void Board(DollyPathCtl follower, bool keepPose)
     {
@@ -201,18 +228,15 @@ public sealed class AntsMove : Component
         }
     }
 
-    private void WalkTo(Vector3 point)
-    {
-        mPosTarget = point;
-        mAgent.Enabled = true;
-        mAgent.SetDestination(mPosTarget);
-    }
-
     private void ClaimPiece()
     {
         mPosTarget = Loader.GetCloseItemPos(out mFoodItem, Owner.Position);
-        mFoodItem?.owner = mAnt;
-        if (mFoodItem is null)
+        if (mFoodItem is not null)
+        {
+            mFoodItem.owner = mAnt;
+            PlayWalkAni();
+        }
+        else
         {
             SetMoveType(EAntMoveType.BackRadius);
         }
@@ -264,22 +288,25 @@ public sealed class AntsMove : Component
 
     private void Deliver()
     {
-        SetMoveType(EAntMoveType.CaveHold);
+        LeaveRoad();
         mAnt.pAntsFood.DropAllFoods();
-        var isSuper = mAnt.Kind == TransportAnts.EKind.Super;
-        if (isSuper)
+        if (mAnt.Kind == TransportAnts.EKind.Super)
         {
             LocalData.Instance.pCarrySuperWorkAnt = Math.Max(0, LocalData.Instance.pCarrySuperWorkAnt - 1);
             LocalData.Instance.Save();
+            CarryAntManager.Instance.HideAnt(mAnt);
+            if (!Loader.HasFood())
+            {
+                mAnt.NotifyCheckDone();
+            }
         }
-
-        if (isSuper || !Loader.HasFood())
+        else if (Loader.HasFood())
+        {
+            (mEAntMoveType, mMoveTimer) = (EAntMoveType.CaveHold, 0);
+        }
+        else
         {
             CarryAntManager.Instance.HideAnt(mAnt);
-        }
-
-        if (!Loader.HasFood())
-        {
             mAnt.NotifyCheckDone();
         }
     }

@@ -3,9 +3,10 @@ namespace AntColony.Meta;
 // Paying for the pet and skill boxes, and drawing from them.
 public sealed partial class ShopView
 {
-    private const int FixedPetBox = 1;
-    private const int TopGradeBox = 2;
-    private const int TopGrade = 3;
+    public const int FixedPetBox = 1;
+    public const int TopGradeBox = 2;
+    /// <summary>The grade of the pets that box 2 guarantees.</summary>
+    public const int TopGrade = 3;
 
     public static void OnBoxBuy(int boxId)
     {

@@ -3,7 +3,7 @@ namespace AntColony.Shop;
 /// <summary>Coins for diamonds, under the day's free coins. The shop's page does not hold this section at present.</summary>
 public sealed class UIShopCois : ShopSection
 {
-    private const int FreeCoinsId = 12;
+    public const int FreeCoinsId = 12;
 
     protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Coins);
 

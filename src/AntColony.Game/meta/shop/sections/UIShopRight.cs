@@ -3,7 +3,7 @@ namespace AntColony.Shop;
 /// <summary>Rights that are bought for good. The shop's page does not hold this section at present.</summary>
 public sealed class UIShopRight : ShopSection
 {
-    private const int NoAdsId = 999;
+    public const int NoAdsId = 999;
 
     protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Rights);
 
