@@ -117,6 +117,30 @@ public sealed class TutorialTests
         Assert.Equal([Boost, Archers], opened.Where(step => step is Boost or Archers));
     });
 
+    /// <summary>
+    /// The guide's hand points at the first hatch's close button from above, and all through its tap it stays below the
+    /// box of the title, which holds the title in every language.
+    /// </summary>
+    [Fact]
+    public void TheHandOnTheFirstHatchLeavesItsTitleWhole() => Sandbox.Play(game =>
+    {
+        const int Welcome = 22;
+        Follow(game, () => Pupil.Step == Welcome && new Pupil(game).IsPrompted);
+        var title = game.RectOf(game.Find("GetBirthAntView/Content/ImgTitle/Text"));
+        var hand = game.Find("GuideView/ObjUnLock/ImgFinger/Hand/Arm/Image");
+        List<string> covered = [];
+        for (double tap = 0; tap < 1; tap += Pilot.FrameSeconds)
+        {
+            game.StepFrames();
+            if (game.RectOf(hand).Overlaps(title))
+            {
+                covered.Add($"{tap:0.00} s: {game.RectOf(hand)}");
+            }
+        }
+
+        Assert.Empty(covered);
+    });
+
     [Fact]
     public void ALostFirstBattleIsTaughtAgain() => Sandbox.Play(game =>
     {
@@ -324,7 +348,7 @@ public sealed class TutorialTests
         }
     }
 
-    /// <summary>The source text of the bubble shown under a bubbles' root, with its area and its speaker's; null for none.</summary>
+    /// <summary>The source text of the bubble that a root of bubbles shows, with its own and its speaker's areas.</summary>
     private static (string Text, Rect[] Areas)? BubbleShown(Pilot game, string bubbles)
     {
         if (UIManager.Instance.FindView(bubbles[..bubbles.IndexOf('/')]) is not { pIsShow: true }
