@@ -107,5 +107,25 @@ public sealed class BuffTests
         Assert.Equal(archer.Property.baseAttack, archer.Property.attack);
     });
 
+    [Theory]
+    [InlineData(901, 1, true)]
+    [InlineData(901, 2, false)]
+    [InlineData(Archer, 2, true)]
+    [InlineData(Archer, 3, false)]
+    public void APickedCardReachesThePetByTheSoldierThatSharesItsId(int petId, int objectType, bool reaches) =>
+        Sandbox.Play(game =>
+        {
+            var arena = new Arena(game);
+            arena.Skirmish.Enter(NormalLevel);
+            ChoosePet(petId);
+            arena.Start();
+            int buff = AddBuff(9001, Always);
+            AddRow(ConfigData.roguelike, new RogueLikeCfg { id = 901, objectType = objectType, buffId = buff });
+
+            Raise(ListenID.GAMEBUF_ADDEXTRA_BUFID, new List<int> { 901 });
+            var pet = Assert.IsType<ActorPet>(Assert.Single(Skirmish.Soldiers));
+            Assert.Equal(reaches, pet.Property.BuffsId().Contains(buff));
+        });
+
     private static void Give(Actor unit, params int[] buffs) => Array.ForEach(buffs, id => unit.AddBuff(id, unit));
 }

@@ -143,6 +143,8 @@ public sealed class CombatTests
         var node = new SceneObject("Saddle", mount.Owner) { Tag = "Stand", LocalPosition = new(0, 3, 0) };
         mount.PushStandTrans();
         var soldier = Soldier(Archer, -10, attack: 10, speed: 5);
+        var follower = soldier.Owner.Find("Path");
+        Assert.NotNull(follower?.Get<DollyPathCtl>());
 
         soldier.NotifyLeap();
         game.Until(() => Lost(mount) > 0, 5);
@@ -154,6 +156,28 @@ public sealed class CombatTests
         game.StepFrames(2);
         Assert.Equal("Actors", soldier.Owner.Parent!.Name);
         Assert.Equal(0, soldier.Position.Y, 0.01f);
+        Assert.Equal((soldier.Owner, Vector3.One), (follower.Parent, follower.LocalPosition));
+        Assert.False(follower.Get<DollyPathCtl>()!.pActive);
+    });
+
+    [Fact]
+    public void ASoldierWhoseMountDiesInMidLeapEndsTheArcWhereTheMountWasAndFalls() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var mount = Dummy(0, 0);
+        mount.Owner.LocalScale = new Vector3(3);
+        var node = new SceneObject("Saddle", mount.Owner) { Tag = "Stand", LocalPosition = new(3, 3, 0) };
+        mount.PushStandTrans();
+        var soldier = Soldier(Archer, -10, attack: 10, speed: 5);
+
+        soldier.NotifyLeap();
+        game.StepFrames(3);
+        var saddle = node.Position;
+        mount.SetHP(-Plenty);
+        game.Until(() => soldier.CurrentState is LeapFallState, 5);
+        Assert.InRange(Vector2.Distance(new(soldier.Position.X, soldier.Position.Z), new(saddle.X, saddle.Z)), 0, 3);
+        game.Until(soldier.IsMoving, 2);
+        Assert.Equal(0, soldier.Position.Y, 0.5f);
     });
 
     [Fact]

@@ -63,6 +63,28 @@ public sealed class BoostTests
         Assert.Equal(0, removals);
     });
 
+    [Fact]
+    public void ABoosterShownWithLessThanASecondLeftCountsDownFromZeroAndEndsOnce() => Sandbox.Play(game =>
+    {
+        // The countdown starts with a length of 0 seconds, a length that nothing divides by.
+        new Skirmish(game).Enter(9);
+        var column = Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft");
+        column.Show();
+        int ends = 0;
+        EventManager.Instance.AddListener(ListenID.BATTLE_BUFF_REMOVE, _ => ends++);
+        Boosters.SetAtkBuf();
+        TimeManager.Instance.mNowDate = Boosters.Attack.End.AddSeconds(-0.5);
+        Screens.Raise(ListenID.REFRESH_ATKBUF_UI);
+        var countdown = game.Find("Sampler/Widget/BtnAtkBuf/TickTxt").Require<UITickTxt>();
+        Assert.Equal(UITickTxt.ETickStatus.Start, countdown.mTickStatus);
+
+        game.Step(2);
+        Assert.Equal((UITickTxt.ETickStatus.End, "00:00", false), (countdown.mTickStatus, countdown.Owner.Get<UiLabel>()!.Text,
+            countdown.Owner.ActiveSelf));
+        Assert.True(game.Find("Sampler/Widget/BtnAtkBuf/Text").ActiveSelf);
+        Assert.Equal(1, ends);
+    });
+
     [Theory]
     [InlineData(EPlatform.HALVEN_ANDROID, "BtnBuy")]
     [InlineData(EPlatform.POVA_ANDROID, "BtnAd")]
@@ -163,15 +185,29 @@ public sealed class BoostTests
         Assert.InRange(fromHigh, 1700, 1900);
     });
 
-    [Fact]
-    public void APoolOfManySoldiersIsShuffledAndDrawnToTheLast() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(17)]
+    [InlineData(23)]
+    [InlineData(60)]
+    public void APoolOfManySoldiersIsShuffledAndDrawnToTheLast(int size) => Sandbox.Run(() =>
     {
-        int[] low = [.. Enumerable.Range(100, 60)];
-        for (var deal = 0; deal < 50; deal++)
+        // Coin tosses contradict each other now and then, and a long pool is shuffled again as each of its soldiers
+        // comes back, so a sort that checked its answers would throw in some of these deals.
+        int[] low = [.. Enumerable.Range(100, size)];
+        HashSet<string> orders = [];
+        for (var seed = 0; seed < 200; seed++)
         {
+            Rng.Seed(seed);
             var deck = new SoldierDeck([1, 2, 3], [4, 5], low, lineup: [1]);
-            List<int> drawn = [.. Enumerable.Range(0, deck.Count).Select(_ => deck.Draw())];
-            Assert.Equal([2, 3, 4, 5, .. low], drawn.Order());
+            for (var deal = 0; deal < 2; deal++)
+            {
+                List<int> drawn = [.. Enumerable.Range(0, deck.Count).Select(_ => deck.Draw())];
+                Assert.Equal([2, 3, 4, 5, .. low], drawn.Order());
+                orders.Add(string.Join(",", drawn.Where(soldier => soldier >= 100)));
+                drawn.ForEach(deck.PutBack);
+            }
         }
+
+        Assert.True(orders.Count > 300, $"{orders.Count} orders of the long pool in 400 deals");
     });
 }

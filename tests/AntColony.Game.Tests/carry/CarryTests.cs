@@ -4,6 +4,7 @@ public sealed class CarryTests
 {
     private const string Close = "CarryView/Content/BtnCarryClose";
     private const string Speed = "CarryView/Content/BtnCarrySpeed";
+    private const string Recruit = "CarryView/Content/BtnCarryCruit";
 
     private static LocalData Save => LocalData.Instance;
 
@@ -90,11 +91,7 @@ public sealed class CarryTests
 
             // What a purchase, a recruit or a gift does; a kill then leaves the files as they are.
             LocalData.Instance.Save();
-            Directory.CreateDirectory(Path.Combine(left, "GameRes"));
-            foreach (var file in Directory.GetFiles(Path.Combine(data, "GameRes")))
-            {
-                File.Copy(file, Path.Combine(left, "GameRes", Path.GetFileName(file)));
-            }
+            Kill(data, left);
 
             var paid = BigInteger.Parse(Stored<LocalData>(left).pCoin) - coins;
             var delivered = Stored<FoodResLocalData>(left).pFruitResIndex.Count;
@@ -109,9 +106,35 @@ public sealed class CarryTests
             var whole = Template.Load("models/foods/Raspberry").Root.Find("Node")!.Children.Count;
             Assert.Equal(whole - Stored<FoodResLocalData>(left).pFruitResIndex.Count, PiecesInPlace);
         });
+    }
 
-        static T Stored<T>(string folder) =>
-            FieldJson.Read<T>(SaveCipher.Decrypt(File.ReadAllText(Path.Combine(folder, "GameRes", typeof(T).Name + ".json"))));
+    /// <summary>
+    /// A recruit waits for the next save. One paid for by an ad is on disk at once, since a finished ad is counted and
+    /// saved; one paid in coins is taken back by a kill together with its price.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(1, 1)]
+    public void AKillAfterARecruitTakesNothingThatWasPaidFor(int level, int leftAfterKill)
+    {
+        using var folder = new ScratchFolder();
+        using var killed = new ScratchFolder();
+        var (data, left) = (folder.Path, killed.Path);
+        Sandbox.PlayIn(data, game =>
+        {
+            Empty(game);
+            SetAmount(ESourceType.Coin, 100_000);
+            CarryViewEntries.Enter(game, workers: level);
+            Assert.Equal(level == 5, ConfigData.antrecruit.GetById(level)!.ad > 0);
+            LocalData.Instance.Save();
+            game.Press(Recruit);
+            game.Until(() => Save.pCarryCruitLvl == level + 1);
+            Kill(data, left);
+        });
+
+        var stored = Stored<LocalData>(left);
+        Assert.Equal(leftAfterKill, stored.pCarryCruitLvl);
+        Assert.Equal("100000", stored.pCoin);
     }
 
     [Fact]
@@ -139,7 +162,7 @@ public sealed class CarryTests
         Save.pCanCarryUniqueAward = true;
         CarryViewEntries.Enter(game, workers: 1);
         game.Step(1);
-        game.Press("CarryView/Content/BtnCarryCruit");
+        game.Press(Recruit);
         game.Until(() => game.Find("CarryView/Content/BtnCarryAward").IsActive, seconds: 40);
         game.Step(2);
         game.Press("CarryView/Content/BtnCarryAward");
@@ -149,7 +172,8 @@ public sealed class CarryTests
 
         game.Press("CarryView/Content/BtnCarryShop");
         game.Step(1);
-        game.Press("WorkAntShopView/Content/Scroll/Viewport/Content/Item0/ObjBuy/BtnWorkAntBuy");
+        // Each unique worker's item is named after its row's place in the table; the first is the third row.
+        game.Press("WorkAntShopView/Content/Scroll/Viewport/Content/Item2/ObjBuy/BtnWorkAntBuy");
         game.Step(4);
         game.Press("WorkAntShopView/Content/BtnWorkShopClose");
         game.Press("CarryView/Content/BtnSuperAnt");
@@ -212,6 +236,29 @@ public sealed class CarryTests
         Assert.Equal(2, seen);
     });
 
+    [Theory]
+    [InlineData(ListenID.CARRY_OFF_OPEN_VIEW, "CarryOffView/Content/BtnOffNorGet")]
+    [InlineData(ListenID.CARRY_UNIQUE_OPEN_VIEW, "CarryUniqueView/Content/BtnUniqueGet")]
+    public void ACarryRewardIsOnDiskAsSoonAsItIsTaken(string opening, string take) => Sandbox.PlayBare(game =>
+    {
+        // Killed before the next save, the game must not lose what the popup paid.
+        CarryViewEntries.Enter(game, workers: 1);
+        game.Step(1);
+        var before = Enum.GetValues<ESourceType>().ToDictionary(kind => kind, Amount);
+        Raise(opening, opening == ListenID.CARRY_OFF_OPEN_VIEW ? [false, 30f] : []);
+        game.Step(1);
+        game.Press(take);
+        game.Until(nameof(GetPropView));
+
+        var (kinds, amounts) = ((int[])View<GetPropView>().pParams[0], (int[])View<GetPropView>().pParams[1]);
+        var onDisk = AntBase.BasePlayer.OnDisk;
+        foreach (var (kind, amount) in kinds.Select(kind => (ESourceType)kind).Zip(amounts))
+        {
+            Assert.True(amount > 0, $"The popup pays no {kind}.");
+            Assert.Equal((before[kind] + amount, before[kind] + amount), (Amount(kind), (int)onDisk.GetProperty(kind)));
+        }
+    });
+
     [Fact]
     public void TimeAwayAndTimeElsewherePayWithinTheirCaps() => Sandbox.PlayBare(game =>
     {
@@ -266,4 +313,17 @@ public sealed class CarryTests
         game.Until("ReadyView");
         Assert.NotEmpty(Sandbox.TakeErrors());
     });
+
+    /// <summary>What a kill leaves: the save files as they are on disk.</summary>
+    private static void Kill(string data, string left)
+    {
+        Directory.CreateDirectory(Path.Combine(left, "GameRes"));
+        foreach (var file in Directory.GetFiles(Path.Combine(data, "GameRes")))
+        {
+            File.Copy(file, Path.Combine(left, "GameRes", Path.GetFileName(file)));
+        }
+    }
+
+    private static T Stored<T>(string folder) =>
+        FieldJson.Read<T>(SaveCipher.Decrypt(File.ReadAllText(Path.Combine(folder, "GameRes", typeof(T).Name + ".json"))));
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using AntColony.Dev.Check;
 
 namespace AntColony.Game.Tests.GameData;
@@ -31,6 +32,25 @@ public sealed class TableTests
         Assert.False(Tables.Load(ConfigData.Step1));
         Assert.Equal(["FuseCfg"], failed);
         Assert.Contains("FuseCfg", Assert.Single(Sandbox.TakeErrors()).Text);
+    });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-30, false)]
+    [InlineData(1, true)]
+    public void ALevelNeedsSomeTimeToBePlayed(int seconds, bool isPlayable) => Sandbox.Run(() =>
+    {
+        string levels = ContentFiles.ReadText("tables/BarrierCfg.json");
+        string changed = Regex.Replace(levels, """(\{"id": 7, "time": )\d+""", match => match.Groups[1].Value + seconds);
+        Assert.NotEqual(levels, changed);
+        Overlay("BarrierCfg", changed);
+        List<string> failed = [];
+        ConfigData.Failed += (table, reason) => failed.Add($"{table}: {reason}");
+
+        bool loaded = Tables.Load(ConfigData.Step1) && Tables.Load(ConfigData.Step2) && Tables.Load(ConfigData.Step3);
+        Assert.Equal(isPlayable ? [] : ["BarrierCfg: BarrierCfg row 7 has no time"], failed);
+        Assert.Equal(isPlayable, loaded);
+        Assert.Equal(failed.Count, Sandbox.TakeErrors().Count);
     });
 
     [Fact]

@@ -125,6 +125,32 @@ public sealed class CaptureTests
         }
     });
 
+    /// <summary>
+    /// A pet popup put away before its glow has loaded drops the glow when it arrives; one shown again meanwhile keeps only
+    /// the glow of its latest showing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APetPopupClosedBeforeItsGlowArrivesKeepsNoGlowButItsLatest(bool isShownAgain) => Sandbox.PlayBare(game =>
+    {
+        for (var showing = 0; showing < (isShownAgain ? 2 : 1); showing++)
+        {
+            Screens.View<CaptiveGetView>()?.Hide();
+            Screens.Raise(ListenID.CAPTIVE_OPEN_GETVIEW, new PetModelLogic.PetNewInfo { Id = 7, Lvl = 1 }, null!);
+            game.Until(() => Screens.View<CaptiveGetView>() is { pIsShow: true });
+        }
+
+        Assert.NotEmpty(Glows(game));
+        if (!isShownAgain)
+        {
+            Screens.View<CaptiveGetView>().Hide();
+        }
+
+        game.Step(2);
+        Assert.Equal(isShownAgain ? 1 : 0, Glows(game).Count);
+    });
+
     private const string Panel = "CaptiveView/ObjCave/Content";
 
     private static void Offer(Pilot game, Skirmish skirmish, int pet, bool isFree)
@@ -138,6 +164,9 @@ public sealed class CaptureTests
         game.Until(nameof(CaptiveView));
         game.Step(1.5);
     }
+
+    private static List<SceneObject> Glows(Pilot game) =>
+        [.. game.Find("RenderTextureRoot").Children.Where(rig => rig.Name == "RenderNode_fuhuajiemian_xinbingyi")];
 
     private static void Capture(Pilot game)
     {

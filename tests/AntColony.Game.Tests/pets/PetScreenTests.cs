@@ -106,13 +106,71 @@ public sealed class PetScreenTests
         Assert.Contains(Sandbox.TakeErrors(), entry => entry.Text.Contains("NoSuchPet"));
     });
 
-    private static void OwnOnly(Pilot game, params int[] ids)
+    /// <summary>
+    /// A price row is as wide as its icon at the icon's own size, its amount and a margin; a change of currency fills the rows
+    /// again and leaves the level-up button's mark as it was. Buff texts take their own width, and the caption its language.
+    /// </summary>
+    [Fact]
+    public void ThePriceRowsFitTheirIconAndAmountAndFollowTheCurrency() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 7);
+        SetAmount(ESourceType.Coin, 0);
+        Choose(game, 0);
+        var price = PetLevel.Of(PetModelLogic.GetPetInfo(7)!)!;
+        Assert.EndsWith("font_zhan_en", game.Find("PetView/Content/ObjInfo/ImgPower/ImgFight").Get<UiImage>()!.ShownSprite!.Path);
+        Assert.All(Rows(game), row => Assert.Equal(Color.Red, row.Text.Color));
+        Assert.Equal($"0<color=#FFFFFF>/{price.CostAmounts[0]}</color>", Rows(game)[0].Text.Text);
+
+        SetAmount(ESourceType.PetProp, price.CostAmounts[0]);
+        SetAmount(ESourceType.Coin, price.CostAmounts[1]);
+        var rows = Rows(game);
+        Assert.Equal(price.CostAmounts.Length, rows.Count);
+        Assert.All(rows, row =>
+        {
+            Assert.Equal((64, Color.White), (row.Icon.Rect.Width, row.Text.Color));
+            Assert.Equal(row.Icon.Rect.Width + row.Text.PreferredWidth + 20, row.Rect.Rect.Width, 0.01);
+        });
+        Assert.Equal($"{price.CostAmounts[0]}<color=#FFFFFF>/{price.CostAmounts[0]}</color>", rows[0].Text.Text);
+        Assert.False(game.Find($"{Panel}/BtnBottom/BtnPetAtbUp/RedDot").ActiveSelf);
+
+        var buff = game.Find($"{Panel}/Scroll/Viewport/Content/BufItem0/Layout/TxtDec").Get<UiLabel>()!;
+        Assert.Equal(buff.PreferredWidth, buff.Owner.Get<UiRect>()!.Rect.Width, 0.01);
+    });
+
+    /// <summary>The battle pet is listed first even when the tables no longer have its row; its panel shows no price.</summary>
+    [Fact]
+    public void ABattlePetThatTheTablesLackIsListedFirstAndCostsNothingToShow() => Sandbox.Play(game =>
+    {
+        const int Stranger = 404;
+        OwnOnly(game, [7], () =>
+        {
+            PetModelLogic.ListPet.Add(new PetModelLogic.PetNewInfo { Id = Stranger, Lvl = 2 });
+            LocalData.Instance.pPetPopId = Stranger;
+        });
+        Assert.True(game.Find("PetView/Content/ObjFight").IsActive);
+        Choose(game, 0);
+        Assert.Equal(("Lv.2", "1"), (game.Text($"{Panel}/AtbLayout/Lvl/Txt"), game.Text($"{Panel}/AtbLayout/AtbItem0/Txt")));
+        Assert.True(game.Find($"{Panel}/BtnBottom/BtnPetAtbUp").IsActive);
+        Assert.Null(game.TryFind($"{Panel}/Items/UpItem0"));
+        Assert.Null(game.TryFind($"{Panel}/Scroll/Viewport/Content/BufItem0"));
+    });
+
+    private static List<(UiRect Rect, UiRect Icon, UiLabel Text)> Rows(Pilot game) =>
+    [
+        .. game.Find($"{Panel}/Items").Children.Where(row => row.Name.StartsWith("UpItem") && row.ActiveSelf)
+            .Select(row => (row.Get<UiRect>()!, row.Find("Txt/ImgProp")!.Get<UiRect>()!, row.Find("Txt")!.Get<UiLabel>()!)),
+    ];
+
+    private static void OwnOnly(Pilot game, params int[] ids) => OwnOnly(game, ids, () => { });
+
+    private static void OwnOnly(Pilot game, int[] ids, Action then)
     {
         Empty(game);
         PetModelLogic.ListPet.Clear();
         LocalData.Instance.pPetPopId = 0;
         SetAmount(ESourceType.PetProp, 0);
         Array.ForEach(ids, id => PetModelLogic.PushNewPet(new PetModelLogic.PetNewInfo { Id = id, Lvl = 1 }));
+        then();
         game.Open(ListenID.PET_OPEN_VIEW, nameof(PetView));
     }
 

@@ -121,6 +121,38 @@ public sealed class BackendClientTests
         Assert.False(BMSCenter.IPLock);
     });
 
+    [Theory]
+    [InlineData(EPlatform.DORNIX_ANDROID)]
+    [InlineData(EPlatform.FERROW_ANDROID)]
+    public void EveryCallerTakesAnyAnswerOnceAndLeavesNoRequestBehind(EPlatform edition) => Sandbox.Run(() =>
+    {
+        // A callback that threw would be logged, and its request, never taken off the list, would fail again each frame.
+        (int Status, string Body)[] answers =
+        [
+            (500, ""), (404, "<html>"), (200, ""), (200, "null"), (200, "[1]"), (200, "{"),
+            (200, """{"code":0,"data":{"time":9e99,"is_enable":"no","natId":7,"open":"yes","levelOn":1e99}}"""),
+        ];
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options with { Launch = backend.Options.Launch with { Edition = edition } });
+        var times = 0;
+        foreach (var (status, body) in answers)
+        {
+            string[] paths = [BackendApi.TimePath, BackendApi.IPLockPath, BackendApi.ConfigPath, BackendApi.ReportPath];
+            Array.ForEach(paths, path => backend.AnswerNext(path, body, status));
+            NetManager.Instance.GetServerTime(_ => times++);
+            BMSCenter.InitInfo();
+            BMSCenter.GetBMSFullScreenData();
+            BMSCenter.GetBMSDornixData();
+            Enumerable.Range(0, 10).ToList().ForEach(i => BMSCenter.SentEvent(new BMSEvent { act = $"{status}{body}{i}" }));
+            game.Step(1);
+        }
+
+        Assert.Equal(answers.Length, times);
+        var requests = HttpRequestManager.Instance;
+        uint next = requests.CreateGetRequest(BackendApi.Url(BackendApi.TimePath), new Dictionary<string, object>(), null);
+        Assert.All(Enumerable.Range(1, (int)next - 1), id => Assert.Null(requests.GetRequest((uint)id)));
+    });
+
     [Fact]
     public void ASilentServerTimesOutOnceAndPlainHttpStaysOnThisMachine() => Sandbox.Run(() =>
     {

@@ -24,6 +24,10 @@ public sealed class UnplayableContentTests
     [InlineData("BattleSkillCfg without UseId", true, "BattleSkillCfg", "needs a row in UseId for each level")]
     [InlineData("VipCfg empty", false, "VipCfg", "VipCfg has no row")]
     [InlineData("PetCfg without a pet that a monster drops", true, "monsterCfg", "petID: 1 is not a row of PetCfg")]
+    [InlineData("TransportResCfg empty", true, "TransportResCfg", "TransportResCfg has no row")]
+    [InlineData("FogCfg without a SkyColor", true, "FogCfg", "FogCfg row 1 needs three numbers in SkyColor")]
+    [InlineData("TurnItemCfg empty", true, "TurnItemCfg", "TurnItemCfg lacks row 1")]
+    [InlineData("TurnItemCfg first row blank", false, "TurnItemCfg", "TurnItemCfg row 1 pays nothing")]
     [InlineData("ReadyView malformed", true, "ReadyView", "UI/View/Ready/ReadyView could not be loaded")]
     [InlineData("catalogue malformed", true, "Start", "catalogue.yaml")]
     public void BrokenContentStopsOnItsNamedScreenAndLeavesTheFilesAlone(
@@ -107,6 +111,10 @@ public sealed class UnplayableContentTests
                 Table("BattleSkillCfg", rows => rows.ToList().ForEach(row => row!.AsObject().Remove("UseId"))),
             "PetCfg without a pet that a monster drops" =>
                 Table("PetCfg", rows => rows.RemoveAll(row => (int)row!["id"]! == 1)),
+            "TransportResCfg empty" => ("tables/TransportResCfg.json", """{"transportres": []}"""),
+            "FogCfg without a SkyColor" => Table("FogCfg", rows => rows[1]!.AsObject().Remove("SkyColor")),
+            "TurnItemCfg empty" => ("tables/TurnItemCfg.json", """{"turnitem": []}"""),
+            "TurnItemCfg first row blank" => Table("TurnItemCfg", rows => rows[0] = new JsonObject { ["id"] = 1 }),
             "ReadyView malformed" =>
                 ("views/Ready/ReadyView.yaml", ContentFiles.ReadText("views/Ready/ReadyView.yaml") + "\n  : [ {\n"),
             _ => ("catalogue.yaml", "paths:\n  - {\n  : [\n"),

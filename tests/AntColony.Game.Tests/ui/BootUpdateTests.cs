@@ -20,7 +20,7 @@ public class BootUpdateTests
         using var overlay = new ScratchFolder();
         using var newer = new ScratchFolder();
         var source = Path.Combine(newer.Path, "published");
-        AtomicFile.Write(Path.Combine(newer.Path, Table), """{"statictip": [{"id": 77}]}""");
+        AtomicFile.Write(Path.Combine(newer.Path, Table), """{"statictip": [{"id": 77, "OffsetPos": [0, 0, 0]}]}""");
         GameSession.UseContent(newer.Path);
         UpdatePublisher.Publish(source);
         var arrives = lostFile.Length == 0;

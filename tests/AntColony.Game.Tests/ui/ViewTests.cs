@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace AntColony.Game.Tests.UI;
 
 public class ViewTests
@@ -138,6 +140,30 @@ public class ViewTests
         game.StepFrames();
         Assert.Equal([true, false, false], entries.Select(entry => entry.IsAlive()));
     });
+
+    [Fact]
+    public void ListEntriesDestroyedAllTogetherAreLetGo() => Sandbox.Play(game =>
+    {
+        var list = Widget<UIElement>("views/kit/cell");
+        var template = list.ItemTemplate("Icon");
+        for (var rebuild = 0; rebuild < 3; rebuild++)
+        {
+            var entries = FillAndEmpty(list, template);
+            game.StepFrames();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.Equal([false, false, false], entries.Select(entry => entry.IsAlive));
+        }
+    });
+
+    /// <summary>Fills the list with three entries and destroys them all; only weak references to them leave.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] FillAndEmpty(UIElement list, SceneObject template)
+    {
+        UIImage[] entries = [.. Enumerable.Range(0, 3).Select(i => list.AddElement<UIImage>(template, $"Item{i}"))];
+        list.RemoveDynamicElements(true, 1);
+        return [.. entries.Select(entry => new WeakReference(entry))];
+    }
 
     [Fact]
     public void TheCurtainWaitsForTheLoadingScreensPause() => Sandbox.PlayBare(game =>

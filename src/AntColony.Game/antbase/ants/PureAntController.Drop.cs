@@ -11,7 +11,7 @@ public sealed partial class PureAntController
     private const float MergeReach = 4;
     private const float SlideDistance = 2;
     private const float MergeLockSeconds = 1;
-    private const int RecycleDiamonds = 100;
+    public const int RecycleDiamonds = 100;
 
     private static PureAntManager Manager => PureAntManager.Instance;
 

@@ -7,7 +7,7 @@ namespace AntColony.AntBase;
 /// </summary>
 public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
 {
-    private const int AntTemplateRow = 2;
+    public const int AntTemplateRow = 2;
     private const float SecondsBetweenAnts = 0.05f;
 
     private readonly List<PureAntController> mListWork = [];

@@ -80,24 +80,24 @@ public sealed partial class ActorManager
         }
     });
 
+    /// <summary>Sets the new unit going and lists it; the placeholder goes once it has.</summary>
     private static void Enlist(ActorAnt? unit, SceneObject placeholder)
     {
+        if (unit is not null)
+        {
+            if (BattleManager.BattleProperty.status == BattleStatus.BATTLING)
+            {
+                unit.StartBattle();
+            }
+            else
+            {
+                unit.Stand();
+            }
+
+            BattleManager.PlayerManager?.AddPlayerActor(unit);
+        }
+
         placeholder.Destroy();
-        if (unit is null)
-        {
-            return;
-        }
-
-        if (BattleManager.BattleProperty.status == BattleStatus.BATTLING)
-        {
-            unit.StartBattle();
-        }
-        else
-        {
-            unit.Stand();
-        }
-
-        BattleManager.PlayerManager?.AddPlayerActor(unit);
     }
 
     private void Summon(int soldierId, SceneObject placeholder, bool sparkles) =>

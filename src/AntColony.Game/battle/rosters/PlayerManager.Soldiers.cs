@@ -8,30 +8,28 @@ public sealed partial class PlayerManager
 
     private readonly PreviewSoldiers preview = new();
 
-    /// <summary>Every owned soldier id, highest level first.</summary>
-    public List<int> battleSoldiers { get; private set; } = [];
+    /// <summary>The level that a soldier without a row is ranked at, the one its values read as.</summary>
+    private const float RowlessLevel = 1;
 
-    public List<int> highPowerList { get; private set; } = [];
+    /// <summary>Every owned soldier id, highest level first; one that the tables do not know is among them.</summary>
+    public List<int> battleSoldiers { get; } = [];
 
-    public List<int> mediumPowerList { get; private set; } = [];
+    public List<int> highPowerList { get; } = [];
 
-    public List<int> lowPowerList { get; private set; } = [];
+    public List<int> mediumPowerList { get; } = [];
+
+    public List<int> lowPowerList { get; } = [];
 
     public void SetupSoldiers()
     {
-        battleSoldiers =
-        [
-            .. PairEntry.ReadAll(LocalData.Instance.pListPureAnts)
-                .Where(owned => owned.Value > 0)
-                .Select(owned => ConfigData.soldier.GetById(owned.Key))
-                .OfType<SoldierCfg>()
-                .Distinct()
-                .OrderByDescending(soldier => soldier.lv)
-                .Select(soldier => soldier.id),
-        ];
-        highPowerList = [.. battleSoldiers.Take(HIGH_MAX_COUNT)];
-        mediumPowerList = [.. battleSoldiers.Skip(HIGH_MAX_COUNT).Take(MEDIUM_MAX_COUNT)];
-        lowPowerList = [.. battleSoldiers.Skip(HIGH_MAX_COUNT + MEDIUM_MAX_COUNT)];
+        battleSoldiers.AddRange(PairEntry.ReadAll(LocalData.Instance.pListPureAnts)
+            .Where(owned => owned.Value > 0)
+            .Select(owned => owned.Key)
+            .Distinct()
+            .OrderByDescending(LevelOf));
+        highPowerList.AddRange(battleSoldiers.Take(HIGH_MAX_COUNT));
+        mediumPowerList.AddRange(battleSoldiers.Skip(HIGH_MAX_COUNT).Take(MEDIUM_MAX_COUNT));
+        lowPowerList.AddRange(battleSoldiers.Skip(HIGH_MAX_COUNT + MEDIUM_MAX_COUNT));
     }
 
     public void GenerateShowPointPlayer(bool isNewPlayer)
@@ -51,7 +49,20 @@ public sealed partial class PlayerManager
     private void OnBattleRefresh(object[] args)
     {
         RemoveShowPointPlayer();
+        ClearSoldiers();
         SetupSoldiers();
         GenerateShowPointPlayer(false);
+    }
+
+    /// <summary>An owned id that no row has would leave the ranking without a level to compare.</summary>
+    private static float LevelOf(int soldierId) =>
+        SoldierAtbManager.GetSoldierAtb(soldierId)?.GetBasicProperty(SoldierAtb.ESoldierProperty.SoldierLv) ?? RowlessLevel;
+
+    private void ClearSoldiers()
+    {
+        battleSoldiers.Clear();
+        highPowerList.Clear();
+        mediumPowerList.Clear();
+        lowPowerList.Clear();
     }
 }

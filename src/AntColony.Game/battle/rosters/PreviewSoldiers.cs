@@ -6,7 +6,6 @@ internal sealed class PreviewSoldiers
     private const float Spacing = 5;
 
     private readonly List<SceneObject> _showPointActors = [];
-    private bool areShown = true;
 
     /// <summary>Counts the removals, so that a model that arrives after one is not placed.</summary>
     private int generation;
@@ -14,6 +13,10 @@ internal sealed class PreviewSoldiers
     public static SceneObject? ShowPoint => Stage.Find("ShowPoint");
 
     private static SceneObject? Node => ShowPoint?.Children is [var first, ..] ? first : null;
+
+    /// <summary>One point for each soldier, in a row across the show point, 5 apart.</summary>
+    public static List<Vector3> GetShowPoints(Vector3 showPoint, int count) =>
+        [.. Enumerable.Range(0, count).Select(index => showPoint + (Vector3.UnitX * Spacing * (index - ((count - 1) / 2f))))];
 
     public void Show(List<int> soldierIds)
     {
@@ -23,20 +26,29 @@ internal sealed class PreviewSoldiers
         }
 
         node.SetActive(true);
-        foreach (var (index, id) in soldierIds.Index())
+        foreach (var (index, point) in GetShowPoints(showPoint.Position, soldierIds.Count).Index())
         {
-            float offset = index - ((soldierIds.Count - 1) / 2f);
-            Place(ConfigData.soldier.Require(id).model, node, showPoint.Position + (Vector3.UnitX * Spacing * offset));
+            if (ConfigData.soldier.GetById(soldierIds[index]) is not { } row)
+            {
+                continue;
+            }
+
+            // The show point may carry a soldier of its own, found by the model's name.
+            if (showPoint.Find(row.model) is { } standing)
+            {
+                standing.Position = point;
+                standing.SetActive(true);
+            }
+            else
+            {
+                Place(row.model, node, point);
+            }
         }
     }
 
     public void HideNode() => Node.TrySetActive(false);
 
-    public void SetModelsShown(bool shown)
-    {
-        areShown = shown;
-        _showPointActors.ForEach(model => model.TrySetActive(shown));
-    }
+    public void SetModelsShown(bool shown) => _showPointActors.ForEach(model => model.TrySetActive(shown));
 
     public void Remove()
     {
@@ -57,10 +69,9 @@ internal sealed class PreviewSoldiers
 
             var model = template.Spawn(node);
             model.Name = path;
-            model.Position = position;
-            ActorManager.SetMeshLayer(model);
-            model.SetActive(areShown);
+            (model.Position, model.Rotation) = (position, Quaternion.Identity);
             _showPointActors.Add(model);
+            ActorManager.SetMeshLayer(model);
         });
     }
 }

@@ -39,9 +39,12 @@ public class ActorAnt : Actor
         Equip(row.skills, buffIds);
     }
 
-    /// <summary>Whether a picked buff card is meant for this unit. The pet has no type, so only cards for all reach it.</summary>
+    /// <summary>
+    /// Whether a picked buff card is meant for this unit: a card for all, or one for the type of the soldier row of the
+    /// unit's id, which for the pet is the soldier that shares its id. A pet without such a row gets the cards for all.
+    /// </summary>
     public bool Benefits(RogueLikeCfg card) =>
-        card.objectType == EveryUnit || (Property.PetInfo is null && card.objectType == Property.JobType);
+        ConfigData.soldier.GetById(Property.id) is var row && (card.objectType == EveryUnit || card.objectType == row?.type);
 
     public override void StartBattle()
     {

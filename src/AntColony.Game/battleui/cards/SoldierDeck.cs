@@ -52,8 +52,51 @@ public sealed class SoldierDeck
         }
     }
 
-    /// <summary>Sorts by a coin toss for each comparison.</summary>
-    private static void Shuffle(List<int> pool) => pool.Sort((_, _) => Rng.Value > 0.5f ? 1 : -1);
+    /// <summary>
+    /// Sorts by a coin toss for each comparison. The list's own sort counts on the answers agreeing with each other, and
+    /// tosses often do not, so on a pool of more than sixteen it could throw; this one takes every answer as it comes. Each
+    /// soldier in turn moves left past those before it while the toss puts it first; two or three are put in order by
+    /// swapping each pair that the toss finds the wrong way round. Up to sixteen the same tosses give the order that the
+    /// list's own sort gives.
+    /// </summary>
+    private static void Shuffle(List<int> pool)
+    {
+        if (pool.Count is 2 or 3)
+        {
+            SwapIfAfter(pool, 0, 1);
+            if (pool.Count == 3)
+            {
+                SwapIfAfter(pool, 0, 2);
+                SwapIfAfter(pool, 1, 2);
+            }
+
+            return;
+        }
+
+        for (var next = 1; next < pool.Count; next++)
+        {
+            int soldierId = pool[next];
+            var slot = next;
+            while (slot > 0 && Compare() < 0)
+            {
+                pool[slot] = pool[slot - 1];
+                slot--;
+            }
+
+            pool[slot] = soldierId;
+        }
+    }
+
+    /// <summary>A comparison is a coin toss: +1 when the random value is above one half, -1 otherwise.</summary>
+    private static int Compare() => Rng.Value > 0.5f ? 1 : -1;
+
+    private static void SwapIfAfter(List<int> pool, int first, int second)
+    {
+        if (Compare() > 0)
+        {
+            (pool[first], pool[second]) = (pool[second], pool[first]);
+        }
+    }
 
     private int Take(int pool)
     {

@@ -3,7 +3,8 @@ namespace AntColony.BattleUI;
 /// <summary>Draws the cards of a buff offer.</summary>
 public static class BuffGroup
 {
-    private const int Cards = 9;
+    /// <summary>The offer draws from the boost rows numbered 1 to this.</summary>
+    public const int Cards = 9;
     private const int Offered = 3;
 
     /// <summary>Three different ids from 1 to 9.</summary>

@@ -4,8 +4,11 @@ namespace AntColony.BattleUI;
 [Panel("UI/View/Tip/TipBuyPropView", ELayerRoot.Pop, EViewDestroy.Cache_1)]
 public sealed class TipBuyPropView : UIBoxBase
 {
-    private static readonly int[] HalvenRows = [13, 14];
-    private static readonly int[] OtherRows = [110, 111];
+    /// <summary>The shop rows that the view sells in the Halven editions.</summary>
+    public static readonly int[] HalvenRows = [13, 14];
+
+    /// <summary>The shop rows that the view sells in the other editions.</summary>
+    public static readonly int[] OtherRows = [110, 111];
 
     private UISourceNav mSourceNav = null!;
     private ItemList<TipBuyPropItem> mListItem = null!;

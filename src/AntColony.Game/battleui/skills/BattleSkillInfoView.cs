@@ -5,7 +5,7 @@ namespace AntColony.BattleUI;
 public sealed class BattleSkillInfoView : UIBoxBase
 {
     private const int CloseReport = 1205;
-    private const int SummonSkill = 5;
+    public const int SummonSkill = 5;
     private const float EffectSeconds = 1;
 
     private SkillInfo.UISkillBoth mUISkillBoth = null!;

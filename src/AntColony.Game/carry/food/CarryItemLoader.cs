@@ -13,7 +13,6 @@ public sealed class CarryItemLoader : PlainSingleton<CarryItemLoader>
     private FoodRing? mRing;
     private RevealCam? pRevealCam;
     private string PATH = "";
-    private bool mIsAwardAntAsked;
 
     public CarryAwardAnt? AwardAnt { get; private set; }
 
@@ -108,26 +107,25 @@ public sealed class CarryItemLoader : PlainSingleton<CarryItemLoader>
 
         IsNext = true;
         UIManager.Instance.HideAllPanel();
-        CarryAntManager.Instance.NotifyHideAntImmediate();
-        AwardAnt?.Hide();
+        CarryAntManager.Instance.StopLoad();
         RemoveCarryItem();
         FoodsDataLogic.NextFood();
-        FoodsDataLogic.SaveData();
 
         var (kinds, amounts) =
             (ConfigData.global.Ints(GlobalId.FoodFinishedKinds), ConfigData.global.Ints(GlobalId.FoodFinishedAmounts));
         LocalData.Instance.Add(kinds, amounts);
-        LocalData.Instance.pCanCarryUniqueAward = true;
         LocalData.Instance.Save();
         Action next = () => TransportLeavesView.Open(TransportLeavesView.EType.NextFood);
         EventManager.Instance.Notify(ListenID.GETPROP_OPEN_VIEW, kinds, amounts, next);
+        LocalData.Instance.pCanCarryUniqueAward = true;
     }
 
     public void NotifyUniqueAwardAnt()
     {
         if (AwardAnt is not null)
         {
-            AwardAnt.NotifyForward();
+            AwardAnt.Show();
+            AwardAnt.SetStatue(CarryAwardAnt.EMoveType.Forward);
             EventManager.Instance.Notify(ListenID.AWARD_ANT_PACK_POINT);
         }
     }
@@ -141,15 +139,13 @@ public sealed class CarryItemLoader : PlainSingleton<CarryItemLoader>
 
     private void LoadAwardAnt(Vector3 origin, Vector3 end)
     {
-        if (mIsAwardAntAsked)
+        if (AwardAnt is not null)
         {
             return;
         }
 
-        mIsAwardAntAsked = true;
         LoaderMgr.Load<Template>(AwardAntModel, false, template =>
         {
-            mIsAwardAntAsked = template is not null;
             AwardAnt = template?.Spawn(mTransPoint!.Parent).Add<CarryAwardAnt>();
             AwardAnt?.InitTarget(origin, end);
             AwardAnt?.Hide();
@@ -160,6 +156,7 @@ public sealed class CarryItemLoader : PlainSingleton<CarryItemLoader>
     {
         mTransPoint!.Position = new Vector3(row.foodPoint);
         mObjCarryItem = template.Spawn(mTransPoint);
+        (mObjCarryItem.LocalPosition, mObjCarryItem.Name) = (Vector3.Zero, PATH);
         FoodsDataLogic.CheckFoodName(row.id);
         mListFoods.Clear();
         mListCarrayFoods.Clear();
@@ -172,15 +169,17 @@ public sealed class CarryItemLoader : PlainSingleton<CarryItemLoader>
             }
         }
 
-        mRing = new FoodRing(mListFoods, mObjCarryItem.Expect("Obs").Expect<WalkObstacle>(), row.size);
+        var obs = mObjCarryItem.Expect("Obs");
+        obs.Position = obs.Position with { Y = mTransPoint.Position.Y };
+        mRing = new FoodRing(mListFoods, obs.Expect<WalkObstacle>(), row.size);
     }
 
     private void ShowFood()
     {
         mObjCarryItem?.SetActive(true);
+        EventManager.Instance.Notify(ListenID.TRANSPORT_LEAVES_ANMATION_2);
         RefreshRange();
         UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
-        EventManager.Instance.Notify(ListenID.TRANSPORT_LEAVES_ANMATION_2);
     }
 
     private void OnUpdate(float deltaTime) => mRing?.OnUpdate(deltaTime);

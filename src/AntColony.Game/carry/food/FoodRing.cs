@@ -14,7 +14,7 @@ public sealed class FoodRing(List<Food> freePieces, WalkObstacle obstacle, int w
 
     public void OnUpdate(float deltaTime)
     {
-        if ((mRefreshTimer += deltaTime) >= RebuildSeconds)
+        if (freePieces.Count > 0 && (mRefreshTimer += deltaTime) >= RebuildSeconds)
         {
             CaculatePointList();
         }

@@ -40,8 +40,6 @@ public sealed class TransportLeavesView : UIBoxBase
     /// <summary>A pausing popup that was still loading when the leaves began would stop them over its own buttons.</summary>
     protected override void OnUpdate(float deltaTime) => TimeManager.Instance.GameResume();
 
-    protected override void OnHide() => Child("2").SetActive(false);
-
     private void OnPlayed(string clip)
     {
         if (clip == Uncover)

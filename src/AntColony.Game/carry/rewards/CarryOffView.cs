@@ -27,6 +27,7 @@ public sealed class CarryOffView : UIBoxBase
     protected override void OnShow()
     {
         mIsOffLogic = pParams.At<bool>(0);
+        this.ShowAdMark("Content/BtnOffAdGet/Image");
         var minutes = (int)MathF.Ceiling(pParams.At<float>(1));
         var rates = mIsOffLogic ? GlobalId.OfflineRewardRates : GlobalId.OnlineRewardRates;
         int Earned(int kind, int during) =>
@@ -36,7 +37,8 @@ public sealed class CarryOffView : UIBoxBase
         mListItem.Fill(
             mSource.Index(), (item, kind) => item.Refresh(kind.Item, mNum[kind.Index], Earned(kind.Index, MinutesPerHour)));
         Describe(minutes);
-        this.ShowAdMark("Content/BtnOffAdGet/Image");
+        Child("Content/1").SetActive(false);
+        Child("Content/2").SetActive(true);
         SDKManager.Instance.ShowLargeFeed();
     }
 
@@ -80,15 +82,7 @@ public sealed class CarryOffView : UIBoxBase
 
     private void Grant(int factor)
     {
-        // Taken once: an ad's answer may come after the plain claim.
-        var amounts = Array.ConvertAll(mNum, amount => amount * factor);
-        mNum = [];
         Hide();
-        if (amounts.Length == 0)
-        {
-            return;
-        }
-
         if (mIsOffLogic)
         {
             LocalData.Instance.pCarryOffDate = "";
@@ -98,7 +92,7 @@ public sealed class CarryOffView : UIBoxBase
             CarryOnLogic.Instance.ResetOnMintues();
         }
 
-        CarryReward.Grant(mSource, amounts);
+        CarryReward.Grant(mSource, Array.ConvertAll(mNum, amount => amount * factor));
     }
 
     /// <summary>One currency: its amount, and how much of it comes in an hour.</summary>

@@ -21,7 +21,11 @@ public sealed class CarryUniqueView : UIBoxBase
     protected override void OnShow()
     {
         this.ShowAdMark("Content/BtnUniqueGet/ImgAd");
-        mListItem.Fill(Kinds.Zip(Amounts), (item, gift) => item.RefreshInfo(gift.First, (ulong)gift.Second));
+        mListItem.Fill(Kinds.Zip(Amounts), (item, gift) =>
+        {
+            item.UseFormat = false;
+            item.RefreshInfo(gift.First, (ulong)gift.Second);
+        });
         SDKManager.Instance.ShowLargeFeed();
         TimeManager.Instance.GamePause();
     }

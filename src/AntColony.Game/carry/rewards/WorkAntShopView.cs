@@ -4,69 +4,101 @@ namespace AntColony.Carry;
 [Panel("UI/View/Carry/WorkAntShopView", ELayerRoot.Pop, EViewDestroy.Cache_1)]
 public sealed class WorkAntShopView : UIBoxBase
 {
-    private ItemList<WorkShopItem> mListItem = null!;
+    private readonly List<WorkShopItem> mListItem = [];
+    private int _id;
+    private int _index;
 
     protected override void OnCreate()
     {
         pMaskType = MaskType.Mask;
-        mListItem = new(this, "Content/Scroll/Viewport/Content/Item");
+        var template = ItemTemplate("Content/Scroll/Viewport/Content/Item");
+        foreach (var (position, row) in ConfigData.advancedworkerants.advancedworkerants.Index())
+        {
+            if (row.type == (int)TransportAnts.EKind.Unique)
+            {
+                var item = AddElement<WorkShopItem>(template, $"Item{position}");
+                item.InitInfo(row, OnItemClick);
+                mListItem.Add(item);
+            }
+        }
+
         BindButton("Content/BtnWorkShopClose", Hide);
     }
 
-    protected override void OnShow()
-    {
-        var uniques = ConfigData.advancedworkerants.advancedworkerants.Where(row => row.type == (int)TransportAnts.EKind.Unique);
-        mListItem.Fill(uniques, (item, row) => item.InitInfo(row, () => Reward(row)));
-        SDKManager.Instance.ShowLargeFeed();
-    }
+    protected override void OnShow() => mListItem.ForEach(item => item.Show());
 
     protected override void OnHide()
     {
-        mListItem.Clear();
+        mListItem.ForEach(item => item.Hide());
         SDKManager.Instance.HideLargeFeed();
     }
 
-    private static CarryModel.WorkShopInfo InfoOf(AdvancedWorkerAntsCfg row) =>
-        EventManager.Instance.Call<CarryModel.WorkShopInfo>(CallID.GET_WORKSHOP_INFO, row.id)!;
-
-    private void Reward(AdvancedWorkerAntsCfg row)
+    private void OnItemClick(int id)
     {
-        var (info, owned) = (InfoOf(row), LocalData.Instance.pListUniqueWorkAnt);
-        if (++info.WatchAdNums >= row.adWatch && !owned.Contains(row.id))
+        _id = id;
+        _index = mListItem.FindIndex(item => item.WorkAntId == id);
+        if (_index >= 0)
         {
-            owned.Add(row.id);
-            CarryAntManager.Instance.CreateWorkAnt(row.id, isRecruit: true);
+            SDKManager.Instance.ShowFullFeedOrRewardByBms(OnReward);
+        }
+    }
+
+    private void OnReward()
+    {
+        var item = mListItem[_index];
+        var info = item.Info!;
+        var owned = LocalData.Instance.pListUniqueWorkAnt;
+        if (++info.WatchAdNums >= item.AntsCfg.adWatch)
+        {
+            if (!owned.Contains(_id))
+            {
+                owned.Add(_id);
+            }
+
+            CarryAntManager.Instance.CreateWorkAnt(_id, isRecruit: true);
         }
 
         EventManager.Instance.Notify(ListenID.WORKSHOP_SET_INFO, info);
-        foreach (var item in mListItem.Items)
-        {
-            item.Refresh();
-        }
+        item.Refresh();
     }
 
     /// <summary>One unique worker.</summary>
     public sealed class WorkShopItem : UIElement
     {
-        private AdvancedWorkerAntsCfg AntsCfg = null!;
+        private Action<int> OnItemBuy = null!;
 
-        public void InitInfo(AdvancedWorkerAntsCfg row, Action reward)
+        public AdvancedWorkerAntsCfg AntsCfg { get; private set; } = null!;
+
+        public int WorkAntId => AntsCfg.id;
+
+        public CarryModel.WorkShopInfo? Info { get; private set; }
+
+        public void InitInfo(AdvancedWorkerAntsCfg row, Action<int> onItemBuy)
         {
-            AntsCfg = row;
+            (AntsCfg, OnItemBuy) = (row, onItemBuy);
             BindImage("ImgAnt").SetIconByAddress(row.iconId);
-            BindText("TxtName").SetText(row.nameStr);
-            BindText("TxtDec").SetText(row.desc);
-            BindButton("ObjBuy/BtnWorkAntBuy", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(reward));
-            this.ShowAdMark("ObjBuy/Image");
-            Refresh();
+            BindButton("ObjBuy/BtnWorkAntBuy", () => OnItemBuy(WorkAntId));
         }
 
         public void Refresh()
         {
-            var isOwned = LocalData.Instance.pListUniqueWorkAnt.Contains(AntsCfg.id);
+            var isOwned = LocalData.Instance.pListUniqueWorkAnt.Contains(WorkAntId);
             Child("ObjHad").SetActive(isOwned);
             Child("ObjBuy").SetActive(!isOwned);
-            BindText("ObjBuy/TxtAd").SetSimpleTxt($"{InfoOf(AntsCfg).WatchAdNums}/{AntsCfg.adWatch}");
+            if (!isOwned)
+            {
+                Info = EventManager.Instance.Call<CarryModel.WorkShopInfo>(CallID.GET_WORKSHOP_INFO, WorkAntId);
+                BindText("ObjBuy/TxtAd").SetSimpleTxt(Info is null ? "" : $"{Info.WatchAdNums}/{AntsCfg.adWatch}");
+            }
+        }
+
+        protected override void OnShow()
+        {
+            BindText("TxtName").SetText(AntsCfg.nameStr);
+            BindText("TxtDec").SetText(AntsCfg.desc);
+            this.ShowAdMark("ObjBuy/Image");
+            Refresh();
+            SDKManager.Instance.ShowLargeFeed();
         }
     }
 }

@@ -17,7 +17,11 @@ public sealed class CarryModel : BaseModel<CarryModel>
 
     public void SetShopInfo(WorkShopInfo info)
     {
-        GetShopInfo(info.WorkAntId).WatchAdNums = info.WatchAdNums;
+        if (mListUnique.FindIndex(each => each.WorkAntId == info.WorkAntId) is var index and >= 0)
+        {
+            mListUnique[index] = info;
+        }
+
         JsonEntries.Write(LocalData.Instance.pListWorkShop, mListUnique);
         LocalData.Instance.Save();
     }

@@ -27,7 +27,7 @@ public sealed partial class CarryView : UIBoxBase
     protected override void OnCreate()
     {
         mSourceNav = UISourceNav.BindTo(this, showAdd: false);
-        mBtnSpeed = BindButton("Content/BtnCarrySpeed", () => SpeedPrice?.Pay(RaiseSpeed));
+        mBtnSpeed = BindButton("Content/BtnCarrySpeed", OnSpeedClick);
         mBtnCruit = BindButton("Content/BtnCarryCruit", OnRecruitClick);
         mBtnSuper = BindButton("Content/BtnSuperAnt", OnSuperClick);
         mImgSuperFill = Child<UiImage>("Content/BtnSuperAnt/Image/ImgFill");
@@ -42,7 +42,7 @@ public sealed partial class CarryView : UIBoxBase
         Listen(enable, ListenID.CARRY_CLOSE_VIEW, OnCloseKey);
         Listen(enable, ListenID.AWARD_ANT_PACK_POINT, ShowAwardButton);
         Listen(enable, ListenID.AWARD_BTN_STATUE, HideAwardButton);
-        Listen(enable, ListenID.REFRESH_RESOURCE_VAL, RefreshPrices);
+        Listen(enable, ListenID.REFRESH_RESOURCE_VAL, RecolourRecruit);
     }
 
     protected override void OnShow()
@@ -52,8 +52,7 @@ public sealed partial class CarryView : UIBoxBase
         InitSpeed();
         InitRecruit();
         mBtnSuper.Owner.SetActive(false);
-        mBtnSuper.ShowAdMark("Image/ImageAD");
-        mObjLight.SetActive(false);
+        mImgSuperFill.Fill = 1;
         HideAwardButton([]);
         CaveRoadPointLogic.Instance.InitInfo();
         if (Loader.HasFood())
@@ -61,10 +60,12 @@ public sealed partial class CarryView : UIBoxBase
             Workers.LoadWorkAnt();
             OfferOfflineReward();
         }
-        else if (Loader.IsShown)
+        else
         {
             Loader.GetNextCarryRes();
         }
+
+        mBtnSuper.ShowAdMark("Image/ImageAD");
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -107,15 +108,20 @@ public sealed partial class CarryView : UIBoxBase
 
     private void OnCloseKey(object[] data) => Hide();
 
+    /// <summary>The button comes and goes every half minute; while it is there its fill drains, empty as it goes.</summary>
     private void FlipSuperButton(float deltaTime)
     {
-        if ((mSuperTimer += deltaTime) >= SuperSeconds)
+        mSuperTimer += deltaTime;
+        if (mBtnSuper.Owner.ActiveSelf)
+        {
+            mImgSuperFill.Fill = 1 - mSuperTimer / SuperSeconds;
+        }
+
+        if (mSuperTimer >= SuperSeconds)
         {
             mSuperTimer = 0;
             mBtnSuper.Owner.SetActive(!mBtnSuper.Owner.ActiveSelf);
         }
-
-        mImgSuperFill.Fill = 1 - mSuperTimer / SuperSeconds;
     }
 
     private void OnSuperClick()
@@ -126,7 +132,7 @@ public sealed partial class CarryView : UIBoxBase
         }
     }
 
-    /// <summary>Tops the super ants up to a full squad. Those that cannot come now come with the next visit.</summary>
+    /// <summary>Tops the super ants up to a full squad.</summary>
     private void CallSuperAnts()
     {
         TavrikSdk.SendEvent("ad_superWorkAnt_reward");
@@ -134,11 +140,12 @@ public sealed partial class CarryView : UIBoxBase
         mSuperTimer = 0;
         var squad = ConfigData.global.Int(GlobalId.SuperWorkerCount);
         var missing = Math.Clamp(squad - LocalData.Instance.pCarrySuperWorkAnt, 0, squad);
-        LocalData.Instance.pCarrySuperWorkAnt = squad;
-        if (mIsShow)
+        if (missing > 0)
         {
             Workers.NotifySuperWorkAnt(missing);
         }
+
+        LocalData.Instance.pCarrySuperWorkAnt = squad;
     }
 
     private void SendAwardAnt(float deltaTime)
@@ -185,7 +192,6 @@ public sealed partial class CarryView : UIBoxBase
         {
             Hide();
             FoodsDataLogic.SaveData();
-            LocalData.Instance.Save();
             Workers.NotifyHideAntImmediate();
             Loader.AwardAnt?.Hide();
             TransportLeavesView.Open(TransportLeavesView.EType.Leave);

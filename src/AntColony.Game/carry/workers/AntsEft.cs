@@ -6,15 +6,12 @@ public sealed class AntsEft : Component
     private const string StrengthEffect = "banyunjiemian_MAYI_shuxing";
     private const float FlashSeconds = 2;
 
-    private readonly List<SceneObject> mListObj = [];
+    private readonly List<SceneObject> mListObjResident = [];
     private TransportAnts mAnt = null!;
     private SceneObject mTransEft = null!;
     private SceneObject? mObjSpeed;
     private float mTimerSpeed;
     private float mTimerStrength;
-
-    /// <summary>Counts the showings, so that an effect which arrives after its showing goes straight back.</summary>
-    private int mShowing;
 
     public void InitInfo(TransportAnts ant) => (mAnt, mTransEft) = (ant, Owner.Expect("Effect"));
 
@@ -22,16 +19,19 @@ public sealed class AntsEft : Component
     {
         ChangeListener(true);
         (mTimerSpeed, mTimerStrength) = (0, 0);
-        Array.ForEach(mAnt.antsCfg.ResidentEft, path => Wear(path, effect => effect.SetActive(true)));
-        Wear(mAnt.antsCfg.InteractiveEft, effect => (mObjSpeed = effect).SetActive(false));
+        Array.ForEach(mAnt.antsCfg.ResidentEft, path => Wear(path, mListObjResident.Add));
+        if (mAnt.antsCfg.InteractiveEft.Length > 0 && mObjSpeed is null)
+        {
+            Wear(mAnt.antsCfg.InteractiveEft, effect => (mObjSpeed = effect).SetActive(false));
+        }
     }
 
     public void NotifyRelease()
     {
         ChangeListener(false);
-        mShowing++;
-        mListObj.ForEach(GameSpawnManager.Instance.DespawnEffect);
-        mListObj.Clear();
+        mListObjResident.ForEach(GameSpawnManager.Instance.DespawnEffect);
+        mListObjResident.Clear();
+        GameSpawnManager.Instance.DespawnEffect(mObjSpeed);
         mObjSpeed = null;
     }
 
@@ -66,26 +66,15 @@ public sealed class AntsEft : Component
         mTimerStrength = FlashSeconds;
     }
 
-    private void Wear(string path, Action<SceneObject> worn)
-    {
-        if (path.Length == 0)
-        {
-            return;
-        }
-
-        var showing = mShowing;
+    private void Wear(string path, Action<SceneObject> worn) =>
         GameSpawnManager.Instance.SpawnEffect(path, path, effect =>
         {
-            if (effect is null || showing != mShowing)
+            if (effect is not null)
             {
-                GameSpawnManager.Instance.DespawnEffect(effect);
-                return;
+                effect.SetParent(mTransEft);
+                effect.ResetLocal();
+                effect.SetActive(true);
+                worn(effect);
             }
-
-            effect.SetParent(mTransEft);
-            effect.ResetLocal();
-            mListObj.Add(effect);
-            worn(effect);
         });
-    }
 }

@@ -6,15 +6,22 @@ public sealed class AntsFood : Component
     private const float EatSeconds = 1.5f;
 
     private readonly List<Food> mListFoods = [];
+    private readonly List<int> mFoodId = [];
+
+    // The pieces' models on the back, bottom first.
+    private readonly List<Model> mListFilter = [];
     private TransportAnts mAnt = null!;
     private SceneObject _foodContainer = null!;
     private Food? mFoodItem;
     private Vector3 mOriginScale;
     private float mEatTimer;
-    private float mStackTop;
+    private bool mIsEatFood;
 
     /// <summary>Pieces that it can carry on one trip.</summary>
     public int transportPower { get; private set; }
+
+    /// <summary>Pieces that it can still take on this trip.</summary>
+    public int transportLeftPower { get; private set; }
 
     /// <summary>Pieces on its back.</summary>
     public int foodNumber { get; private set; }
@@ -28,22 +35,34 @@ public sealed class AntsFood : Component
     public void NotifyShow()
     {
         EventManager.Instance.AddListener(ListenID.TRANSPORT_STRENGH_UP, OnPowerUp);
-        foodNumber = 0;
+        (foodNumber, transportPower, transportLeftPower, mIsEatFood) = (0, 0, 0, false);
+        mFoodId.Clear();
         mListFoods.Clear();
+        foreach (var child in _foodContainer.Children.ToList())
+        {
+            child.Destroy();
+        }
+
+        mListFilter.Clear();
         OnPowerUp([]);
     }
 
     public void NotifyRelease()
     {
         EventManager.Instance.RemoveListener(ListenID.TRANSPORT_STRENGH_UP, OnPowerUp);
-        mFoodItem = null;
+        (mIsEatFood, mFoodItem) = (false, null);
+        mListFilter.Clear();
     }
 
-    public bool HasEnoughPower() => foodNumber < transportPower;
+    public bool HasEnoughPower() => transportLeftPower > 0;
 
     public bool IsCanTakeFood() => CarryItemLoader.Instance.HasFood() && HasEnoughPower();
 
-    public void SetPower(int capacity) => transportPower = capacity;
+    public void SetPower(int capacity)
+    {
+        transportLeftPower += capacity - transportPower;
+        transportPower = capacity;
+    }
 
     public void SetFoodContainSize(float size) => _foodContainer.LocalScale = new Vector3(size);
 
@@ -52,27 +71,56 @@ public sealed class AntsFood : Component
     public void NotifyEatFood(Food piece)
     {
         mListFoods.Add(piece);
+        (mFoodItem, mEatTimer) = (piece, 0);
         SetFoodContainSize(1);
         piece.Owner.SetParent(_foodContainer);
-        (mFoodItem, mEatTimer, mOriginScale) = (piece, 0, piece.Owner.LocalScale);
+        mOriginScale = piece.Owner.LocalScale;
+        mIsEatFood = true;
         mAnt.pAntsAni.PlayAni(AntsAni.EAniType.Attack_1);
+        mFoodId.Add(piece.pSiblingIndex);
+        if (piece.Owner.GetInChildren<Model>() is { } model && !mListFilter.Contains(model))
+        {
+            mListFilter.Add(model);
+        }
     }
 
-    public void EatLogic(float deltaTime)
+    public void EatLogic()
     {
-        if (mFoodItem is not { Owner: var piece })
+        if (!mIsEatFood || mFoodItem is not { Owner: var piece })
         {
             return;
         }
 
-        mEatTimer += deltaTime;
+        mEatTimer += Time.Delta;
         piece.LocalScale = Maths.Lerp(piece.LocalScale, Vector3.Zero, mEatTimer / EatSeconds);
         if (mEatTimer >= EatSeconds)
         {
             piece.LocalScale = mOriginScale;
-            mFoodItem = null;
-            TakeFood(piece);
+            (mIsEatFood, mEatTimer) = (false, 0);
+            TakeFood();
         }
+    }
+
+    /// <summary>Each piece sits on the one below.</summary>
+    public void TakeFood()
+    {
+        foodNumber++;
+        transportLeftPower--;
+        if (mListFilter is [var only])
+        {
+            only.Owner.LocalRotation = Quaternion.Identity;
+            only.Owner.LocalPosition = Vector3.Zero;
+        }
+        else if (mListFilter is [.., var below, var newest])
+        {
+            newest.Owner.LocalRotation = Quaternion.Identity;
+            newest.Owner.LocalPosition = new Vector3(
+                0, Height(below) * 0.5f + below.Owner.LocalPosition.Y + Height(newest) * 0.5f, 0);
+        }
+
+        mAnt.pAntsMove.SetMoveType(IsCanTakeFood() ? AntsMove.EAntMoveType.ToNear : AntsMove.EAntMoveType.BackRadius);
+
+        static float Height(Model model) => model.WorldBounds.Size.Y;
     }
 
     public void DropAllFoods()
@@ -80,33 +128,29 @@ public sealed class AntsFood : Component
         if (mListFoods.Count > 0)
         {
             Pay(mAnt.antsCfg);
-            CarryItemLoader.Instance.RemoveCarryItem(mListFoods);
-            FoodsDataLogic.PushFoodIndex(mListFoods.Select(piece => piece.pSiblingIndex));
         }
 
+        transportLeftPower = transportPower;
         foodNumber = 0;
         _foodContainer.LocalRotation = Quaternion.Identity;
+        if (mFoodId.Count > 0)
+        {
+            CarryItemLoader.Instance.RemoveCarryItem(mListFoods);
+            FoodsDataLogic.PushFoodIndex(mFoodId);
+        }
+
         mListFoods.Clear();
+        mFoodId.Clear();
+        mListFilter.Clear();
     }
 
     private void OnPowerUp(object[] data) => SetPower(mAnt.antsCfg.powerAdd);
-
-    /// <summary>Each piece sits on the one below.</summary>
-    private void TakeFood(SceneObject piece)
-    {
-        piece.LocalRotation = Quaternion.Identity;
-        var half = piece.GetInChildren<Model>()?.WorldBounds.Extents.Y ?? 0;
-        piece.LocalPosition = new Vector3(0, foodNumber == 0 ? 0 : mStackTop + half, 0);
-        mStackTop = piece.LocalPosition.Y + half;
-        foodNumber++;
-        mAnt.pAntsMove.SetMoveType(IsCanTakeFood() ? AntsMove.EAntMoveType.ToNear : AntsMove.EAntMoveType.BackRadius);
-    }
 
     private void Pay(AdvancedWorkerAntsCfg row)
     {
         if (CaveRoadPointLogic.Instance.GetGoldPoint is var point && point.IsAlive())
         {
-            TransportAnts.SpawnAt(row.Eft, point.Position);
+            TransportAnts.SpawnAt(row.Eft, point.Position, point.Rotation);
         }
 
         var coins = (long)mListFoods.Count * ConfigData.global.Int(GlobalId.CoinsPerFoodPiece) * (long)MathF.Ceiling(row.MulVal);

@@ -19,10 +19,11 @@ public sealed class AntsMove : Component
     private SceneObject? mTransOriginParent;
     private DollyPathCtl? mPathCtl;
     private Food? mFoodItem;
-    private Vector3 mPosTarget;
+    private Vector3 mPosTargetAgent;
+    private Vector3 mTranslatePos;
     private Vector3 mPosRadius;
     private Quaternion mBackRota;
-    private AntsAni.EAniType? mLoadedWalk;
+    private int mPackageAniIndex;
     private float mWalkAniSpeed = 1;
     private float mMoveTimer;
     private bool mIsForceCave;
@@ -86,36 +87,56 @@ public sealed class AntsMove : Component
     public void SetMoveType(EAntMoveType type)
     {
         (mEAntMoveType, mMoveTimer) = (type, 0);
-        mAgent.Enabled = false;
-        LeaveRoad();
         switch (type)
         {
-            case EAntMoveType.None or EAntMoveType.CaveHold:
-                return;
+            case EAntMoveType.None:
+                SetAgentStatue(false);
+                LeaveRoad();
+                break;
             case EAntMoveType.OutCave:
+                SetAgentStatue(false);
                 Board(Roads.NotifyForwardPath(Pace), keepPose: false);
-                mLoadedWalk = null;
+                PlayWalkAni();
+                mPackageAniIndex = -1;
                 break;
             case EAntMoveType.Recruit:
+                SetAgentStatue(false);
                 mAgent.Speed = Math.Max(SlowestRecruit, mAgent.Speed);
                 Board(Roads.NotifyRecruitPath(Pace), keepPose: false);
+                PlayWalkAni();
                 break;
             case EAntMoveType.ToRadius:
-                WalkTo(mPosRadius = Loader.GetMovePoint(Owner.Position));
+                SetAgentStatue(true, mPosRadius = Loader.GetMovePoint(Owner.Position));
+                PlayWalkAni();
                 break;
             case EAntMoveType.ToNear:
+                SetAgentStatue(false);
                 ClaimPiece();
                 break;
+            case EAntMoveType.BackRadius:
+                SetAgentStatue(false);
+                PlayWalkAni();
+                break;
             case EAntMoveType.MoveCave:
-                WalkTo(Roads.GetPosEntry);
+                SetAgentStatue(true, Roads.GetPosEntry);
+                PlayWalkAni();
                 break;
             case EAntMoveType.BackCave:
+                SetAgentStatue(false);
+                PlayWalkAni();
                 mBackRota = Owner.Rotation;
                 Board(Roads.NotifyBackPath(Owner.Euler, Pace), keepPose: true);
                 break;
         }
+    }
 
-        PlayWalkAni();
+    public void SetAgentStatue(bool on, Vector3 pos = default)
+    {
+        mAgent.Enabled = on;
+        if (on)
+        {
+            mAgent.SetDestination(mPosTargetAgent = pos);
+        }
     }
 
     public void MoveLogic(float deltaTime)
@@ -128,23 +149,24 @@ public sealed class AntsMove : Component
         mMoveTimer += deltaTime;
         if (mAgent.Enabled)
         {
-            mAgent.Velocity = (mPosTarget - Owner.Position).Normalised() * Pace;
+            mAgent.Velocity = (mPosTargetAgent - Owner.Position).Normalised() * Pace;
         }
 
         switch (mEAntMoveType)
         {
             case EAntMoveType.OutCave or EAntMoveType.Recruit when mPathCtl!.pIsFinish:
+                LeaveRoad();
                 SetMoveType(mIsForceCave || !Loader.HasFood() ? EAntMoveType.MoveCave : EAntMoveType.ToRadius);
                 break;
-            case EAntMoveType.ToRadius when HasArrived(mPosTarget, ArrivesWithin, deltaTime):
+            case EAntMoveType.ToRadius when HasArrived(mPosTargetAgent, ArrivesWithin, deltaTime):
                 mPosRadius = Owner.Position;
                 SetMoveType(EAntMoveType.ToNear);
                 break;
-            case EAntMoveType.ToNear when StepTowards(mPosTarget, deltaTime, ArrivesWithin):
+            case EAntMoveType.ToNear when RigidBodyMoveLogic(mTranslatePos, deltaTime, ArrivesWithin):
                 SetMoveType(EAntMoveType.None);
                 mAnt.pAntsFood.NotifyEatFood(mFoodItem!);
                 break;
-            case EAntMoveType.BackRadius when StepTowards(mPosRadius, deltaTime, ReturnsWithin):
+            case EAntMoveType.BackRadius when RigidBodyMoveLogic(mPosRadius, deltaTime, ReturnsWithin):
                 SetMoveType(EAntMoveType.MoveCave);
                 break;
             case EAntMoveType.MoveCave
@@ -176,10 +198,28 @@ public sealed class AntsMove : Component
         }
     }
 
-    private void PlayWalkAni() => mAnt.pAntsAni.PlayAni(
-        mAnt.pAntsFood.foodNumber == 0
-            ? AntsAni.EAniType.Move
-            : mLoadedWalk ??= ExtendFunc.GetNumsRandom(LoadedWalks), mWalkAniSpeed);
+    public void PlayWalkAni()
+    {
+        if (mAnt.pAntsFood.foodNumber != 0)
+        {
+            PlayPackageMove();
+        }
+        else
+        {
+            mAnt.pAntsAni.PlayAni(AntsAni.EAniType.Move, mWalkAniSpeed);
+        }
+    }
+
+    /// <summary>The walk under a load, one of its variants drawn for each trip.</summary>
+    public void PlayPackageMove()
+    {
+        if (mPackageAniIndex == -1)
+        {
+            mPackageAniIndex = Rng.Range(0, LoadedWalks.Length);
+        }
+
+        mAnt.pAntsAni.PlayAni(LoadedWalks[mPackageAniIndex], mWalkAniSpeed);
+    }
 
     private void Board(DollyPathCtl follower, bool keepPose)
     {
@@ -201,18 +241,15 @@ public sealed class AntsMove : Component
         }
     }
 
-    private void WalkTo(Vector3 point)
-    {
-        mPosTarget = point;
-        mAgent.Enabled = true;
-        mAgent.SetDestination(mPosTarget);
-    }
-
     private void ClaimPiece()
     {
-        mPosTarget = Loader.GetCloseItemPos(out mFoodItem, Owner.Position);
-        mFoodItem?.owner = mAnt;
-        if (mFoodItem is null)
+        mTranslatePos = Loader.GetCloseItemPos(out mFoodItem, Owner.Position) with { Y = Owner.Position.Y };
+        if (mFoodItem is not null)
+        {
+            mFoodItem.owner = mAnt;
+            PlayWalkAni();
+        }
+        else
         {
             SetMoveType(EAntMoveType.BackRadius);
         }
@@ -233,8 +270,8 @@ public sealed class AntsMove : Component
         return Vector3.Dot(Owner.Forward, way) <= within && way.Length() <= within + Pace * deltaTime;
     }
 
-    /// <summary>Steps straight at the point, and turns towards it at the agent's angular speed.</summary>
-    private bool StepTowards(Vector3 point, float deltaTime, float within)
+    /// <summary>Steps straight at the point and turns towards it at the agent's angular speed; true once it is there.</summary>
+    private bool RigidBodyMoveLogic(Vector3 point, float deltaTime, float within)
     {
         Vector3 way = point - Owner.Position;
         Owner.Position += way.Normalised() * Pace * deltaTime;
@@ -264,22 +301,25 @@ public sealed class AntsMove : Component
 
     private void Deliver()
     {
-        SetMoveType(EAntMoveType.CaveHold);
+        LeaveRoad();
         mAnt.pAntsFood.DropAllFoods();
-        var isSuper = mAnt.Kind == TransportAnts.EKind.Super;
-        if (isSuper)
+        if (mAnt.Kind == TransportAnts.EKind.Super)
         {
             LocalData.Instance.pCarrySuperWorkAnt = Math.Max(0, LocalData.Instance.pCarrySuperWorkAnt - 1);
             LocalData.Instance.Save();
+            CarryAntManager.Instance.HideAnt(mAnt);
+            if (!Loader.HasFood())
+            {
+                mAnt.NotifyCheckDone();
+            }
         }
-
-        if (isSuper || !Loader.HasFood())
+        else if (Loader.HasFood())
+        {
+            (mEAntMoveType, mMoveTimer) = (EAntMoveType.CaveHold, 0);
+        }
+        else
         {
             CarryAntManager.Instance.HideAnt(mAnt);
-        }
-
-        if (!Loader.HasFood())
-        {
             mAnt.NotifyCheckDone();
         }
     }

@@ -11,11 +11,12 @@ public sealed class CarryAntManager : SceneSingleton<CarryAntManager>
 
     private readonly List<TransportAnts> mListHide = [];
     private readonly List<TransportAnts> mListWork = [];
-    private int mAntsToCome;
+    private int mLoadTotalNum;
+    private int mLoadNum;
     private int mSuperCount;
 
-    /// <summary>Counts the times that work was called off, so that a model which arrives afterwards brings no ant.</summary>
-    private int mShift;
+    /// <summary>Every ant ever made, in the order they were made.</summary>
+    public List<TransportAnts> Ants { get; } = [];
 
     public IReadOnlyList<TransportAnts> Working => mListWork;
 
@@ -23,109 +24,118 @@ public sealed class CarryAntManager : SceneSingleton<CarryAntManager>
     public int pAddSpeedLvl { get; set; } = 1;
 
     /// <summary>Brings the whole workforce out of the cave: owed super ants, unique ants, then the normal ones.</summary>
-    public void LoadWorkAnt()
-    {
-        var save = LocalData.Instance;
-        List<int> ids =
-        [
-            .. Enumerable.Repeat(
-                SuperAntId, Math.Clamp(save.pCarrySuperWorkAnt, 0, ConfigData.global.Int(GlobalId.SuperWorkerCount))),
-            .. save.pListUniqueWorkAnt,
-            .. Enumerable.Repeat(NormalAntId, save.pCarryCruitLvl),
-        ];
-        mAntsToCome = ids.Count;
-        Run(Bring(ids, isRecruit: false, SpawnGap, () => mAntsToCome--));
-    }
+    public void LoadWorkAnt() => Run(DealyLoad());
 
-    public bool LoadFinish() => mAntsToCome <= 0;
+    public bool LoadFinish() => mLoadNum >= mLoadTotalNum;
 
     public void NotifySuperWorkAnt(int count)
     {
-        mSuperCount += count;
-        Run(Bring([.. Enumerable.Repeat(SuperAntId, count)], isRecruit: true, SuperGap, () => mSuperCount--));
+        mSuperCount = count;
+        Run(DealySuperWorkAnt());
     }
 
     public bool IsCallSuper() => mSuperCount > 0;
 
-    /// <summary>
-    /// Sets one ant to work, a resting one of that kind if there is one. <paramref name="done"/> runs even when none comes.
-    /// </summary>
-    public void CommonLoad(int id, bool isRecruit, Action? done = null)
+    /// <summary>Sets one ant to work, a resting one of that kind if there is one.</summary>
+    public void CommonLoad(int id, bool isRecruit, Action<TransportAnts?>? callBack = null)
     {
-        if (mListHide.Find(ant => ant.antsCfg.id == id) is not { } resting)
+        if (mListHide.Find(ant => ant.Owner.Name == $"{id}") is not { } resting)
         {
-            CreateWorkAnt(id, isRecruit, done);
+            CreateWorkAnt(id, isRecruit, callBack);
             return;
         }
 
+        resting.InitInfo(id);
+        resting.NotifyShow();
+        Start(resting, isRecruit);
         mListHide.Remove(resting);
-        done?.Invoke();
-        SetToWork(resting, isRecruit);
+        mListWork.Add(resting);
+        callBack?.Invoke(resting);
     }
 
-    public void CreateWorkAnt(int id, bool isRecruit, Action? done = null)
+    /// <summary>
+    /// Makes a new ant. Its callback runs when the model's load answers, also when it failed and brought no ant, so that
+    /// the spawn that waits for it still ends.
+    /// </summary>
+    public void CreateWorkAnt(int id, bool isRecruit, Action<TransportAnts?>? callBack = null)
     {
         if (ConfigData.advancedworkerants.GetById(id) is not { } row)
         {
-            done?.Invoke();
             return;
         }
 
-        var shift = mShift;
         LoaderMgr.Load<Template>(row.modelId, true, model =>
         {
-            if (shift != mShift)
+            if (model is null)
             {
+                callBack?.Invoke(null);
                 return;
             }
 
-            done?.Invoke();
-            if (model is not null && CarryItemLoader.Instance.IsShown)
-            {
-                var ant = model.Spawn(CaveRoadPointLogic.Instance.GetPosCave, Quaternion.Identity, Owner).Add<TransportAnts>();
-                ant.Owner.Name = $"{id}";
-                ant.InitInfo(row);
-                SetToWork(ant, isRecruit);
-            }
+            var roads = CaveRoadPointLogic.Instance;
+            var ant = model.Spawn(isRecruit ? roads.GetPosRecruit : roads.GetPosCave, Quaternion.Identity, Owner)
+                .Add<TransportAnts>();
+            ant.Owner.Name = $"{id}";
+            ant.InitInfo(id);
+            ant.NotifyShow();
+            Start(ant, isRecruit);
+            Ants.Add(ant);
+            mListWork.Add(ant);
+            callBack?.Invoke(ant);
         });
     }
 
     public void HideAnt(TransportAnts ant)
     {
-        if (mListWork.Remove(ant))
+        ant.NotifyRelease();
+        mListWork.Remove(ant);
+        if (!mListHide.Contains(ant))
         {
-            ant.NotifyRelease();
             mListHide.Add(ant);
         }
     }
 
-    /// <summary>Calls off all work: every ant is put away, and those still to come stay in the cave.</summary>
     public void NotifyHideAntImmediate()
     {
-        StopRoutines();
-        (mAntsToCome, mSuperCount, mShift) = (0, 0, mShift + 1);
-        mListWork.ToList().ForEach(HideAnt);
+        foreach (var ant in mListWork)
+        {
+            ant.NotifyRelease();
+            if (!mListHide.Contains(ant))
+            {
+                mListHide.Add(ant);
+            }
+        }
+
+        mListWork.Clear();
     }
 
-    public bool IsAllAntBack() => mListWork.Count == 0;
+    /// <summary>
+    /// Stops bringing ants out. A finished food calls it: without it the spawn would go on into the next food beside the
+    /// one that the next visit starts, and set more ants to work than the player has.
+    /// </summary>
+    public void StopLoad()
+    {
+        StopRoutines();
+        (mLoadTotalNum, mLoadNum, mSuperCount) = (0, 0, 0);
+    }
+
+    /// <summary>Whether every ant is home; if so, they are all put with the resting ones.</summary>
+    public bool IsAllAntBack()
+    {
+        if (mListWork.Exists(ant => ant.Owner.IsActive))
+        {
+            return false;
+        }
+
+        mListHide.AddRange(mListWork);
+        mListWork.Clear();
+        return true;
+    }
 
     public void NotifyForceAntCave() => mListWork.ForEach(ant => ant.NotifyForceCave());
 
-    private IEnumerable<Wait> Bring(List<int> ids, bool isRecruit, float gap, Action came)
+    private static void Start(TransportAnts ant, bool isRecruit)
     {
-        var shift = mShift;
-        foreach (var id in ids.TakeWhile(_ => shift == mShift))
-        {
-            CommonLoad(id, isRecruit, came);
-            yield return Wait.Seconds(gap);
-        }
-    }
-
-    /// <summary>The ant is listed before it starts, since one that finds no food retires at once.</summary>
-    private void SetToWork(TransportAnts ant, bool isRecruit)
-    {
-        mListWork.Add(ant);
-        ant.NotifyShow();
         if (isRecruit)
         {
             ant.NotifyRecruit(CaveRoadPointLogic.Instance.GetPosRecruit);
@@ -133,6 +143,45 @@ public sealed class CarryAntManager : SceneSingleton<CarryAntManager>
         else
         {
             ant.NotifyTransport();
+        }
+    }
+
+    private IEnumerable<Wait> DealyLoad()
+    {
+        var save = LocalData.Instance;
+        var supers = Math.Max(0, save.pCarrySuperWorkAnt);
+        var uniques = save.pListUniqueWorkAnt.FindAll(
+            id => ConfigData.advancedworkerants.GetById(id, showTip: false) is not null);
+        var normals = save.pCarryCruitLvl;
+        (mLoadTotalNum, mLoadNum) = (supers + uniques.Count + normals, 0);
+        Action<TransportAnts?> came = _ => mLoadNum++;
+        for (var each = 0; each < supers; each++)
+        {
+            CommonLoad(SuperAntId, false, came);
+            yield return Wait.Seconds(SpawnGap);
+        }
+
+        foreach (var id in uniques)
+        {
+            CommonLoad(id, false, came);
+            yield return Wait.Seconds(SpawnGap);
+        }
+
+        for (var each = 0; each < normals; each++)
+        {
+            CommonLoad(NormalAntId, false, came);
+            yield return Wait.Seconds(SpawnGap);
+        }
+    }
+
+    private IEnumerable<Wait> DealySuperWorkAnt()
+    {
+        yield return Wait.EndOfFrame;
+        var count = mSuperCount;
+        for (var each = 0; each < count; each++)
+        {
+            CommonLoad(SuperAntId, true, _ => mSuperCount--);
+            yield return Wait.Seconds(SuperGap);
         }
     }
 }

@@ -24,17 +24,15 @@ public sealed class CarryAwardAnt : Component
 
     public void InitTarget(Vector3 origin, Vector3 end) => (mPosOrigin, mPosEnd) = (origin, end);
 
+    public void Show() => Owner.SetActive(true);
+
     public void Hide()
     {
-        mEMoveType = EMoveType.None;
         Owner.SetActive(false);
+        (mTimer, mEMoveType) = (0, EMoveType.None);
     }
 
-    public void NotifyForward()
-    {
-        Owner.SetActive(true);
-        SetStatue(EMoveType.Forward);
-    }
+    public void NotifyForward() => SetStatue(EMoveType.Forward);
 
     public void NotifyBack() => SetStatue(EMoveType.Back);
 
@@ -59,7 +57,6 @@ public sealed class CarryAwardAnt : Component
                 break;
             case EMoveType.Back when HasArrived:
                 EventManager.Instance.Notify(ListenID.AWARD_BTN_STATUE);
-                (mTimer, mEMoveType) = (0, EMoveType.None);
                 Hide();
                 break;
             case EMoveType.Forward or EMoveType.Back:
@@ -68,7 +65,7 @@ public sealed class CarryAwardAnt : Component
         }
     }
 
-    private void SetStatue(EMoveType type)
+    public void SetStatue(EMoveType type)
     {
         (mEMoveType, mTimer) = (type, 0);
         if (type == EMoveType.Forward)

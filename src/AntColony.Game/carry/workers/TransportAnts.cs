@@ -24,26 +24,28 @@ public sealed class TransportAnts : Component
 
     public AntsAni pAntsAni { get; private set; } = null!;
 
+    public int mWorkAntId { get; private set; }
+
     public AdvancedWorkerAntsCfg antsCfg { get; private set; } = null!;
 
     public EKind Kind => (EKind)antsCfg.type;
 
-    /// <summary>Shows an effect of the pool at a place in the world.</summary>
-    public static void SpawnAt(string effect, Vector3 position, Action<SceneObject>? spawned = null) =>
+    /// <summary>Shows an effect of the pool at a place in the world, turned as given, at unit scale.</summary>
+    public static void SpawnAt(string effect, Vector3 position, Quaternion rotation, Action<SceneObject>? spawned = null) =>
         GameSpawnManager.Instance.SpawnEffect(effect, instance =>
         {
             if (instance is not null)
             {
                 instance.ResetLocal();
-                instance.Position = position;
+                (instance.Position, instance.Rotation) = (position, rotation);
                 instance.SetActive(true);
                 spawned?.Invoke(instance);
             }
         });
 
-    public void InitInfo(AdvancedWorkerAntsCfg row)
+    public void InitInfo(int id)
     {
-        antsCfg = row;
+        (mWorkAntId, antsCfg) = (id, ConfigData.advancedworkerants.GetById(id)!);
         pAntsAni = Owner.GetOrAdd<AntsAni>();
         (pAntsMove = Owner.GetOrAdd<AntsMove>()).InitInfo(this);
         (pAntsFood = Owner.GetOrAdd<AntsFood>()).InitInfo(this);
@@ -76,7 +78,7 @@ public sealed class TransportAnts : Component
     /// <summary>Joins the work from the recruits' road.</summary>
     public void NotifyRecruit(Vector3 pos)
     {
-        SpawnAt(RecruitEffect, pos, effect => (mRecruitObj, mTimer) = (effect, RecruitEffectSeconds));
+        SpawnAt(RecruitEffect, pos, Quaternion.Identity, effect => (mRecruitObj, mTimer) = (effect, RecruitEffectSeconds));
         pAntsMove.SetMoveType(AntsMove.EAntMoveType.Recruit);
     }
 
@@ -102,24 +104,18 @@ public sealed class TransportAnts : Component
         pAntsMove.NotifyRelease();
         pAntsFood.NotifyRelease();
         mAntsEft.NotifyRelease();
-        ReturnRecruitEffect();
         Owner.SetActive(false);
     }
 
     private void OnUpdate(float deltaTime)
     {
         pAntsMove.MoveLogic(deltaTime);
-        pAntsFood.EatLogic(deltaTime);
+        pAntsFood.EatLogic();
         mAntsEft.OnUpdate(deltaTime);
-        if (Countdown.Elapses(ref mTimer, deltaTime))
+        if (Countdown.Elapses(ref mTimer, Time.Delta))
         {
-            ReturnRecruitEffect();
+            GameSpawnManager.Instance.DespawnEffect(mRecruitObj);
+            mRecruitObj = null;
         }
-    }
-
-    private void ReturnRecruitEffect()
-    {
-        GameSpawnManager.Instance.DespawnEffect(mRecruitObj);
-        (mRecruitObj, mTimer) = (null, 0);
     }
 }

@@ -3,9 +3,9 @@ namespace AntColony.Framework;
 /// <summary>Asset paths built from the formats of the resource-path table.</summary>
 public static class ResPaths
 {
-    private const int AtlasRow = 1;
-    private const int EffectRow = 7;
-    private const int GuideAntRow = 8;
+    public const int AtlasRow = 1;
+    public const int EffectRow = 7;
+    public const int GuideAntRow = 8;
 
     public static string GuideAnt => Format(GuideAntRow, "");
 

@@ -3,7 +3,7 @@ namespace AntColony.Framework;
 /// <summary>Switches the scene's fog and ambient light between the rows of the fog table.</summary>
 public static class FogSetting
 {
-    private const int MainLandFog = 0;
+    public const int MainLandFog = 0;
 
     public static void SetChapterFog(int chapterId) =>
         ReadCfgFog((ConfigData.chapter.GetById(chapterId) ?? ConfigData.chapter.configDataAdapter.FirstOrDefault())?.FogId

@@ -1,15 +1,13 @@
 namespace AntColony.GameConfig;
 
 /// <summary>
-/// What the tables must hold for the game to be played: the rows that the code asks for, the ids that rows name in other
-/// tables, and what hatching, merging, the battle and the carry world assume. The game runs them as the tables arrive, and
-/// the content check runs them too. A new rule is one more line here.
+/// What the tables must hold for the game to be played: the rows that the code asks for, by id or by place, the ids that
+/// rows name in other tables, and what hatching, merging, the battle, the carry world and the payments assume. Each rule
+/// names content that would crash, hang, lose progress or pay wrongly. The game runs them as the tables arrive, and the
+/// content check runs them too. A new rule is one more line here.
 /// </summary>
 public static class TableRules
 {
-    private const int AlbumCells = 31;
-    private const int RecycleDiamonds = 100;
-
     public static readonly TableRule[] All =
     [
         .. FixedIds(),
@@ -18,6 +16,8 @@ public static class TableRules
         .. Combat(),
         .. Levels(),
         .. Carry(),
+        .. Screens(),
+        .. Payments(),
     ];
 
     /// <summary>Every fault of the rules that can run on these rows.</summary>
@@ -30,13 +30,15 @@ public static class TableRules
     private static IEnumerable<TableRule> FixedIds() =>
     [
         Missing<GlobalCfg>(ConstantsOf(typeof(GlobalId))),
-        Missing<MusicCfg>(ConstantsOf(typeof(AudioDefine))),
-        Missing<ItemCfg>(Enum.GetValues<ESourceType>().Cast<int>().Where(kind => kind != 0)),
         Missing<SoldierTypeCfg>(Enum.GetValues<ESoldierType>().Cast<int>()),
-        Missing<ResPathDefCfg>([1, 2, 5, 6, 7, 8]),
-        Missing<FogCfg>([0]),
-        Missing<ShopCfg>([3, 12, 13, 14, 15, 19, 20, 110, 111, 999]),
-        Missing<ShopBoxCfg>([1, 2]),
+        Missing<ResPathDefCfg>(
+        [
+            ResPaths.AtlasRow, PureAntManager.AntTemplateRow, SubCanvasManager.WorkerTemplateRow,
+            SubCanvasManager.PlateTemplateRow, ResPaths.EffectRow, ResPaths.GuideAntRow,
+        ]),
+        Missing<ShopCfg>(BattleProps),
+        Missing<TurnItemCfg>([.. TurnTableModel.FirstRows, TurnTableModel.GuaranteedPetRow]),
+        Missing<RogueLikeCfg>(Enumerable.Range(1, BuffGroup.Cards)),
         Gaps<TransportCfg>(),
         Gaps<PowerUpgradeCfg>(),
         Gaps<BarrierCfg>(),
@@ -48,9 +50,11 @@ public static class TableRules
         Gaps<PetSourceCfg>(),
         Gaps<AntRecruitCfg>(),
         Gaps<SpeedUpgradeCfg>(),
+        Gaps<TurnItemCfg>(),
         NotEmpty<VipCfg>(),
         NotEmpty<FirstChargeCfg>(),
         NotEmpty<TurnConstCfg>(),
+        NotEmpty<TransportResCfg>(),
     ];
 
     private static IEnumerable<TableRule> References() =>
@@ -143,42 +147,25 @@ public static class TableRules
             .AreRowsOf<ItemCfg>(),
     ];
 
-    /// <summary>What hatching, merging and the album assume.</summary>
+    /// <summary>What hatching and merging assume: a hatch is paid before its level is rolled.</summary>
     private static IEnumerable<TableRule> Soldiers() =>
     [
-        Whole<SoldierCfg>(rows => rows.Length < AlbumCells ? [$"SoldierCfg: the album lists {AlbumCells} soldiers"] : []),
-        Faults<SoldierCfg>(row => row.lv != row.id, "must have its id as its level"),
-        Whole<SoldierCfg>(rows => rows.CountBy(row => row.nameStr).Where(name => name.Value > 1)
-            .Select(name => $"SoldierCfg: several soldiers are called {name.Key}, but actors are reused by name")),
-        Faults<SoldierCfg>(row => row.RenderPos.Length != 3, "needs x, y and z in RenderPos"),
-        Whole<FuseCfg>(rows => rows.Zip(rows.Skip(1)).Where(pair => pair.Second.PureCount <= pair.First.PureCount)
-            .Select(pair => $"FuseCfg row {pair.Second.id} must have a higher PureCount than the row before")),
-        Faults<FuseCfg>(row => row.coin <= 0 && row.energy <= RecycleDiamonds, "costs no more diamonds than recycling pays"),
+        Whole<SoldierCfg>(rows => FirstLacking(1, rows.LastOrDefault()?.lv ?? 0, rows.Select(row => row.lv))
+            .Select(level => $"SoldierCfg has no soldier of level {level}, so a paid hatch of that level gives nothing")),
+        Point<SoldierCfg>(row => row.RenderPos, "RenderPos"),
     ];
 
     /// <summary>What the battle assumes of skills, bullets, buffs and drop rules.</summary>
     private static IEnumerable<TableRule> Combat() =>
     [
-        Faults<SkillCfg>(row => row.trigger == 0, "has no trigger row, so it would fire from any distance"),
-        Faults<SkillCfg>(
-            row => row.buffGroup2.Length != row.buffProbability2.Length || row.buffGroup3.Length != row.buffProbability3.Length,
-            "needs one chance for each buff"),
-        Faults<BulletCfg>(
-            row => row.buffGroup2.Length != row.buffProbability2.Length || row.buffGroup3.Length != row.buffProbability3.Length,
-            "needs one chance for each buff"),
-        Faults<BulletCfg>(row => row.bulletTypeInfo.type is not (1 or 2) || row.speed <= 0 || row.time <= 0, "cannot fly"),
-        Faults<BulletGroupCfg>(row => row.bullerArr.Length == 0, "has no bullets"),
-        Faults<BuffCfg>(row => row.trigger is not [>= 1 and <= 6, ..], "has no known trigger, so it would never fire"),
         Whole<BuffCfg>(rows => rows.Where(row => !Named(row).All(id => rows.Any(other => other.id == id)))
             .Select(row => $"BuffCfg row {row.id} names a buff that does not exist")),
         Faults<BuffCfg>(row => Named(row).Contains(row.id), "hands out itself"),
-        Whole<BuffCfg>(rows => rows.Where(row =>
-                rows.Any(other => other.id < row.id && other.flag == row.flag && other.priority == row.priority))
-            .Select(row => $"BuffCfg row {row.id} replaces another buff of its flag and is replaced by it: give it its own "
-                + "flag, or a priority within the family")),
-        Faults<DropBallRuleCfg>(row => row.BallDropNums.Length != row.Rate.Length, "needs one weight for each count"),
         Faults<BattleSkillCfg>(row => row.UseId.Length == 0 || row.UseId.Length < row.MaxLvl,
             "needs a row in UseId for each level up to MaxLvl"),
+        Point<AdSoldierAppearCfg>(row => row.StartPos, "StartPos"),
+        Point<AdSoldierAppearCfg>(row => row.EndPos, "EndPos"),
+        Point<DefAppearCfg>(row => row.EndPos, "EndPos"),
     ];
 
     /// <summary>Every round has its enemies and every level its time.</summary>
@@ -201,13 +188,76 @@ public static class TableRules
         Faults<AdvancedWorkerAntsCfg>(row => row.SourceIds.Length != row.SourceNums.Length,
             "needs one of SourceNums for each of its SourceIds"),
         Faults<SpeedUpgradeCfg>(row => row.speed <= 0, "must have a speed above 0"),
-        Faults<TransportResCfg>(row => row.foodPoint.Length != 3, "needs three numbers in foodPoint"),
+        Point<TransportResCfg>(row => row.foodPoint, "foodPoint"),
+    ];
+
+    /// <summary>What the screens read by place: a row's numbers, colours and texts, or the first or last of a list.</summary>
+    private static IEnumerable<TableRule> Screens() =>
+    [
+        Point<FogCfg>(row => row.SkyColor, "SkyColor"),
+        Point<FogCfg>(row => row.EquatorColor, "EquatorColor"),
+        Point<FogCfg>(row => row.GoundColor, "GoundColor"),
+        Faults<FogCfg>(row => row.id != FogSetting.MainLandFog && row.Color != "" && !Color.TryParse("#" + row.Color, out _),
+            "has a Color that is not a colour"),
+        Point<PetCfg>(row => row.RenderPos, "RenderPos"),
+        Point<StaticTipCfg>(row => row.OffsetPos, "OffsetPos"),
+        Whole<chapterCfg>(rows => rows is [.., { level: [] } last]
+            ? [$"chapterCfg row {last.id}, the last, lists no level"]
+            : []),
+        Whole<VipCfg>(rows => FirstLacking(
+                0, rows.LastOrDefault()?.Lvl ?? 0, rows.Where(row => row.Lvl == row.id).Select(row => row.id))
+            .Select(level => $"VipCfg has no row of level {level} with the level as its id")),
+        Faults<ShopCfg>(row => BattleProps.Contains(row.id) && row.GetSourcesNums.Length == 0,
+            "is sold in battle and needs a number in GetSourcesNums"),
+        Faults<ShopCfg>(row => BattleProps.Contains(row.id) && row.Icon == "" && row.GetSourcesId.Length == 0,
+            "is sold in battle and needs an Icon or an item in GetSourcesId"),
+        new(typeof(BattleSkillUpCfg), [typeof(BattleSkillCfg)], check => check.Rows<BattleSkillCfg>()
+            .Where(skill => skill.id == BattleSkillInfoView.SummonSkill)
+            .SelectMany(skill => skill.UseId)
+            .SelectMany(id => check.Rows<BattleSkillUpCfg>().Where(level => level.id == id))
+            .Where(level => level.ContentNum is not [_, var levels, ..] || !int.TryParse(levels, out _))
+            .Select(level => $"BattleSkillUpCfg row {level.id} summons soldiers and needs a second ContentNum, "
+                + "a whole number of levels")),
+    ];
+
+    /// <summary>What a spin, a purchase or a reward pays: each kind with its amount, and something on every draw.</summary>
+    private static IEnumerable<TableRule> Payments() =>
+    [
+        Faults<TurnItemCfg>(row => !(row.GetSource != 0 && row.GetNum > 0) && !TurnTableModel.IsPetRow(row),
+            "pays nothing: it needs a GetSource and a GetNum above 0, or pets in PetId"),
+        Faults<TurnItemCfg>(row => row.id == TurnTableModel.GuaranteedPetRow && !TurnTableModel.IsPetRow(row),
+            "is every tenth spin's promised pet and needs pets in PetId"),
+        Faults<TurnItemCfg>(row => row.BaseRate < 0 || row.AddRate.Any(rate => rate < 0), "has a weight below 0"),
+        Whole<TurnItemCfg>(rows => rows.Length > 0 && rows.Sum(row => (long)row.BaseRate) <= 0
+            ? ["TurnItemCfg has no BaseRate above 0, so a paid spin after the first ones draws nothing"]
+            : []),
+        Paired<ShopCfg>(row => row.GetSourcesId, row => row.GetSourcesNums, "GetSourcesNums", "GetSourcesId"),
+        Paired<FirstChargeCfg>(row => row.GetSourcesId, row => row.GetSourcesNums, "GetSourcesNums", "GetSourcesId"),
+        Paired<VipCfg>(row => row.Item, row => row.ItemNum, "ItemNum", "Item"),
+        Paired<PetSourceCfg>(row => row.SellGetType, row => row.LSellGetNum, "LSellGetNum", "SellGetType"),
+        Paired<PetSourceCfg>(row => row.SellGetType, row => row.MSellGetNum, "MSellGetNum", "SellGetType"),
+        Paired<PetSourceCfg>(row => row.SellGetType, row => row.HSellGetNum, "HSellGetNum", "SellGetType"),
+        Paired<BattleSkillUpCfg>(row => row.SourcesId, row => row.SourceVals, "SourceVals", "SourcesId"),
+        Paired<BattleSkillCfg>(row => row.UnLockItemId, row => row.UnLockItemNum, "UnLockItemNum", "UnLockItemId"),
+        Weighted<ShopCfg>(row => row.AntUpIds, row => row.GetAntRate, "AntUpIds", "GetAntRate"),
+        Weighted<ShopBoxCfg>(row => row.PetId, row => row.GetPetRate, "PetId", "GetPetRate"),
+        new(typeof(PetCfg), [typeof(ShopBoxCfg)], check =>
+            check.Rows<ShopBoxCfg>().Any(box => box is { id: ShopView.TopGradeBox, HugeCount: not 0, PetId: [not 0, ..] })
+            && !check.Rows<PetCfg>().Any(pet => pet.PetDef == ShopView.TopGrade)
+                ? [$"PetCfg has no pet of grade {ShopView.TopGrade}, which shop box {ShopView.TopGradeBox} guarantees"]
+                : []),
+        GlobalPair(GlobalId.FoodFinishedKinds, GlobalId.FoodFinishedAmounts),
+        GlobalPair(GlobalId.UniqueAwardKinds, GlobalId.UniqueAwardAmounts),
     ];
 
     /// <summary>The level's layouts of monsters: its welfare chest, or its rounds.</summary>
     public static string[] Layouts(BarrierCfg level) => level.Welfare.Length > 0 ? [level.Welfare] : level.monsterArr;
 
-    private static TableRule Missing<T>(IEnumerable<int> ids)
+    /// <summary>The shop rows that the battle's prop offer sells, in one edition or another.</summary>
+    private static int[] BattleProps => [.. TipBuyPropView.HalvenRows, .. TipBuyPropView.OtherRows];
+
+    /// <summary>The table has a row of each id.</summary>
+    public static TableRule Missing<T>(IEnumerable<int> ids)
         where T : IConfig =>
         new(typeof(T), [], check => ids.Where(id => !check.Has<T>(id)).Select(id => $"{typeof(T).Name} lacks row {id}"));
 
@@ -222,14 +272,55 @@ public static class TableRules
     private static TableRule NotEmpty<T>()
         where T : IConfig => Whole<T>(rows => rows.Length > 0 ? [] : [$"{typeof(T).Name} has no row"]);
 
-    private static TableRule Faults<T>(Func<T, bool> isFaulty, string problem)
+    /// <summary>No row is faulty.</summary>
+    public static TableRule Faults<T>(Func<T, bool> isFaulty, string problem)
         where T : IConfig =>
         new(typeof(T), [], check => check.Rows<T>().Where(isFaulty).Select(row => $"{typeof(T).Name} row {row.id} {problem}"));
 
-    private static TableRule Whole<T>(Func<T[], IEnumerable<string>> faults)
+    /// <summary>The faults of the table as a whole.</summary>
+    public static TableRule Whole<T>(Func<T[], IEnumerable<string>> faults)
         where T : IConfig => new(typeof(T), [], check => faults(check.Rows<T>()));
 
-    private static IEnumerable<int> ConstantsOf(Type type) =>
+    /// <summary>A position or a colour that is made from the first three numbers of a column.</summary>
+    private static TableRule Point<T>(Func<T, float[]> column, string name)
+        where T : IConfig => Faults<T>(row => column(row).Length < 3, $"needs three numbers in {name}");
+
+    /// <summary>Two lists read side by side, so that every kind has its amount; kinds that start with 0 are none.</summary>
+    private static TableRule Paired<T>(Func<T, int[]> kinds, Func<T, int[]> amounts, string amountsName, string kindsName)
+        where T : IConfig => Faults<T>(
+        row => kinds(row) is [not 0, ..] and var named && amounts(row).Length < named.Length,
+        $"needs one of {amountsName} for each of its {kindsName}");
+
+    /// <summary>A paid draw by weight, which without any weight draws nothing.</summary>
+    private static TableRule Weighted<T>(Func<T, int[]> ids, Func<T, int[]> weights, string idsName, string weightsName)
+        where T : IConfig => Faults<T>(
+        row => ids(row) is [not 0, ..] && ids(row).Zip(weights(row)).Sum(pair => (long)pair.Second) <= 0,
+        $"draws from {idsName} with no weight in {weightsName}, so what is paid for gives nothing");
+
+    /// <summary>Two rows of the global table that are read side by side.</summary>
+    private static TableRule GlobalPair(int kinds, int amounts) => Whole<GlobalCfg>(rows =>
+        rows.FirstOrDefault(row => row.id == kinds)?.IntValues.Length
+            > (rows.FirstOrDefault(row => row.id == amounts)?.IntValues.Length ?? 0)
+            ? [$"GlobalCfg row {amounts} needs an amount for each kind of row {kinds}"]
+            : []);
+
+    /// <summary>The first number from <paramref name="first"/> to <paramref name="last"/> that is not among these.</summary>
+    private static IEnumerable<int> FirstLacking(int first, int last, IEnumerable<int> numbers)
+    {
+        var known = numbers.ToHashSet();
+        for (int number = first; number <= last; number++)
+        {
+            if (!known.Contains(number))
+            {
+                return [number];
+            }
+        }
+        return [];
+    }
+
+
+    /// <summary>The whole numbers that a class names as constants.</summary>
+    public static IEnumerable<int> ConstantsOf(Type type) =>
         type.GetFields().Select(field => field.GetRawConstantValue()).OfType<int>();
 
     private static TransportAnts.EKind WorkerKind(AdvancedWorkerAntsCfg row) => row.id switch

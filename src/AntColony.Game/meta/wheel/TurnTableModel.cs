@@ -6,8 +6,11 @@ public sealed class TurnTableModel : BaseModel<TurnTableModel>
     /// <summary>Every spin of this number gives a pet.</summary>
     public const int CONST_PET = 10;
 
-    private const int GuaranteedPetRow = 3;
-    private static readonly int[] FirstRows = [1, 6, 5];
+    /// <summary>The row of every tenth spin, a pet.</summary>
+    public const int GuaranteedPetRow = 3;
+
+    /// <summary>The rows of the first spins.</summary>
+    public static readonly int[] FirstRows = [1, 6, 5];
 
     public static TurnConstCfg Rules => ConfigData.turnconst.GetByIndex(0);
 

@@ -45,6 +45,7 @@ public sealed class CaptiveView : UIBoxBase
             return;
         }
 
+        this.ShowPowerCaption($"{Offer}/ImgPower/ImgFight");
         mPet = pet;
         Child("ObjCave").SetActive(false);
         Child("ObjSkel").SetActive(true);
@@ -78,6 +79,7 @@ public sealed class CaptiveView : UIBoxBase
         Child("ObjCave").SetActive(true);
         NotifyFade();
         BindText($"{Offer}/ImgPower/TxtPower").SetSimpleTxt($"{new PetModelLogic.PetNewInfo { Id = mPet.id, Lvl = 1 }.Power()}");
+        Child($"{Offer}/ImgBoss").SetActive(false);
         mPreview.Show(mPet, scale: 1);
         RefreshBtn();
         mListBufItem.Fill(mPet.BufTag.Zip(mPet.BufUnLockLvl), (row, buff) => row.RefreshBuf(buff.First, 1, buff.Second));
@@ -98,7 +100,7 @@ public sealed class CaptiveView : UIBoxBase
         mBtnCost.Owner.SetActive(mPet is { AdCount: <= 0, Cost.Length: >= 2 });
         if (mPet.Cost is [var kind, var price, ..])
         {
-            mBtnCost.BindImage("TxtCost/ImgProp").SetItemIcon(kind);
+            mBtnCost.BindImage("TxtCost/ImgProp").SetItemIcon(kind, nativeSize: true);
             mBtnCost.BindText("TxtCost").SetSimpleTxt(ExtendFunc.SourceTxtFormat(price));
         }
     }

@@ -13,6 +13,16 @@ public sealed class PetCaveItem : UIElement
 
     public int PosId { get; private set; }
 
+    public bool IsReplace { get; set; }
+
+    public int UpLvl { get; set; }
+
+    /// <summary>The kind and the amount of the slot's price. Nothing gives a slot one.</summary>
+    public int[] mUpCost { get; set; } = [];
+
+    /// <summary>The slot's row of the cave table. Nothing sets it.</summary>
+    public CaveCfg? mCaveCfg { get; set; }
+
     public void InitInfo(int posId) => PosId = posId;
 
     /// <summary>Shows the bare slot.</summary>
@@ -23,6 +33,16 @@ public sealed class PetCaveItem : UIElement
     }
 
     public void RefreshEmptyUI() => Child("ObjEmpty").SetActive(true);
+
+    public void RefreshPetUI()
+    {
+    }
+
+    public void RefreshLockUI()
+    {
+    }
+
+    public void SetLuangageTitle() => this.ShowPowerCaption("ObjPet/ImgPower/Image (1)");
 
     protected override void OnCreate()
     {

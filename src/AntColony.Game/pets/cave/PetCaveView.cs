@@ -39,7 +39,7 @@ public sealed class PetCaveView : UIBoxBase
     protected override void OnShow()
     {
         Child("Content").SetActive(false);
-        mBackground.Show(PATH, () => Child("Content").SetActive(true));
+        mBackground.Show(PATH, () => Child("Content").SetActive(Child("RawImgBg").ActiveSelf));
         mBtnStore.Owner.SetActive(LocalData.Instance.pListStorePet.Count > 0);
         ResetSlots([]);
     }

@@ -23,6 +23,14 @@ public sealed class PetInfoView : UIBoxBase
         }
     }
 
+    public void RefreshAtbItem()
+    {
+    }
+
+    public void CommonUpLvl()
+    {
+    }
+
     public void SetTxtColor()
     {
         Child("Content").GetAllInChildren<UIText>().ForEach(text => text.SetColor("#706156"));
@@ -60,6 +68,17 @@ public sealed class PetInfoView : UIBoxBase
     }
 
     protected override void OnDestroyUI() => mSourceNav.DestroyUI();
+
+    /// <summary>An attribute row of the sheet. No screen makes one.</summary>
+    public sealed class AntAtbItem : UIElement
+    {
+        protected override void OnCreate()
+        {
+            BindImage("ImgIcon");
+            BindText("TxtName");
+            BindText("Txt");
+        }
+    }
 
     private void Deploy()
     {

@@ -5,8 +5,16 @@ public sealed class PetItem : UIElement
 {
     private AddressedPicture mIcon = null!;
 
+    public int Id { get; set; }
+
     /// <summary>The address of the pet's portrait.</summary>
     public string PATH1 { get; set; } = "";
+
+    public PetCfg? mPetCfg { get; set; }
+
+    public void RefreshUI()
+    {
+    }
 
     public void ActiveIcon(bool on)
     {
@@ -22,6 +30,8 @@ public sealed class PetItem : UIElement
         mIcon = new AddressedPicture(Child<UiPicture>("ImgIcon"));
         BindButton("BtnClick");
     }
+
+    protected override void OnShow() => this.ShowPowerCaption("ImgPower/Image (1)");
 
     protected override void OnHide() => ActiveIcon(false);
 }

@@ -13,6 +13,11 @@ public sealed class PetsView : UIBoxBase
         Replace,
     }
 
+    /// <summary>What the list is for, and the cave slot that it would fill. Nothing sets either.</summary>
+    public EPageType mEPageType { get; set; }
+
+    public int mPosId { get; set; }
+
     protected override void OnCreate()
     {
         pMaskType = MaskType.ClickHide;

@@ -13,4 +13,8 @@ public static class PetDisplay
         PetModelLogic.GetPetAtb(pet, PetModelLogic.EFightProperty.FightPower);
 
     public static void SetBuff(this UIText text, BuffCfg buff) => text.SetText(buff.desc, buff.descNum.FirstOrDefault());
+
+    /// <summary>The fight-power caption in the current language, at its own size.</summary>
+    public static void ShowPowerCaption(this UIBase screen, string path) =>
+        screen.BindImage(path).SetIcon(AltasDef.Captive, $"font_zhan_{LanguageArt.Code}", nativeSize: true);
 }

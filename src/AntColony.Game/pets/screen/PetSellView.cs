@@ -55,7 +55,7 @@ public sealed class PetSellView : UIBoxBase
     {
         public void Refresh(int kind, int amount)
         {
-            BindImage("ImgProp").SetItemIcon(kind);
+            BindImage("ImgProp").SetItemIcon(kind, nativeSize: true);
             BindText("Txt").SetSimpleTxt(ExtendFunc.SourceTxtFormat(amount));
         }
     }

@@ -37,6 +37,8 @@ public sealed class PetUpView : UIBoxBase
         // The clocks do not wait for the model: the only way out of this view appears when they end.
         (mInfo, mPet, mAutoRota, mDealyEft) = (info, pet, WhirlSeconds, EffectDelay);
         Child("Content").SetActive(false);
+        this.ShowPowerCaption("Content/ImgLastFight");
+        this.ShowPowerCaption("Content/ImgNextFight");
         mPreview.Show(pet);
     }
 
@@ -72,7 +74,8 @@ public sealed class PetUpView : UIBoxBase
         ShowLevel("Next", mInfo);
         var name = BindText("Content/ImgName/TxtName");
         name.SetText(mPet.name);
-        Child<UiRect>("Content/ImgName").Width = name.GetPreferredWidth() + NameMargin;
+        UiLayout.Rebuild(name.Owner);
+        Child<UiRect>("Content/ImgName").Size = name.rectTransform.Rect.Size + new Vector2(NameMargin, 0);
 
         var gained =
             ConfigData.buff.GetById(mPet.BufTag.ElementAtOrDefault(Array.IndexOf(mPet.BufUnLockLvl, mInfo.Lvl)), showTip: false);

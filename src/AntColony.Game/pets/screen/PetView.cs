@@ -30,8 +30,8 @@ public sealed class PetView : UIBoxBase
         PetAtbInfo.Init(this);
         mUIHostNav = Bind<UIHostNav>("UIHostNav");
         mUIHostNav.OnHostNav = _ => Hide();
-        BindButton("Content/BtnLeftPetView", () => Step(-1)).Owner.SetActive(false);
-        BindButton("Content/BtnRightPetView", () => Step(1)).Owner.SetActive(false);
+        BindButton("Content/BtnLeftPetView", () => Step(-1));
+        BindButton("Content/BtnRightPetView", () => Step(1));
     }
 
     protected override void ChangeListener(bool enable)
@@ -52,6 +52,7 @@ public sealed class PetView : UIBoxBase
         mUIHostNav.ActiveSelect(UIHostNav.EHostType.Pet);
         PetPop.Show();
         PetAtbInfo.Hide();
+        this.ShowPowerCaption("Content/ObjInfo/ImgPower/ImgFight");
         Display();
     }
 
@@ -64,13 +65,13 @@ public sealed class PetView : UIBoxBase
         mPreview.Clear();
     }
 
-    /// <summary>The battle pet first, then by grade, then by level.</summary>
+    /// <summary>The battle pet first, whatever its grade; then the others of grades 3, 2 and 1, each by level.</summary>
     private static List<PetModelLogic.PetNewInfo> SortPet() =>
     [
         .. from pet in PetModelLogic.ListPet
            let grade = ConfigData.pet.GetById(pet.Id)?.PetDef
            let fights = pet.Id == LocalData.Instance.pPetPopId
-           where grade is >= 1 and <= 3 || (fights && grade is not null)
+           where fights || grade is >= 1 and <= 3
            orderby fights descending, grade descending, pet.Lvl descending
            select pet,
     ];
@@ -78,6 +79,8 @@ public sealed class PetView : UIBoxBase
     private void Display()
     {
         (mListModel, mIndex) = (SortPet(), 0);
+        Child("Content/BtnLeftPetView").SetActive(false);
+        Child("Content/BtnRightPetView").SetActive(false);
         Child("Content/ObjInfo").SetActive(Current is not null);
         ActiveModel();
         PetPop.CreateItem(mListModel);
@@ -92,14 +95,22 @@ public sealed class PetView : UIBoxBase
             return;
         }
 
-        var pet = ConfigData.pet.GetById(info.Id)!;
-        mPreview.Show(pet);
-        PetGrade.Present(pet, this, "Content/ObjInfo");
+        // A battle pet whose row the tables no longer have is listed, with nothing to draw or name.
+        if (ConfigData.pet.GetById(info.Id) is { } pet)
+        {
+            mPreview.Show(pet);
+            PetGrade.Present(pet, this, "Content/ObjInfo");
+        }
+        else
+        {
+            mPreview.Clear();
+        }
+
         RefreshPower(info);
     }
 
-    private void RefreshPower(PetModelLogic.PetNewInfo info) =>
-        BindText("Content/ObjInfo/ImgPower/TxtPower").SetSimpleTxt($"{info.Power()}");
+    private void RefreshPower(PetModelLogic.PetNewInfo? info) => BindText("Content/ObjInfo/ImgPower/TxtPower")
+        .SetSimpleTxt($"{PetModelLogic.GetPetAtb(info, PetModelLogic.EFightProperty.FightPower)}");
 
     private void RefreshFightMark(object[] data) =>
         Child("Content/ObjFight").SetActive(Current?.Id == LocalData.Instance.pPetPopId);
@@ -150,10 +161,8 @@ public sealed class PetView : UIBoxBase
 
     private void OnLevelUp(object[] data)
     {
-        if (PetModelLogic.GetPetInfo(data.At<int>(0)) is { } info)
-        {
-            RefreshPower(info);
-            PetPop.RefreshLvl(info.Id);
-        }
+        var petId = data.At<int>(0);
+        RefreshPower(PetModelLogic.GetPetInfo(petId));
+        PetPop.RefreshLvl(petId);
     }
 }

@@ -25,29 +25,42 @@ public sealed partial class UIPetAtbInfo
     {
         public void RefreshBuf(int bufId, int curLvl, int targetLvl)
         {
+            var (description, unlock) = (BindText("Layout/TxtDec"), BindText("Layout/TxtInfo"));
+            Child("ObjLock").SetActive(curLvl < targetLvl);
+            unlock.Owner.SetActive(curLvl < targetLvl);
             if (ConfigData.buff.GetById(bufId) is { } buff)
             {
-                BindText("Layout/TxtDec").SetBuff(buff);
+                description.SetBuff(buff);
             }
 
-            Child("ObjLock").SetActive(curLvl < targetLvl);
-            Child("Layout/TxtInfo").SetActive(curLvl < targetLvl);
-            BindText("Layout/TxtInfo").SetText("{0}级解锁", targetLvl);
+            if (curLvl < targetLvl)
+            {
+                unlock.SetText("{0}级解锁", targetLvl);
+            }
+
+            description.rectTransform.Width = description.GetPreferredWidth();
+            unlock.rectTransform.Width = unlock.GetPreferredWidth();
         }
     }
 
-    /// <summary>One part of the next level's price; red while the player lacks it.</summary>
+    /// <summary>One part of the next level's price, red while the player lacks it, as wide as its icon and its amount.</summary>
     public sealed class PetUpitem : UIElement
     {
+        private const float Margin = 20;
+
         public void Refresh(int kind, int amount)
         {
             var held = LocalData.Instance.GetProperty((ESourceType)kind);
             var price = ExtendFunc.SourceTxtFormat(amount);
             var text = BindText("Txt");
-            BindImage("Txt/ImgProp").SetItemIcon(kind);
             text.SetColor(held >= amount ? Color.White : Color.Red);
             text.SetSimpleTxt(
                 kind == (int)ESourceType.PetProp ? $"{ExtendFunc.SourceTxtFormat(held)}<color=#FFFFFF>/{price}</color>" : price);
+            BindImage("Txt/ImgProp").SetItemIcon(kind, nativeSize: true, arrived: FitWidth);
+            FitWidth();
         }
+
+        private void FitWidth() =>
+            rectTransform.Width = BindImage("Txt/ImgProp").rectTransform.Width + BindText("Txt").GetPreferredWidth() + Margin;
     }
 }

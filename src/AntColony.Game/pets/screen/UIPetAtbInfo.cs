@@ -17,17 +17,21 @@ public sealed partial class UIPetAtbInfo : UIElement
     private PetView mPetView = null!;
     private PetNewInfo mPetNewInfo = null!;
 
+    // The price of the next level; empty at the last level or without the pet's rows.
+    private int[] mSources = [];
+    private int[] mNum = [];
+
     public void Init(PetView petView) => mPetView = petView;
 
     public void RefreshUI()
     {
-        mPetNewInfo = mPetView.Current!;
-        var pet = ConfigData.pet.GetById(mPetNewInfo.Id)!;
+        mPetNewInfo = GetPetInfo(mPetView.GetCurPerId())!;
+        var buffs = ConfigData.pet.GetById(mPetNewInfo.Id) is { } pet ? pet.BufTag.Zip(pet.BufUnLockLvl) : [];
         BindText("AtbLayout/Lvl/Txt").SetSimpleTxt($"Lv.{mPetNewInfo.Lvl}");
         mAtbItems.Fill(Attributes, (row, property) => row.Refresh(property, GetPetAtb(mPetNewInfo, property)));
-        mBufItems.Fill(pet.BufTag.Zip(pet.BufUnLockLvl), (row, buff) => row.RefreshBuf(buff.First, mPetNewInfo.Lvl, buff.Second));
+        mBufItems.Fill(buffs, (row, buff) => row.RefreshBuf(buff.First, mPetNewInfo.Lvl, buff.Second));
         RefreshBtn();
-        RefreshUpItem([]);
+        RefreshUpItem();
     }
 
     protected override void OnCreate()
@@ -48,15 +52,18 @@ public sealed partial class UIPetAtbInfo : UIElement
 
     protected override void OnShow()
     {
-        EventManager.Instance.AddListener(ListenID.REFRESH_RESOURCE_VAL, RefreshUpItem);
+        EventManager.Instance.AddListener(ListenID.REFRESH_RESOURCE_VAL, RefreshPrice);
         mPetView.PetPop.RTScroll.Owner.SetActive(false);
         RefreshUI();
     }
 
     protected override void OnHide()
     {
-        EventManager.Instance.RemoveListener(ListenID.REFRESH_RESOURCE_VAL, RefreshUpItem);
+        EventManager.Instance.RemoveListener(ListenID.REFRESH_RESOURCE_VAL, RefreshPrice);
         mPetView.PetPop.RTScroll.Owner.SetActive(true);
+        mAtbItems.Clear();
+        mBufItems.Clear();
+        mUpItems.Clear();
     }
 
     protected override void OnButtonClick(SceneObject go)
@@ -80,13 +87,35 @@ public sealed partial class UIPetAtbInfo : UIElement
         mBtnRelease.Owner.SetActive(fights);
     }
 
-    private void RefreshUpItem(object[] data)
+    private void RefreshUpItem()
     {
-        var canRise = mPetNewInfo.Lvl < MAX_LVL;
-        var level = canRise ? PetLevel.Of(mPetNewInfo) : null;
-        mBtnUp.Owner.SetActive(canRise);
-        mBtnUp.Child("RedDot").SetActive(level is { IsAffordable: true });
-        mUpItems.Fill(level?.CostKinds.Zip(level.CostAmounts) ?? [], (row, cost) => row.Refresh(cost.First, cost.Second));
+        mUpItems.Clear();
+        mBtnUp.Owner.SetActive(false);
+        (mSources, mNum) = ([], []);
+        if (mPetNewInfo.Lvl >= MAX_LVL)
+        {
+            return;
+        }
+
+        mBtnUp.Owner.SetActive(true);
+        mBtnUp.Child("RedDot").SetActive(false);
+        if (PetLevel.Of(mPetNewInfo) is not { } level)
+        {
+            return;
+        }
+
+        (mSources, mNum) = (level.CostKinds, level.CostAmounts);
+        mUpItems.Fill(mSources.Zip(mNum), (row, cost) => row.Refresh(cost.First, cost.Second));
+        mBtnUp.Child("RedDot").SetActive(level.IsAffordable);
+    }
+
+    // A change of currency fills the price rows again, and changes nothing else.
+    private void RefreshPrice(object[] data)
+    {
+        for (var j = 0; j < mUpItems.Items.Count; j++)
+        {
+            mUpItems.Items[j].Refresh(mSources[j], mNum[j]);
+        }
     }
 
     /// <summary>The very first level-up of any pet is free.</summary>

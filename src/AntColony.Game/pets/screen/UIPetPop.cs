@@ -8,6 +8,7 @@ public sealed class UIPetPop : UIElement
 
     private ItemList<PetPopItem> mListItem = null!;
     private PetView mPetView = null!;
+    private Vector2 mItemSize;
 
     public UiRect RTScroll { get; private set; } = null!;
 
@@ -15,7 +16,12 @@ public sealed class UIPetPop : UIElement
 
     public void CreateItem(List<PetModelLogic.PetNewInfo> pets)
     {
-        mListItem.Fill(pets, (item, pet) => item.InitInfo(pet, mPetView));
+        mListItem.Fill(pets, (item, pet) =>
+        {
+            item.InitInfo(pet, mPetView);
+            item.ActiveIcon(true);
+            item.RefreshPop();
+        });
         if (pets.Count > 0)
         {
             ActiveItem(pets[0].Id);
@@ -33,7 +39,7 @@ public sealed class UIPetPop : UIElement
         RedDotManager.Instance.NotifyAll(RedDotType.RedDot_PetSub, petId);
     }
 
-    public void RefreshLvl(int petId) => mListItem.Items.FirstOrDefault(item => item.Info.Id == petId)?.Refresh();
+    public void RefreshLvl(int petId) => mListItem.Items.FirstOrDefault(item => item.Info.Id == petId)?.RefreshLvl();
 
     /// <summary>Makes the current pet the battle pet, and tells the battle.</summary>
     public void ActivePop()
@@ -57,6 +63,7 @@ public sealed class UIPetPop : UIElement
     {
         RTScroll = Child<UiRect>("Scroll");
         mListItem = new(this, $"{ContentPath}/PetItem");
+        mItemSize = Child<UiGrid>(ContentPath).Cell;
     }
 
     protected override void OnShow() =>
@@ -70,21 +77,27 @@ public sealed class UIPetPop : UIElement
         LocalData.Instance.Save();
         foreach (var item in mListItem.Items)
         {
-            item.Refresh();
+            item.RefreshPop();
         }
 
         Toast.Show(hint);
         EventManager.Instance.Notify(ListenID.PET_POP_REFRESH);
     }
 
+    /// <summary>Brings the selected entry near the top; beyond the ends of its content the scroll view springs back.</summary>
     private void ScrollToSelection()
     {
-        if (mListItem.Items.FirstOrDefault(item => item.IsSelect) is { } selected)
+        if (mListItem.Items.FirstOrDefault(item => item.IsSelect) is not { } selected)
         {
-            var content = Child<UiRect>(ContentPath);
-            UiLayout.Rebuild(content.Owner);
-            var top = Math.Abs(selected.rectTransform.At.Y) - selected.rectTransform.Height / 2 - ScrollMargin;
-            content.At = content.At with { Y = Math.Clamp(top, 0, Math.Max(0, content.Height - RTScroll.Height)) };
+            return;
+        }
+
+        var content = Child<UiRect>(ContentPath);
+        UiLayout.Rebuild(content.Owner);
+        var (first, chosen) = (mListItem.Items[0].rectTransform.At.Y, Math.Abs(selected.rectTransform.At.Y));
+        if (chosen >= Math.Abs(first))
+        {
+            content.At = content.At with { Y = chosen - 0.5f * mItemSize.Y - ScrollMargin };
         }
     }
 
@@ -96,28 +109,49 @@ public sealed class UIPetPop : UIElement
 
         public PetModelLogic.PetNewInfo Info { get; private set; } = null!;
 
+        public int Id { get; private set; }
+
+        /// <summary>The address of the pet's icon.</summary>
+        public string PATH1 { get; private set; } = "";
+
         public bool IsSelect
         {
             get => Child("ImgSelect").ActiveSelf;
             set => Child("ImgSelect").SetActive(value);
         }
 
+        /// <summary>Without the pet's row the entry keeps only its record, and shows no icon and no level.</summary>
         public void InitInfo(PetModelLogic.PetNewInfo info, PetView view)
         {
-            (Info, mView) = (info, view);
-            var pet = ConfigData.pet.GetById(info.Id)!;
-            var grade = PetGrade.Of(pet);
-            BindImage(".").SetIcon(AltasDef.Pet, grade.Card);
-            BindImage("ImgLvl").SetIcon(AltasDef.Pet, grade.LevelBadge);
-            BindText("ImgLvl/TxtLvl").SetColor(grade.LevelColour);
-            mIcon.Show(pet.Icon);
-            Refresh();
+            (Info, mView, PATH1) = (info, view, "");
+            if (ConfigData.pet.GetById(info.Id) is not { } pet)
+            {
+                return;
+            }
+
+            (Id, PATH1) = (info.Id, pet.Icon);
+            if (pet.PetDef is >= 1 and <= 3)
+            {
+                var grade = PetGrade.Of(pet);
+                BindImage(".").SetIcon(AltasDef.Pet, grade.Card, nativeSize: true);
+                BindImage("ImgLvl").SetIcon(AltasDef.Pet, grade.LevelBadge, nativeSize: true);
+                BindText("ImgLvl/TxtLvl").SetColor(grade.LevelColour);
+            }
+
+            RefreshLvl();
         }
 
-        public void Refresh()
+        public void RefreshLvl() => BindText("ImgLvl/TxtLvl").SetText(Info.Lvl);
+
+        public void RefreshPop() => Child("ImgPop").SetActive(Info.Id == LocalData.Instance.pPetPopId);
+
+        public void ActiveIcon(bool on)
         {
-            BindText("ImgLvl/TxtLvl").SetText(Info.Lvl);
-            Child("ImgPop").SetActive(Info.Id == LocalData.Instance.pPetPopId);
+            mIcon.Clear();
+            if (on && PATH1.Length > 0)
+            {
+                mIcon.Show(PATH1);
+            }
         }
 
         protected override void OnCreate()
@@ -130,6 +164,6 @@ public sealed class UIPetPop : UIElement
             });
         }
 
-        protected override void OnHide() => mIcon.Clear();
+        protected override void OnHide() => ActiveIcon(false);
     }
 }

@@ -120,7 +120,7 @@ public abstract partial class UIBase : Component
     }
 
     /// <summary>
-    /// Destroys the list entries. Style 0 spares the first, which may be the template itself, and forgets them all; style 1
+    /// Destroys the list entries and forgets them. Style 0 spares the first, which may be the template itself; style 1
     /// destroys every one.
     /// </summary>
     public virtual void RemoveDynamicElements(bool deletAll = true, int style = 1)
@@ -138,13 +138,11 @@ public abstract partial class UIBase : Component
                 return;
             }
 
-            if (style == 0)
+            // A destroyed widget is never asked for again, so its entry goes too, or every rebuilt list would keep the old one.
+            mElementList.Remove(element);
+            if (style == 0 && i == 0)
             {
-                mElementList.Remove(element);
-                if (i == 0)
-                {
-                    continue;
-                }
+                continue;
             }
 
             element.DestroyUI();

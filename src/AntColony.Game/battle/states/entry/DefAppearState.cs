@@ -45,5 +45,7 @@ public sealed class DefAppearState : JumpInState
                 soldier.HitBack();
             }
         }
+
+        AnnounceLanding();
     }
 }

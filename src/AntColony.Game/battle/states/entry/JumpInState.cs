@@ -5,13 +5,23 @@ public abstract class JumpInState : ActorStateBase
 {
     public const string LandingEffect = "Effect/Skill/fangshou_luodi";
 
+    private EAppearType mEAppearType;
     private SceneObject? mTransOriginParent;
+
+    /// <summary>Taken from the pool at the first jump and kept by the state.</summary>
     private DollyPathCtl? mDollyPathCtl;
+
+    public enum EAppearType
+    {
+        None,
+        Start,
+    }
 
     public override void OnEnter()
     {
         base.OnEnter();
         mTransOriginParent = Actor.Owner.Parent;
+        mEAppearType = EAppearType.None;
         PlayAnimation(ClipName.Move, loop: true);
         SetJumping(true);
     }
@@ -19,16 +29,15 @@ public abstract class JumpInState : ActorStateBase
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (mDollyPathCtl is not { pIsFinish: true })
+        if (mEAppearType != EAppearType.Start || mDollyPathCtl is not { pIsFinish: true })
         {
             return;
         }
 
         OnExit();
-        var spot = Actor.Position;
         GameSpawnManager.Instance.SpawnEffect(LandingEffect, LandingEffect, effect =>
         {
-            effect?.Position = spot;
+            effect?.Position = Actor.Position;
             effect?.SetActive(true);
         });
         OnLanded();
@@ -36,19 +45,15 @@ public abstract class JumpInState : ActorStateBase
 
     public override void OnExit()
     {
-        SetJumping(false);
-        if (!mDollyPathCtl.IsAlive())
+        if (mEAppearType == EAppearType.Start)
         {
-            return;
-        }
-
-        if (!Actor.mIsDestroy)
-        {
+            mEAppearType = EAppearType.None;
             Actor.Owner.SetParent(mTransOriginParent);
+
+            DollyManager.Instance.NotifyRecycle(mDollyPathCtl!);
         }
 
-        DollyManager.Instance.NotifyRecycle(mDollyPathCtl);
-        mDollyPathCtl = null;
+        SetJumping(false);
     }
 
     protected abstract void SetJumping(bool jumping);
@@ -65,7 +70,8 @@ public abstract class JumpInState : ActorStateBase
         var end = (BattleManager.GroundCollider?.Owner.Position ?? Vector3.Zero) + new Vector3(endOffset);
         var apex = ((start + end) / 2) + (Vector3.UnitY * height);
 
-        mDollyPathCtl = DollyManager.Instance.GetPathCtl();
+        mEAppearType = EAppearType.Start;
+        mDollyPathCtl ??= DollyManager.Instance.GetPathCtl();
         mDollyPathCtl.Owner.Position = start;
         mDollyPathCtl.NotifyStartPath(BezierMath.CommonLogic([start, apex, end], ConstDefine.ArcSamples), [], seconds);
         Actor.Owner.SetParent(mDollyPathCtl.Owner);

@@ -7,10 +7,14 @@ public sealed class LeapState : ActorStateBase
     private const float LeapSpeed = 20;
     private const float SurfaceRayLength = 100;
 
+    /// <summary>Where the follower waits under its soldier while no leap runs.</summary>
+    private static readonly Vector3 ParkedAt = Vector3.One;
+
     private DollyPathCtl? mPathCtl;
     private ActorEnemy? mActorTarget;
     private SceneObject? mTransStand;
     private SceneObject? mObjSim;
+    private bool mIsCreateSim;
     private ELeapState mELeapState;
 
     public enum ELeapState
@@ -21,6 +25,17 @@ public sealed class LeapState : ActorStateBase
     }
 
     private ActorAnt Soldier => (ActorAnt)Actor;
+
+    /// <summary>Gives the soldier its own follower as its states are built.</summary>
+    public override void OnInit(ActorBase actor)
+    {
+        base.OnInit(actor);
+        if (mPathCtl is null)
+        {
+            mPathCtl = new SceneObject("Path").AddMissingComponent<DollyPathCtl>();
+            mPathCtl.InitInfo(actor.Owner);
+        }
+    }
 
     public override void OnEnter()
     {
@@ -40,89 +55,102 @@ public sealed class LeapState : ActorStateBase
     public void SetState(ELeapState state)
     {
         mELeapState = state;
-        if (state == ELeapState.None || mActorTarget is null || mTransStand is null)
+        if (state == ELeapState.None)
         {
             ParkFollower();
         }
-        else if (state == ELeapState.Start)
+        else if (mActorTarget is { } mount && mTransStand is { } node && mPathCtl is { } follower)
         {
-            TakeOff(mActorTarget.Owner, mTransStand);
-        }
-        else
-        {
-            Arrive(mActorTarget, mTransStand);
+            if (state == ELeapState.Start)
+            {
+                TakeOff(follower, mount.Owner, node);
+            }
+            else
+            {
+                Arrive(follower, mount, node);
+            }
         }
     }
 
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (mELeapState != ELeapState.Start || mObjSim is not null || mPathCtl is null || mActorTarget?.IsDie() != true)
+        if (mELeapState != ELeapState.Start || mIsCreateSim || mPathCtl is not { pIsFinish: false } follower
+            || mActorTarget?.IsDie() != true)
         {
             return;
         }
 
-        // The dead mount slides away and vanishes, so the leap goes on to a stand-in at its last place.
+        // The dead mount slides away and vanishes, so the leap goes on to a stand-in at its last place. The stand-in
+        // takes the mount's scale too, for the arc is laid out in the mount's space.
+        mIsCreateSim = true;
         mObjSim = new SceneObject("Sim")
         {
             Position = mActorTarget.Position,
             Rotation = mActorTarget.Owner.Rotation,
             LocalScale = mActorTarget.Owner.LocalScale,
         };
-        mPathCtl.Owner.SetParent(mObjSim);
+        follower.Pause();
+        follower.Owner.SetParent(mObjSim);
+        follower.Resume();
     }
 
-    private void TakeOff(SceneObject mount, SceneObject node)
+    private void TakeOff(DollyPathCtl follower, SceneObject mount, SceneObject node)
     {
         PlayAnimation(ClipName.Move, loop: true);
-        if (mPathCtl is null)
-        {
-            mPathCtl = new SceneObject("Path").Add<DollyPathCtl>();
-            mPathCtl.InitInfo(Actor.Owner);
-        }
-
+        follower.Owner.SetParent(mount);
+        Actor.Owner.SetParent(follower.Owner);
         var from = mount.ToLocal(Actor.Position);
         var to = mount.ToLocal(node.Position);
         var apex = ((from + to) / 2) with { Y = to.Y + ArcHeight };
         var arc = BezierMath.CommonLogic([from, apex, to], ConstDefine.ArcSamples);
-        mPathCtl.Owner.SetParent(mount);
-        mPathCtl.NotifyStartLocalPath(arc, [], LeapSpeed, () => SetState(ELeapState.End));
-        Actor.Owner.SetParent(mPathCtl.Owner);
+        follower.NotifyStartLocalPath(arc, [], LeapSpeed, () => SetState(ELeapState.End));
     }
 
-    private void Arrive(ActorEnemy mount, SceneObject node)
+    private void Arrive(DollyPathCtl follower, ActorEnemy mount, SceneObject node)
     {
-        ParkFollower();
         if (mount.IsDie())
         {
+            Soldier.ResetToParentNode();
+            follower.Owner.SetParent(Actor.Owner);
             Soldier.NotifyLeapFall();
-            return;
         }
-
-        Actor.Owner.SetParent(node);
-        Actor.Owner.LocalPosition = Vector3.Zero;
-        FitNormal(mount);
-        if (BattleLogic.GetCanExcuteSkill(Actor, mount) is { } skill)
+        else
         {
-            Actor.Attack(mount, skill);
-        }
-    }
-
-    /// <summary>Takes the soldier off the follower, and keeps the follower under the soldier.</summary>
-    private void ParkFollower()
-    {
-        if (mPathCtl.IsAlive() && !Actor.mIsDestroy)
-        {
-            if (Actor.Owner.Parent == mPathCtl.Owner)
+            Actor.Owner.SetParent(node);
+            Actor.Owner.LocalPosition = Vector3.Zero;
+            follower.Owner.SetParent(Actor.Owner);
+            FitNormal(mount);
+            if (BattleLogic.GetCanExcuteSkill(Actor, mount) is { } skill)
             {
-                Soldier.ResetToParentNode();
+                Actor.Attack(mount, skill);
             }
-
-            mPathCtl.ResetTransInfo();
         }
 
         mObjSim?.Destroy();
         mObjSim = null;
+    }
+
+    /// <summary>
+    /// Parks the follower under its soldier. A soldier still on the follower, as one that dies in mid-leap, is first
+    /// taken off it, or the follower would be put under itself.
+    /// </summary>
+    private void ParkFollower()
+    {
+        if (!mPathCtl.IsAlive() || Actor.mIsDestroy)
+        {
+            return;
+        }
+
+        var follower = mPathCtl.Owner;
+        if (Actor.Owner.Parent == follower)
+        {
+            Soldier.ResetToParentNode();
+        }
+
+        follower.SetParent(Actor.Owner, keepWorld: false);
+        (follower.LocalPosition, follower.LocalRotation, follower.LocalScale) = (ParkedAt, Quaternion.Identity, Vector3.One);
+        mPathCtl.Pause();
     }
 
     /// <summary>Stands the soldier on the mount's surface, still facing the way it faced.</summary>

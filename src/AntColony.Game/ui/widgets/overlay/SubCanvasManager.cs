@@ -3,8 +3,8 @@ namespace AntColony.UI;
 /// <summary>Makes the world-space overlays, reuses the hidden ones by type and updates the shown ones.</summary>
 public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
 {
-    private const int WorkerTemplateRow = 5;
-    private const int PlateTemplateRow = 6;
+    public const int WorkerTemplateRow = 5;
+    public const int PlateTemplateRow = 6;
 
     private readonly List<SubCanvas> mListSub = [];
     private readonly List<SubCanvas> mListWait = [];
