@@ -6,7 +6,8 @@ namespace AntColony.Game.Tests;
 
 /// <summary>
 /// Runs a test's body in a process of its own, since the game lives in singletons that cannot be reset. The body may
-/// capture plain values, such as a theory's arguments or a folder's path. Any error that it leaves in the log fails it.
+/// capture plain values, such as a theory's arguments or a folder's path. Any error that it leaves in the log fails it,
+/// but for the game's trace lines (<see cref="TraceLog"/>).
 /// </summary>
 public static class Sandbox
 {
@@ -44,7 +45,7 @@ public static class Sandbox
         (App.DataFolder, Jobs.Lockstep) = (data.Path, true);
         Rng.Seed(1);
         GameSession.UseContent();
-        Log.Written += entry => errors.AddRange(entry.Level >= LogLevel.Error ? [entry] : []);
+        Log.Written += entry => errors.AddRange(entry.Level >= LogLevel.Error && !TraceLog.IsTrace(entry) ? [entry] : []);
         try
         {
             var target = method.IsStatic ? null : Unpack(method.DeclaringType!, args[1]);

@@ -125,6 +125,21 @@ public sealed class PlacementTests
     });
 
     [Fact]
+    public void EveryUnitIsNamedByItsGroupItsIdAndItsNumberInTheBattle() => Sandbox.Play(game =>
+    {
+        new Arena(game).Skirmish.Enter(NormalLevel);
+        var soldier = Skirmish.AddSoldier(Spearman, new(0, 0, -18));
+
+        var units = game.Find("Actors").GetAllInChildren<ActorBase>();
+        Assert.Equal(Enumerable.Range(1, units.Count), units.Select(Number).Order());
+        Assert.All(units, unit => Assert.StartsWith($"Actor_{unit.Property.group}_{unit.Property.id}_", unit.Owner.Name));
+        Assert.Contains(units, unit => unit.Owner.Name == "Actor_ENEMY_" + unit.Property.id + "_1");
+        Assert.Equal($"Actor_PLAYER_{Spearman}_{units.Count}", soldier.Owner.Name);
+
+        static int Number(ActorBase unit) => int.Parse(unit.Owner.Name.Split('_')[^1]);
+    });
+
+    [Fact]
     public void ASummonedSoldierGoneBeforeItsSparkleArrivesLeavesTheSparkleAlone() => Sandbox.Play(game =>
     {
         new Arena(game).QuietFight();
@@ -160,6 +175,28 @@ public sealed class PlacementTests
         Assert.Equal(4, Assert.Single(Skirmish.Soldiers).Property.id);
         Assert.Single(game.Find("Actors").GetAllInChildren<ActorPet>());
     });
+
+    [Theory]
+    [InlineData(77, false, true)]
+    [InlineData(77, true, true)]
+    [InlineData(2, false, false)]
+    public void AChosenPetWithoutARowOrARecordStaysOffTheField(int petId, bool recorded, bool isRowMissing) =>
+        Sandbox.Play(game =>
+        {
+            new Arena(game).Skirmish.Enter(NormalLevel);
+            PetModelLogic.ListPet.RemoveAll(pet => pet.Id == petId);
+            PetModelLogic.ListPet.AddRange(recorded ? [new() { Id = petId, Lvl = 1 }] : []);
+
+            // The tables report a missing row to the log once it is switched on.
+            Logger.ShowLog = true;
+            LocalData.Instance.pPetPopId = petId;
+            Raise(ListenID.PETCAVE_ITEM_REFRESH);
+            game.Step(1);
+
+            Assert.Empty(Skirmish.Soldiers);
+            string report = $"{nameof(PetCfg)} 不存在当前 id:{petId}";
+            Assert.Equal(isRowMissing ? 1 : 0, Sandbox.TakeErrors().Count(error => error.Text.Contains(report)));
+        });
 
     private static List<int> Numbers(string list) =>
         [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];

@@ -291,6 +291,147 @@ public sealed class ShopTests
         Assert.True(game.Find($"{Page}/UIShopPetBox").IsActive);
     });
 
+    /// <summary>
+    /// All that a draw or a pack gives is the player's, and on disk, while its first popup shows, so a game that ends then
+    /// keeps it: the golden egg's drop, the lucky box's ant while the box opens, and both soldiers of the first pack.
+    /// </summary>
+    [Theory]
+    [InlineData("golden egg")]
+    [InlineData("lucky box")]
+    [InlineData("first pack")]
+    public void WhatADrawOrAPackGivesIsKeptThoughTheGameEndsAtItsFirstPopup(string grant)
+    {
+        using var data = new ScratchFolder();
+        var folder = data.Path;
+        Sandbox.Run(() =>
+        {
+            // Never closed, so nothing is saved on quitting.
+            var game = Start(folder);
+            Screens.Empty(game);
+            switch (grant)
+            {
+                case "golden egg":
+                    game.OpenShop();
+                    Screens.SetAmount(ESourceType.Energy, ConfigData.shopbox.GetById(2)!.CostNum);
+                    break;
+                case "lucky box":
+                    game.OpenShop();
+                    LocalData.Instance.pShopBoxTotalCount = 0;
+                    break;
+                default:
+                    game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW);
+                    break;
+            }
+
+            var (before, owned) = (Holdings(), Wealth.Ants);
+            var ants = grant switch { "golden egg" => 0, "lucky box" => 1, _ => FirstChargeModel.Pack.SoldierNum.Sum() };
+            game.Push(grant switch
+            {
+                "golden egg" => $"{GoldenEgg}/BtnHint",
+                "lucky box" => $"{Gifts}/Box/BtnAd",
+                _ => "FirstChargeView/Content/BtnAd",
+            });
+            string[] popups = ["ShopBoxView", "GetAntView", "CaptiveGetView"];
+            game.Until(() => game.Views.Intersect(popups).Any());
+            Assert.NotEqual(before, Holdings());
+            Assert.Equal(owned + ants, Wealth.Ants);
+            File.WriteAllText(Path.Combine(folder, "holdings"), Holdings());
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = Start(folder);
+            Assert.Equal(File.ReadAllText(Path.Combine(folder, "holdings")), Holdings());
+        });
+
+        static string Holdings() => string.Join(
+            " ",
+            [
+                .. ConfigData.item.item.Select(item => $"{item.id}:{Screens.Amount((ESourceType)item.id)}"),
+                .. PureAntManager.SavedAnts().Select(ants => $"ant {ants.Soldier.id}x{ants.Count}"),
+                .. PetModelLogic.ListPet.Select(pet => $"pet {pet.Id}"),
+            ]);
+    }
+
+    /// <summary>
+    /// A row's items show their popup, then fly when coins or diamonds are among them and otherwise refresh the currencies
+    /// at once. A row whose items are none, or begin with 0, sends nothing.
+    /// </summary>
+    [Fact]
+    public void ARowsItemsFlyOrRefreshTheCurrenciesAndARowWithoutItemsSendsNothing() => Sandbox.PlayBare(game =>
+    {
+        var row = ConfigData.shop.GetById(999)!;
+        var (refreshes, flights) = (Arena.Record(ListenID.REFRESH_RESOURCE_VAL), Arena.Record(ListenID.OPEN_SOURCEFLY_VIEW));
+        (int[] Kinds, int Refreshes, string[] Popups, int[] Flights)[] cases =
+        [
+            ([], 0, [], []),
+            ([0], 0, [], []),
+            ([201], 1, [nameof(GetPropView)], []),
+            ([1, 2], 0, [nameof(GetPropView), nameof(SourceFlyView)], [6]),
+        ];
+        foreach (var (kinds, refreshed, popups, flown) in cases)
+        {
+            refreshes.Clear();
+            flights.Clear();
+            (row.GetSourcesId, row.GetSourcesNums) = (kinds, [.. kinds.Select(_ => 10)]);
+            HostCaller.Instance.GetShopProp(row);
+            Assert.Equal(refreshed, refreshes.Count);
+            Assert.Equal(popups, game.ClosePopups());
+            Assert.Equal(flown, flights.Select(args => (int)args[0]));
+        }
+    });
+
+    /// <summary>
+    /// The trace lines that the shop and the first pack write to the engine's error log: as the shop is made, as a row is
+    /// bought for money or for the diamonds' video, and as the pack opens and is closed.
+    /// </summary>
+    [Fact]
+    public void TheShopAndThePackTraceWhatThePlayerDoesInTheErrorLog() => Sandbox.Play(game =>
+    {
+        List<string> lines = [];
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
+        (Action Act, string[] Lines)[] cases =
+        [
+            (game.OpenShop, ["openType:3"]),
+            (() => game.Pay(Starter, confirm: false), ["shopID:1"]),
+            (() => game.Watch($"{Page}/UIShopDias/Content/DiaItem0/BtnBuy"), ["GetDiamond", "shopID:3", "吊起激励"]),
+            (() => game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW), ["开启原生大图"]),
+            (() => game.Push("FirstChargeView/Content/BtnBack"), ["关闭原生大图"]),
+        ];
+        foreach (var (act, expected) in cases)
+        {
+            lines.Clear();
+            act();
+            game.ClosePopups();
+            Assert.Equal(expected, lines);
+        }
+    });
+
+    /// <summary>
+    /// The shop opened for a section scrolls to where that section lies, also when it is hidden; for any other, to the top.
+    /// (The pet boxes lie at the bottom, where the page springs back from the end.)
+    /// </summary>
+    [Fact]
+    public void TheShopScrollsToTheSectionThatItWasOpenedFor() => Sandbox.Play(game =>
+    {
+        game.OpenShop();
+        var page = game.Find(Page).Expect<UiRect>();
+        (int Section, string? Shown, bool DiamondsOn)[] cases =
+        [
+            (1, "UIShopGifts", true), (3, "UIShopDias", true), (4, null, true), (2, null, true), (3, "UIShopDias", false),
+        ];
+        foreach (var (section, shown, diamonds) in cases)
+        {
+            UIManager.Instance.GetUIPage<ShopView>()!.Hide();
+            game.StepFrames(2);
+            BMSManager.Instance.data!.shop = diamonds ? 1 : 0;
+            game.Open<ShopView>(ListenID.SHOP_OPEN_VIEW, section);
+            float at = shown is null ? 0 : Math.Abs(game.Find($"{Page}/{shown}").Expect<UiRect>().At.Y);
+            Assert.Equal(shown is null || diamonds, game.Find($"{Page}/{shown ?? "UIShopGifts"}").IsActive);
+            Assert.True(shown is null || at > 0, $"{shown} lies at the top.");
+            Assert.Equal(at, page.At.Y, 0.01f);
+        }
+    });
+
     [Fact]
     public void ProductsAreDistinctAndNoTradeReturnsItsPrice() => Sandbox.Play(game =>
     {

@@ -20,9 +20,9 @@ internal static class Shopper
     /// <summary>Starts the game on a save that outlives the process.</summary>
     public static Pilot Start(string folder) => Pilot.Boot(launch => launch with { DataFolder = folder });
 
-    public static void Open<T>(this Pilot game, string key)
+    public static void Open<T>(this Pilot game, string key, params object[] args)
     {
-        Screens.Raise(key);
+        Screens.Raise(key, args);
         game.Until(typeof(T).Name);
         game.Step(0.6);
     }

@@ -51,11 +51,15 @@ public sealed partial class AdMarkTests
     private static readonly string[] NotMarks =
         ["MainView/Content/ObjHatch/BtnHatch/Icon", "MainView/Content/ObjBattle/BtnBattle/Icon"];
 
-    /// <summary>The first gift is bought with money, so it has no mark; the free diamonds always play a video.</summary>
+    /// <summary>
+    /// A gift's mark follows the video switch even when the gift is bought with money, as the first one is; the free
+    /// diamonds always play a video.
+    /// </summary>
     private static (string[], string[]) ShopFront =>
     (
         [
-            $"{List}UIShopGifts/Content/Gift_New[1]/BtnHint/ImgAd", $"{List}UIShopGifts/Content/Box/BtnAd/ImgAd",
+            $"{List}UIShopGifts/Content/Gift_New/BtnHint/ImgAd", $"{List}UIShopGifts/Content/Gift_New[1]/BtnHint/ImgAd",
+            $"{List}UIShopGifts/Content/Box/BtnAd/ImgAd",
             $"{List}UIShopDias/Content/DiaItem#/BtnBuy/ImgAd", $"{List}UIShopPetBox/Content/Box1/BtnAd/Image",
         ],
         [$"{List}UIShopDias/Content/DiaItem#/BtnBuy/ImgAd"]

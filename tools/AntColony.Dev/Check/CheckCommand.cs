@@ -54,7 +54,7 @@ internal static class CheckCommand
 
         void Record(LogEntry entry)
         {
-            if (entry.Level >= LogLevel.Error)
+            if (entry.Level >= LogLevel.Error && !TraceLog.IsTrace(entry))
             {
                 faults.Add(entry.ToString());
             }

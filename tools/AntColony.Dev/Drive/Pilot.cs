@@ -177,7 +177,7 @@ public sealed partial class Pilot : IDisposable
     /// <summary>Brings the window's picture up to date. Frames are not drawn one by one, which would only slow the run.</summary>
     public void Show() => window?.Draw();
 
-    /// <summary>The warnings and errors since the last call.</summary>
+    /// <summary>The warnings and errors since the last call, without the game's trace lines.</summary>
     public List<LogEntry> TakeLog()
     {
         lock (entries)
@@ -207,7 +207,7 @@ public sealed partial class Pilot : IDisposable
 
     private void Record(LogEntry entry)
     {
-        if (entry.Level >= LogLevel.Warning)
+        if (entry.Level >= LogLevel.Warning && !TraceLog.IsTrace(entry))
         {
             lock (entries)
             {

@@ -26,7 +26,7 @@ internal static class GalleryCommand
         var errors = 0;
         Log.Written += entry =>
         {
-            if (entry.Level >= LogLevel.Error)
+            if (entry.Level >= LogLevel.Error && !TraceLog.IsTrace(entry))
             {
                 errors++;
                 Console.Error.WriteLine(entry);

@@ -35,10 +35,14 @@ public sealed partial class PlayerManager : IManager
 
     public List<ActorAnt> GetActor() => mListActor;
 
+    /// <summary>Places the chosen pet, unless it is no longer in the collection (sold, say).</summary>
     public void CreatePetActor()
     {
         int petId = LocalData.Instance.pPetPopId;
-        if (petId != 0 && PreviewSoldiers.ShowPoint is { } point && PetModelLogic.GetPetInfo(petId) is { } info)
+        if (petId != 0
+            && ConfigData.pet.GetById(petId) is { } row
+            && PreviewSoldiers.ShowPoint is { } point
+            && PetModelLogic.GetPetInfo(row.id) is { } info)
         {
             BattleManager.ActorManager?.GeneratePetActor(info, point.Position + PetOffset);
         }

@@ -36,6 +36,7 @@ public class FirstChargeItem : UIElement
     {
         mRawImg.Show(soldier.icon);
         mTxtAnt.SetText("{0}x1", ExtendFunc.Language(soldier.nameStr));
+        mTxtAnt.rectTransform.Width = mTxtAnt.GetPreferredWidth();
     }
 
     private void ShowItem(PackGoods goods)

@@ -18,7 +18,7 @@ public sealed class FirstChargeModel : BaseModel<FirstChargeModel>
             Grants.Ants(ants.Id, ants.Amount);
         }
 
-        Grants.Items(Pack.GetSourcesId, Pack.GetSourcesNums);
+        HostCaller.GetShopCommon(Pack.GetSourcesId, Pack.GetSourcesNums);
         Grants.Finish();
         bus.Notify(ListenID.FIRSTCHARGE_REFRESH_STATUE);
         RedDotManager.Instance.NotifyAll(RedDotType.RedDot_FirstCharge);

@@ -26,7 +26,7 @@ public sealed class FirstChargeView : UIBoxBase
     protected override void OnShow()
     {
         SDKManager.Instance.ShowLargeFeed();
-        Logger.Error("开启原生大图");
+        TraceLog.Error("开启原生大图");
         DornixLogic.PopNativeAd(DornixLogic.EDornixType.FirstCharge);
         DornixLogic.PopBanner(DornixLogic.EDornixType.FirstCharge);
 
@@ -37,6 +37,7 @@ public sealed class FirstChargeView : UIBoxBase
         mListItem.Fill(
             PackGoods.Of(pack.SoldierId, pack.SoldierNum, pack.GetSourcesId, pack.GetSourcesNums),
             (cell, goods) => cell.Refresh(goods));
+        Child("Content/BtnBuy").SetActive(true);
         mImgTitle.SetIcon(AltasDef.FirstCharge, LanguageArt.Code == "zh" ? "shouchong" : $"shouchong_{LanguageArt.Code}", true);
         this.ShowAdMark("Content/BtnAd/Image");
     }
@@ -51,7 +52,7 @@ public sealed class FirstChargeView : UIBoxBase
     {
         Hide();
         SDKManager.Instance.HideLargeFeed();
-        Logger.Error("关闭原生大图");
+        TraceLog.Error("关闭原生大图");
     }
 
     private static void OnAdWatched() => FirstChargeModel.CommonGet();

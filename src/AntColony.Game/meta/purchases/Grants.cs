@@ -8,12 +8,6 @@ public static class Grants
 {
     public static void Ants(int soldierId, int count, bool announce = true)
     {
-        // A popup that never opens would hold up the rest of the batch.
-        if (ConfigData.soldier.GetById(soldierId) is null)
-        {
-            return;
-        }
-
         PureAntManager.Instance.NotifyGetAntNoView(soldierId, count, showGetView: false);
         if (announce)
         {
@@ -21,23 +15,11 @@ public static class Grants
         }
     }
 
-    /// <summary>Currencies and items; a list that starts with 0 is empty.</summary>
-    public static void Items(int[] kinds, int[] amounts)
-    {
-        kinds = kinds is [0, ..] ? [] : kinds;
-        foreach (var (kind, amount) in kinds.Zip(amounts))
-        {
-            LocalData.Instance.SetProperty((ESourceType)kind, amount, true, needRefreshSource: false);
-        }
-
-        GetQueueLogic.PushGranted(kinds, amounts);
-    }
-
-    /// <summary>Saves what was granted and opens the first popup.</summary>
+    /// <summary>Opens the first popup and saves what was granted.</summary>
     public static void Finish()
     {
-        LocalData.Instance.Save();
         GetQueueLogic.PopNext();
+        LocalData.Instance.Save();
     }
 
     /// <summary>One id, picked by weight.</summary>

@@ -12,8 +12,53 @@ public sealed partial class HostCaller
         GetQueueLogic.Init();
         GetShopAnt(row);
         GetShopPet(row);
-        Grants.Items(row.GetSourcesId, row.GetSourcesNums);
+        if (row.GetSourcesId is [not 0, ..])
+        {
+            GetShopCommon(row.GetSourcesId, row.GetSourcesNums);
+        }
+
         Grants.Finish();
+    }
+
+    /// <summary>
+    /// Adds currencies and items to the save at once, and queues their reward popup, then their flight to the currency bar
+    /// or, without coins or diamonds, refreshes the currency displays at once.
+    /// </summary>
+    public static void GetShopCommon(int[] kinds, int[] amounts)
+    {
+        var flying = new List<ESourceType>();
+        foreach (var (kind, amount) in kinds.Zip(amounts))
+        {
+            LocalData.Instance.SetProperty((ESourceType)kind, amount, true, needRefreshSource: false);
+            if ((ESourceType)kind is ESourceType.Coin or ESourceType.Energy)
+            {
+                flying.Add((ESourceType)kind);
+            }
+        }
+
+        if (kinds is [not 0, ..])
+        {
+            GetQueueLogic.PushGetProp(kinds, amounts);
+        }
+
+        if (flying.Count > 0)
+        {
+            GetQueueLogic.PushFlight([.. flying]);
+        }
+        else
+        {
+            EventManager.Instance.Notify(ListenID.REFRESH_RESOURCE_VAL);
+        }
+    }
+
+    /// <summary>Nothing is sold for VIP here.</summary>
+    public void VipHint()
+    {
+    }
+
+    /// <summary>Nothing is sold for VIP here.</summary>
+    public void GetVipProp(VipCfg row)
+    {
     }
 
     private static void GetShopAnt(ShopCfg row)
@@ -46,11 +91,6 @@ public sealed partial class HostCaller
     private static void GetPetOfTheDay()
     {
         var save = LocalData.Instance;
-        if (save.pShopPetId <= 0)
-        {
-            return;
-        }
-
         PetModelLogic.GrantInBatch(save.pShopPetId);
         save.pListShopPet.Add(save.pShopPetId);
         EventManager.Instance.Notify(ListenID.SHOP_PET_REFRESH);

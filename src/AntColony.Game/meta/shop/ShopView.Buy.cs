@@ -43,7 +43,7 @@ public sealed partial class ShopView
         TavrikSdk.SendEvent($"mianLnadShopAdClick_{row.id}");
         if (row.id == FreeDiamondsId)
         {
-            Logger.Error("吊起激励");
+            TraceLog.Error("吊起激励");
             SDKManager.Instance.Rewards(() => Reward(row));
         }
         else
@@ -64,16 +64,18 @@ public sealed partial class ShopView
 
     private void OnItemBuy(object[] args)
     {
-        Logger.Error($"shopID:{args.At<int>(0)}");
-        switch (ConfigData.shop.GetById(args.At<int>(0)))
+        var shopId = args.At<int>(0);
+        var row = ConfigData.shop.GetById(shopId);
+        TraceLog.Error($"shopID:{shopId}");
+        switch (row)
         {
-            case { PayId.Length: > 0 } row:
+            case { PayId.Length: > 0 }:
                 BuyWithMoney(row);
                 break;
-            case { CostType: > 0 } row:
+            case { CostType: > 0 }:
                 BuyWithCurrency(row);
                 break;
-            case { AdvertTimes: > 0 } row:
+            case { AdvertTimes: > 0 }:
                 BuyWithAd(row);
                 break;
         }

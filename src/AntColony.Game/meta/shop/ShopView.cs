@@ -22,6 +22,9 @@ public sealed partial class ShopView : UIBoxBase
     private UIShopSkillBox mUIShopSkillBox = null!;
     private UIShopPetBox mUIShopPetBox = null!;
 
+    /// <summary>The level that opens each shelf: that of the shelf's first row, taken when the first shop is made.</summary>
+    private static readonly Dictionary<int, int> mDicOpen = [];
+
     /// <summary>The whole seconds until the game clock's next midnight.</summary>
     public static int SecondsToMidnight =>
         (int)(TimeSpan.SecondsPerDay - (int)TimeManager.Instance.mNowDate.TimeOfDay.TotalSeconds);
@@ -37,8 +40,7 @@ public sealed partial class ShopView : UIBoxBase
 
     /// <summary>Whether the player has reached a shelf. Its first row decides for all of it.</summary>
     public static bool IsCanOpen(EShopType shopType) =>
-        Array.Find(ConfigData.shop.shop, row => row.ShopType == (int)shopType) is { } first
-        && GameChapterLogic.Instance.mSectionId >= first.OpenSection;
+        mDicOpen.TryGetValue((int)shopType, out var level) && GameChapterLogic.Instance.mSectionId >= level;
 
     /// <summary>Resets the daily limits when a new day has begun since the last look.</summary>
     public static void TimeResetShop()
@@ -66,13 +68,36 @@ public sealed partial class ShopView : UIBoxBase
         }
     }
 
+    /// <summary>Shows or hides the sections. While the diamonds are off, they are neither shown nor hidden.</summary>
     public void ActiveShop(bool value)
     {
-        mUIShopPet.SetShown(value && Launcher.Instance.platform == EPlatform.HALVEN_ANDROID);
-        mUIShopGifts.SetShown(value);
-        mUIShopDias.SetShown(value && SDKManager.Instance.shop != 0);
-        mUIShopSkillBox.SetShown(value);
-        mUIShopPetBox.SetShown(value);
+        if (value)
+        {
+            if (Launcher.Instance.platform == EPlatform.HALVEN_ANDROID)
+            {
+                mUIShopPet.Show();
+            }
+
+            mUIShopGifts.Show();
+            if (SDKManager.Instance.shop != 0)
+            {
+                mUIShopDias.Show();
+            }
+
+            mUIShopSkillBox.Show();
+            mUIShopPetBox.Show();
+            return;
+        }
+
+        mUIShopGifts.Hide();
+        if (SDKManager.Instance.shop != 0)
+        {
+            mUIShopDias.Hide();
+        }
+
+        mUIShopPet.Hide();
+        mUIShopSkillBox.Hide();
+        mUIShopPetBox.Hide();
     }
 
     public void SetScrollSize() => Child<UiRect>("Content/Scroll").Height = this.Drop("Content/Scroll", "Content/ObjBottom");
@@ -88,8 +113,7 @@ public sealed partial class ShopView : UIBoxBase
             _ => null,
         };
         var page = Child<UiRect>(Page);
-        Child<UiScroll>("Content/Scroll").Stop();
-        page.At = page.At with { Y = section is { pIsShow: true } ? Math.Abs(section.rectTransform.At.Y) : 0 };
+        page.At = page.At with { Y = section is null ? 0 : Math.Abs(section.rectTransform.At.Y) };
     });
 
     protected override void OnCreate()
@@ -103,7 +127,12 @@ public sealed partial class ShopView : UIBoxBase
         mUIShopPet = Bind<UIShopPet>($"{Page}/UIShopPet");
         mUIShopSkillBox = Bind<UIShopSkillBox>($"{Page}/UIShopSkillBox");
         mUIShopPetBox = Bind<UIShopPetBox>($"{Page}/UIShopPetBox");
-        ActiveShop(false);
+        ShopSection[] sections = [mUIShopGifts, mUIShopDias, mUIShopPet, mUIShopSkillBox, mUIShopPetBox];
+        Array.ForEach(sections, section => section.Hide());
+        foreach (var row in ConfigData.shop.shop)
+        {
+            mDicOpen.TryAdd(row.ShopType, row.OpenSection);
+        }
     }
 
     protected override void ChangeListener(bool enable)
@@ -112,7 +141,6 @@ public sealed partial class ShopView : UIBoxBase
         Listen(enable, ListenID.SHOP_ITEM_REFRESH, OnItemRefresh);
         Listen(enable, ListenID.SHOP_PET_REFRESH, _ => ResetShopPet(true));
         Listen(enable, ListenID.SHOP_BOX_BUY, args => OnBoxBuy(args.At<int>(0)));
-        Listen(enable, ListenID.SHOP_SET_BOXINFO, BoxItemRefresh);
     }
 
     protected override void OnShow()
@@ -163,11 +191,11 @@ public sealed partial class ShopView : UIBoxBase
         }
     }
 
-    private void BoxItemRefresh(object[] args)
+    private void BoxItemRefresh(int boxId)
     {
         if (mUIShopPetBox.pIsShow)
         {
-            mUIShopPetBox.Refresh(args.At<ShopModel.ShopBoxInfo>(0).ShopBoxId);
+            mUIShopPetBox.Refresh(boxId);
         }
     }
 }

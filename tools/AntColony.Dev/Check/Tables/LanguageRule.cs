@@ -98,6 +98,6 @@ public sealed partial class LanguageRule : IContentRule
     private static partial Regex Literal();
 
     /// <summary>A line that logs or reports its text, or that ends in the comment "not shown".</summary>
-    [GeneratedRegex(@"\b(Log|Logger)\.|SendEvent|Exception\(|// not shown")]
+    [GeneratedRegex(@"\b(Log|Logger|TraceLog)\.|SendEvent|Exception\(|// not shown")]
     private static partial Regex NeverShown();
 }

@@ -43,13 +43,14 @@ public sealed class ShopBoxItem : UIElement
     private void Draw()
     {
         EventManager.Instance.Notify(ListenID.SHOP_SETBOXITEM_REDDOT);
+        Child("BtnAd/RedDot").SetActive(false);
         TavrikSdk.SendEvent("ad_luckybox_reward");
         GetQueueLogic.Init();
         GetQueueLogic.Push(nameof(ShopBoxView), () => EventManager.Instance.Notify(ListenID.SHOPBOX_OPEN_VIEW));
         var isAntDue = LocalData.Instance.pShopBoxTotalCount++ % DrawsPerAnt == 0;
         if (!isAntDue && PickItem() is [not AntKind and var kind, var amount])
         {
-            Grants.Items([kind], [amount]);
+            HostCaller.GetShopCommon([kind], [amount]);
         }
         else
         {
@@ -57,11 +58,7 @@ public sealed class ShopBoxItem : UIElement
         }
 
         Grants.Finish();
-        if (this.IsAlive())
-        {
-            Child("BtnAd/RedDot").SetActive(false);
-            RefreshInfo();
-        }
+        RefreshInfo();
     }
 
     private int[]? PickItem() =>

@@ -16,7 +16,7 @@ public sealed class ShopPetBoxItem : ShopPricedBox
             mTxtCount.SetText("{0}次内必得1个超稀有", period - Math.Max(info.BuyCount, 0) % period);
         }
 
-        mTxtAd.SetText(OfferDisplay.AdProgress, info.WatchAdNums, ShopBoxCfg.AdvertTimes);
+        ShowAdCount(info);
     }
 
     protected override void OnCreate()
@@ -28,20 +28,27 @@ public sealed class ShopPetBoxItem : ShopPricedBox
 
     protected override void OnShow()
     {
-        base.OnShow();
+        ShowName();
         RefreshUI();
+        base.OnShow();
     }
 
     protected override void OnAdWatched()
     {
         var info = ShopModel.ShopBoxInfo.Of(ShopBoxId);
-        if (++info.WatchAdNums < ShopBoxCfg.AdvertTimes)
+        info.WatchAdNums++;
+        ShowAdCount(info);
+        if (info.WatchAdNums < ShopBoxCfg.AdvertTimes)
         {
             info.Store();
         }
         else
         {
+            info.WatchAdNums = 0;
             Buy();
         }
     }
+
+    private void ShowAdCount(ShopModel.ShopBoxInfo info) =>
+        mTxtAd.SetText(OfferDisplay.AdProgress, info.WatchAdNums, ShopBoxCfg.AdvertTimes);
 }

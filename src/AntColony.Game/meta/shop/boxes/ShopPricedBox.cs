@@ -10,12 +10,11 @@ public abstract class ShopPricedBox : UIElement
 
     public int ShopBoxId => ShopBoxCfg.id;
 
-    public void InitInfo(ShopBoxCfg box)
+    public virtual void InitInfo(ShopBoxCfg box)
     {
         ShopBoxCfg = box;
         mBtnHint.SetShown(box.CostNum > 0);
         mBtnAd.SetShown(box.CostNum <= 0);
-        BindText("TxtName").SetText(box.ShopName);
         if (box.CostNum > 0)
         {
             this.ShowPrice("BtnHint/Text", "BtnHint/Text/ImgProp", box.CostType, box.CostNum);
@@ -31,6 +30,8 @@ public abstract class ShopPricedBox : UIElement
     protected override void OnShow() => mBtnAd.ShowAdMarks();
 
     protected abstract void OnAdWatched();
+
+    protected void ShowName() => BindText("TxtName").SetText(ShopBoxCfg.ShopName);
 
     protected void Buy() => EventManager.Instance.Notify(ListenID.SHOP_BOX_BUY, ShopBoxId);
 }

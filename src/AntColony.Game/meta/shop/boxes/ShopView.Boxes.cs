@@ -8,13 +8,9 @@ public sealed partial class ShopView
     /// <summary>The grade of the pets that box 2 guarantees.</summary>
     public const int TopGrade = 3;
 
-    public static void OnBoxBuy(int boxId)
+    private void OnBoxBuy(int boxId)
     {
-        if (ConfigData.shopbox.GetById(boxId) is not { } box)
-        {
-            return;
-        }
-
+        var box = ConfigData.shopbox.GetById(boxId)!;
         if (box.CostNum > 0 && !LocalData.Instance.IsSourceEnough((ESourceType)box.CostType, box.CostNum))
         {
             LocalData.Instance.SourceHintTip((ESourceType)box.CostType);
@@ -24,13 +20,14 @@ public sealed partial class ShopView
         CommonGeyBox(box);
     }
 
-    private static void CommonGeyBox(ShopBoxCfg box)
+    private void CommonGeyBox(ShopBoxCfg box)
     {
         TavrikSdk.SendEvent($"ShopBox_{box.id}_reward");
         var info = ShopModel.ShopBoxInfo.Of(box.id);
         info.BuyCount++;
         info.WatchAdNums = 0;
         info.Store();
+        BoxItemRefresh(box.id);
 
         GetQueueLogic.Init();
         if (box.PetId is [not 0, ..])
@@ -38,8 +35,8 @@ public sealed partial class ShopView
             PetModelLogic.GrantInBatch(DrawPet(box, info.BuyCount));
         }
 
-        var drops = box.DropGroup is [not 0, ..] ? DropGroup.DropCount(ExtendFunc.GetNumsRandom(box.DropGroup)) : [];
-        Grants.Items([.. drops.Keys], [.. drops.Values]);
+        var drops = DropGroup.DropCount(ExtendFunc.GetNumsRandom(box.DropGroup));
+        HostCaller.GetShopCommon([.. drops.Keys], [.. drops.Values]);
         Grants.Finish();
     }
 

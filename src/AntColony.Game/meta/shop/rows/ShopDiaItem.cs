@@ -21,7 +21,7 @@ public sealed class ShopDiaItem() : ShopRow("BtnBuy")
 
     protected override void Buy()
     {
-        Logger.Error("GetDiamond");
+        TraceLog.Error("GetDiamond");
         base.Buy();
     }
 

@@ -60,6 +60,12 @@ public sealed class ShopGiftItem() : ShopRow("BtnHint")
         once.SetText("限购1次");
         once.SetShown(mType == EGifyType.New);
         ShowName();
+        Child("BtnHint/ImgAd").SetActive(SDKManager.Instance.rewardedVideo == 1);
+    }
+
+    /// <summary>The mark follows the video switch as the gift is set up, whatever the gift is paid with.</summary>
+    protected override void ShowAdMarks()
+    {
     }
 
     protected override void OnShow()
@@ -119,7 +125,9 @@ public sealed class ShopGiftItem() : ShopRow("BtnHint")
                 BindImage($"Imgs/{image}").SetItemIcon(item, nativeSize: true);
             }
 
-            BindText("TxtNum").SetAmount(number);
+            var amount = BindText("TxtNum");
+            amount.SetAmount(number);
+            amount.rectTransform.Width = amount.GetPreferredWidth();
         }
     }
 }

@@ -10,8 +10,8 @@ public sealed class ShopPetItem() : ShopRow("BtnHint")
 
     public override void Refresh()
     {
-        var petId = LocalData.Instance.pShopPetId;
-        if (petId <= 0 || ConfigData.pet.GetById(petId) is not { } pet)
+        // A save may name a pet that the tables no longer have.
+        if (ConfigData.pet.GetById(LocalData.Instance.pShopPetId) is not { } pet)
         {
             return;
         }

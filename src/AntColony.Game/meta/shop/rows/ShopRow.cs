@@ -30,9 +30,12 @@ public abstract class ShopRow(string buttonPath) : UIElement
 
     protected override void OnShow()
     {
-        this.ShowAdMarks(ShopView.AdCallOf(mShopCfg));
+        ShowAdMarks();
         Refresh();
     }
+
+    /// <summary>Shows the video marks where the row's button plays a video.</summary>
+    protected virtual void ShowAdMarks() => this.ShowAdMarks(ShopView.AdCallOf(mShopCfg));
 
     protected virtual void Buy() => EventManager.Instance.Notify(ListenID.SHOP_ITEM_BUY, ShopId);
 

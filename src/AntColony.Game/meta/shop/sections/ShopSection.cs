@@ -6,6 +6,8 @@ public abstract class ShopSection : UIElement
     /// <summary>The title above the content and the frame below it.</summary>
     private const float FrameHeight = 173;
 
+    private const int GridColumns = 3;
+
     protected List<UIElement> mListItem { get; } = [];
 
     protected UiRect Content => Child<UiRect>("Content");
@@ -64,6 +66,24 @@ public abstract class ShopSection : UIElement
         }
     }
 
+    /// <summary>Makes the section as tall as its content, laid out afresh, and its frame.</summary>
+    protected virtual void Size()
+    {
+        UiLayout.Rebuild(Content.Owner);
+        rectTransform.Height = Content.Height + Margin;
+    }
+
+    /// <summary>
+    /// Makes the content as tall as the rows of its grid, three widgets a row, and the section as tall as that and its frame.
+    /// </summary>
+    protected void SizeGrid()
+    {
+        var grid = Child<UiGrid>("Content");
+        var rows = (mListItem.Count(item => item.Owner.Parent == Content.Owner) + GridColumns - 1) / GridColumns;
+        Content.Height = ((grid.Cell.Y + grid.Spacing.Y) * rows) + grid.Padding.Top;
+        rectTransform.Height = Content.Height + Margin;
+    }
+
     private void Fit()
     {
         if (!IsOpen || !mListItem.Exists(item => item.pIsShow))
@@ -72,7 +92,6 @@ public abstract class ShopSection : UIElement
             return;
         }
 
-        UiLayout.Rebuild(Content.Owner);
-        rectTransform.Height = Content.Height + Margin;
+        Size();
     }
 }

@@ -9,13 +9,20 @@ public sealed class UIShopCois : ShopSection
 
     protected override float Margin => Math.Abs(Content.At.Y);
 
+    public override void Refresh(int id)
+    {
+        if (id == FreeCoinsId)
+        {
+            base.Refresh(id);
+        }
+    }
+
+    protected override void Size() => SizeGrid();
+
     protected override void OnCreate()
     {
         AddRows<ShopCoiItem>("CoiItem", "CoiItem", RowsOf(EShopType.Coins).Where(row => row.id != FreeCoinsId));
-        if (ConfigData.shop.GetById(FreeCoinsId) is { } free)
-        {
-            Adopt<ShopCoiGift>(Child("ContentFree/Gift_FreeCoin")).InitInfo(free);
-        }
+        Adopt<ShopCoiGift>(Child("ContentFree/Gift_FreeCoin")).InitInfo(ConfigData.shop.GetById(FreeCoinsId)!);
     }
 
     protected override void ShowItems()

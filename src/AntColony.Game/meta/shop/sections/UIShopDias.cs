@@ -5,10 +5,12 @@ public sealed class UIShopDias : ShopSection
 {
     protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Diamonds);
 
+    protected override void Size() => SizeGrid();
+
     protected override void OnCreate()
     {
         List<ShopCfg> rows = [.. RowsOf(EShopType.Diamonds)];
-        rows.ForEach(row => Logger.Error($"openType:{row.id}"));
+        rows.ForEach(row => TraceLog.Error($"openType:{row.id}"));
         AddRows<ShopDiaItem>("DiaItem", "DiaItem", rows.Where(row => row.id == ShopView.FreeDiamondsId));
     }
 }

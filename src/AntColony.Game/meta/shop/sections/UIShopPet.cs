@@ -5,13 +5,23 @@ public sealed class UIShopPet : ShopSection
 {
     protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Pet) && LocalData.Instance.pShopPetId > 0;
 
-    public override void Refresh(int id) => base.Refresh(ShopView.SHOPPETID);
-
-    protected override void OnCreate()
+    /// <summary>Whatever the row, refreshes the pet of the day, or hides the section when there is none.</summary>
+    public override void Refresh(int id)
     {
-        if (ConfigData.shop.GetById(ShopView.SHOPPETID) is { } row)
+        if (LocalData.Instance.pShopPetId <= 0)
         {
-            Adopt<ShopPetItem>(Child("Content/PetItem")).InitInfo(row);
+            Hide();
+            return;
         }
+
+        base.Refresh(ShopView.SHOPPETID);
+    }
+
+    protected override void OnCreate() =>
+        Adopt<ShopPetItem>(Child("Content/PetItem")).InitInfo(ConfigData.shop.GetById(ShopView.SHOPPETID)!);
+
+    /// <summary>The section keeps the height of its layout.</summary>
+    protected override void Size()
+    {
     }
 }

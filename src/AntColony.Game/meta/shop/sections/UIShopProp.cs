@@ -5,5 +5,7 @@ public sealed class UIShopProp : ShopSection
 {
     protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Props);
 
+    protected override void Size() => SizeGrid();
+
     protected override void OnCreate() => AddRows<ShopPropItem>("Item", "PropItem", RowsOf(EShopType.Props));
 }

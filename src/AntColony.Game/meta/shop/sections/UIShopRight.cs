@@ -7,11 +7,11 @@ public sealed class UIShopRight : ShopSection
 
     protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Rights);
 
-    protected override void OnCreate()
+    protected override void OnCreate() =>
+        Adopt<ShopRightItem>(Child("Content/NoFullAdRight")).InitInfo(ConfigData.shop.GetById(NoAdsId)!);
+
+    /// <summary>The section keeps the height of its layout.</summary>
+    protected override void Size()
     {
-        if (ConfigData.shop.GetById(NoAdsId) is { } row)
-        {
-            Adopt<ShopRightItem>(Child("Content/NoFullAdRight")).InitInfo(row);
-        }
     }
 }

@@ -5,5 +5,7 @@ public sealed class UIShopSkill : ShopSection
 {
     protected override bool IsOpen => ShopView.IsCanOpen(EShopType.Skills);
 
+    protected override void Size() => SizeGrid();
+
     protected override void OnCreate() => AddRows<ShopSkillItem>("Item", "SkillItem", RowsOf(EShopType.Skills));
 }
