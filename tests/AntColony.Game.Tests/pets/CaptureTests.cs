@@ -151,7 +151,7 @@ public sealed class CaptureTests
         Assert.Equal(isShownAgain ? 1 : 0, Glows(game).Count);
     });
 
-    /// <summary>An offer without its level, or of a pet that the tables lack, puts itself away and the win screen follows.</summary>
+    /// <summary>An offer without its level, or of a pet that the tables lack, goes at once, and the win screen follows.</summary>
     [Theory]
     [InlineData(new[] { 7 })]
     [InlineData(new[] { 404, 1 })]
