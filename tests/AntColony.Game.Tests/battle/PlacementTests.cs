@@ -23,6 +23,35 @@ public sealed class PlacementTests
     });
 
     [Fact]
+    public void ClearedTrailsAreTakenBackByTheNextUpdateAndTheReleaseDestroysOnlyThePooledOnes() => Sandbox.Play(game =>
+    {
+        Ready(game, Spearman);
+        var lines = BattleManager.LineManager!;
+        List<Polyline> Made() => game.Find("Lines").GetAllInChildren<Polyline>(includeInactive: true);
+        for (int touch = 0; touch < 2; touch++)
+        {
+            lines.StartDraw();
+            lines.DrawLine(new(touch, 0, -6));
+            lines.EndDraw();
+        }
+
+        var cleared = Made();
+        lines.ClearLine();
+        Assert.All(cleared, line => Assert.True(line is { Owner.ActiveSelf: false, Color.A: 0, Points.Count: 1 }));
+
+        // Until the next update the two cleared trails are not in the pool, so a touch gets a new line.
+        lines.StartDraw();
+        Assert.Equal(4, Made().Count);
+        lines.Update(0.01f);
+        Assert.All(cleared, line => Assert.True(line is { Owner.ActiveSelf: false, Color.A: 1, Points.Count: 0 }));
+
+        lines.EndDraw();
+        lines.Destroy();
+        game.StepFrames();
+        Assert.Single(Made());
+    });
+
+    [Fact]
     public void ASoldierThatCostsAllThePowerLeftIsPlacedAndOneThatCostsMoreIsNot() => Sandbox.Play(game =>
     {
         Ready(game, Spearman);

@@ -89,6 +89,37 @@ public sealed class RoundTests
     });
 
     [Fact]
+    public void ADefenceRoundSpawnsOneStepASecondAndCountsEveryEnemyOfItsSchedule() => Sandbox.Play(game =>
+    {
+        int round = ConfigData.barrier.GetById(DefenceLevel)!.DefModes[0];
+        AddRow(ConfigData.defmode, new DefModeCfg
+        {
+            id = round,
+            Born1 = [Ladybug, 0, 1002],
+            Born1Num = [2, 0, 1],
+            Appear1 = [1, 0, 1],
+            Born2 = [0, Ladybug],
+            Born2Num = [0, 4],
+            Appear2 = [0, 2],
+        });
+        new Arena(game).Skirmish.Enter(DefenceLevel);
+        Assert.Equal(7, BattleManager.EnemyManager!.mEnemyCount);
+        Assert.Equal([1], BattleManager.DefModeLogic!.CanPopEnemy());
+
+        BattleManager.DefModeLogic.StartBattle();
+        List<int> spawned = [];
+
+        // At 0.05, 0.5, 1.5, 2.5 and 4 seconds: the steps come at 0.1, 1.1 and 2.1.
+        foreach (double seconds in (double[])[0.05, 0.45, 1, 1, 1.5])
+        {
+            game.Step(seconds);
+            spawned.Add(Skirmish.Enemies.Count);
+        }
+
+        Assert.Equal([0, 2, 6, 7, 7], spawned);
+    });
+
+    [Fact]
     public void ADefenceEnemyThatLandsBeforeItsTowerStandsGoesStraightToTheChase() => Sandbox.Play(game =>
     {
         new Arena(game).Fight(DefenceLevel);

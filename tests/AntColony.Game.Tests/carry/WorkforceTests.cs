@@ -78,6 +78,24 @@ public sealed class WorkforceTests
         string Markup(string path) => game.Find(path).Expect<UiLabel>().Text;
     });
 
+    /// <summary>The super ant button comes after half a minute and stays for another, while its fill drains to empty.</summary>
+    [Fact]
+    public void TheSuperAntButtonGoesWhenItsFillHasDrained() => Sandbox.PlayBare(game =>
+    {
+        const string button = "CarryView/Content/BtnSuperAnt";
+        const int melon = 4;
+        FoodsDataLogic.CheckFoodName(melon);
+        CarryViewEntries.Enter(game, workers: 1);
+        var fill = game.Find($"{button}/Image/ImgFill").Expect<UiImage>();
+        Assert.False(game.Find(button).IsActive);
+        game.Until(() => game.Find(button).IsActive, seconds: 40);
+        Assert.Equal(1f, fill.Fill);
+        game.Step(15);
+        Assert.InRange(fill.Fill, 0.4f, 0.6f);
+        game.Until(() => !game.Find(button).IsActive, seconds: 20);
+        Assert.Equal(0f, fill.Fill);
+    });
+
     /// <summary>The coins that a delivery brings shine at the cave's gold point, turned as it is.</summary>
     [Fact]
     public void ADeliveryShinesAtTheGoldPointTurnedAsItIs() => Sandbox.PlayBare(game =>

@@ -94,11 +94,9 @@ public static partial class BattleLogic
     /// <summary>The damage formula, with the weight that defence has against attack.</summary>
     internal static float Damage(ActorBase sender, ActorBase target, Skill skill, float defenceWeight)
     {
-        // Stacked debuffs can take either value below zero.
         float attack = sender.Property.attack;
-        float defence = Math.Max(target.Property.defense, 0);
         float factor = skill.Config.damage == 0 ? 1 : Ratio.Of(skill.Config.damage);
-        return attack <= 0 ? 0 : attack * attack / (attack + (defenceWeight * defence)) * factor;
+        return attack * attack / (attack + (defenceWeight * target.Property.defense)) * factor;
     }
 
     private static float Total(ActorBase holder, float damage, Func<Buff, float, float> share)

@@ -8,9 +8,12 @@ public sealed class DefModeLogic : IManager
 
     private const int SpawnPoints = 4;
 
-    private readonly Vector3[] positions = new Vector3[SpawnPoints];
+    private readonly Vector3[] posBorn = new Vector3[SpawnPoints];
+
+    /// <summary>From each spawn point to the centre of the field, not normalised.</summary>
+    private readonly Vector3[] mDir = new Vector3[SpawnPoints];
     private Lane[] lanes = [];
-    private Vector3 centre;
+    private int mTotalLength;
     private int mIndex;
     private float mBornTimer;
 
@@ -40,18 +43,39 @@ public sealed class DefModeLogic : IManager
     /// <summary>Whether a spawn point's schedule begins with a monster.</summary>
     public static bool PopBornId(int[] enemyIds) => enemyIds is [not 0, ..];
 
+    /// <summary>Whether the schedule has a monster at the step.</summary>
+    public static bool IsCorrectFormat(int[] vals, int index) => index < vals.Length && vals[index] != 0;
+
+    public static int CommonTotalNum(int[] nums) => nums.Sum();
+
+    public static void CommonAddDefEnemy(int id, int appearId, int num, Vector3 pos, Vector3 dir)
+    {
+        for (int i = 0; id != 0 && i < num; i++)
+        {
+            BattleManager.EnemyManager?.AddDefEnemy(id, appearId, pos, dir);
+        }
+    }
+
+    /// <summary>A node under the battle node, and the way from it to the centre.</summary>
+    public static void CaculatePosDir(string nodeName, Vector3 posCenter, out Vector3 pos, out Vector3 dir)
+    {
+        pos = BattleManager.TransBattle?.Find(nodeName)?.Position ?? Vector3.Zero;
+        dir = posCenter - pos;
+    }
+
     /// <summary>The world position of a spawn point, counted from 1.</summary>
-    public Vector3 PosBorn(int point) => positions[point - 1];
+    public Vector3 PosBorn(int point) => posBorn[point - 1];
 
     public void InitDefMode()
     {
-        DefModesId = CurrentLevel.Row.DefModes;
-        BattleManager.BattleRoundManager?.InitRound(DefModesId.Length);
+        var level = CurrentLevel.Row;
+        BattleManager.BattleRoundManager?.InitRound(level.DefModes.Length);
+        DefModesId = level.DefModes;
         SetDefModeConfig();
-        centre = NodePosition("Range");
+        var centre = BattleManager.TransBattle?.Find("Range")?.Position ?? Vector3.Zero;
         for (int i = 0; i < SpawnPoints; i++)
         {
-            positions[i] = NodePosition("Born" + (i + 1));
+            CaculatePosDir("Born" + (i + 1), centre, out posBorn[i], out mDir[i]);
         }
     }
 
@@ -60,7 +84,10 @@ public sealed class DefModeLogic : IManager
         int round = BattleManager.BattleRoundManager?.round ?? 1;
         DefModeCfg = ConfigData.defmode.GetById(DefModesId.ElementAtOrDefault(round - 1));
         lanes = DefModeCfg is null ? [] : LanesOf(DefModeCfg);
-        BattleManager.EnemyManager?.InitTotalEnemy(lanes.Sum(lane => lane.Counts.Sum()));
+        mTotalLength = lanes.Length == 0 ? 0 : lanes.Max(lane => lane.Monsters.Length);
+
+        // Entries without a monster are counted too; the tables keep them at 0.
+        BattleManager.EnemyManager?.mEnemyCount = lanes.Sum(lane => CommonTotalNum(lane.Counts));
     }
 
     public void StartBattle()
@@ -77,30 +104,27 @@ public sealed class DefModeLogic : IManager
 
     public void Update(float dt)
     {
-        if (Countdown.Elapses(ref mBornTimer, dt))
+        if (!Countdown.Elapses(ref mBornTimer, dt))
         {
-            Spawn(mIndex++);
-            mBornTimer = Array.Exists(lanes, lane => mIndex < lane.Monsters.Length) ? INTERVAL : 0;
+            return;
         }
-    }
 
-    private static Vector3 NodePosition(string name) => BattleManager.TransBattle?.Find(name)?.Position ?? Vector3.Zero;
-
-    private void Spawn(int step)
-    {
+        int step = mIndex;
         foreach (var (point, lane) in lanes.Index())
         {
-            for (int i = 0; lane.SpawnsAt(step) && i < lane.Counts[step]; i++)
+            if (IsCorrectFormat(lane.Monsters, step))
             {
-                var origin = positions[point];
-                BattleManager.EnemyManager?.AddDefEnemy(lane.Monsters[step], lane.Entrances[step], origin, centre - origin);
+                CommonAddDefEnemy(lane.Monsters[step], lane.Entrances[step], lane.Counts[step], posBorn[point], mDir[point]);
             }
+        }
+
+        mIndex++;
+        if (mIndex < mTotalLength)
+        {
+            mBornTimer = INTERVAL;
         }
     }
 
     /// <summary>For each step of one spawn point: which monster, how many, and by which entrance jump.</summary>
-    public readonly record struct Lane(int[] Monsters, int[] Counts, int[] Entrances)
-    {
-        public bool SpawnsAt(int step) => step < Monsters.Length && Monsters[step] != 0;
-    }
+    public readonly record struct Lane(int[] Monsters, int[] Counts, int[] Entrances);
 }

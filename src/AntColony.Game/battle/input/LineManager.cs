@@ -7,8 +7,11 @@ public sealed class LineManager : IManager
 
     private const int PoolGrowth = 2;
 
-    private readonly Queue<Polyline> _linePool = [];
+    private readonly List<Polyline> _linePool = [];
     private readonly List<Polyline> _aliveLines = [];
+
+    /// <summary>The lines that faded out in this update, pooled at its end.</summary>
+    private readonly List<Polyline> _recycleLines = [];
     private SceneObject? _lineContainer;
     private Polyline? _line;
 
@@ -16,20 +19,26 @@ public sealed class LineManager : IManager
 
     public void StartDraw()
     {
-        if (_linePool.Count == 0 && BattleManager.BattleResourceLoader?.LoadResourceSync(PATH) is { } model)
+        var model = BattleManager.BattleResourceLoader?.LoadResourceSync(PATH);
+        if (_linePool.Count == 0 && model is not null)
         {
             for (int i = 0; i < PoolGrowth; i++)
             {
-                Recycle(model.Spawn(_lineContainer).AddMissingComponent<Polyline>());
+                var line = model.Spawn(_lineContainer).AddMissingComponent<Polyline>();
+                line.Owner.SetActive(false);
+                _linePool.Add(line);
             }
         }
 
-        if (_linePool.TryDequeue(out _line))
+        if (_linePool.Count > 0)
         {
+            _line = _linePool[0];
+            _linePool.RemoveAt(0);
             _line.Owner.SetActive(true);
         }
     }
 
+    /// <summary>A touch that began over a control has no line.</summary>
     public void DrawLine(Vector3 point) => _line?.Points.Add(point);
 
     public void EndDraw()
@@ -43,38 +52,45 @@ public sealed class LineManager : IManager
 
     public void Update(float dt)
     {
-        for (int i = _aliveLines.Count - 1; i >= 0; i--)
+        foreach (var line in _aliveLines)
         {
-            var line = _aliveLines[i];
-            line.Color = line.Color with { A = line.Color.A - dt };
-            if (line.Color.A <= 0)
+            float alpha = line.Color.A - dt;
+            if (alpha <= 0)
             {
-                _aliveLines.RemoveAt(i);
-                Recycle(line);
+                line.Owner.SetActive(false);
+                _recycleLines.Add(line);
+                alpha = 0;
             }
+
+            line.Color = line.Color with { A = alpha };
         }
+
+        foreach (var line in _recycleLines)
+        {
+            _linePool.Add(line);
+            _aliveLines.Remove(line);
+            line.Color = line.Color with { A = 1 };
+            line.Points.Clear();
+        }
+
+        _recycleLines.Clear();
     }
 
+    /// <summary>Hides the trails at once; the next update pools them.</summary>
     public void ClearLine()
     {
         EndDraw();
-        _aliveLines.ForEach(Recycle);
-        _aliveLines.Clear();
+        foreach (var line in _aliveLines)
+        {
+            line.Color = line.Color with { A = 0 };
+            line.Owner.SetActive(false);
+        }
     }
 
+    /// <summary>The other lines go with the scene.</summary>
     public void Destroy()
     {
-        _lineContainer?.Destroy();
+        _linePool.ForEach(line => line.Remove());
         _linePool.Clear();
-        _aliveLines.Clear();
-        _line = null;
-    }
-
-    private void Recycle(Polyline line)
-    {
-        line.Owner.SetActive(false);
-        line.Points.Clear();
-        line.Color = line.Color with { A = 1 };
-        _linePool.Enqueue(line);
     }
 }

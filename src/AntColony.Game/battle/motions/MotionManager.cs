@@ -5,7 +5,7 @@ public sealed class MotionManager : IManager
 {
     private readonly List<MotionInfo> _addingMotions = [];
     private readonly List<MotionInfo> _motions = [];
-    private readonly Stack<MotionInfo> _pool = [];
+    private readonly ObjectPool<MotionInfo> _pool = new(10, static () => new MotionInfo(), static entry => entry);
     private bool mIsClear;
 
     /// <summary>The unit events that motions wait for.</summary>
@@ -50,7 +50,7 @@ public sealed class MotionManager : IManager
         _motions.ForEach(entry => entry.IsRemoving = true);
         RemoveFinished();
         _addingMotions.Clear();
-        _pool.Clear();
+        _pool.Destroy();
         Events.ChangeListener(false);
     }
 
@@ -58,7 +58,7 @@ public sealed class MotionManager : IManager
     {
         if (entry.motion is not { } motion)
         {
-            if (entry.Rest?.TryDequeue(out var next) == true && !entry.IsRemoving)
+            if (entry.Rest?.TryDequeue(out var next) == true)
             {
                 entry.motion = next;
                 next.OnEnter();
@@ -85,7 +85,7 @@ public sealed class MotionManager : IManager
 
     private void Add(Motion motion, Queue<Motion>? rest)
     {
-        var entry = _pool.TryPop(out var idle) ? idle : new MotionInfo();
+        var entry = _pool.Pop();
         entry.motion = motion;
         entry.Rest = rest;
         entry.IsRemoving = false;
@@ -140,7 +140,7 @@ public sealed class MotionManager : IManager
             entry.motion?.property.RecoverBullet();
             entry.motion = null;
             entry.Rest = null;
-            _pool.Push(entry);
+            _pool.Recycle(entry);
         }
 
         _motions.RemoveRange(kept, _motions.Count - kept);

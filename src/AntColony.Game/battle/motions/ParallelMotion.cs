@@ -37,7 +37,6 @@ public sealed class ParallelMotion(MotionProperty property, List<Queue<Motion>> 
             if (queue.TryPeek(out var motion))
             {
                 motion.OnExit();
-                motion.property.RecoverBullet();
                 queue.Clear();
             }
         }

@@ -15,9 +15,16 @@ public sealed class EnemyManager : IManager
     /// <summary>The round's enemies, living and dead.</summary>
     public List<ActorEnemy> mListActors { get; } = [];
 
-    public int mEnemyCount { get; private set; }
+    /// <summary>The enemies still to kill in the round; the defence spawner sets it for each of its rounds.</summary>
+    public int mEnemyCount { get; set; }
+
+    /// <summary>The level's base values, which each enemy reads for itself.</summary>
+    public monsterDataCfg? MonsterDataCfg { get; private set; }
 
     public bool AllEnemyDied => mEnemyCount <= 0;
+
+    public void Init() => MonsterDataCfg =
+        ConfigData.barrier.GetById(CurrentLevel.Id) is { } level ? ConfigData.monsterdata.GetById(level.lv) : null;
 
     public void Destroy()
     {
@@ -46,7 +53,17 @@ public sealed class EnemyManager : IManager
         mEnemyCount = layout.datas.Length;
         foreach (var placement in layout.datas)
         {
-            if (LayOut<ActorEnemy>(placement) is { } enemy && !showEnemy)
+            if (LayOut<ActorEnemy>(placement) is not { } enemy)
+            {
+                continue;
+            }
+
+            AddGlobalAidBuf(enemy);
+            if (showEnemy)
+            {
+                enemy.Show();
+            }
+            else
             {
                 enemy.Hide();
                 EventManager.Instance.Notify(ListenID.BATTLE_BLOOD_VISIABLE, enemy, false);
@@ -59,7 +76,11 @@ public sealed class EnemyManager : IManager
         if (posConfigs is [{ datas: [var placement, ..] }, ..])
         {
             mEnemyCount = 1;
-            LayOut<ActorEnemyWelfare>(placement);
+            if (LayOut<ActorEnemyWelfare>(placement) is { } chest)
+            {
+                chest.Show();
+                AddGlobalAidBuf(chest);
+            }
         }
     }
 
@@ -72,6 +93,7 @@ public sealed class EnemyManager : IManager
         }
 
         enemy.Owner.LocalRotation = Maths.LookRotation(dir);
+        enemy.Show();
         enemy.DefAppear(appearId);
         mListActors.Add(enemy);
     }
@@ -112,10 +134,12 @@ public sealed class EnemyManager : IManager
     {
         var lent = mListGlobalEnemyAidBuf;
         mListGlobalEnemyAidBuf = [.. isAdd ? lent.Union(tempAidBufs) : lent.Except(tempAidBufs)];
-        mListActors.ForEach(isAdd ? AddGlobalAidBuf : enemy => enemy.RemoveBuffs(tempAidBufs));
+        mListActors.ForEach(isAdd ? AddGlobalAidBuf : enemy => RemoveGlobalAidBuf(tempAidBufs, enemy));
     }
 
     public void AddGlobalAidBuf(ActorEnemy actor) => actor.AddMissingBuffs(mListGlobalEnemyAidBuf, actor.Property.BuffsId());
+
+    public void RemoveGlobalAidBuf(List<int> tempRemoveBufs, ActorEnemy actor) => actor.RemoveBuffs(tempRemoveBufs);
 
     private T? LayOut<T>(EnemyPosData placement)
         where T : ActorEnemy, new()
@@ -126,7 +150,6 @@ public sealed class EnemyManager : IManager
         {
             enemy.Owner.LocalRotation = mTargetRota;
             mListActors.Add(enemy);
-            AddGlobalAidBuf(enemy);
         }
 
         return enemy;

@@ -8,73 +8,77 @@ public sealed class GuideEnemyMove : Component
 
     private Actor? mActor;
     private SceneObject? mTransOriginParent;
+    private Vector3 mTargetPos;
     private Quaternion mTargetAngle;
-    private Vector3 velocity;
+    private Vector3 mDirection;
+    private float mSpeed;
     private float mTimer;
+    private bool mIsAction;
     private bool mIsMove;
+    private bool mIsRota;
 
     public void Init(Actor actor, Vector3 entryPos, float speed)
     {
-        var way = actor.Position - entryPos;
         mActor = actor;
         mTransOriginParent = actor.Owner.Parent;
+        mTargetPos = actor.Position;
         mTargetAngle = actor.Owner.Rotation;
-        velocity = way.Normalised() * speed;
-        mTimer = way.Length() / speed;
-        mIsMove = true;
 
         actor.Owner.SetParent(Owner);
         actor.Owner.LocalPosition = Vector3.Zero;
         actor.Owner.LocalRotation = Quaternion.Identity;
+
         Owner.Position = entryPos;
-        Owner.Rotation = Maths.LookRotation(way);
+        mDirection = (mTargetPos - entryPos).Normalised();
+        mTimer = Vector3.Distance(entryPos, mTargetPos) / speed;
+        Owner.Rotation = Maths.LookRotation(mDirection);
+
+        (mIsAction, mIsMove, mIsRota) = (true, true, true);
+        mSpeed = speed;
         actor.PlayMoveAni();
     }
 
     protected override void OnFixedStep()
     {
-        if (!mActor.IsAlive())
+        if (!mIsAction || mActor is null)
         {
             return;
         }
 
         float dt = Time.FixedDelta;
+        var body = mActor.Owner;
         if (mIsMove)
         {
-            Walk(mActor.Owner, dt);
+            mTimer -= dt;
+            Owner.Position += mDirection * mSpeed * dt;
+            if (mTimer <= 0)
+            {
+                mTimer = 0;
+                body.SetParent(mTransOriginParent);
+                mIsMove = false;
+                mIsRota = true;
+            }
         }
 
         // The turn begins in the step in which the walk ends.
-        if (!mIsMove)
+        if (mIsRota && !mIsMove)
         {
-            Turn(mActor, dt);
-        }
-    }
+            body.LocalRotation = Quaternion.Slerp(body.LocalRotation, mTargetAngle, TurnRate * dt);
+            mTimer += dt;
+            if (mTimer < TurnSeconds)
+            {
+                return;
+            }
 
-    private void Walk(SceneObject body, float dt)
-    {
-        mTimer -= dt;
-        Owner.Position += velocity * dt;
-        if (mTimer <= 0)
-        {
-            mTimer = 0;
-            body.SetParent(mTransOriginParent);
-            mIsMove = false;
-        }
-    }
-
-    private void Turn(Actor actor, float dt)
-    {
-        actor.Owner.LocalRotation = Quaternion.Slerp(actor.Owner.LocalRotation, mTargetAngle, TurnRate * dt);
-        mTimer += dt;
-        if (mTimer < TurnSeconds)
-        {
-            return;
+            mIsRota = false;
         }
 
-        actor.Owner.LocalRotation = mTargetAngle;
-        actor.Stand();
-        mActor = null;
-        Owner.Destroy();
+        if (!mIsMove && !mIsRota)
+        {
+            body.LocalRotation = mTargetAngle;
+            mActor.Stand();
+            mIsAction = false;
+            Owner.Destroy();
+        }
     }
 }

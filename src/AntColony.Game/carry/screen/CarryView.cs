@@ -108,17 +108,19 @@ public sealed partial class CarryView : UIBoxBase
 
     private void OnCloseKey(object[] data) => Hide();
 
+    /// <summary>The button comes and goes every half minute; while it is there its fill drains, empty as it goes.</summary>
     private void FlipSuperButton(float deltaTime)
     {
-        if ((mSuperTimer += deltaTime) >= SuperSeconds)
-        {
-            mSuperTimer = 0;
-            mBtnSuper.Owner.SetActive(!mBtnSuper.Owner.ActiveSelf);
-        }
-
+        mSuperTimer += deltaTime;
         if (mBtnSuper.Owner.ActiveSelf)
         {
             mImgSuperFill.Fill = 1 - mSuperTimer / SuperSeconds;
+        }
+
+        if (mSuperTimer >= SuperSeconds)
+        {
+            mSuperTimer = 0;
+            mBtnSuper.Owner.SetActive(!mBtnSuper.Owner.ActiveSelf);
         }
     }
 

@@ -19,7 +19,8 @@ public sealed class AntsMove : Component
     private SceneObject? mTransOriginParent;
     private DollyPathCtl? mPathCtl;
     private Food? mFoodItem;
-    private Vector3 mPosTarget;
+    private Vector3 mPosTargetAgent;
+    private Vector3 mTranslatePos;
     private Vector3 mPosRadius;
     private Quaternion mBackRota;
     private int mPackageAniIndex;
@@ -134,7 +135,7 @@ public sealed class AntsMove : Component
         mAgent.Enabled = on;
         if (on)
         {
-            mAgent.SetDestination(mPosTarget = pos);
+            mAgent.SetDestination(mPosTargetAgent = pos);
         }
     }
 
@@ -148,7 +149,7 @@ public sealed class AntsMove : Component
         mMoveTimer += deltaTime;
         if (mAgent.Enabled)
         {
-            mAgent.Velocity = (mPosTarget - Owner.Position).Normalised() * Pace;
+            mAgent.Velocity = (mPosTargetAgent - Owner.Position).Normalised() * Pace;
         }
 
         switch (mEAntMoveType)
@@ -157,15 +158,15 @@ public sealed class AntsMove : Component
                 LeaveRoad();
                 SetMoveType(mIsForceCave || !Loader.HasFood() ? EAntMoveType.MoveCave : EAntMoveType.ToRadius);
                 break;
-            case EAntMoveType.ToRadius when HasArrived(mPosTarget, ArrivesWithin, deltaTime):
+            case EAntMoveType.ToRadius when HasArrived(mPosTargetAgent, ArrivesWithin, deltaTime):
                 mPosRadius = Owner.Position;
                 SetMoveType(EAntMoveType.ToNear);
                 break;
-            case EAntMoveType.ToNear when StepTowards(mPosTarget, deltaTime, ArrivesWithin):
+            case EAntMoveType.ToNear when RigidBodyMoveLogic(mTranslatePos, deltaTime, ArrivesWithin):
                 SetMoveType(EAntMoveType.None);
                 mAnt.pAntsFood.NotifyEatFood(mFoodItem!);
                 break;
-            case EAntMoveType.BackRadius when StepTowards(mPosRadius, deltaTime, ReturnsWithin):
+            case EAntMoveType.BackRadius when RigidBodyMoveLogic(mPosRadius, deltaTime, ReturnsWithin):
                 SetMoveType(EAntMoveType.MoveCave);
                 break;
             case EAntMoveType.MoveCave
@@ -199,13 +200,25 @@ public sealed class AntsMove : Component
 
     public void PlayWalkAni()
     {
-        if (mAnt.pAntsFood.foodNumber != 0 && mPackageAniIndex == -1)
+        if (mAnt.pAntsFood.foodNumber != 0)
+        {
+            PlayPackageMove();
+        }
+        else
+        {
+            mAnt.pAntsAni.PlayAni(AntsAni.EAniType.Move, mWalkAniSpeed);
+        }
+    }
+
+    /// <summary>The walk under a load, one of its variants drawn for each trip.</summary>
+    public void PlayPackageMove()
+    {
+        if (mPackageAniIndex == -1)
         {
             mPackageAniIndex = Rng.Range(0, LoadedWalks.Length);
         }
 
-        mAnt.pAntsAni.PlayAni(
-            mAnt.pAntsFood.foodNumber == 0 ? AntsAni.EAniType.Move : LoadedWalks[mPackageAniIndex], mWalkAniSpeed);
+        mAnt.pAntsAni.PlayAni(LoadedWalks[mPackageAniIndex], mWalkAniSpeed);
     }
 
     private void Board(DollyPathCtl follower, bool keepPose)
@@ -230,7 +243,7 @@ public sealed class AntsMove : Component
 
     private void ClaimPiece()
     {
-        mPosTarget = Loader.GetCloseItemPos(out mFoodItem, Owner.Position);
+        mTranslatePos = Loader.GetCloseItemPos(out mFoodItem, Owner.Position) with { Y = Owner.Position.Y };
         if (mFoodItem is not null)
         {
             mFoodItem.owner = mAnt;
@@ -257,8 +270,8 @@ public sealed class AntsMove : Component
         return Vector3.Dot(Owner.Forward, way) <= within && way.Length() <= within + Pace * deltaTime;
     }
 
-    /// <summary>Steps straight at the point, and turns towards it at the agent's angular speed.</summary>
-    private bool StepTowards(Vector3 point, float deltaTime, float within)
+    /// <summary>Steps straight at the point and turns towards it at the agent's angular speed; true once it is there.</summary>
+    private bool RigidBodyMoveLogic(Vector3 point, float deltaTime, float within)
     {
         Vector3 way = point - Owner.Position;
         Owner.Position += way.Normalised() * Pace * deltaTime;
