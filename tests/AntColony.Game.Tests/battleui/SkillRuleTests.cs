@@ -111,6 +111,12 @@ public sealed class SkillRuleTests
         Assert.Equal(owned.Order(), owned);
         var unowned = rows.Skip(owned.Count).Select(row => row.Skill.Row.id).ToList();
         Assert.Equal(unowned.Order(), unowned);
+
+        // A locked skill's background, icon and name are greyed; an owned one's are not.
+        bool[] Greys(BattleSkillItem row) =>
+            [.. ((string[])["Image (1)", "ImgIcon", "TxtName"]).Select(part => row.Owner.Find(part)!.Get<UiVisual>()!.Grey)];
+        Assert.Equal([false, false, false], Greys(rows[0]));
+        Assert.Equal([true, true, true], Greys(rows[^1]));
         string Row(int id) => $"{list}/{rows.Single(row => row.Skill.Row.id == id).Owner.Name}/ObjUnLock";
 
         // The second slot is locked, so the first one is all there is.
@@ -130,6 +136,20 @@ public sealed class SkillRuleTests
         Screens.Raise(ListenID.REFRESH_BATTLESKILL_INFO, 1);
         bool[] shown = [.. ((string[])["TxtMax", "BtnUse", "BtnUp"]).Select(part => game.Find($"{Row(1)}/{part}").IsActive)];
         Assert.Equal([true, false, false], shown);
+    });
+
+    [Fact]
+    public void ASlotShowsItsSkillsIconOnlyWhenTheRowNamesOne() => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(ConfigData.global.Int(GlobalId.SecondSkillSlotAfterLevel) + 1);
+        ConfigData.battleskill.GetById(3)!.Icon = "";
+        BattleSkillModel.SetSlot(1, 1);
+        BattleSkillModel.SetSlot(2, 3);
+        game.Open(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView));
+        var icons = Screens.View<BattleSkillView>().Owner.GetAllInChildren<BattleSkillPop>()
+            .OrderBy(pop => pop.ConfigId)
+            .Select(pop => (pop.Skill!.Row.id, pop.Owner.Find("ObjUnLock/ImgIcon")!.ActiveSelf));
+        Assert.Equal([(1, true), (3, false)], icons);
     });
 
     [Fact]
