@@ -90,7 +90,9 @@ public sealed class PackTests
         Assert.DoesNotContain(view, game.Views);
     });
 
-    /// <summary>The trace lines that the bundles write to the engine's error log as an ad is asked for and as they close.</summary>
+    /// <summary>
+    /// The trace lines that the bundles write to the engine's error log as an ad is asked for and as they close.
+    /// </summary>
     [Fact]
     public void TheBundlesTraceTheirAdsAndTheirClosingInTheErrorLog() => Sandbox.PlayBare(game =>
     {
