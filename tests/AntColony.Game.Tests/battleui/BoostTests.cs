@@ -85,6 +85,43 @@ public sealed class BoostTests
         Assert.Equal(1, ends);
     });
 
+    [Fact]
+    public void EachRefreshRedressesItsOwnButtonAndAHideStopsTheCountdowns() => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(9);
+        var column = Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft");
+        column.Show();
+        string Count(string button) => game.Find($"Sampler/Widget/{button}/TxtNum").Get<UiLabel>()!.Text;
+
+        // The holding changes unannounced; only the key of that booster's own button writes it.
+        (string Key, string Button, string Other)[] cases =
+        [
+            (ListenID.REFRESH_ATKBUF_UI, "BtnAtkBuf", "BtnRecBuf"),
+            (ListenID.REFRESH_RECBUF_UI, "BtnRecBuf", "BtnAtkBuf"),
+        ];
+        foreach (var ((key, button, other), index) in cases.Select((entry, index) => (entry, index)))
+        {
+            var held = 7 + index;
+            foreach (var prop in (ESourceType[])[ESourceType.AtkProp1, ESourceType.PowerRecProp1])
+            {
+                var save = LocalData.Instance;
+                save.SetProperty(prop, save.GetProperty(prop), isAdd: false, needRefreshSource: false);
+                save.SetProperty(prop, held, isAdd: true, needRefreshSource: false);
+            }
+
+            var otherBefore = Count(other);
+            Screens.Raise(key);
+            Assert.Equal((key, $"x{held}", otherBefore), (key, Count(button), Count(other)));
+            Assert.NotEqual($"x{held}", otherBefore);
+        }
+
+        Boosters.SetAtkBuf();
+        var countdown = game.Find("Sampler/Widget/BtnAtkBuf/TickTxt").Require<UITickTxt>();
+        Assert.Equal(UITickTxt.ETickStatus.Start, countdown.mTickStatus);
+        column.Hide();
+        Assert.Equal(UITickTxt.ETickStatus.Stop, countdown.mTickStatus);
+    });
+
     [Theory]
     [InlineData(EPlatform.HALVEN_ANDROID, "BtnBuy")]
     [InlineData(EPlatform.POVA_ANDROID, "BtnAd")]

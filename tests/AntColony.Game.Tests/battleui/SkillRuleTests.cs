@@ -111,6 +111,12 @@ public sealed class SkillRuleTests
         Assert.Equal(owned.Order(), owned);
         var unowned = rows.Skip(owned.Count).Select(row => row.Skill.Row.id).ToList();
         Assert.Equal(unowned.Order(), unowned);
+
+        // A locked skill's background, icon and name are greyed; an owned one's are not.
+        bool[] Greys(BattleSkillItem row) =>
+            [.. ((string[])["Image (1)", "ImgIcon", "TxtName"]).Select(part => row.Owner.Find(part)!.Get<UiVisual>()!.Grey)];
+        Assert.Equal([false, false, false], Greys(rows[0]));
+        Assert.Equal([true, true, true], Greys(rows[^1]));
         string Row(int id) => $"{list}/{rows.Single(row => row.Skill.Row.id == id).Owner.Name}/ObjUnLock";
 
         // The second slot is locked, so the first one is all there is.

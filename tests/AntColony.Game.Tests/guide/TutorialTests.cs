@@ -64,6 +64,83 @@ public sealed class TutorialTests
         Assert.True(BattleManager.BattleProperty.LeftTime > 0);
     });
 
+    /// <summary>
+    /// The first fight's story reads in its order, the guide's words before the warning that comes with the first line,
+    /// and the guide's bubble and a story bubble, each with its speaker, never stand over each other.
+    /// </summary>
+    [Fact]
+    public void TheFirstFightTellsItsStoryInOrderWithBubblesThatStandClearOfEachOther() => Sandbox.Play(game =>
+    {
+        List<string> told = [];
+        List<string> covered = [];
+        game.Stepped += () =>
+        {
+            var shown = new[] { "GuideView/ObjUnLock/ObjBubble", "StoryTipView/Content/ObjBubble" }
+                .Select(bubbles => BubbleShown(game, bubbles)).OfType<(string Text, Rect[] Areas)>().ToList();
+            told.AddRange(shown.Select(bubble => bubble.Text).Where(text => !told.Contains(text)).ToList());
+            if (shown is [var one, var other] && one.Areas.Any(area => other.Areas.Any(area.Overlaps)))
+            {
+                covered.Add($"{one.Text} / {other.Text}");
+            }
+        };
+
+        Follow(game, () => Finished.Contains(3));
+        string[] Said(int step) => ConfigData.novice.GetById(step)!.Contents;
+        string Tip(int story) => ConfigData.storytip.GetById(story)!.TxtContent;
+        Assert.Equal([.. Said(Story), Tip(1), .. Said(2), Tip(2)], told);
+        Assert.Empty(covered.Distinct());
+    });
+
+    /// <summary>
+    /// The second fight explains its boost at the first offer and its archers once the fight has begun, each once a
+    /// fight: the offer between the waves and the wave's banner come without them. A lost fight explains both again.
+    /// </summary>
+    [Fact]
+    public void TheSecondFightsTipsShowOnceAFightAndAgainAfterALoss() => Sandbox.Play(game =>
+    {
+        const int Boost = 102, Archers = 101, Ready = 30;
+        Follow(game, () => Finished.Contains(Ready));
+        var opened = WatchOpened();
+        Follow(game, () => Finished.Contains(Archers));
+        Skirmish.KillEnemies();
+        game.Until(() => BoostToPick(game) is not null, seconds: 60);
+        game.Step(3);
+        game.Tap(game.RectOf(BoostToPick(game)!).Centre);
+        game.Step(5);
+        Assert.Equal([Boost, Archers], opened);
+        Assert.Equal(2, BattleManager.BattleRoundManager!.round);
+
+        BattleManager.BattleProperty.LeftTime = 0;
+        game.Until(nameof(LoseView), seconds: 30);
+        opened.Clear();
+        Follow(game, () => Finished.Contains(Archers));
+        Assert.Equal([Boost, Archers], opened.Where(step => step is Boost or Archers));
+    });
+
+    /// <summary>
+    /// The guide's hand points at the first hatch's close button from above, and all through its tap it stays below the
+    /// box of the title, which holds the title in every language.
+    /// </summary>
+    [Fact]
+    public void TheHandOnTheFirstHatchLeavesItsTitleWhole() => Sandbox.Play(game =>
+    {
+        const int Welcome = 22;
+        Follow(game, () => Pupil.Step == Welcome && new Pupil(game).IsPrompted);
+        var title = game.RectOf(game.Find("GetBirthAntView/Content/ImgTitle/Text"));
+        var hand = game.Find("GuideView/ObjUnLock/ImgFinger/Hand/Arm/Image");
+        List<string> covered = [];
+        for (double tap = 0; tap < 1; tap += Pilot.FrameSeconds)
+        {
+            game.StepFrames();
+            if (game.RectOf(hand).Overlaps(title))
+            {
+                covered.Add($"{tap:0.00} s: {game.RectOf(hand)}");
+            }
+        }
+
+        Assert.Empty(covered);
+    });
+
     [Fact]
     public void ALostFirstBattleIsTaughtAgain() => Sandbox.Play(game =>
     {
@@ -269,6 +346,19 @@ public sealed class TutorialTests
                 game.Tap(game.RectOf(card).Centre);
             }
         }
+    }
+
+    /// <summary>The source text of the bubble that a root of bubbles shows, with its own and its speaker's areas.</summary>
+    private static (string Text, Rect[] Areas)? BubbleShown(Pilot game, string bubbles)
+    {
+        if (UIManager.Instance.FindView(bubbles[..bubbles.IndexOf('/')]) is not { pIsShow: true }
+            || game.TryFind(bubbles)?.Children.FirstOrDefault(bubble => bubble.IsActive) is not { } shown
+            || shown.Find("Text")?.Get<UIText>() is not { SourceText: not "" } text)
+        {
+            return null;
+        }
+
+        return (text.SourceText, [game.RectOf(shown), game.RectOf(shown.Find("Speaker")!)]);
     }
 
     /// <summary>The pointing hands on the shown screens: the step's finger, its effect's hand, the battle's line hint.</summary>

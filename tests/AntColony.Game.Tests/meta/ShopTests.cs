@@ -44,7 +44,16 @@ public sealed class ShopTests
             ("8", "ITEM_NOT_OWNED", false),
             ("42", null, true),
             ("cancel", null, true),
+            ("00", null, true),
+            ("+1", null, true),
+            (" 1", null, true),
+            ("01", null, true),
         ];
+
+        // The answer names its code though nothing was under way.
+        Stage.Send("HostCaller", "OnAccomplish", "2");
+        game.StepFrames(2);
+        Assert.Equal(["SERVICE_UNAVAILABLE"], hints.Select(args => (string)args[0]));
         foreach (var (answer, hint, pending) in cases)
         {
             hints.Clear();
@@ -234,6 +243,21 @@ public sealed class ShopTests
         game.Until(() => daily.IsActive, seconds: 125);
         Assert.Equal(day.AddDays(1), TimeManager.Instance.mNowDate.Date);
         Assert.False(game.Find(Starter).IsActive);
+    });
+
+    /// <summary>
+    /// A diamond row shows its own picture; one without a picture of its own keeps the layout's, not its item's icon.
+    /// </summary>
+    [Theory]
+    [InlineData("diamonds")]
+    [InlineData("")]
+    public void ADiamondRowShowsOnlyItsOwnPicture(string picture) => Sandbox.Play(game =>
+    {
+        ConfigData.shop.GetById(ShopView.FreeDiamondsId)!.Icon = picture;
+        game.OpenShop();
+        string? Shown(string row) => game.Find($"{Page}/UIShopDias/Content/{row}/ImgIcon").Get<UiImage>()!.ShownSprite?.Name;
+        Assert.Equal(picture.Length > 0 ? picture : Shown("DiaItem"), Shown("DiaItem0"));
+        Assert.NotEqual(ConfigData.item.GetById((int)ESourceType.Energy)!.iconId, Shown("DiaItem0"));
     });
 
     [Fact]

@@ -51,6 +51,35 @@ public sealed class ToastTests
         Assert.True(covered.Count == 0, string.Join('\n', covered.Values));
     });
 
+    /// <summary>
+    /// What a screen names or counts at its top keeps below the toasts' strip: the chapter on the home screen, where a
+    /// locked tab raises a toast, and the shop's restock time.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(ReadyView), "Content/Ribbon")]
+    [InlineData(nameof(ReadyView), "Content/Text")]
+    [InlineData(nameof(ShopView), "Timer")]
+    [InlineData(nameof(ShopView), "TxtTime")]
+    public void AToastLeavesTheNameOrTimeAtTheTopOfAScreenInSight(string screen, string part) => Sandbox.PlayBare(game =>
+    {
+        var tour = ViewTour.Of(game);
+        List<string> covered = [];
+        tour.Visit(tour.Entries.First(entry => entry.Name == screen), view =>
+        {
+            var shown = game.RectOf(view.Owner.Find(part)!);
+            foreach (var language in ViewTour.Languages.Keys)
+            {
+                ViewTour.Speak(language);
+                covered.AddRange(Messages.Select(message => (message, toast: Raise(game, message)))
+                    .Where(raised => raised.toast.Overlaps(shown))
+                    .Select(raised => $"\"{raised.message}\" in {language} at {Span(raised.toast)} over {Span(shown)}"));
+            }
+        });
+
+        ViewTour.Speak("en");
+        Assert.Empty(covered);
+    });
+
     private static string Span(Rect rect) => $"({rect.Min.X:0}, {rect.Min.Y:0})-({rect.Max.X:0}, {rect.Max.Y:0})";
 
     private static bool IsPopup(Type view) =>

@@ -47,17 +47,17 @@ public sealed class GameBufView : UIBoxBase
     protected override void OnHide()
     {
         BattleManager.BattleProperty.LockTiemr = false;
+
+        // A hidden view stays active off-screen, so its destruction hides it once more: the battle goes on once.
+        var goOn = mHideAction;
+        mHideAction = null;
+        goOn?.Invoke();
         if (mRawImage.Owner.ActiveSelf)
         {
             mRawImage.Texture = null;
             mRawImage.Owner.SetActive(false);
             LoaderMgr.ReleaseAsset(PATH);
         }
-
-        // A hidden view stays active off-screen, so its destruction hides it once more: the battle goes on once.
-        var goOn = mHideAction;
-        mHideAction = null;
-        goOn?.Invoke();
     }
 
     private void ShowTitle(Texture? title)

@@ -5,6 +5,8 @@ public sealed class BattleBufferLogic : PlainSingleton<BattleBufferLogic>
 {
     public const int AD_ATKBUF_ID = 999;
 
+    private bool mIsInitUpdate;
+
     public PropBuff Attack { get; } = new(ESourceType.AtkProp1);
 
     public PropBuff Recovery { get; } = new(ESourceType.PowerRecProp1);
@@ -13,7 +15,11 @@ public sealed class BattleBufferLogic : PlainSingleton<BattleBufferLogic>
     {
         Attack.Restore();
         Recovery.Restore();
-        UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
+        if (!mIsInitUpdate)
+        {
+            mIsInitUpdate = true;
+            UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
+        }
     }
 
     /// <summary>Whether the attack booster is running, and when it ends.</summary>

@@ -79,9 +79,9 @@ public sealed class TipBuyPropView : UIBoxBase
         LocalData.Instance.Add(row.GetSourcesId, row.GetSourcesNums);
         LocalData.Instance.Save();
         Toast.Show("购买成功");
-        if (mIsShow)
+        foreach (var item in mListItem.Items)
         {
-            RefreshRows();
+            item.Refresh();
         }
     }
 
@@ -90,9 +90,11 @@ public sealed class TipBuyPropView : UIBoxBase
     {
         private UIText mTxtHint = null!;
         private Color mOriginColor;
+        private ShopCfg mShopCfg = null!;
 
         public void InitInfo(ShopCfg row, Action buy)
         {
+            mShopCfg = row;
             BindText("TxtName").SetText(row.ShopName);
             BindText("TxtNum").SetSimpleTxt($"x{row.GetSourcesNums[0]}");
             if (row.Icon.Length > 0)
@@ -101,7 +103,7 @@ public sealed class TipBuyPropView : UIBoxBase
             }
             else
             {
-                BindImage("ImgIcon").SetItemIcon(row.GetSourcesId[0]);
+                BindImage("ImgIcon").SetItemIcon(row.GetSourcesId[0], nativeSize: true);
             }
 
             var ad = BindButton("BtnAd", buy);
@@ -112,10 +114,20 @@ public sealed class TipBuyPropView : UIBoxBase
             {
                 BindImage("BtnBuy/ImgProp").SetItemIcon(row.CostType, nativeSize: true);
                 mTxtHint.SetText(row.CostNum);
-                mTxtHint.SetColor(
-                    LocalData.Instance.GetProperty((ESourceType)row.CostType) >= row.CostNum ? mOriginColor : Color.Red);
             }
-            else if (row.AdvertTimes == 1)
+
+            Refresh();
+        }
+
+        /// <summary>Colours the price by what the player holds.</summary>
+        public void Refresh()
+        {
+            if (mShopCfg.CostNum != 0)
+            {
+                var held = LocalData.Instance.GetProperty((ESourceType)mShopCfg.CostType);
+                mTxtHint.SetColor(held >= mShopCfg.CostNum ? mOriginColor : Color.Red);
+            }
+            else if (mShopCfg.AdvertTimes == 1)
             {
                 BindText("BtnAd/TxtAd").SetText("免费");
             }

@@ -26,8 +26,8 @@ public sealed class UIReadyLeft : ListeningElement
 
     protected override void ChangeListener(bool enable)
     {
-        Listen(enable, ListenID.REFRESH_ATKBUF_UI, Refresh);
-        Listen(enable, ListenID.REFRESH_RECBUF_UI, Refresh);
+        Listen(enable, ListenID.REFRESH_ATKBUF_UI, _ => Refresh(mButtons[0]));
+        Listen(enable, ListenID.REFRESH_RECBUF_UI, _ => Refresh(mButtons[1]));
         Listen(enable, ListenID.REFRESH_RESOURCE_VAL, RefreshCounts);
         Listen(enable, ListenID.USE_ATKBUF, UseAttack);
         Listen(enable, ListenID.USE_RECBUF, UseRecovery);
@@ -39,14 +39,15 @@ public sealed class UIReadyLeft : ListeningElement
         var level = GameChapterLogic.Instance.mSectionId;
         var isOpen = level > GuideLevel || (level == GuideLevel && LocalData.Instance.pListTaskId.Contains(LeftGuideId));
         Array.ForEach(mButtons, entry => entry.Button.SetShown(isOpen));
-        Refresh([]);
+        Refresh(mButtons[1]);
+        Refresh(mButtons[0]);
         UiLayout.Rebuild(Owner);
     }
 
     protected override void OnHide()
     {
         base.OnHide();
-        Array.ForEach(mButtons, entry => entry.Button.Bind<UITickTxt>("TickTxt").Hide());
+        Array.ForEach(mButtons, entry => entry.Button.Bind<UITickTxt>("TickTxt").NotifyStop());
     }
 
     private static void UseAttack(object[] args) => Boosters.SetAtkBuf();
@@ -54,6 +55,7 @@ public sealed class UIReadyLeft : ListeningElement
     private static void Dress(UIButton button, PropBuff buff, bool isRunning)
     {
         var held = LocalData.Instance.GetProperty(buff.Prop);
+        button.Child("ImgBuf").SetActive(true);
         button.Child("Text").SetActive(!isRunning);
         button.Child("RedDot").SetActive(!isRunning && held > 0);
         button.Child("TxtNum").SetActive(!isRunning);
@@ -71,22 +73,20 @@ public sealed class UIReadyLeft : ListeningElement
 
     private void UseRecovery(object[] args) => Boosters.SetRecBuf(mCurView?.pPageName ?? "");
 
-    private void Refresh(object[] args)
+    private void Refresh((UIButton Button, UIEffectLayer Effect, PropBuff Buff) entry)
     {
-        foreach (var (button, effect, buff) in mButtons)
+        var (button, effect, buff) = entry;
+        Dress(button, buff, buff.IsActive);
+        effect.Hide();
+        if (buff.IsActive)
         {
-            Dress(button, buff, buff.IsActive);
-            effect.Hide();
-            if (buff.IsActive)
+            effect.Show(mCurView?.pSortingOrder ?? 0);
+            var seconds = (int)(buff.End - TimeManager.Instance.mNowDate).TotalSeconds;
+            button.Bind<UITickTxt>("TickTxt").NotifyStart(seconds, UITickTxt.EFormatType.Format3, () =>
             {
-                effect.Show(mCurView?.pSortingOrder ?? 0);
-                var seconds = (int)(buff.End - TimeManager.Instance.mNowDate).TotalSeconds;
-                button.Bind<UITickTxt>("TickTxt").NotifyStart(seconds, UITickTxt.EFormatType.Format3, () =>
-                {
-                    Dress(button, buff, isRunning: false);
-                    effect.Hide();
-                });
-            }
+                Dress(button, buff, isRunning: false);
+                effect.Hide();
+            });
         }
     }
 }

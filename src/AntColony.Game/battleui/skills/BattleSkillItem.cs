@@ -43,7 +43,7 @@ public sealed class BattleSkillItem : UIElement
     {
         var canRise = BattleSkillRedDot.GetSingleRedDot(Skill);
         var isOwned = Skill.Had.pIsHad;
-        Child<UiImage>("Image (1)").Grey = Child<UiImage>("ImgIcon").Grey = !isOwned;
+        Child<UiImage>("Image (1)").Grey = Child<UiImage>("ImgIcon").Grey = Child<UiLabel>("TxtName").Grey = !isOwned;
         Child("ObjLock").SetActive(!isOwned);
         Child("ObjUnLock").SetActive(isOwned);
         if (!isOwned)

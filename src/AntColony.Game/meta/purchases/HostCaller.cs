@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace AntColony.Meta;
 
 /// <summary>Keeps the one pending purchase and receives the host's answer to it.</summary>
@@ -5,6 +7,8 @@ public sealed partial class HostCaller : Component
 {
     public const string Bought = "购买成功";
     public const string TooSoon = "操作频繁请稍后";
+
+    private const string Success = "0";
 
     public enum EPayType
     {
@@ -51,22 +55,31 @@ public sealed partial class HostCaller : Component
         TavrikSdk.PayInApp(payId);
     }
 
-    /// <summary>From the host: the purchase has ended with this result code.</summary>
+    /// <summary>
+    /// From the host: the purchase has ended. "0" is a success; any other text that is the number of a result code names it.
+    /// </summary>
     public void OnAccomplish(string val)
     {
         var (kind, payId) = PayAppId;
-        if (kind == EPayType.None || !int.TryParse(val, out var number) || !Enum.IsDefined((EBillResultCode)number))
+        if (val != Success)
+        {
+            // The first code whose number reads as the answer; an answer that reads as none is not understood.
+            foreach (var failure in Enum.GetValues<EBillResultCode>().Where(code => CodeText(code) == val).Take(1))
+            {
+                PayAppId = (EPayType.None, "");
+                Toast.Show(failure.ToString());
+            }
+
+            return;
+        }
+
+        // A success with nothing under way pays nothing.
+        if (kind == EPayType.None)
         {
             return;
         }
 
         PayAppId = (EPayType.None, "");
-        if ((EBillResultCode)number is not EBillResultCode.OK and var failure)
-        {
-            Toast.Show(failure.ToString());
-            return;
-        }
-
         if (kind == EPayType.Shop)
         {
             ShopHint(payId);
@@ -89,6 +102,8 @@ public sealed partial class HostCaller : Component
         Instance = this;
         Owner.KeepAcrossScenes();
     }
+
+    private static string CodeText(EBillResultCode code) => ((int)code).ToString(CultureInfo.InvariantCulture);
 
     private void ShopHint(string payId)
     {

@@ -8,7 +8,7 @@ public sealed class ShopCoiItem() : ShopRow("BtnBuy")
     protected override void SetUp()
     {
         BuyButton.BMSEvent(BuyReport, $"{ShopId}");
-        ShowGoods();
+        ShowGoods(orFirstItem: false);
         BindText("BtnBuy/TxtHint").SetText(mShopCfg.CostNum);
     }
 }

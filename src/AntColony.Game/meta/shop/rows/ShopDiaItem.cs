@@ -12,7 +12,7 @@ public sealed class ShopDiaItem() : ShopRow("BtnBuy")
     protected override void SetUp()
     {
         BuyButton.BMSEvent(BuyReport, $"{ShopId}");
-        ShowGoods();
+        ShowGoods(orFirstItem: false);
         ShowMoney("BtnBuy/TxtOrigin", mShopCfg.OPrice);
         ShowMoney("BtnBuy/TxtHint", mShopCfg.NPrice);
         mTxtAd = BindText("BtnBuy/TxtAd");

@@ -5,7 +5,7 @@ public sealed class ShopPropItem() : ShopRow("BtnBuy")
 {
     protected override void SetUp()
     {
-        ShowGoods();
+        ShowGoods(orFirstItem: true);
         ShowName();
         BindText("BtnBuy/TxtHint").SetText(mShopCfg.CostNum);
     }

@@ -43,15 +43,15 @@ public abstract class ShopRow(string buttonPath) : UIElement
 
     protected void ShowAmount() => BindText("TxtNum").SetSimpleTxt($"x{mShopCfg.GetSourcesNums.FirstOrDefault()}");
 
-    /// <summary>The row's own picture, or else that of its first item, and the amount.</summary>
-    protected void ShowGoods()
+    /// <summary>The row's own picture, when it has one, or else that of its first item where asked for, and the amount.</summary>
+    protected void ShowGoods(bool orFirstItem)
     {
         var icon = BindImage("ImgIcon");
         if (mShopCfg.Icon.Length > 0)
         {
             icon.SetIcon(AltasDef.Shop, mShopCfg.Icon, nativeSize: true);
         }
-        else
+        else if (orFirstItem)
         {
             icon.SetItemIcon(mShopCfg.GetSourcesId.FirstOrDefault());
         }

@@ -18,7 +18,7 @@ public sealed class ShopSkillItem() : ShopRow("BtnBuy")
 
     protected override void SetUp()
     {
-        ShowGoods();
+        ShowGoods(orFirstItem: true);
         ShowName();
         this.ShowPrice("BtnBuy/TxtHint", "BtnBuy/ImgProp", mShopCfg.CostType, mShopCfg.CostNum);
     }
