@@ -91,13 +91,13 @@ public sealed class PackTests
     });
 
     /// <summary>
-    /// The trace lines that the bundles write to the engine's error log as an ad is asked for and as they close.
+    /// The trace lines that the bundles write to the engine's log as an ad is asked for and as they close.
     /// </summary>
     [Fact]
-    public void TheBundlesTraceTheirAdsAndTheirClosingInTheErrorLog() => Sandbox.PlayBare(game =>
+    public void TheBundlesTraceTheirAdsAndTheirClosingInTheEngineLog() => Sandbox.PlayBare(game =>
     {
         List<string> lines = [];
-        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Info ? [entry.Text] : []);
         (Action Act, string[] Lines)[] cases =
         [
             (() => game.Open<AntWelfareVip>(ListenID.ANTWELFATE_VIP_OPEN_VIEW), []),

@@ -50,7 +50,7 @@ public sealed class AntWelfareGold()
     {
         Hide();
         SDKManager.Instance.HideLargeFeed();
-        TraceLog.Error("关闭原生");
+        Log.Info("关闭原生");
     }
 
     /// <summary>Names an ant and its level in an info slot, which takes the width that its name needs.</summary>
