@@ -25,6 +25,31 @@ public sealed class CombatTests
         }
     });
 
+    /// <summary>A crowd sends these notices in every frame, so each unit sends its own with the arguments it made once.</summary>
+    [Fact]
+    public void AFightsNoticesNameTheirUnitWithTheSameArgumentsEachTime() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var enemy = Dummy(0, -7.5f);
+        var soldier = Soldier(Spearman, -10, attack: 100);
+        (string Key, object Named)[] notices =
+        [
+            (ListenID.BATTLE_ACTOR_DO_HIT, soldier.entityID),
+            (ListenID.BATTLE_ACTOR_ANIMATION_EVENT, soldier),
+            (ListenID.BATTLE_ATTACK_FINISHED, soldier),
+            (ListenID.BATTLE_ACTOR_BE_HURT, enemy.entityID),
+            (ListenID.BATTLE_ACTOR_HP_CHANGED, enemy.entityID),
+        ];
+        var heard = notices.Select(notice => Record(notice.Key)).ToList();
+
+        game.Until(() => heard.All(sent => sent.Count >= 2));
+        foreach (var ((key, named), sent) in notices.Zip(heard))
+        {
+            Assert.All(sent, args => Assert.Equal([named], args));
+            Assert.True(sent.All(args => ReferenceEquals(args, sent[0])), key);
+        }
+    });
+
     [Theory]
     [InlineData(350)]
     [InlineData(10.5f)]

@@ -139,6 +139,20 @@ public sealed class SkillRuleTests
     });
 
     [Fact]
+    public void ASlotShowsItsSkillsIconOnlyWhenTheRowNamesOne() => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(ConfigData.global.Int(GlobalId.SecondSkillSlotAfterLevel) + 1);
+        ConfigData.battleskill.GetById(3)!.Icon = "";
+        BattleSkillModel.SetSlot(1, 1);
+        BattleSkillModel.SetSlot(2, 3);
+        game.Open(ListenID.OPEN_BATTLESKILL_VIEW, nameof(BattleSkillView));
+        var icons = Screens.View<BattleSkillView>().Owner.GetAllInChildren<BattleSkillPop>()
+            .OrderBy(pop => pop.ConfigId)
+            .Select(pop => (pop.Skill!.Row.id, pop.Owner.Find("ObjUnLock/ImgIcon")!.ActiveSelf));
+        Assert.Equal([(1, true), (3, false)], icons);
+    });
+
+    [Fact]
     public void TheDetailsOfASkillShowItsLockItsCooldownAndTheSummonsLevel() => Sandbox.Play(game =>
     {
         const string content = "BattleSkillInfoView/Content";

@@ -90,6 +90,63 @@ public sealed class PackTests
         Assert.DoesNotContain(view, game.Views);
     });
 
+    /// <summary>
+    /// The trace lines that the bundles write to the engine's log as an ad is asked for and as they close.
+    /// </summary>
+    [Fact]
+    public void TheBundlesTraceTheirAdsAndTheirClosingInTheEngineLog() => Sandbox.PlayBare(game =>
+    {
+        List<string> lines = [];
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Info ? [entry.Text] : []);
+        (Action Act, string[] Lines)[] cases =
+        [
+            (() => game.Open<AntWelfareVip>(ListenID.ANTWELFATE_VIP_OPEN_VIEW), []),
+            (() => game.Watch("AntWelfareVip/Content/BtnAd"), ["吊起激励vip"]),
+            (() => game.Push("AntWelfareVip/Content/BtnBack"), ["关闭广告"]),
+            (() => game.Open<AntWelfareGold>(ListenID.ANTWELFATE_GOLD_OPEN_VIEW), []),
+            (() => game.Push("AntWelfareGold/Content/BtnBack"), ["关闭原生"]),
+        ];
+        foreach (var (act, expected) in cases)
+        {
+            lines.Clear();
+            act();
+            game.Step(1);
+            Assert.Equal(expected, lines);
+        }
+    });
+
+    /// <summary>
+    /// The squad bundle names its ants in its info slots, each as wide as its name needs from where the name stands; with
+    /// more ants than slots no slot is filled.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 13, 14, 15 }, true)]
+    [InlineData(new[] { 14, 15 }, true)]
+    [InlineData(new[] { 13, 14, 15, 16 }, false)]
+    public void TheSquadsInfoSlotsNameItsAntsAtTheWidthOfTheirNames(int[] ants, bool filled) => Sandbox.PlayBare(game =>
+    {
+        ConfigData.shop.GetById(AntWelfareModel.GoldId)!.GetAntIds = ants;
+        const string Info = "AntWelfareGold/Content/ItemInfo";
+        game.Open<AntWelfareGold>(ListenID.ANTWELFATE_GOLD_OPEN_VIEW);
+        var names = ants.Select(id => ConfigData.soldier.GetById(id)!.DisplayName()).ToArray();
+        var slots = game.Find(Info).Children;
+        var unfilled = slots.Skip(filled ? ants.Length : 0).ToArray();
+        Assert.All(unfilled, slot =>
+        {
+            Assert.True(slot.IsActive, $"{slot.Name} is hidden.");
+            Assert.DoesNotContain(game.Text($"{Info}/{slot.Name}/TxtName"), names);
+        });
+        foreach (var (slot, soldier) in slots.Zip(ants).Take(filled ? ants.Length : 0))
+        {
+            var name = game.Find($"{Info}/{slot.Name}/TxtName");
+            Assert.True(slot.IsActive, $"{slot.Name} is hidden.");
+            Assert.Equal(ConfigData.soldier.GetById(soldier)!.DisplayName(), name.Expect<UiLabel>().Text);
+            Assert.Equal(ConfigData.soldier.GetById(soldier)!.lv.ToString(), game.Text($"{Info}/{slot.Name}/Image/Txt"));
+            float wide = Math.Abs(name.Expect<UiRect>().At.X) + name.Expect<UiLabel>().PreferredWidth;
+            Assert.Equal(wide, slot.Expect<UiRect>().Width, 0.01f);
+        }
+    });
+
     [Theory]
     [InlineData(nameof(FirstChargeView), ListenID.FIRSTCHARGE_OPEN_VIEW, "Content/Layout/Item0/RawImage/TxtAnt")]
     [InlineData(nameof(AntWelfareVip), ListenID.ANTWELFATE_VIP_OPEN_VIEW, "Content/Layout/Item0/RawImage/TxtAnt")]

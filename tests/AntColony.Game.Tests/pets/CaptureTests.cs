@@ -151,6 +151,19 @@ public sealed class CaptureTests
         Assert.Equal(isShownAgain ? 1 : 0, Glows(game).Count);
     });
 
+    /// <summary>An offer without its level, or of a pet that the tables lack, goes at once, and the win screen follows.</summary>
+    [Theory]
+    [InlineData(new[] { 7 })]
+    [InlineData(new[] { 404, 1 })]
+    public void AnOfferOfNoKnownPetLeadsStraightToTheWin(int[] args) => Sandbox.Play(game =>
+    {
+        new Skirmish(game).Enter(11);
+        FinishModel.Instance.Win();
+        Screens.Raise(ListenID.CAPTIVE_OPEN_VIEW, [.. args.Cast<object>()]);
+        game.Until(nameof(FinishView));
+        Assert.DoesNotContain(nameof(CaptiveView), game.Views);
+    });
+
     private const string Panel = "CaptiveView/ObjCave/Content";
 
     private static void Offer(Pilot game, Skirmish skirmish, int pet, bool isFree)

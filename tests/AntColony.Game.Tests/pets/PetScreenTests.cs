@@ -153,6 +153,57 @@ public sealed class PetScreenTests
         Assert.True(game.Find($"{Panel}/BtnBottom/BtnPetAtbUp").IsActive);
         Assert.Null(game.TryFind($"{Panel}/Items/UpItem0"));
         Assert.Null(game.TryFind($"{Panel}/Scroll/Viewport/Content/BufItem0"));
+
+        // The sale dialog stays loaded: the name of a pet offered before must not stand for this one.
+        game.Press($"{Panel}/BtnBottom/BtnPetAtbBack");
+        Choose(game, 1);
+        game.Press($"{Panel}/Btns/BtnPetViewSell");
+        game.Step(1);
+        Assert.True(game.Find("PetSellView/Content/TxtName").IsActive);
+        game.Press("PetSellView/Content/BtnPetSellCancel");
+        game.Press($"{Panel}/BtnBottom/BtnPetAtbBack");
+        Choose(game, 0);
+        Sell(game);
+        var rows = game.Find("PetSellView/Content/Items").Children.Count(row => row.Name.StartsWith("Item") && row.ActiveSelf);
+        Assert.Equal((false, 0, 2), (game.Find("PetSellView/Content/TxtName").IsActive, rows, PetModelLogic.ListPet.Count));
+    });
+
+    /// <summary>A hidden pet screen keeps the icons of its strip; the strip lets them go when it is built again.</summary>
+    [Fact]
+    public void TheStripKeepsItsIconsUntilItIsBuiltAgain() => Sandbox.Play(game =>
+    {
+        OwnOnly(game, 7);
+        game.Step(1);
+        var entry = game.Find("PetView/UIPetPop/Scroll/Viewport/Content/Item0");
+        var icon = entry.Find("ImgIcon")!.Get<UiPicture>()!;
+        Assert.NotNull(icon.Texture);
+
+        Raise(ListenID.PET_CLOSE_VIEW);
+        game.Step(1);
+        Assert.Equal((false, true), (entry.ActiveSelf, icon.Texture is not null));
+
+        PetModelLogic.ListPet.Clear();
+        game.Open(ListenID.PET_OPEN_VIEW, nameof(PetView));
+        Assert.Equal((false, null), (entry.ActiveSelf, icon.Texture));
+    });
+
+    /// <summary>The screen holds its preview from show to hide, also while no pet is left to stand in it.</summary>
+    [Fact]
+    public void ThePreviewLastsFromShowToHideWithOrWithoutAPet() => Sandbox.Play(game =>
+    {
+        int Rigs() => game.Find("RenderTextureRoot").Children.Count(rig => rig.Name == "RenderNode_PetMode");
+        OwnOnly(game);
+        Assert.Equal((1, false), (Rigs(), game.Find("PetView/Content/RawImage").ActiveSelf));
+        Raise(ListenID.PET_CLOSE_VIEW);
+        game.Step(1);
+        Assert.Equal(0, Rigs());
+
+        OwnOnly(game, 7);
+        Choose(game, 0);
+        game.Press($"{Panel}/Btns/BtnPetViewRelease");
+        Sell(game);
+        game.Step(1);
+        Assert.Equal((1, false, 0), (Rigs(), game.Find("PetView/Content/RawImage").ActiveSelf, PetModelLogic.ListPet.Count));
     });
 
     private static List<(UiRect Rect, UiRect Icon, UiLabel Text)> Rows(Pilot game) =>

@@ -38,8 +38,7 @@ public sealed class FrameBench : IBench
         Gallery.CarryViewEntries.Enter(game, workers: int.MaxValue);
         game.Step(10);
         Measure(game, "the carry world");
-        game.Tap("CarryView/Content/BtnCarryClose");
-        game.Step(3);
+        LeaveCarryWorld(game);
 
         foreach (var units in Crowds)
         {
@@ -50,6 +49,18 @@ public sealed class FrameBench : IBench
         }
 
         Console.WriteLine($"resident memory {Environment.WorkingSet >> 20} MB");
+    }
+
+    /// <summary>
+    /// Calls the workers home, which lets the close button close the carry world, and waits until it has. With workers out
+    /// the button may only show a hint, and the world then goes on working and drawing behind the fights.
+    /// </summary>
+    private static void LeaveCarryWorld(Pilot game)
+    {
+        CarryAntManager.Instance.NotifyHideAntImmediate();
+        game.Tap("CarryView/Content/BtnCarryClose");
+        game.Until(() => !game.Views.Contains(nameof(CarryView)));
+        game.Step(3);
     }
 
     /// <summary>Prints what a frame costs from here on, beside a bare instanced draw of the same world.</summary>

@@ -7,7 +7,8 @@ public sealed class ActorAnimationListener : Component
     private Actor? _actor;
 
     /// <summary>Called by name from the attack clips.</summary>
-    public void OnAttackEvent() => EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_ANIMATION_EVENT, _actor);
+    public void OnAttackEvent() =>
+        EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_ANIMATION_EVENT, _actor?.UnitArgs ?? new object?[] { null });
 
     public bool HasAnimationEvent(string clipName) => _hasAnimationEvents.GetValueOrDefault(clipName);
 

@@ -5,6 +5,8 @@ public abstract partial class ActorBase : Entity
 {
     private bool hasDied;
     private bool isStateSuspended;
+    private object[]? unitArgs;
+    private object[]? idArgs;
 
     public ActorProperty Property { get; protected set; } = new();
 
@@ -30,6 +32,12 @@ public abstract partial class ActorBase : Entity
     public virtual bool IsTargetable => true;
 
     public State? CurrentState => _stateMachine?.CurrentState;
+
+    /// <summary>The arguments of a notice about this unit, made once: its listeners only read them.</summary>
+    public object[] UnitArgs => unitArgs ??= [this];
+
+    /// <summary>The arguments of a notice that names this unit by its number, made once: its listeners only read them.</summary>
+    public object[] IdArgs => idArgs is [int id] && id == entityID ? idArgs : idArgs = [entityID];
 
     public Vector3 Position
     {
@@ -94,8 +102,8 @@ public abstract partial class ActorBase : Entity
         }
 
         Property.currentHealth = Math.Max(0, Math.Min(Property.currentHealth + hp, Property.totalHealth));
-        EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_BE_HURT, entityID);
-        EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_HP_CHANGED, entityID);
+        EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_BE_HURT, IdArgs);
+        EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_HP_CHANGED, IdArgs);
         if (hp < 0)
         {
             OnDamaged();

@@ -41,6 +41,7 @@ public sealed class BattleSkillPop : UIElement
         if (Skill is not null)
         {
             BattleSkillItem.Present(Skill, this, "ObjUnLock/");
+            Child("ObjUnLock/ImgIcon").SetActive(Skill.Row.Icon.Length > 0);
         }
     }
 }

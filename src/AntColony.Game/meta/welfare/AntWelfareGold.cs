@@ -25,9 +25,17 @@ public sealed class AntWelfareGold()
             Bundle.GetAntIds is [0, ..] ? [] : [.. Bundle.GetAntIds.Select(id => ConfigData.soldier.GetById(id))];
         mListItem.Fill(ants, (entry, soldier) => entry.Refresh(soldier));
         var slots = Child("Content/ItemInfo").Children;
-        foreach (var (index, slot) in slots.Index())
+        if (slots.Count < ants.Length)
         {
-            FillSlot(slot, slots.Count >= ants.Length ? ants.ElementAtOrDefault(index) : null);
+            return;
+        }
+
+        foreach (var (index, soldier) in ants.Index())
+        {
+            if (soldier is not null)
+            {
+                FillSlot(slots[index], soldier);
+            }
         }
     }
 
@@ -42,17 +50,17 @@ public sealed class AntWelfareGold()
     {
         Hide();
         SDKManager.Instance.HideLargeFeed();
-        Logger.Error("关闭原生");
+        Log.Info("关闭原生");
     }
 
-    private void FillSlot(SceneObject slot, SoldierCfg? soldier)
+    /// <summary>Names an ant and its level in an info slot, which takes the width that its name needs.</summary>
+    private void FillSlot(SceneObject slot, SoldierCfg soldier)
     {
-        slot.SetActive(soldier is not null);
-        if (soldier is not null)
-        {
-            BindText($"Content/ItemInfo/{slot.Name}/TxtName").SetSimpleTxt(soldier.DisplayName());
-            BindText($"Content/ItemInfo/{slot.Name}/Image/Txt").SetText(soldier.lv);
-        }
+        slot.SetActive(true);
+        var name = BindText($"Content/ItemInfo/{slot.Name}/TxtName");
+        name.SetSimpleTxt(soldier.DisplayName());
+        BindText($"Content/ItemInfo/{slot.Name}/Image/Txt").SetText(soldier.lv);
+        slot.Expect<UiRect>().Width = Math.Abs(name.rectTransform.At.X) + name.GetPreferredWidth();
     }
 
     private sealed class Entry : UIElement

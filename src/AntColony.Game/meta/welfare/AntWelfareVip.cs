@@ -18,7 +18,7 @@ public sealed class AntWelfareVip() : AntWelfareView(AntWelfareModel.VipId, Dorn
 
     protected override void PlayAd(Action watched)
     {
-        Logger.Error("吊起激励vip");
+        Log.Info("吊起激励vip");
         SDKManager.Instance.Rewards(watched);
     }
 
@@ -34,7 +34,7 @@ public sealed class AntWelfareVip() : AntWelfareView(AntWelfareModel.VipId, Dorn
     {
         base.OnHide();
         mListItem.Clear();
-        Logger.Error("关闭广告");
+        Log.Info("关闭广告");
         SDKManager.Instance.HideLargeFeed();
         SDKManager.Instance.HideBanner();
     }

@@ -52,6 +52,7 @@ public sealed class PetView : UIBoxBase
         mUIHostNav.ActiveSelect(UIHostNav.EHostType.Pet);
         PetPop.Show();
         PetAtbInfo.Hide();
+        mPreview.Bind();
         this.ShowPowerCaption("Content/ObjInfo/ImgPower/ImgFight");
         Display();
     }
@@ -91,7 +92,7 @@ public sealed class PetView : UIBoxBase
         RefreshFightMark([]);
         if (Current is not { } info)
         {
-            mPreview.Clear();
+            mPreview.Hide();
             return;
         }
 
@@ -103,7 +104,7 @@ public sealed class PetView : UIBoxBase
         }
         else
         {
-            mPreview.Clear();
+            mPreview.Hide();
         }
 
         RefreshPower(info);

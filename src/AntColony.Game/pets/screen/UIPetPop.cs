@@ -16,6 +16,11 @@ public sealed class UIPetPop : UIElement
 
     public void CreateItem(List<PetModelLogic.PetNewInfo> pets)
     {
+        foreach (var item in mListItem.Items)
+        {
+            item.ActiveIcon(false);
+        }
+
         mListItem.Fill(pets, (item, pet) =>
         {
             item.InitInfo(pet, mPetView);
@@ -69,7 +74,14 @@ public sealed class UIPetPop : UIElement
     protected override void OnShow() =>
         RTScroll.Height = Math.Abs(RTScroll.Owner.LocalPosition.Y - Child("ObjBottom").LocalPosition.Y);
 
-    protected override void OnHide() => mListItem.Clear();
+    // The entries keep their icons until the strip is built again.
+    protected override void OnHide()
+    {
+        foreach (var item in mListItem.Items)
+        {
+            item.Hide();
+        }
+    }
 
     private void ChooseBattlePet(int petId, string hint)
     {
@@ -163,7 +175,5 @@ public sealed class UIPetPop : UIElement
                 mView.PetAtbInfo.Show();
             });
         }
-
-        protected override void OnHide() => ActiveIcon(false);
     }
 }

@@ -16,15 +16,14 @@ public sealed class ModelPreview(UiPicture picture, string rigName)
     public void Show(string path, float[] position, float size, Action? placed = null)
     {
         picture.Owner.SetActive(true);
-        rig ??= RenderUIModelManager.Instance.GetRenderUIModel(picture, rigName);
+        var shownOn = Bind();
         if (model is not null)
         {
-            rig.RemoveModel(model);
+            shownOn.RemoveModel(model);
         }
 
-        var shownOn = rig;
         (model, pose) = (path, (new Vector3(position), size * ScaleUnit));
-        rig.AddModel(path, () =>
+        shownOn.AddModel(path, () =>
         {
             if (model != path)
             {
@@ -35,6 +34,21 @@ public sealed class ModelPreview(UiPicture picture, string rigName)
             ResetPose();
             placed?.Invoke();
         }, animator => animator.Play("Stand"));
+    }
+
+    /// <summary>The rig of the preview, made now if it has none yet.</summary>
+    public RenderUIController Bind() => rig ??= RenderUIModelManager.Instance.GetRenderUIModel(picture, rigName);
+
+    /// <summary>Takes the model away and hides the picture; the rig stays for the next model.</summary>
+    public void Hide()
+    {
+        if (model is not null)
+        {
+            rig?.RemoveModel(model);
+        }
+
+        model = null;
+        picture.Owner.SetActive(false);
     }
 
     public void ResetPose() => rig?.SetModelPos(model!, pose.Position, FacingCamera, new Vector3(pose.Scale));

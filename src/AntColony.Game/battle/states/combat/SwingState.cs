@@ -41,7 +41,7 @@ public abstract class SwingState : ActorStateBase
         bool isSwinging = PlayAnimation(skill.Clip, loop: false, finishSwing);
         _status = isSwinging ? AttackStatus.ATTACKING : AttackStatus.FINISHED;
         skill.Excute();
-        EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_DO_HIT, Actor.entityID);
+        EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_DO_HIT, Actor.IdArgs);
         Actor.Property.skill = null;
     }
 
@@ -56,6 +56,6 @@ public abstract class SwingState : ActorStateBase
     private void FinishSwing()
     {
         _status = AttackStatus.FINISHED;
-        EventManager.Instance.Notify(ListenID.BATTLE_ATTACK_FINISHED, Actor);
+        EventManager.Instance.Notify(ListenID.BATTLE_ATTACK_FINISHED, Actor.UnitArgs);
     }
 }
