@@ -82,6 +82,29 @@ public sealed class HatchTests
         }
     });
 
+    /// <summary>
+    /// Until a hatch is booked, the file holds neither its payment nor its roll: a game killed in between has neither paid nor
+    /// hatched. A guided hatch of a known soldier is booked 0.3 s after the tap, a new soldier's when its reveal shows.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UntilItIsBookedAHatchIsNotInTheFileAtAll(bool isKnown) => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game);
+        Save.pListHadPureAnt = isKnown ? [1] : [];
+        Save.Save();
+        string coins = Save.pCoin;
+        player.Tap(HatchButton);
+        Assert.NotEqual(coins, Save.pCoin);
+        Assert.Equal((coins, 0, isKnown ? 1 : 0), (OnDisk.pCoin, OnDisk.pPureEggStep, OnDisk.pListHadPureAnt.Count));
+        Assert.Empty(InFile);
+
+        game.Until(() => InFile.Length > 0);
+        Assert.Equal((Save.pCoin, 1, 1), (OnDisk.pCoin, OnDisk.pPureEggStep, OnDisk.pListHadPureAnt.Count));
+        Assert.Equal([1], InFile);
+    });
+
     [Fact]
     public void NoHatchIsPaidDuringARevealOrAfterTheBaseWasLeft() => Sandbox.Play(game =>
     {
@@ -112,6 +135,63 @@ public sealed class HatchTests
         Assert.Equal([(1, false), (1, false)], rolls[..2]);
         Assert.Equal([(5, false), (7, true)], rolls[2..].Distinct().Order());
         Assert.InRange(rolls.Count(roll => roll.IsHigh), 150, 250);
+    });
+
+    /// <summary>
+    /// The hatch button's bar counts the hatches since the room's level began, toward the count of the next; past the
+    /// last row's count the room keeps the last level, with a full bar.
+    /// </summary>
+    [Theory]
+    [InlineData("10", 0, "Lv1", 0)]
+    [InlineData("10", 4, "Lv1", 0.4f)]
+    [InlineData("10, 30", 15, "Lv2", 0.25f)]
+    [InlineData("10, 30", 40, "Lv2", 1)]
+    public void TheBarFillsWithTheHatchesOfTheRoomsLevel(string counts, int hatches, string level, float fill) =>
+        Sandbox.Play(game =>
+    {
+        int[] rows = [.. counts.Split(", ").Select(int.Parse)];
+        string table = string.Join(
+            ", ", rows.Select((count, i) => $$"""{"id": {{i + 1}}, "coin": 10, "PureCount": {{count}}}"""));
+        ConfigData.fuse = FuseCfgReader.Parse($$"""{"fuse": [{{table}}]}""");
+        With(game);
+        Save.pPureCount = hatches;
+        PureBaseRoom.SetBaseRoomLvl();
+        Assert.Equal(level, game.Text("PureView/Content/BtnDouble/Body/ObjFill/TxtFill"));
+        Assert.Equal(fill, game.Find("PureView/Content/BtnDouble/Body/ObjFill/ImgFill").Expect<UiImage>().Fill, 0.0001f);
+    });
+
+    /// <summary>A hatch costs the row's coins when there are any, else its diamonds, counted in single precision.</summary>
+    [Theory]
+    [InlineData(1000, 0, 1000UL, ESourceType.Coin)]
+    [InlineData(0, 50, 50UL, ESourceType.Energy)]
+    [InlineData(0, 0, 0UL, ESourceType.Energy)]
+    [InlineData(16_777_217, 0, 16_777_216UL, ESourceType.Coin)]
+    public void AHatchCostsCoinsOrElseDiamonds(int coin, int energy, ulong price, ESourceType kind) => Sandbox.Run(() =>
+    {
+        GameData.Tables.LoadPlayer();
+        ConfigData.fuse = FuseCfgReader.Parse(
+            $$"""{"fuse": [{"id": 1, "coin": {{coin}}, "energy": {{energy}}, "PureCount": 10}]}""");
+        PureBaseRoom.InitBaseRoomLvl();
+        Assert.Equal((price, (int)kind), (PureBaseRoom.GetPayCost(out int costType), costType));
+    });
+
+    /// <summary>
+    /// A lineup slot is set where its entry stands, or added; -1 takes the entry out, or enters itself in an empty list. The
+    /// file is written every time.
+    /// </summary>
+    [Theory]
+    [InlineData("", "2", -1, "2|-1")]
+    [InlineData("1|4", "2", -1, "1|4")]
+    [InlineData("1|4 2|5", "2", -1, "1|4")]
+    [InlineData("1|4 2|5", "2", 7, "1|4 2|7")]
+    [InlineData("1|4", "3", 0, "1|4 3|0")]
+    public void ALineupSlotIsSetInPlaceOrAdded(string before, string slot, int soldierId, string after) => Sandbox.Run(() =>
+    {
+        GameData.Tables.LoadPlayer();
+        Save.pListRoomStage = [.. before.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        PureBaseRoom.SetStageAnt(slot, soldierId);
+        Assert.Equal(after, string.Join(' ', Save.pListRoomStage));
+        Assert.Equal(Save.pListRoomStage, OnDisk.pListRoomStage);
     });
 
     [Fact]

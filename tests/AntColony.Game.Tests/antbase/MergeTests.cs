@@ -106,6 +106,39 @@ public sealed class MergeTests
             (PureAntNavAgent.EAgentState.Begin, other), (Ants[0].AntAgent.mEAgentState, Ants[1].AntAgent.mEAgentState));
     });
 
+    /// <summary>An ant let go just off the walk area steps back onto it, stands a moment, and walks on.</summary>
+    [Fact]
+    public void AnAntLetGoJustOffTheWalkAreaStepsOntoItAndWalksOn() => Sandbox.Play(game =>
+    {
+        With(game, 3);
+        PureAntController ant = Ants.Single();
+        ant.NotifyDropBegin();
+        Vector3 start = ant.Owner.Position;
+        Vector3? off = null;
+        for (int way = 0; way < 16 && off is null; way++)
+        {
+            var heading = new Vector3(MathF.Cos(way * MathF.PI / 8), 0, MathF.Sin(way * MathF.PI / 8));
+            for (float far = 0; far < 40 && off is null; far += 0.05f)
+            {
+                Vector3 point = start + heading * far;
+                if (!Walkable.TryNearest(point, 0.7f, out _) && Walkable.TryNearest(point, 0.9f, out _))
+                {
+                    off = point;
+                }
+            }
+        }
+        Assert.NotNull(off);
+
+        ant.Owner.Position = off.Value;
+        ant.NotifyDropEnd();
+        game.Step(1);
+        Vector3 stepped = ant.Owner.Position;
+        Assert.True(Walkable.TryNearest(stepped, 0.01f, out _));
+        game.Step(3);
+        float walked = Vector3.Distance(stepped, ant.Owner.Position);
+        Assert.True(walked > 1, $"It stands {walked} from where it stepped on.");
+    });
+
     [Theory]
     [InlineData("leave")]
     [InlineData("pause")]
@@ -139,7 +172,7 @@ public sealed class MergeTests
             player.Tap($"TipView/Content/Layout/{answer}");
             Assert.Equal(left, OnLand);
             Assert.Equal(left, InFile);
-            Assert.Equal(diamonds, Save.pEnergy);
+            Assert.Equal((diamonds, diamonds), (Save.pEnergy, OnDisk.pEnergy));
         }
     });
 
@@ -186,6 +219,49 @@ public sealed class MergeTests
         game.Step(9);
         Assert.Equal([4, 9], OnLand);
         Assert.Equal(OnLand, InFile);
+    });
+
+    /// <summary>The ants go on walking when a merge ends, but an ant held under a resting finger stays under it.</summary>
+    [Fact]
+    public void AHeldAntStaysUnderTheFingerWhileAPairMergesByItself() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 2, 2, 7);
+        player.Tap(AutoButton);
+        game.Until(() => Save.pIsAutoOn);
+        PureAntController held = Ants.Single(ant => ant.AntInfo.pSoldierId == 7);
+        player.PickUp(held);
+        Vector3 kept = held.Owner.Position;
+        game.Step(3);
+        Assert.Equal([3, 7], OnLand);
+        Assert.Equal((kept, PureAntNavAgent.EAgentState.Stop), (held.Owner.Position, held.AntAgent.mEAgentState));
+        Assert.Contains(
+            Ants, ant => ant.AntInfo.pSoldierId == 3 && ant.AntAgent.mEAgentState == PureAntNavAgent.EAgentState.Begin);
+    });
+
+    /// <summary>A base that opens without ants has placed them all, so ants granted later merge by themselves.</summary>
+    [Fact]
+    public void AutomaticMergingTakesUpAntsGrantedToABaseThatOpenedWithoutAny() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game);
+        player.Tap(AutoButton);
+        game.Until(() => Save.pIsAutoOn);
+        PureAntManager.Instance.NotifyGetAntNoView(2, 2, showGetView: false);
+        game.Step(3);
+        Assert.Equal([3], OnLand);
+    });
+
+    /// <summary>A saved soldier that the tables lack places no ant; the ants that are placed still merge by themselves.</summary>
+    [Fact]
+    public void AutomaticMergingRunsBesideASavedSoldierThatTheTablesLack() => Sandbox.Play(game =>
+    {
+        BasePlayer player = With(game, 2, 2);
+        player.Leave();
+        Save.pListPureAnts.Add("9999|2");
+        player.Enter();
+        player.Tap(AutoButton);
+        game.Until(() => Save.pIsAutoOn);
+        game.Step(3);
+        Assert.Equal([3], OnLand);
     });
 
     [Fact]

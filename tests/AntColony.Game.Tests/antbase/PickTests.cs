@@ -34,6 +34,48 @@ public sealed class PickTests
     });
 
     /// <summary>
+    /// A soldier's model carries the volumes that it fights with, and one juts out of the front of the ant's box. A tap on
+    /// that part of the ant takes it.
+    /// </summary>
+    [Fact]
+    public void ATapOnWhatJutsOutOfTheFrontOfAnAntTakesIt() => Sandbox.Play(game =>
+    {
+        With(game, 4);
+        PureAntManager.Instance.StopAllPureAnt(true);
+        PureAntController ant = Ants.Single();
+        Vector3 camera = PureBaseRoom.mCamera!.Owner.Position;
+        Vector3 toCamera = camera - ant.Owner.Position;
+        ant.Owner.Rotation = Maths.LookRotation(
+            Math.Abs(toCamera.X) > Math.Abs(toCamera.Z) ? new(Math.Sign(toCamera.X), 0, 0) : new(0, 0, Math.Sign(toCamera.Z)));
+        game.Step(0.5);
+
+        // A point of the model's volumes that a ray from the camera meets before it meets the box behind it.
+        Bounds box = ant.Owner.Expect<BoxVolume>().Bounds;
+        Vector3? front = null;
+        foreach (SphereVolume ball in ant.Owner.Expect("Model").GetAllInChildren<SphereVolume>())
+        {
+            float radius = ball.Bounds.Extents.X;
+            for (int i = 0; i < 800 && front is null; i++)
+            {
+                (float up, float round) = (MathF.PI * (i / 40 + 0.5f) / 20, MathF.PI * 2 * (i % 40) / 40);
+                var way = new Vector3(MathF.Sin(up) * MathF.Cos(round), MathF.Cos(up), MathF.Sin(up) * MathF.Sin(round));
+                Vector3 point = ball.WorldCentre + way * radius * 0.98f;
+                var ray = new Ray(camera, point - camera);
+                if (Enters(ray, box) is float atBox && Vector3.Distance(camera, point) < atBox)
+                {
+                    front = point;
+                }
+            }
+        }
+        Assert.NotNull(front);
+
+        Vector2 press = game.ToWindow(front.Value);
+        game.Hold(press);
+        Assert.True(ant.IsDrop);
+        game.Release(press);
+    });
+
+    /// <summary>
     /// Thirty ants of thirty soldiers crowd the base. A tap low on an ant's body, or on its badge, mostly takes that very
     /// ant and not one that stands in front of it: the boxes keep to the bodies.
     /// </summary>
@@ -150,6 +192,27 @@ public sealed class PickTests
         game.Release(point);
         Assert.Empty(Marks(ant));
     });
+
+    /// <summary>How far along a ray it enters a box; null when it passes by.</summary>
+    private static float? Enters(Ray ray, Bounds box)
+    {
+        var (near, far) = (0f, float.MaxValue);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float from = ray.Origin[axis], along = ray.Direction[axis];
+            if (Math.Abs(along) < 1e-6f)
+            {
+                if (from < box.Min[axis] || from > box.Max[axis])
+                {
+                    return null;
+                }
+                continue;
+            }
+            float one = (box.Min[axis] - from) / along, two = (box.Max[axis] - from) / along;
+            (near, far) = (Math.Max(near, Math.Min(one, two)), Math.Min(far, Math.Max(one, two)));
+        }
+        return near <= far ? near : null;
+    }
 
     private static List<SceneObject> Marks(PureAntController ant) =>
         [.. ant.Owner.Expect("Effect").Children.Where(effect => effect.IsActive)];

@@ -50,6 +50,34 @@ public sealed class PlateTests
     });
 
     /// <summary>
+    /// Ants turn as they wander, and they turn later in a frame than their plates face the camera. In every frame, each plate
+    /// still faces the camera with its lettering level.
+    /// </summary>
+    [Fact]
+    public void AsTheAntsWanderEveryPlateFacesTheCameraInEveryFrame() => Sandbox.Play(game =>
+    {
+        With(game, [.. Enumerable.Range(1, 15)]);
+        var camera = PureBaseRoom.mCamera!.Owner;
+        var (worst, turns) = (1f, 0);
+        Dictionary<PureAntController, Quaternion> facing = [];
+        for (int frame = 0; frame < 150; frame++)
+        {
+            game.StepFrames();
+            foreach (var ant in Ants)
+            {
+                var plate = ant.Canvas!.Owner;
+                worst = Math.Min(worst, Vector3.Dot(plate.Forward, Vector3.Normalize(camera.Position - plate.Position)));
+                worst = Math.Min(worst, 1 - Math.Abs(plate.Right.Y));
+                turns += facing.TryGetValue(ant, out Quaternion last) && last != ant.Owner.Rotation ? 1 : 0;
+                facing[ant] = ant.Owner.Rotation;
+            }
+        }
+
+        Assert.True(turns > 100, $"The ants turned in {turns} frames.");
+        Assert.True(worst > 0.9999f, $"A plate was {MathF.Acos(Math.Min(worst, 1)) * 180 / MathF.PI} degrees off.");
+    });
+
+    /// <summary>
     /// Wherever an ant can stand, at the corners of the room and at the points that the ants wander to, its plate's name
     /// box lies on the screen, for every soldier in every language.
     /// </summary>

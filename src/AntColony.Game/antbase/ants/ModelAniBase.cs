@@ -6,6 +6,9 @@ public class ModelAniBase : Component
     /// <summary>As the layer of <see cref="InitAni"/>: the model keeps its own layers.</summary>
     public const int OwnLayers = -1;
 
+    /// <summary>As the start position of <see cref="PlayAniState"/>: none, so the state plays from its start.</summary>
+    public const float NoStart = -1;
+
     private const float FadedAlpha = 0.2f;
 
     private SceneObject? mModel;
@@ -13,7 +16,6 @@ public class ModelAniBase : Component
     private Model[] mListRenderer = [];
     private string PATH = "";
     private string mDefaultAni = "";
-    private int mRequest;
 
     public ELoadStatue LoadStatue { get; private set; } = ELoadStatue.Finish;
 
@@ -27,34 +29,51 @@ public class ModelAniBase : Component
 
         LoadStatue = ELoadStatue.Loading;
         mDefaultAni = defalutAni;
-        int request = ++mRequest;
         LoaderMgr.Load<Template>(modelName, true, template =>
         {
-            if (!this.IsAlive() || request != mRequest)
-            {
-                LoaderMgr.ReleaseAsset(modelName);
-                return;
-            }
-
-            LoadStatue = ELoadStatue.Finish;
+            // A model that fails to load is answered with nothing, and the ant goes without.
             if (template is not null)
             {
                 PATH = modelName;
                 Mount(template.Spawn(Owner.Expect("Model")), scale, layerIndex);
             }
+            LoadStatue = ELoadStatue.Finish;
         });
     }
 
-    /// <summary>Before the model has arrived, this chooses the state it starts in.</summary>
-    public void PlayAniState(string stateName, float aniSpeed = 1, float normalized = AnimatorStates.KeepPlaying)
+    /// <summary>
+    /// Plays a state from a normalised time, or from its start with <see cref="NoStart"/>: a state that is playing already
+    /// starts over. Before the model has arrived, this chooses the state it starts in.
+    /// </summary>
+    public void PlayAniState(string stateName, float aniSpeed = 1, float normalized = NoStart)
     {
-        mDefaultAni = stateName;
-        mAnimator?.Enter(stateName, aniSpeed, normalized);
+        if (mModel is null)
+        {
+            mDefaultAni = stateName;
+            return;
+        }
+        if (mAnimator is not { Owner.IsActive: true } animator)
+        {
+            return;
+        }
+
+        animator.Speed = aniSpeed;
+        if (normalized != NoStart)
+        {
+            animator.Play(stateName, normalized);
+        }
+        else if (animator.State == stateName)
+        {
+            animator.CrossFade(stateName, 0);
+        }
+        else
+        {
+            animator.Play(stateName);
+        }
     }
 
     public void Release()
     {
-        mRequest++;
         LoadStatue = ELoadStatue.Finish;
         if (mModel is not null)
         {
@@ -85,12 +104,12 @@ public class ModelAniBase : Component
         model.ResetLocal();
         model.LocalScale = scale;
         mAnimator = model.GetAllInChildren<Animator>(includeInactive: true).FirstOrDefault();
+        PlayAniState(mDefaultAni);
         mListRenderer = [.. model.GetAllInChildren<Model>(includeInactive: true)];
         if (layerIndex != OwnLayers)
         {
             model.SetLayerOfTree(layerIndex);
         }
         OnModelMounted(model);
-        PlayAniState(mDefaultAni);
     }
 }

@@ -17,7 +17,7 @@ public sealed class PureAntAni : ModelAniBase
         }
     }
 
-    public void PlayAni(EAniType type, float aniSpeed = 1, float normalized = AnimatorStates.KeepPlaying)
+    public void PlayAni(EAniType type, float aniSpeed = 1, float normalized = NoStart)
     {
         if (mController.IsShow)
         {

@@ -55,14 +55,22 @@ public sealed partial class PureAntController : Component
     public void NotifyShow()
     {
         IsShow = true;
-        IsDrop = IsMerge = false;
         Owner.LocalScale = Vector3.One;
         Owner.SetActive(true);
         AntMerge.NotifyShow();
         AntAgent.NotifyShow();
         AntAni.SetAlpha(true);
-        RequestPlate();
+        IsDrop = IsMerge = false;
         Run(KeepPlateSteady());
+        if (Canvas is null)
+        {
+            // The plate asked for at an earlier showing is still on its way.
+            if (mIsLoadCanvas)
+            {
+                return;
+            }
+            RequestPlate();
+        }
         ChangeListener(true);
     }
 
@@ -73,7 +81,12 @@ public sealed partial class PureAntController : Component
         AntEft.NotifyRelease();
         Owner.SetActive(false);
         ChangeListener(false);
-        ReturnPlate();
+        if (Canvas is not null)
+        {
+            mIsLoadCanvas = false;
+            SubCanvasManager.UnlessQuitting?.Recycle(Canvas);
+            Canvas = null;
+        }
         Owner.SiblingIndex = int.MaxValue;
     }
 
@@ -84,10 +97,11 @@ public sealed partial class PureAntController : Component
         Owner.Destroy();
     }
 
-    /// <summary>Lets the ant stroll, unless it is held, merging or locked by the guide.</summary>
+    /// <summary>Lets the ant stroll, unless it is held or locked by the guide.</summary>
     public void Wander()
     {
-        if (IsFree)
+        // An ant held under a resting finger would walk away from it.
+        if (!IsDrop)
         {
             AntAgent.NotifyMove();
             AntAgent.ResetMove();
@@ -97,9 +111,9 @@ public sealed partial class PureAntController : Component
     /// <summary>Stands the ant on a lineup point.</summary>
     public void StandOn(SceneObject point)
     {
-        AntAgent.NotifyStop();
         Owner.SetParent(point);
         Owner.ResetLocal();
+        AntAgent.NotifyStop();
     }
 
     private void ChangeListener(bool enable) =>
@@ -122,21 +136,11 @@ public sealed partial class PureAntController : Component
 
     private void RequestPlate()
     {
-        if (Canvas is not null || mIsLoadCanvas)
-        {
-            return;
-        }
-
         mIsLoadCanvas = true;
         SubCanvasManager.Instance.CreateCanvas<PureSubCanvas>(mTransUINode, PlatePosition, plate =>
         {
-            mIsLoadCanvas = false;
             Canvas = plate;
-            if (!IsShow || AntMerge.IsSliding)
-            {
-                ReturnPlate();
-            }
-            Canvas?.Show();
+            Canvas.Show();
             FillPlate();
         });
     }
@@ -155,14 +159,5 @@ public sealed partial class PureAntController : Component
     {
         Canvas?.Owner.LocalPosition = PlatePosition;
         Canvas?.RefreshInfo(AntInfo.pSoldierLvl, Owner.Name, AntInfo.pSoldierType);
-    }
-
-    private void ReturnPlate()
-    {
-        if (Canvas is not null)
-        {
-            SubCanvasManager.UnlessQuitting?.Recycle(Canvas);
-            Canvas = null;
-        }
     }
 }

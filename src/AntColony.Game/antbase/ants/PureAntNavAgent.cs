@@ -30,8 +30,7 @@ public sealed class PureAntNavAgent : Component
     {
         for (int i = 0; i < PointTries; i++)
         {
-            Vector2 offset = Rng.InUnitCircle() * range;
-            if (Walkable.TryNearest(center + new Vector3(offset.X, 0, offset.Y), SnapDistance, out result))
+            if (Walkable.TryNearest(center + Rng.InUnitSphere() * range, SnapDistance, out result))
             {
                 return true;
             }
@@ -69,6 +68,8 @@ public sealed class PureAntNavAgent : Component
         if (!pIsGuideLock)
         {
             pAgent.Enabled = true;
+
+            // Cleared off the ground too: an ant that steps back onto it would stay stopped there for good.
             pAgent.IsStopped = false;
             RandomMoveLogic();
         }
@@ -77,8 +78,14 @@ public sealed class PureAntNavAgent : Component
     public void NotifyStop()
     {
         mEAgentState = EAgentState.Stop;
-        pAgent.IsStopped = true;
-        pAgent.Enabled = false;
+        if (pAgent.Enabled)
+        {
+            if (pAgent.IsOnGround)
+            {
+                pAgent.IsStopped = true;
+            }
+            pAgent.Enabled = false;
+        }
         mController.AntAni.PlayAni(PureAntAni.EAniType.Stand);
     }
 

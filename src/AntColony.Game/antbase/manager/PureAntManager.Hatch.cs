@@ -22,10 +22,10 @@ public sealed partial class PureAntManager
         || UIManager.Instance.GetUIPage<GetBirthAntView>() is { pIsShow: true }
         || UIManager.Instance.GetUIPage<GetBirthHighView>() is { pIsShow: true };
 
-    /// <summary>Pays for one hatch and starts it. Nothing happens away from the base or during a reveal.</summary>
+    /// <summary>Pays for one hatch and starts it. Nothing happens during a reveal.</summary>
     public void NotifyEggAnt()
     {
-        if (!IsOnLand || IsRevealing || !PureBaseRoom.IsCanPay())
+        if (IsRevealing || !PureBaseRoom.IsCanPay())
         {
             return;
         }

@@ -99,9 +99,9 @@ public sealed partial class PureAntManager
     {
         if (ConfigData.soldier.GetById(objs.At<int>(0)) is { } soldier)
         {
-            AddOnce(LocalData.Instance.pListSoldierId, soldier.id);
             NotifySavePureAntNums(soldier.id, 1, true);
             Place(soldier, objs.At<Vector3>(1), Quaternion.Identity);
+            AddOnce(LocalData.Instance.pListSoldierId, soldier.id);
         }
     }
 }

@@ -74,14 +74,14 @@ public sealed partial class PureAntManager
             return;
         }
 
-        bool isNew = AddOnce(LocalData.Instance.pListSoldierId, soldierId);
         NotifySavePureAntNums(soldierId, num, true);
         for (int i = 0; i < num; i++)
         {
             Place(soldier, pos, quta);
         }
 
-        if (isNew)
+        // A soldier obtained now is written with the next save.
+        if (AddOnce(LocalData.Instance.pListSoldierId, soldierId))
         {
             EventManager.Instance.Notify(ListenID.OPEN_GETNEWANT_VIEW, soldierId);
         }

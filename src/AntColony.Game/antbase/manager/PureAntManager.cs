@@ -40,7 +40,7 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
     /// <summary>Starts putting the saved ants on the land, one after another.</summary>
     public void LoadDataAnt()
     {
-        if (!mIsInitDone || IsOnLand)
+        if (!mIsInitDone)
         {
             return;
         }
@@ -58,7 +58,6 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
         CompletePending();
         ChangeListener(false);
         StopRoutines();
-        mListResAct.Clear();
         Array.ForEach([.. mListWork], RecycleAntWork);
     }
 
@@ -92,10 +91,11 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
     {
         controller.NotifyHide();
         controller.Owner.SetParent(Owner);
-        if (mListWork.Remove(controller))
+        if (!mListHide.Contains(controller))
         {
             mListHide.Add(controller);
         }
+        mListWork.Remove(controller);
     }
 
     protected override void OnAppPause(bool paused)
@@ -147,26 +147,36 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
 
         // A copy: hatches and merges change the saved list meanwhile, and place their own ants.
         SoldierCfg[] owned = [.. SavedAnts().SelectMany(ants => Enumerable.Repeat(ants.Soldier, Math.Max(ants.Count, 0)))];
+
+        // Ants of a soldier that the tables lack are never placed, and are not waited for; nor is a base without ants.
+        long totalAnt = SavedAnts().Sum(ants => (long)ants.Count);
+        PureView.AUTO_READY = totalAnt <= 0;
+        void Counted()
+        {
+            if (--totalAnt <= 0)
+            {
+                PureView.AUTO_READY = true;
+            }
+        }
+
         foreach (SoldierCfg soldier in owned)
         {
             int slot = lineup.FirstOrDefault(entry => entry.Value == soldier.id).Key;
-            if (lineup.Remove(slot) && PureBaseRoom.pDicStageTrans.TryGetValue(slot, out SceneObject? stand))
+            bool isPlaced = lineup.Remove(slot) && PureBaseRoom.pDicStageTrans.TryGetValue(slot, out SceneObject? stand)
+                ? Place(soldier, stand.Position, stand.Rotation, ant => { ant.StandOn(stand); Counted(); })
+                : Place(soldier, points[nextPoint++ % points.Count], Quaternion.Identity, _ => Counted());
+
+            // An ant that a hatch or a merge placed meanwhile is on the land already.
+            if (!isPlaced)
             {
-                Place(soldier, stand.Position, stand.Rotation, ant => ant.StandOn(stand));
-            }
-            else
-            {
-                Place(soldier, points[nextPoint++ % points.Count], Quaternion.Identity);
+                Counted();
             }
             yield return Wait.Seconds(SecondsBetweenAnts);
         }
-
-        yield return Wait.Until(() => mListResAct.Count == 0);
-        PureView.AUTO_READY = true;
     }
 
     /// <summary>Gives one saved ant of this soldier an actor, if the base is shown and one of them lacks it.</summary>
-    private void Place(SoldierCfg soldier, Vector3 position, Quaternion rotation, Action<PureAntController>? placed = null)
+    private bool Place(SoldierCfg soldier, Vector3 position, Quaternion rotation, Action<PureAntController>? placed = null)
     {
         // Ants that are merging have left the save already.
         int actors = mListWork.Count(ant => ant.AntInfo.pSoldierId == soldier.id && !ant.AntMerge.IsSliding)
@@ -174,7 +184,9 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
         if (IsOnLand && actors < SavedCount(soldier.id))
         {
             NotifyCreatePureAntController(soldier, position, rotation, placed);
+            return true;
         }
+        return false;
     }
 
     private PureAntController? TakeHidden(SoldierCfg soldier)
@@ -192,9 +204,9 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
 
     private void ActiveController(PureAntController controller)
     {
-        mListWork.Add(controller);
         controller.NotifyShow();
         controller.Wander();
+        mListWork.Add(controller);
     }
 
     private void LoadTemplate()

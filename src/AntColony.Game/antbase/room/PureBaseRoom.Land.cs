@@ -65,9 +65,7 @@ public static partial class PureBaseRoom
     public static Vector3 GetAgentTargetPos(int lastId = -1)
     {
         int[] others = [.. mDicAgentPos.Keys.Where(id => id != lastId)];
-        return others.Length > 0
-            ? mDicAgentPos[others[ExtendFunc.CRandom(0, others.Length - 1)]]
-            : mDicAgentPos.Values.FirstOrDefault();
+        return mDicAgentPos[others[ExtendFunc.CRandom(0, others.Length - 1)]];
     }
 
     public static List<Vector3> GetAllTargetPos() => [.. mDicAgentPos.Values];

@@ -21,17 +21,6 @@ public static partial class PureBaseRoom
 
     public static int pRoomLvl => mRoomLvl;
 
-    /// <summary>How far the hatches have gone from this room level toward the next, 0 to 1.</summary>
-    public static float LevelProgress
-    {
-        get
-        {
-            int start = ConfigData.fuse.GetById(mRoomLvl - 1, showTip: false)?.PureCount ?? 0;
-            int span = (mCfg?.PureCount ?? 0) - start;
-            return span > 0 ? Math.Clamp((float)(LocalData.Instance.pPureCount - start) / span, 0, 1) : 1;
-        }
-    }
-
     public static int GetMaxlvl() => mSoldierMaxLvl;
 
     public static void InitBaseRoomInfo()
@@ -58,7 +47,11 @@ public static partial class PureBaseRoom
 
     public static void SetBaseRoomLvl()
     {
-        InitBaseRoomLvl();
+        int level = CaculateLvl();
+        if (ConfigData.fuse.GetById(level) is { } row)
+        {
+            (mRoomLvl, mCfg) = (level, row);
+        }
         EventManager.Instance.Notify(ListenID.REFRESH_EGG_PAY_COST);
     }
 
@@ -70,7 +63,9 @@ public static partial class PureBaseRoom
             Log.Error("FuseCfg is null");
             return 0;
         }
-        return ulong.CreateSaturating(mCfg.coin > 0 ? mCfg.coin : mCfg.energy);
+
+        // By way of single precision, which is exact up to 2^24.
+        return (ulong)(float)(mCfg.coin > 0 ? mCfg.coin : mCfg.energy);
     }
 
     /// <summary>PAYS for one hatch, or opens the shortage tip, and says whether it paid.</summary>
@@ -95,10 +90,10 @@ public static partial class PureBaseRoom
     /// <summary>The soldier that two ants of a level become.</summary>
     public static int GetMergeSoldierId(int curLvl)
     {
-        // Saved with the merged ant, like the count of guided hatches.
         if (LocalData.Instance.pGuideMergeCount <= 1)
         {
             LocalData.Instance.pGuideMergeCount++;
+            LocalData.Instance.Save();
         }
         return SoldierRows.OfLevel(Math.Min(curLvl + 1, mSoldierMaxLvl)) is { id: not 0 } soldier
             ? soldier.id
@@ -109,22 +104,36 @@ public static partial class PureBaseRoom
     public static int GetCurMaxPureSoldierLvl() =>
         PureAntManager.SavedAnts().Where(ants => ants.Count > 0).Select(ants => ants.Soldier.lv).DefaultIfEmpty(1).Max();
 
-    /// <summary>The lineup: soldier ids by slot, with 0 for an emptied slot.</summary>
-    public static Dictionary<int, int> GetStageAnt() => PairEntry.ReadAll(LocalData.Instance.pListRoomStage)
-        .DistinctBy(slot => slot.Key).ToDictionary(slot => slot.Key, slot => slot.Value);
+    /// <summary>The lineup: soldier ids by slot, 0 for an emptied slot. Of two entries of a slot, the later holds.</summary>
+    public static Dictionary<int, int> GetStageAnt()
+    {
+        Dictionary<int, int> lineup = [];
+        foreach ((int slot, int soldierId) in PairEntry.ReadAll(LocalData.Instance.pListRoomStage))
+        {
+            lineup[slot] = soldierId;
+        }
+        return lineup;
+    }
 
-    /// <summary>Sets a lineup slot and saves. The id -1 removes the slot's entry.</summary>
+    /// <summary>
+    /// Sets a lineup slot, found by its text, and saves. The id -1 removes the slot's entry, or is entered in an empty list.
+    /// </summary>
     public static void SetStageAnt(string stageId, int antId)
     {
         List<string> lineup = LocalData.Instance.pListRoomStage;
-        int slot = int.Parse(stageId);
-        if (antId != -1 || lineup.Count == 0)
+        string entry = $"{stageId}|{antId}";
+        int at = lineup.FindIndex(each => each.Split('|')[0] == stageId);
+        if (at < 0 && (antId != -1 || lineup.Count == 0))
         {
-            PairEntry.Set(lineup, slot, antId);
+            lineup.Add(entry);
         }
-        else if (PairEntry.IndexOf(lineup, slot) is >= 0 and int at)
+        else if (at >= 0 && antId == -1)
         {
             lineup.RemoveAt(at);
+        }
+        else if (at >= 0)
+        {
+            lineup[at] = entry;
         }
         LocalData.Instance.Save();
     }

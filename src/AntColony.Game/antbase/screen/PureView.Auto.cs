@@ -63,7 +63,12 @@ public sealed partial class PureView
 
     private void AutoTickTimeTxt()
     {
-        if (ExtendFunc.TimeLeft(ref LocalData.Instance.pAutoOnDate, AutoLength) is { Ticks: > 0 } remaining)
+        if (LocalData.Instance.pAutoOnDate.Length == 0)
+        {
+            mAutoEnd = null;
+            RefreshAutoStatue();
+        }
+        else if (ExtendFunc.TimeLeft(ref LocalData.Instance.pAutoOnDate, AutoLength) is { Ticks: > 0 } remaining)
         {
             mAutoEnd = TimeManager.Instance.mNowDate + remaining;
             mTxtAutoTime.NotifyStart((int)remaining.TotalSeconds, UITickTxt.EFormatType.Format3);
@@ -78,12 +83,9 @@ public sealed partial class PureView
     private void EndAutoPeriod()
     {
         LocalData save = LocalData.Instance;
-        if (save.pIsAutoOn || save.pAutoOnDate.Length > 0)
-        {
-            save.pAutoOnDate = "";
-            save.pIsAutoOn = false;
-            save.Save();
-        }
+        save.pAutoOnDate = "";
+        save.pIsAutoOn = false;
+        save.Save();
         mAutoEnd = null;
         RefreshAutoStatue();
     }

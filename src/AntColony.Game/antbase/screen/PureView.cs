@@ -69,14 +69,16 @@ public sealed partial class PureView : UIBoxBase
 
     protected override void OnHide()
     {
-        mPureAnt = mRecycleAnt = null;
-        mIsIgoreUI = false;
+        SetRooms(false);
+        PureBaseRoom.SetLandCamera(false);
         PureAntManager.UnlessQuitting?.HidePureAnt();
-        SetLandShown(false);
-        SetBattleCamera(true);
         mSourceNav.Hide();
         mUIHostNav.Hide();
         mUIReadyRight.Hide();
+        mIsIgoreUI = false;
+
+        // The ant that was held or awaits an answer is put away with the others.
+        mPureAnt = mRecycleAnt = null;
         mTxtAutoTime.NotifyStop();
     }
 
@@ -107,9 +109,8 @@ public sealed partial class PureView : UIBoxBase
     private static void SetBattleCamera(bool enabled) =>
         Stage.FindByTag(Camera.MainTag)?.Get<Camera>()?.Enabled = enabled;
 
-    private static void SetLandShown(bool shown)
+    private static void SetRooms(bool shown)
     {
-        PureBaseRoom.SetLandCamera(shown);
         if (PureBaseRoom.mTransLand.IsAlive())
         {
             PureBaseRoom.mTransLand.Expect("Rooms").SetActive(shown);
@@ -140,11 +141,10 @@ public sealed partial class PureView : UIBoxBase
 
     private void InitMainLand()
     {
-        SetLandShown(true);
-        if (PureBaseRoom.pDicStageTrans.TryGetValue(1, out SceneObject? firstStand))
-        {
-            mRTStage.At = ExtendFunc.GetUIAdjustPosByWorldPos(firstStand.Position, Vector2.Zero, PureBaseRoom.mCamera);
-        }
+        PureBaseRoom.SetLandCamera(true);
+        Vector3 firstStand = PureBaseRoom.pDicStageTrans[1].Position;
+        mRTStage.At = ExtendFunc.GetUIAdjustPosByWorldPos(firstStand, Vector2.Zero, PureBaseRoom.mCamera);
+        SetRooms(true);
         Ants.LoadDataAnt();
         RefreshNum([]);
         SetBtnStatue();
@@ -162,7 +162,12 @@ public sealed partial class PureView : UIBoxBase
         mTxtEggCost.SetSimpleTxt(PureBaseRoom.GetPayCost(out int costType).ToString());
         mImgCost.SetItemIcon(costType, nativeSize: true);
         mTxtFill.SetSimpleTxt($"Lv{PureBaseRoom.mRoomLvl}");
-        mImgFill.Fill = PureBaseRoom.LevelProgress;
+        int level = PureBaseRoom.mRoomLvl;
+        if (ConfigData.fuse.GetById(level, showTip: false) is { } row)
+        {
+            int previous = level > 1 ? ConfigData.fuse.GetById(level - 1, showTip: false)?.PureCount ?? 0 : 0;
+            mImgFill.Fill = (float)(LocalData.Instance.pPureCount - previous) / (row.PureCount - previous);
+        }
     }
 
     private void OnHostNav(UIHostNav.EHostType navId)
@@ -179,6 +184,7 @@ public sealed partial class PureView : UIBoxBase
     {
         Hide();
         UIShootTxtManager.Instance.NotifyHideAll();
+        SetBattleCamera(true);
         EventManager.Instance.Notify(ListenID.BATTLE_REFRESH);
     }
 }
