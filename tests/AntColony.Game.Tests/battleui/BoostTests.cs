@@ -67,9 +67,7 @@ public sealed class BoostTests
     public void ABoosterShownWithLessThanASecondLeftCountsDownFromZeroAndEndsOnce() => Sandbox.Play(game =>
     {
         // The countdown starts with a length of 0 seconds, a length that nothing divides by.
-        new Skirmish(game).Enter(9);
-        var column = Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft");
-        column.Show();
+        ShowTheColumnInBattle(game);
         int ends = 0;
         EventManager.Instance.AddListener(ListenID.BATTLE_BUFF_REMOVE, _ => ends++);
         Boosters.SetAtkBuf();
@@ -88,9 +86,7 @@ public sealed class BoostTests
     [Fact]
     public void EachRefreshRedressesItsOwnButtonAndAHideStopsTheCountdowns() => Sandbox.Play(game =>
     {
-        new Skirmish(game).Enter(9);
-        var column = Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft");
-        column.Show();
+        var column = ShowTheColumnInBattle(game);
         string Count(string button) => game.Find($"Sampler/Widget/{button}/TxtNum").Get<UiLabel>()!.Text;
 
         // The holding changes unannounced; only the key of that booster's own button writes it.
@@ -128,8 +124,7 @@ public sealed class BoostTests
     public void APotionBoughtWithDiamondsIsKeptAndOneWonByAnAdIsDrunkAtOnce(EPlatform edition, string button) => Sandbox.Run(() =>
     {
         using var game = Pilot.Boot(launch => launch with { Edition = edition });
-        new Skirmish(game).Enter(9);
-        Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft").Show();
+        ShowTheColumnInBattle(game);
         (LocalData.Instance.pIsFirstActAtkBuf, LocalData.Instance.pIsFirstActRecBuf) = (true, true);
         Screens.SetAmount(ESourceType.AtkProp1, 0);
         int diamonds = Screens.Amount(ESourceType.Energy);
@@ -247,4 +242,13 @@ public sealed class BoostTests
 
         Assert.True(orders.Count > 300, $"{orders.Count} orders of the long pool in 400 deals");
     });
+
+    /// <summary>Enters a battle and shows the boost column beside it.</summary>
+    private static UIReadyLeft ShowTheColumnInBattle(Pilot game)
+    {
+        new Skirmish(game).Enter(9);
+        var column = Screens.Widget<UIReadyLeft>("views/Common/UIReadyLeft");
+        column.Show();
+        return column;
+    }
 }

@@ -11,58 +11,72 @@ namespace AntColony.Game.Tests.GameData;
 /// </summary>
 public sealed class TableRuleTests
 {
+    /// <summary>Damage that the game cannot play, and the start of the fault that the game's rules name for it.</summary>
+    private static readonly (string Damage, string Fault)[] Unplayable =
+    [
+        ("TransportResCfg empty", "TransportResCfg has no row"),
+        ("FogCfg row 2 without a SkyColor", "FogCfg row 2 needs three numbers in SkyColor"),
+        ("FogCfg row 2 with a short EquatorColor", "FogCfg row 2 needs three numbers in EquatorColor"),
+        ("FogCfg row 2 with a Color that is none", "FogCfg row 2 has a Color that is not a colour"),
+        ("TurnItemCfg empty", "TurnItemCfg lacks row 1"),
+        ("TurnItemCfg with five rows", "TurnItemCfg lacks row 6"),
+        ("TurnItemCfg numbered from 2", "TurnItemCfg must have rows numbered 1, 2, 3 and so on"),
+        ("TurnItemCfg row 1 blank", "TurnItemCfg row 1 pays nothing"),
+        ("TurnItemCfg row 3 without pets", "TurnItemCfg row 3 is every tenth spin's promised pet"),
+        ("TurnItemCfg without weights", "TurnItemCfg has no BaseRate above 0"),
+        ("chapterCfg last without levels", "chapterCfg row 12, the last, lists no level"),
+        ("VipCfg without level 3", "VipCfg has no row of level 3 with the level as its id"),
+        ("SoldierCfg without level 5", "SoldierCfg has no soldier of level 5"),
+        ("PetCfg row 1 without RenderPos", "PetCfg row 1 needs three numbers in RenderPos"),
+        ("StaticTipCfg without OffsetPos", "StaticTipCfg row 1 needs three numbers in OffsetPos"),
+        ("AdSoldierAppearCfg without StartPos", "AdSoldierAppearCfg row 1 needs three numbers in StartPos"),
+        ("DefAppearCfg without EndPos", "DefAppearCfg row 1 needs three numbers in EndPos"),
+        ("ShopCfg without row 13", "ShopCfg lacks row 13"),
+        ("ShopCfg row 110 without GetSourcesNums", "ShopCfg row 110 is sold in battle and needs a number"),
+        ("ShopCfg row 110 without an icon or an item", "ShopCfg row 110 is sold in battle and needs an Icon"),
+        ("ResPathDefCfg without row 5", "ResPathDefCfg lacks row 5"),
+        ("RogueLikeCfg without row 9", "RogueLikeCfg lacks row 9"),
+        ("BattleSkillUpCfg summon with one ContentNum", "BattleSkillUpCfg row 501 summons soldiers"),
+        ("VipCfg row 1 with an Item too many", "VipCfg row 1 needs one of ItemNum for each of its Item"),
+        ("PetSourceCfg row 1 with a sale amount short", "PetSourceCfg row 1 needs one of MSellGetNum"),
+        ("BattleSkillUpCfg row 101 with a price short", "BattleSkillUpCfg row 101 needs one of SourceVals"),
+        ("GlobalCfg food amounts short", "GlobalCfg row 69 needs an amount for each kind of row 68"),
+        ("ShopBoxCfg row 2 without pet weights", "ShopBoxCfg row 2 draws from PetId with no weight in GetPetRate"),
+        ("PetCfg without a pet of the top grade", "PetCfg has no pet of grade 3, which shop box 2 guarantees"),
+    ];
+
+    /// <summary>Damage that the game plays, and the start of the fault that the content check names for it.</summary>
+    private static readonly (string Damage, string Fault)[] OnlyLooksWrong =
+    [
+        ("SkillCfg row 101 with trigger 0", "SkillCfg row 101 has no trigger row"),
+        ("FuseCfg thresholds falling", "FuseCfg row 2 should have a higher PureCount than the row before"),
+        ("SoldierCfg levels 1 and 2 swapped", "SoldierCfg row 1 must have its id as its level"),
+        ("SoldierCfg without its last row", "SoldierCfg: the album lists 31 soldiers"),
+        ("BulletCfg row 1 with time 0", "BulletCfg row 1 cannot fly"),
+        ("FogCfg without row 0", "FogCfg lacks row 0"),
+        ("ShopCfg without row 12", "ShopCfg lacks row 12"),
+        ("FuseCfg row 1 for 50 diamonds", "FuseCfg row 1 costs no more diamonds than recycling pays"),
+    ];
+
+    public static TheoryData<string, string> UnplayableCases => Cases(Unplayable);
+
+    public static TheoryData<string, string> OnlyLooksWrongCases => Cases(OnlyLooksWrong);
+
     [Theory]
-    [InlineData("TransportResCfg empty", "TransportResCfg has no row")]
-    [InlineData("FogCfg row 2 without a SkyColor", "FogCfg row 2 needs three numbers in SkyColor")]
-    [InlineData("FogCfg row 2 with a short EquatorColor", "FogCfg row 2 needs three numbers in EquatorColor")]
-    [InlineData("FogCfg row 2 with a Color that is none", "FogCfg row 2 has a Color that is not a colour")]
-    [InlineData("TurnItemCfg empty", "TurnItemCfg lacks row 1")]
-    [InlineData("TurnItemCfg with five rows", "TurnItemCfg lacks row 6")]
-    [InlineData("TurnItemCfg numbered from 2", "TurnItemCfg must have rows numbered 1, 2, 3 and so on")]
-    [InlineData("TurnItemCfg row 1 blank", "TurnItemCfg row 1 pays nothing")]
-    [InlineData("TurnItemCfg row 3 without pets", "TurnItemCfg row 3 is every tenth spin's promised pet")]
-    [InlineData("TurnItemCfg without weights", "TurnItemCfg has no BaseRate above 0")]
-    [InlineData("chapterCfg last without levels", "chapterCfg row 12, the last, lists no level")]
-    [InlineData("VipCfg without level 3", "VipCfg has no row of level 3 with the level as its id")]
-    [InlineData("SoldierCfg without level 5", "SoldierCfg has no soldier of level 5")]
-    [InlineData("PetCfg row 1 without RenderPos", "PetCfg row 1 needs three numbers in RenderPos")]
-    [InlineData("StaticTipCfg without OffsetPos", "StaticTipCfg row 1 needs three numbers in OffsetPos")]
-    [InlineData("AdSoldierAppearCfg without StartPos", "AdSoldierAppearCfg row 1 needs three numbers in StartPos")]
-    [InlineData("DefAppearCfg without EndPos", "DefAppearCfg row 1 needs three numbers in EndPos")]
-    [InlineData("ShopCfg without row 13", "ShopCfg lacks row 13")]
-    [InlineData("ShopCfg row 110 without GetSourcesNums", "ShopCfg row 110 is sold in battle and needs a number")]
-    [InlineData("ShopCfg row 110 without an icon or an item", "ShopCfg row 110 is sold in battle and needs an Icon")]
-    [InlineData("ResPathDefCfg without row 5", "ResPathDefCfg lacks row 5")]
-    [InlineData("RogueLikeCfg without row 9", "RogueLikeCfg lacks row 9")]
-    [InlineData("BattleSkillUpCfg summon with one ContentNum", "BattleSkillUpCfg row 501 summons soldiers")]
-    [InlineData("VipCfg row 1 with an Item too many", "VipCfg row 1 needs one of ItemNum for each of its Item")]
-    [InlineData("PetSourceCfg row 1 with a sale amount short", "PetSourceCfg row 1 needs one of MSellGetNum")]
-    [InlineData("BattleSkillUpCfg row 101 with a price short", "BattleSkillUpCfg row 101 needs one of SourceVals")]
-    [InlineData("GlobalCfg food amounts short", "GlobalCfg row 69 needs an amount for each kind of row 68")]
-    [InlineData("ShopBoxCfg row 2 without pet weights", "ShopBoxCfg row 2 draws from PetId with no weight in GetPetRate")]
-    [InlineData("PetCfg without a pet of the top grade", "PetCfg has no pet of grade 3, which shop box 2 guarantees")]
+    [MemberData(nameof(UnplayableCases))]
     public void ContentThatAScreenCannotReadBreaksARuleOfTheGame(string damage, string fault) => Sandbox.Run(() =>
     {
-        Overlay(damage);
-        var faults = TableRules.Check(TableSet.Files).Select(found => found.Fault).ToList();
-        Assert.Contains(faults, found => found.StartsWith(fault, StringComparison.Ordinal));
+        var (game, _) = FaultsAfter(damage);
+        Assert.Contains(game, found => found.StartsWith(fault, StringComparison.Ordinal));
     });
 
     [Theory]
-    [InlineData("SkillCfg row 101 with trigger 0", "SkillCfg row 101 has no trigger row")]
-    [InlineData("FuseCfg thresholds falling", "FuseCfg row 2 should have a higher PureCount than the row before")]
-    [InlineData("SoldierCfg levels 1 and 2 swapped", "SoldierCfg row 1 must have its id as its level")]
-    [InlineData("SoldierCfg without its last row", "SoldierCfg: the album lists 31 soldiers")]
-    [InlineData("BulletCfg row 1 with time 0", "BulletCfg row 1 cannot fly")]
-    [InlineData("FogCfg without row 0", "FogCfg lacks row 0")]
-    [InlineData("ShopCfg without row 12", "ShopCfg lacks row 12")]
-    [InlineData("FuseCfg row 1 for 50 diamonds", "FuseCfg row 1 costs no more diamonds than recycling pays")]
+    [MemberData(nameof(OnlyLooksWrongCases))]
     public void ContentThatOnlyLooksWrongIsTheContentChecksAndPlays(string damage, string fault) => Sandbox.Run(() =>
     {
-        Overlay(damage);
-        Assert.Empty(TableRules.Check(TableSet.Files));
-        var faults = new TableConventionsRule().Check(new CheckContext(null));
-        Assert.Contains(faults, found => found.StartsWith(fault, StringComparison.Ordinal));
+        var (game, conventions) = FaultsAfter(damage);
+        Assert.Empty(game);
+        Assert.Contains(conventions, found => found.StartsWith(fault, StringComparison.Ordinal));
     });
 
     [Fact]
@@ -77,8 +91,7 @@ public sealed class TableRuleTests
     public void ASoldiersSkillWithoutATriggerHits() => Sandbox.Run(() =>
     {
         using var content = Overlay("SkillCfg row 101 with trigger 0");
-        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Content = content.Path });
-        Assert.DoesNotContain(nameof(LoadFailureScreen), game.Views);
+        using var game = BootOn(content);
         new Battle.Arena(game).QuietFight();
         var enemy = Dummy(0, -7.5f);
         var soldier = Soldier(Spearman, -10, attack: 100);
@@ -94,8 +107,7 @@ public sealed class TableRuleTests
     public void FallingThresholdsGiveTheRoomItsLevelAndAHatchItsPrice(int hatches) => Sandbox.Run(() =>
     {
         using var content = Overlay("FuseCfg thresholds falling");
-        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Content = content.Path });
-        Assert.DoesNotContain(nameof(LoadFailureScreen), game.Views);
+        using var game = BootOn(content);
         var player = With(game);
         Save.pPureCount = hatches;
         PureBaseRoom.SetBaseRoomLvl();
@@ -109,6 +121,33 @@ public sealed class TableRuleTests
         Assert.Equal(coins - room.coin, Save.GetProperty(ESourceType.Coin));
         Assert.Equal(hatches + 1, Save.pPureCount);
     });
+
+    private static TheoryData<string, string> Cases((string Damage, string Fault)[] cases)
+    {
+        TheoryData<string, string> data = [];
+        foreach (var (damage, fault) in cases)
+        {
+            data.Add(damage, fault);
+        }
+
+        return data;
+    }
+
+    /// <summary>What the game's rules and the content check find in the tables with the damage laid over them.</summary>
+    private static (List<string> Game, List<string> Conventions) FaultsAfter(string damage)
+    {
+        Overlay(damage);
+        return (TableRules.Check(TableSet.Files).Select(found => found.Fault).ToList(),
+            new TableConventionsRule().Check(new CheckContext(null)).ToList());
+    }
+
+    /// <summary>Boots the game on the damaged content, which must reach the game and not the failure screen.</summary>
+    private static Pilot BootOn(ScratchFolder content)
+    {
+        var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Content = content.Path });
+        Assert.DoesNotContain(nameof(LoadFailureScreen), game.Views);
+        return game;
+    }
 
     /// <summary>Writes the damaged table over the shipped one, for the file rules and for a game booted on it.</summary>
     private static ScratchFolder Overlay(string damage)
