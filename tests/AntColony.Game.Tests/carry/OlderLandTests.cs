@@ -34,6 +34,8 @@ public sealed class OlderLandTests
         SetAmount(ESourceType.Energy, 0);
         game.Step(1);
         var offered = int.Parse(game.Text("TransportRweardView/Content/Items"));
+        var amount = game.Find("TransportRweardView/Content/Items/Text");
+        Assert.Equal(amount.Expect<UiLabel>().PreferredWidth + 5, amount.Expect<UiRect>().Width, 0.01);
         game.Press("TransportRweardView/Content/BtnDouble");
         game.Step(4);
         Assert.Equal(3 * offered, Amount(ESourceType.Energy));
