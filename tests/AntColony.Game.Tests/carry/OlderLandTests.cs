@@ -100,6 +100,25 @@ public sealed class OlderLandTests
         Assert.Equal(["已搬运", "正在搬运", "等待搬运", "未通关"], marks.Select(label => label.Get<UIText>()!.SourceText));
     });
 
+    [Fact]
+    public void TheMapsChaptersHaveTheirFourFiguresFromTheStartAndALockedOneIsAsWideAsItsCondition() => Sandbox.PlayBare(game =>
+    {
+        ConfigData.Step3(() => UIManager.Instance.Show<ChapterMapView>());
+        game.Until(nameof(ChapterMapView));
+        const string list = "ChapterMapView/Content/Scroll/Viewport/Content";
+        foreach (var (chapter, figure, icon) in new[] { (0, 0, "1"), (0, 3, "4"), (5, 1, "2"), (5, 2, "3") })
+        {
+            var shown = game.Find($"{list}/Item{chapter}/ObjLast/Sub/Item{figure}").Children.Where(child => child.ActiveSelf);
+            Assert.Equal([icon, "Text"], shown.Select(child => child.Name));
+        }
+
+        Assert.EndsWith("/s", game.Text($"{list}/Item0/ObjLast/Sub/Item0"));
+        Assert.Equal("Lv1", game.Text($"{list}/Item0/ObjLast/Sub/Item1"));
+        var condition = game.Find($"{list}/Item5/ObjLock/Image/Text");
+        Assert.True(condition.Parent!.Parent!.ActiveSelf);
+        Assert.Equal(condition.Expect<UiLabel>().PreferredWidth, condition.Expect<UiRect>().Width, 0.01);
+    });
+
     private static void Idle(int seconds)
     {
         for (var i = 0; i < seconds; i++)
