@@ -68,6 +68,12 @@ public sealed class OlderLandTests
         game.Press("OffLineView/Content/BtnDouble");
         game.Step(4);
         Assert.Equal(33, Amount(ESourceType.Coin));
+        game.Step(2);
+        game.Open(ListenID.OPEN_OFFLINE_VIEW, nameof(OffLineView), ulong.MaxValue);
+        game.Press("OffLineView/Content/BtnDouble");
+        game.Step(4);
+        Assert.Equal(33 + (BigInteger)int.MaxValue, LocalData.Instance.GetProperty(ESourceType.Coin));
+        SetAmount(ESourceType.Coin, 33);
 
         HangLogic.Instance.OffLineSeconds = 0;
         Idle(59);
@@ -78,6 +84,12 @@ public sealed class OlderLandTests
         Idle(246);
         game.Open(ListenID.HANG_OPEN_VIEW, nameof(HangView));
         Assert.Contains("05:05", game.Text("HangView/Content/TxtTime"));
+        foreach (var row in (string[])["Item0", "Item1"])
+        {
+            var amount = game.Find($"HangView/Content/Layout/{row}/Layout/Item0/TxtNum");
+            Assert.Equal(amount.Expect<UiLabel>().PreferredWidth, amount.Expect<UiRect>().Width, 0.01);
+        }
+
         game.Press("HangView/Content/BtnHangAd");
         Assert.Equal([700, 25], game.TakeReward());
         Assert.Equal((733, 25), (Amount(ESourceType.Coin), Amount(ESourceType.Energy)));
