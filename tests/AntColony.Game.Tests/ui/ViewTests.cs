@@ -184,6 +184,29 @@ public class ViewTests
     });
 
     [Fact]
+    public void TheLoadingScreensPictureGoesUpWhenItArrivesEvenAfterTheScreenWasHidden() => Sandbox.PlayBare(game =>
+    {
+        Raise(ListenID.LOADING_OPEN_VIEW);
+        game.Until(nameof(LoadingView));
+        game.Step(0.2);
+        var view = View<LoadingView>();
+        var picture = view.Owner.Expect("1/RawImage");
+        Assert.True(picture.ActiveSelf);
+        Assert.NotNull(picture.Expect<UiPicture>().Texture);
+        Assert.Null(Stage.Find("TavrikLogo"));
+
+        // Shown again, the screen is hidden before its picture has come back from the loader.
+        view.Hide();
+        LoaderMgr.ClearCache(LoaderMgr.ClearFlag.None);
+        view.Show();
+        view.Hide();
+        Assert.False(picture.ActiveSelf);
+        game.Step(0.5);
+        Assert.True(picture.ActiveSelf);
+        Assert.NotNull(picture.Expect<UiPicture>().Texture);
+    });
+
+    [Fact]
     public void APopupWhoseCloseBeginsASceneSwitchTakesTheMaskAwayCleanly() => Sandbox.PlayBare(game =>
     {
         // The batch goes on as the offer closes, and its next entry hides every view, the mask too, before the mask hears of it.
