@@ -184,6 +184,26 @@ public class ViewTests
     });
 
     [Fact]
+    public void TheFirstSwitchGetsTheLoadingScreenWhichHoldsTheGameOnlyOnceFull() => Sandbox.PlayBare(game =>
+    {
+        var run = new LoadingModel();
+        Assert.Equal([1, 2, 2], Enumerable.Range(0, 3).Select(_ => run.GetLoadingType()));
+        Assert.Equal(2, EventManager.Instance.Call<int>(CallID.GET_LOADING_TYPE));
+
+        ExtendFunc.luangage = EditorLuangage.JAPANESE;
+        Raise(ListenID.LOADING_OPEN_VIEW);
+        game.Until(nameof(LoadingView));
+        var titles = View<LoadingView>().Owner.Expect("1/ObjTitles").Children;
+        Assert.Equal(["ja"], titles.Where(title => title.ActiveSelf).Select(title => title.Name));
+
+        var fill = View<LoadingView>().Owner.Expect("1/ObjFill/Fill").Expect<UiImage>();
+        Raise(ListenID.LOADING_FILL_VAL, 99);
+        Assert.Equal(("99%", 0.99f, 1f), (game.Text("LoadingView/1/ObjFill/Text"), MathF.Round(fill.Fill, 4), Time.Scale));
+        Raise(ListenID.LOADING_FILL_VAL, 100);
+        Assert.Equal(("まもなくスタート！", 1f, 0f), (game.Text("LoadingView/1/ObjFill/Text"), MathF.Round(fill.Fill, 4), Time.Scale));
+    });
+
+    [Fact]
     public void TheLoadingScreensPictureGoesUpWhenItArrivesEvenAfterTheScreenWasHidden() => Sandbox.PlayBare(game =>
     {
         Raise(ListenID.LOADING_OPEN_VIEW);
