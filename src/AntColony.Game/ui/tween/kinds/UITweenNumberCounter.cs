@@ -83,9 +83,15 @@ public sealed class UITweenNumberCounter : UITweenerBase
 
         uint shown = TextToUInt();
         int reached = mDicActions.Keys.FirstOrDefault(threshold => threshold <= shown, NoThreshold);
-        if (mDicActions.Remove(reached, out var action))
+        if (mDicActions.TryGetValue(reached, out var action))
         {
-            action?.Invoke(true);
+            if (action is not null)
+            {
+                action(true);
+                mDicActions[reached] = null;
+            }
+
+            mDicActions.Remove(reached);
         }
     }
 }
