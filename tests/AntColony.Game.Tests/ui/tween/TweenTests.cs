@@ -88,7 +88,7 @@ public class TweenTests
     [InlineData(0, 4, 0.25f, 2)]
     [InlineData(0, 4, 0.75f, 4)]
     [InlineData(10, 0, 0.5f, 4)]
-    [InlineData(5, 5, 0.5f, 4)]
+    [InlineData(5, 5, 0.5f, 5)]
     [InlineData(5, 5, 1, 5)]
     [InlineData(1, uint.MaxValue, 2, uint.MaxValue)]
     public void A_count_rounds_away_from_its_start(uint from, uint to, float progress, uint shown) =>

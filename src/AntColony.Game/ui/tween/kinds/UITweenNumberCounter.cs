@@ -35,10 +35,10 @@ public sealed class UITweenNumberCounter : UITweenerBase
             return progress == 0 ? from : to;
         }
 
-        // Moved half a step away from the start before rounding, downward when there is nowhere to go:
-        // a count from 5 to 5 shows 4 until its end.
+        // Rounded away from the start, except where there is nowhere to go: a count from 5 to 5 shows 5 throughout,
+        // never a number outside its two ends.
         double moved = ((long)to - from) * (double)progress;
-        double number = double.Round(from + moved + (moved > 0 ? 0.5 : -0.5));
+        double number = double.Round(from + moved + (moved > 0 ? 0.5 : moved < 0 ? -0.5 : 0));
         if (number > uint.MaxValue)
         {
             Logger.Error($"The counted number {number} is too large.");
