@@ -173,6 +173,32 @@ public sealed class BackendClientTests
         Assert.True(WebTransfer.IsAllowed(new Uri("https://example.org")));
     });
 
+    [Fact]
+    public void ASilentServerIsWaitedForForAsLongAsTheGameStandsStill() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options);
+        Jobs.Lockstep = false;
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        List<string> errors = [];
+        HttpRequestManager.Instance.CreateGetRequest(
+            $"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) => errors.Add(request.ErrorString));
+
+        // Frames go by while the clock stands still: the request waits, however long the server keeps quiet.
+        Time.Scale = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Thread.Sleep(100);
+            game.Step(0.1);
+        }
+
+        Assert.Empty(errors);
+        Time.Scale = 1;
+        game.Step(21);
+        Assert.Equal([HttpRequest.TIME_OUT], errors);
+    });
+
     [Theory]
     [InlineData(3, new[] { 5, 8 })]
     [InlineData(0, new[] { 5 })]
