@@ -156,12 +156,8 @@ public sealed class BackendClientTests
     [Fact]
     public void ASilentServerTimesOutOnceAndPlainHttpStaysOnThisMachine() => Sandbox.Run(() =>
     {
-        Jobs.Lockstep = false;
-        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        silent.Start();
         List<string> errors = [];
-        HttpRequestManager.Instance.CreateGetRequest(
-            $"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) => errors.Add(request.ErrorString));
+        using var silent = AskASilentServer(errors);
         foreach (float seconds in new[] { 19f, 0, 1, 0, 0 })
         {
             Assert.True(errors.Count == 0 || seconds == 0);
@@ -178,12 +174,8 @@ public sealed class BackendClientTests
     {
         using var backend = new FlakyBackend();
         using var game = Pilot.Boot(backend.Options);
-        Jobs.Lockstep = false;
-        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        silent.Start();
         List<string> errors = [];
-        HttpRequestManager.Instance.CreateGetRequest(
-            $"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) => errors.Add(request.ErrorString));
+        using var silent = AskASilentServer(errors);
 
         // Frames go by while the clock stands still: the request waits, however long the server keeps quiet.
         Time.Scale = 0;
@@ -211,6 +203,17 @@ public sealed class BackendClientTests
     {
         byte[] scrambled = new HD_UserDataBase { UserID = "蚁后" }.ToByteData();
         Assert.Equal("蚁后", HttpDataBase.ToObject<HD_UserDataBase>(scrambled)?.UserID);
+    }
+
+    /// <summary>Sends a request to a server that takes it in and never answers; each report adds its error text.</summary>
+    private static System.Net.Sockets.TcpListener AskASilentServer(List<string> errors)
+    {
+        Jobs.Lockstep = false;
+        var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        HttpRequestManager.Instance.CreateGetRequest(
+            $"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) => errors.Add(request.ErrorString));
+        return silent;
     }
 
     private static IEnumerable<string> Logged(string file) =>
