@@ -67,6 +67,18 @@ public sealed class BackendClientTests
     });
 
     [Fact]
+    public void AReportThatGotThroughIsNotSentAgainWhateverItsAnswerSays() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options);
+        backend.AnswerNext(BackendApi.ReportPath, "<html>");
+        BMSCenter.SentEvent(new BMSEvent { act = "点击" });
+
+        game.Step(12);
+        Assert.Empty(backend.Reported);
+    });
+
+    [Fact]
     public void AFullDiskUnderTheBackendsLogCostsOneWarningAndNeitherPlayNorTheQuit() => Sandbox.Run(() =>
     {
         using var data = new ScratchFolder();
