@@ -98,7 +98,7 @@ public static partial class BMSCenter
             BackendApi.Url(BackendApi.ReportPath), form, (result, _) => Result_Event(result, posted));
     }
 
-    /// <summary>A report that did not get through goes out again with the next one; the answer to one that did is not read.</summary>
+    /// <summary>A report that did not get through goes out again with the next one; an answer is not read.</summary>
     private static void Result_Event(EHttpResultType result, List<BMSEvent> posted)
     {
         if (result == EHttpResultType.Fail)
