@@ -12,6 +12,24 @@ public class OverlayTests
     });
 
     [Fact]
+    public void PlatesAskedForWhileTheTemplateLoadsComeInOrderAndOneWhoseAntHasGoneIsNotMade() => Sandbox.Play(game =>
+    {
+        var made = new List<string>();
+        var ants = new[] { "First", "Gone", "Second" }.Select(name => new SceneObject(name)).ToList();
+        foreach (var ant in ants)
+        {
+            SubCanvasManager.Instance.CreateCanvas<PureSubCanvas>(ant, Vector3.Zero, plate => made.Add(plate.Owner.Parent!.Name));
+        }
+
+        Assert.Empty(made);
+        ants[1].Destroy();
+        game.Until(() => made.Count == 2);
+        game.Step(0.5);
+        Assert.Equal(["First", "Second"], made);
+        Assert.DoesNotContain(Stage.Roots, root => root.Name == nameof(PureSubCanvas));
+    });
+
+    [Fact]
     public void AWorkerSaysALineAndThenKeepsQuietForAWhile() => Sandbox.Play(game =>
     {
         ConfigData.Step3(null);
