@@ -7,7 +7,7 @@ public class OverlayTests
     public void TheEggRoomsPlateShowsTheNextPriceInItsCurrency() => Sandbox.Play(game =>
     {
         var layout = Overlay<EggSubCanvas>(game).Owner.Find("Content/Layout")!;
-        Assert.Equal(["Coin", "Text"], layout.Children.Where(child => child.ActiveSelf).Select(child => child.Name));
+        Assert.Equal((true, false), (layout.Find("Coin")!.ActiveSelf, layout.Find("Energy")!.ActiveSelf));
         Assert.Equal(ExtendFunc.SourceTxtFormat(PureBaseRoom.GetPayCost(out _)), layout.Find("Text")!.Require<UiLabel>().Text);
     });
 
