@@ -118,7 +118,7 @@ public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
 
     private void WithTemplate(string path, Action<Template> use)
     {
-        if (mDicRes.TryGetValue(path, out var loaded) && loaded.IsAlive())
+        if (mDicRes.TryGetValue(path, out var loaded))
         {
             use(loaded);
         }
