@@ -95,6 +95,20 @@ public class WidgetTests
     });
 
     [Fact]
+    public void ALanguageSkeletonWearsTheSkinOfTheLanguageAtEachEnabling() => Sandbox.Run(() =>
+    {
+        ExtendFunc.luangage = EditorLuangage.JAPANESE;
+        var art = Template.Parse("{Skeleton: {}, UISkeletonLanguage: {}}").Spawn();
+        var skeleton = art.Require<Skeleton>();
+        Assert.Equal("ja", skeleton.Skin);
+        art.SetActive(false);
+        ExtendFunc.luangage = EditorLuangage.KOREAN;
+        Assert.Equal("ja", skeleton.Skin);
+        art.SetActive(true);
+        Assert.Equal("ko", skeleton.Skin);
+    });
+
+    [Fact]
     public void ACountdownFinishesOnceAndMayBeStartedAgain() => Sandbox.Play(game =>
     {
         var tick = Widget<UITickTxt>("views/kit/label");
