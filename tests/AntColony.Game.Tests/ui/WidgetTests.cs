@@ -84,7 +84,9 @@ public class WidgetTests
 
         Assert.InRange(waited, 1, 299);
         Assert.Equal("5", text.Text);
-        foreach (var (useFormat, amount, shown) in new[] { (false, 5UL, "5"), (false, 3_000_000_000UL, "3000000000"), (true, 12345UL, "12.34K") })
+        (bool UseFormat, ulong Amount, string Shown)[] prices =
+            [(false, 5, "5"), (false, 3_000_000_000, "3000000000"), (true, 12345, "12.34K")];
+        foreach (var (useFormat, amount, shown) in prices)
         {
             price.UseFormat = useFormat;
             price.RefreshInfo(ESourceType.Coin, amount);
