@@ -88,6 +88,30 @@ public class PopupTests
     });
 
     [Fact]
+    public void ToastsRaisedWhileTheirViewLoadsWaitAndFollowOneAnother() => Sandbox.Play(game =>
+    {
+        Assert.Null(UIManager.Instance.GetUIPage<HintView>());
+        for (var i = 0; i < 5; i++)
+        {
+            Toast.Show("{0}", i);
+        }
+
+        game.Until(() => UIManager.Instance.GetUIPage<HintView>() is { pIsShow: true });
+        var items = game.Find("HintView/Layout/Content").Children;
+        List<string> Shown() => [.. items.Where(item => item.ActiveSelf).Select(item => item.GetInChildren<UiLabel>()!.Text)];
+        var started = new List<List<string>> { Shown() };
+        while (Shown().Count < 5 && started.Count < 100)
+        {
+            game.StepFrames();
+            started.Add(Shown());
+        }
+
+        Assert.Equal(["0"], started[0]);
+        Assert.Equal(["0", "1", "2", "3", "4"], started[^1]);
+        Assert.All(started.Zip(started.Skip(1)), pair => Assert.InRange(pair.Second.Count - pair.First.Count, 0, 1));
+    });
+
+    [Fact]
     public void ToastsRunWhileTheGameIsPausedAndLetTapsThrough() => Sandbox.PlayBare(game =>
     {
         TimeManager.Instance.GamePause();
