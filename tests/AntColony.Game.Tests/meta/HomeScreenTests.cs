@@ -12,6 +12,36 @@ public sealed class HomeScreenTests
         Visit(data.Path, changes: false);
     }
 
+    /// <summary>
+    /// The language button names the saved language, the first when the save holds no number or one that names no
+    /// language; the list, made with the settings, offers every other language underlined.
+    /// </summary>
+    [Theory]
+    [InlineData("2", "日本語", 2)]
+    [InlineData("02", "日本語", 2)]
+    [InlineData("ko", "简体中文", 0)]
+    [InlineData("7", "简体中文", -1)]
+    public void TheLanguageButtonAndItsListReadTheSavedLanguage(string saved, string named, int left) => Sandbox.PlayBare(game =>
+    {
+        LocalData.Instance.pLanguageType = saved;
+        game.Open(ListenID.SETTING_OPEN_VIEW, nameof(SettingView));
+        var rows = Enumerable.Range(0, 4).Select(language => game.Find($"{Block}/Languages/Content/Item{language}")).ToArray();
+        Assert.Equal(named, game.Text($"{Block}/BtnLanguage/Text"));
+        game.Push($"{Block}/BtnLanguage");
+        Assert.Equal(Enumerable.Range(0, 4).Select(language => language != left), rows.Select(row => row.IsActive));
+        Assert.All(rows.Where(row => row.IsActive), row => Assert.True(row.Find("ImgLine")!.IsActive, row.Name));
+    });
+
+    [Fact]
+    public void TheSettingsCloseWithTheirLineInTheErrorLog() => Sandbox.PlayBare(game =>
+    {
+        List<string> lines = [];
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
+        game.Open(ListenID.SETTING_OPEN_VIEW, nameof(SettingView));
+        game.Push("SettingView/Content/BtnClose");
+        Assert.Equal(["关闭原生大图"], lines);
+    });
+
     [Fact]
     public void ABoosterAfterTheFreeOneCostsAPotionAndShowsItsTime() => Sandbox.Play(game =>
     {
