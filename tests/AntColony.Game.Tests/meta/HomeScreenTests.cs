@@ -66,6 +66,33 @@ public sealed class HomeScreenTests
         Assert.False(IsAskedAfter(15));
     });
 
+    /// <summary>Only the two editions with a store page open it from a star, whatever pages the settings hold.</summary>
+    [Theory]
+    [InlineData(EPlatform.HALVEN_ANDROID, true)]
+    [InlineData(EPlatform.HALVEN_IOS, true)]
+    [InlineData(EPlatform.DORNIX_ANDROID, false)]
+    public void AStarOpensTheStorePageOnlyInTheEditionsThatHaveOne(EPlatform edition, bool opens) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = edition });
+        Screens.Empty(game);
+        var pages = new Dictionary<EPlatform, string>(GameSettings.Current.StorePages);
+        GameSettings.Current.StorePages[edition] = "https://store.example/ant-colony";
+        List<Uri> opened = [];
+        App.PageRequested += opened.Add;
+        try
+        {
+            game.Open(ListenID.GOODCOMMON_OPEN_VIEW, nameof(GoodCommonView));
+            game.Push("GoodCommonView/Content/Items/Item2/BtnClick");
+            Assert.Equal(opens ? [new Uri("https://store.example/ant-colony")] : [], opened);
+            Assert.True(LocalData.Instance.pIsHadGoodCommon);
+        }
+        finally
+        {
+            App.PageRequested -= opened.Add;
+            GameSettings.Current.StorePages = pages;
+        }
+    });
+
     [Fact]
     public void TheSignInAndThenTheFirstPackOpenByThemselvesOnALaterStart()
     {
