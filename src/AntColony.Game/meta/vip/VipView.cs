@@ -71,7 +71,8 @@ public sealed class VipView : UIBoxBase
         Child<UiImage>("Content/ObjFill/ImgFill").Fill = (float)spent / mVipCfg.Count;
         BindText("Content/ObjFill/ImgFill/TxtFill").SetSimpleTxt($"{spent}/{mVipCfg.Count}");
         mTxtInfo.Owner.SetActive(hasNext);
-        mTxtInfo.SetText("再消耗<color=#45c60c>{0}</color>钻石可成为VIP{1}", BigInteger.Max(0, mVipCfg.Count - (BigInteger)spent), mVipCfg.id + 1);
+        var needed = BigInteger.Max(0, mVipCfg.Count - (BigInteger)spent);
+        mTxtInfo.SetText("再消耗<color=#45c60c>{0}</color>钻石可成为VIP{1}", needed, mVipCfg.id + 1);
     }
 
     private void RefreshAward()
