@@ -100,7 +100,7 @@ public class PopupTests
         Assert.Equal(["popup", "tip", "added", "popup"], seen);
     });
 
-    /// <summary>The coin offer and the reward popup tell the engine's error log when they show and take away the large feed.</summary>
+    /// <summary>The coin offer and the reward popup tell the error log as they show or take away the large feed.</summary>
     [Fact]
     public void TheCoinOfferAndTheRewardPopupLogTheLargeFeedInTheErrorLog() => Sandbox.PlayBare(game =>
     {
