@@ -184,6 +184,49 @@ public class ViewTests
     });
 
     [Fact]
+    public void TheFirstSwitchGetsTheLoadingScreenWhichHoldsTheGameOnlyOnceFull() => Sandbox.PlayBare(game =>
+    {
+        var run = new LoadingModel();
+        Assert.Equal([1, 2, 2], Enumerable.Range(0, 3).Select(_ => run.GetLoadingType()));
+        Assert.Equal(2, EventManager.Instance.Call<int>(CallID.GET_LOADING_TYPE));
+
+        ExtendFunc.luangage = EditorLuangage.JAPANESE;
+        Raise(ListenID.LOADING_OPEN_VIEW);
+        game.Until(nameof(LoadingView));
+        var titles = View<LoadingView>().Owner.Expect("1/ObjTitles").Children;
+        Assert.Equal(["ja"], titles.Where(title => title.ActiveSelf).Select(title => title.Name));
+
+        var fill = View<LoadingView>().Owner.Expect("1/ObjFill/Fill").Expect<UiImage>();
+        Raise(ListenID.LOADING_FILL_VAL, 99);
+        Assert.Equal(("99%", 0.99f, 1f), (game.Text("LoadingView/1/ObjFill/Text"), MathF.Round(fill.Fill, 4), Time.Scale));
+        Raise(ListenID.LOADING_FILL_VAL, 100);
+        Assert.Equal(("まもなくスタート！", 1f, 0f), (game.Text("LoadingView/1/ObjFill/Text"), MathF.Round(fill.Fill, 4), Time.Scale));
+    });
+
+    [Fact]
+    public void TheLoadingScreensPictureGoesUpWhenItArrivesEvenAfterTheScreenWasHidden() => Sandbox.PlayBare(game =>
+    {
+        Raise(ListenID.LOADING_OPEN_VIEW);
+        game.Until(nameof(LoadingView));
+        game.Step(0.2);
+        var view = View<LoadingView>();
+        var picture = view.Owner.Expect("1/RawImage");
+        Assert.True(picture.ActiveSelf);
+        Assert.NotNull(picture.Expect<UiPicture>().Texture);
+        Assert.Null(Stage.Find("TavrikLogo"));
+
+        // Shown again, the screen is hidden before its picture has come back from the loader.
+        view.Hide();
+        LoaderMgr.ClearCache(LoaderMgr.ClearFlag.None);
+        view.Show();
+        view.Hide();
+        Assert.False(picture.ActiveSelf);
+        game.Step(0.5);
+        Assert.True(picture.ActiveSelf);
+        Assert.NotNull(picture.Expect<UiPicture>().Texture);
+    });
+
+    [Fact]
     public void APopupWhoseCloseBeginsASceneSwitchTakesTheMaskAwayCleanly() => Sandbox.PlayBare(game =>
     {
         // The batch goes on as the offer closes, and its next entry hides every view, the mask too, before the mask hears of it.

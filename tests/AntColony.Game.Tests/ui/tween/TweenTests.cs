@@ -85,6 +85,7 @@ public class TweenTests
 
     [Theory]
     [InlineData(0, 10, 0.5f, 6)]
+    [InlineData(0, 4, 0.25f, 2)]
     [InlineData(0, 4, 0.75f, 4)]
     [InlineData(10, 0, 0.5f, 4)]
     [InlineData(5, 5, 0.5f, 5)]

@@ -64,18 +64,11 @@ public sealed class LoadingView : UIBoxBase
         }
     }
 
+    /// <summary>Whatever the load's result: a picture that failed leaves the frame empty but shown.</summary>
     private void ShowPicture(Texture? picture)
     {
-        if (pIsShow)
-        {
-            mRawImg.Texture = picture;
-            mRawImg.Owner.SetActive(true);
-        }
-        else
-        {
-            LoaderMgr.ReleaseAsset(PATH1);
-        }
-
+        mRawImg.Texture = picture;
+        mRawImg.Owner.SetActive(true);
         Launcher.Instance.ReleaseLogo();
     }
 

@@ -35,7 +35,8 @@ public sealed class UITweenNumberCounter : UITweenerBase
             return progress == 0 ? from : to;
         }
 
-        // Rounded away from the start, except where there is nowhere to go: a count from 5 to 5 shows 5 throughout.
+        // Rounded away from the start, except where there is nowhere to go: a count from 5 to 5 shows 5 throughout,
+        // never a number outside its two ends.
         double moved = ((long)to - from) * (double)progress;
         double number = double.Round(from + moved + (moved > 0 ? 0.5 : moved < 0 ? -0.5 : 0));
         if (number > uint.MaxValue)
@@ -82,9 +83,15 @@ public sealed class UITweenNumberCounter : UITweenerBase
 
         uint shown = TextToUInt();
         int reached = mDicActions.Keys.FirstOrDefault(threshold => threshold <= shown, NoThreshold);
-        if (mDicActions.Remove(reached, out var action))
+        if (mDicActions.TryGetValue(reached, out var action))
         {
-            action?.Invoke(true);
+            if (action is not null)
+            {
+                action(true);
+                mDicActions[reached] = null;
+            }
+
+            mDicActions.Remove(reached);
         }
     }
 }
