@@ -211,6 +211,29 @@ public class TweenTests
         Assert.Equal(0, scroll.Content.At.X);
     });
 
+    [Fact]
+    public void A_jump_without_moving_leaves_a_running_snap_to_go_on() => Sandbox.Run(() =>
+    {
+        var scroll = Spawn("""
+            UiRect: {size: [750, 1334]}
+            /Scroll:
+              BaseScroll:
+              /Content:
+                UiRect:
+                /A: {UiRect: {at: [-750, 0]}}
+                /B: {UiRect: {at: [0, 0]}}
+                /C: {UiRect: {at: [750, 0]}}
+            """).GetInChildren<BaseScroll>()!;
+        Step(0.1f);
+        scroll.Content.At = new Vector2(-500, 0);
+        scroll.OnDragEnd(default!);
+
+        scroll.JumpToPos("B", isMove: false);
+        Assert.Equal(0, scroll.Content.At.X);
+        Step(1);
+        Assert.Equal((-750, true, true), (scroll.Content.At.X, scroll.IsCanLeft, scroll.IsCanRight));
+    });
+
     private static SceneObject Spawn(string yaml) => Template.Parse(yaml).Spawn();
 
     private static void Step(float seconds) => LoadingRig.Step((int)(seconds * 30), 1 / 30f);
