@@ -189,17 +189,7 @@ public class TweenTests
     [Fact]
     public void A_paged_scroll_snaps_to_the_page_on_screen() => Sandbox.Run(() =>
     {
-        var scroll = Spawn("""
-            UiRect: {size: [750, 1334]}
-            /Scroll:
-              BaseScroll:
-              /Content:
-                UiRect:
-                /A: {UiRect: {at: [-750, 0]}}
-                /B: {UiRect: {at: [0, 0]}}
-                /C: {UiRect: {at: [750, 0]}}
-            """).GetInChildren<BaseScroll>()!;
-        Step(0.1f);
+        var scroll = PagedScroll();
         scroll.JumpToPos("A", isMove: false);
         Assert.Equal((750, false), (scroll.Content.At.X, scroll.IsCanLeft));
 
@@ -214,6 +204,19 @@ public class TweenTests
     [Fact]
     public void A_jump_without_moving_leaves_a_running_snap_to_go_on() => Sandbox.Run(() =>
     {
+        var scroll = PagedScroll();
+        scroll.Content.At = new Vector2(-500, 0);
+        scroll.OnDragEnd(default!);
+
+        scroll.JumpToPos("B", isMove: false);
+        Assert.Equal(0, scroll.Content.At.X);
+        Step(1);
+        Assert.Equal((-750, true, true), (scroll.Content.At.X, scroll.IsCanLeft, scroll.IsCanRight));
+    });
+
+    /// <summary>A screen-wide scroll with three pages, A left of B left of C, after its first frame.</summary>
+    private static BaseScroll PagedScroll()
+    {
         var scroll = Spawn("""
             UiRect: {size: [750, 1334]}
             /Scroll:
@@ -225,14 +228,8 @@ public class TweenTests
                 /C: {UiRect: {at: [750, 0]}}
             """).GetInChildren<BaseScroll>()!;
         Step(0.1f);
-        scroll.Content.At = new Vector2(-500, 0);
-        scroll.OnDragEnd(default!);
-
-        scroll.JumpToPos("B", isMove: false);
-        Assert.Equal(0, scroll.Content.At.X);
-        Step(1);
-        Assert.Equal((-750, true, true), (scroll.Content.At.X, scroll.IsCanLeft, scroll.IsCanRight));
-    });
+        return scroll;
+    }
 
     private static SceneObject Spawn(string yaml) => Template.Parse(yaml).Spawn();
 
