@@ -61,6 +61,24 @@ public class TweenTests
         Assert.Equal((1, false, new Vector2(100, 7)), (finishes, tween.Enabled, tween.cachedTransform!.At));
     });
 
+    [Theory]
+    [InlineData(1f, "7", 7u, true)]
+    [InlineData(0f, "9", 3u, false)]
+    [InlineData(-1f, "9", 3u, false)]
+    public void A_pass_of_no_length_shows_the_old_end_before_it_takes_its_start(float duration, string shown, uint from, bool running) =>
+        Sandbox.Run(() =>
+        {
+            var counter = UITweenNumberCounter.Begin(Spawn("{UiLabel: '7', UITweenNumberCounter: {to: 3}}"), duration, 9);
+            Assert.Equal((shown, from, 9u, running), (counter.Owner.Require<UiLabel>().Text, counter.from, counter.to, counter.Enabled));
+        });
+
+    [Fact]
+    public void A_pass_of_no_length_moves_through_the_old_end() => Sandbox.Run(() =>
+    {
+        var tween = UITweenPosition.Begin(Spawn("{UiRect: {at: [10, 0]}, UITweenPosition: {to: [40, 0]}}"), 0, new Vector3(90, 0, 0));
+        Assert.Equal((40f, 90f, false), (tween.from.X, tween.cachedTransform!.At.X, tween.Enabled));
+    });
+
     [Fact]
     public void A_throwing_finish_callback_does_not_silence_later_tweens() => Sandbox.Run(() =>
     {
