@@ -80,6 +80,22 @@ public class TweenTests
     });
 
     [Fact]
+    public void A_layouts_finish_listener_stays_when_the_run_time_ones_go() => Sandbox.Run(() =>
+    {
+        var receiver = Spawn("tag: Receiver").Add<FinishReceiver>();
+        var tween = UITweenScale.Begin(Spawn("tag: A"), 0.1f, Vector3.Zero);
+        (tween.eventReceiver, tween.callWhenFinished) = (receiver.Owner, nameof(FinishReceiver.Finished));
+        int heard = 0;
+        tween.AddOnFinished(_ => heard++);
+        Step(0.5f);
+        tween.RemoveAllOnFinished();
+        tween.ResetToBeginning();
+        tween.Enabled = true;
+        Step(0.5f);
+        Assert.Equal((2, 1), (receiver.Finishes, heard));
+    });
+
+    [Fact]
     public void A_throwing_finish_callback_does_not_silence_later_tweens() => Sandbox.Run(() =>
     {
         bool heard = false;
@@ -209,6 +225,13 @@ public class TweenTests
         scroll.NotifyLeft();
         Assert.Equal(0, scroll.Content.At.X);
     });
+
+    private sealed class FinishReceiver : Component
+    {
+        public int Finishes { get; private set; }
+
+        public void Finished(UITweenerBase tween) => Finishes++;
+    }
 
     private static SceneObject Spawn(string yaml) => Template.Parse(yaml).Spawn();
 
