@@ -201,6 +201,12 @@ public class ViewTests
         Assert.Equal(("99%", 0.99f, 1f), (game.Text("LoadingView/1/ObjFill/Text"), MathF.Round(fill.Fill, 4), Time.Scale));
         Raise(ListenID.LOADING_FILL_VAL, 100);
         Assert.Equal(("まもなくスタート！", 1f, 0f), (game.Text("LoadingView/1/ObjFill/Text"), MathF.Round(fill.Fill, 4), Time.Scale));
+
+        // The pause counts real time from half a second after the screen was shown.
+        game.Step(2.3);
+        Assert.Equal(0, Time.Scale);
+        game.Step(0.4);
+        Assert.Equal(1, Time.Scale);
     });
 
     [Fact]
