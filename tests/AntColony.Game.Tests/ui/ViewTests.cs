@@ -184,6 +184,24 @@ public class ViewTests
     });
 
     [Fact]
+    public void ACurtainOpenedAgainWhileShownKeepsItsCourseNeverStartsTheLoadUnaskedAndWaitsForTheScene() => Sandbox.PlayBare(game =>
+    {
+        List<string> heard = [];
+        EventManager.Instance.AddListener(ListenID.LOADING_CLOSE_VIEW, _ => heard.Add("closed"));
+        EventManager.Instance.AddListener(ListenID.LOADING_START, _ => heard.Add("load"));
+        Raise(ListenID.SWITCH_GAMESCENE, 1);
+        Raise(ListenID.MASKING_OPEN_VIEW);
+        game.Until(nameof(MaskingView));
+        game.Step(0.6);
+        Raise(ListenID.MASKING_OPEN_VIEW);
+        game.Step(0.6);
+        Assert.Equal(["closed"], heard);
+        game.Step(3);
+        Assert.Equal(["closed"], heard);
+        Assert.Equal(["MaskingView"], game.Views);
+    });
+
+    [Fact]
     public void TheFirstSwitchGetsTheLoadingScreenWhichHoldsTheGameOnlyOnceFull() => Sandbox.PlayBare(game =>
     {
         var run = new LoadingModel();
