@@ -67,6 +67,18 @@ public sealed class BackendClientTests
     });
 
     [Fact]
+    public void AReportThatGotThroughIsNotSentAgainWhateverItsAnswerSays() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options);
+        backend.AnswerNext(BackendApi.ReportPath, "<html>");
+        BMSCenter.SentEvent(new BMSEvent { act = "点击" });
+
+        game.Step(12);
+        Assert.Empty(backend.Reported);
+    });
+
+    [Fact]
     public void AFullDiskUnderTheBackendsLogCostsOneWarningAndNeitherPlayNorTheQuit() => Sandbox.Run(() =>
     {
         using var data = new ScratchFolder();
@@ -156,12 +168,8 @@ public sealed class BackendClientTests
     [Fact]
     public void ASilentServerTimesOutOnceAndPlainHttpStaysOnThisMachine() => Sandbox.Run(() =>
     {
-        Jobs.Lockstep = false;
-        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        silent.Start();
         List<string> errors = [];
-        HttpRequestManager.Instance.CreateGetRequest(
-            $"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) => errors.Add(request.ErrorString));
+        using var silent = AskASilentServer(errors);
         foreach (float seconds in new[] { 19f, 0, 1, 0, 0 })
         {
             Assert.True(errors.Count == 0 || seconds == 0);
@@ -171,6 +179,28 @@ public sealed class BackendClientTests
         Assert.Equal([HttpRequest.TIME_OUT], errors);
         Assert.False(WebTransfer.IsAllowed(new Uri("http://example.org")));
         Assert.True(WebTransfer.IsAllowed(new Uri("https://example.org")));
+    });
+
+    [Fact]
+    public void ASilentServerIsWaitedForForAsLongAsTheGameStandsStill() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options);
+        List<string> errors = [];
+        using var silent = AskASilentServer(errors);
+
+        // Frames go by while the clock stands still: the request waits, however long the server keeps quiet.
+        Time.Scale = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Thread.Sleep(100);
+            game.Step(0.1);
+        }
+
+        Assert.Empty(errors);
+        Time.Scale = 1;
+        game.Step(21);
+        Assert.Equal([HttpRequest.TIME_OUT], errors);
     });
 
     [Theory]
@@ -185,6 +215,17 @@ public sealed class BackendClientTests
     {
         byte[] scrambled = new HD_UserDataBase { UserID = "蚁后" }.ToByteData();
         Assert.Equal("蚁后", HttpDataBase.ToObject<HD_UserDataBase>(scrambled)?.UserID);
+    }
+
+    /// <summary>Sends a request to a server that takes it in and never answers; each report adds its error text.</summary>
+    private static System.Net.Sockets.TcpListener AskASilentServer(List<string> errors)
+    {
+        Jobs.Lockstep = false;
+        var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        HttpRequestManager.Instance.CreateGetRequest(
+            $"http://{silent.LocalEndpoint}", new Dictionary<string, object>(), (_, request) => errors.Add(request.ErrorString));
+        return silent;
     }
 
     private static IEnumerable<string> Logged(string file) =>

@@ -103,9 +103,7 @@ public sealed class dornixAdCallback : Component
 
     private static void GrantReward()
     {
-        // Taken out first: a reward that throws must not pay again, and one that asks for another ad keeps the new reward.
-        var reward = onAdHide;
+        onAdHide?.Invoke();
         onAdHide = null;
-        reward?.Invoke();
     }
 }

@@ -95,12 +95,13 @@ public static partial class BMSCenter
             ["b_t"] = FIRST_EVENT_DATA,
         };
         HttpRequestManager.Instance.CreatePostRequest(
-            BackendApi.Url(BackendApi.ReportPath), form, (result, request) => Result_Event(result, request, posted));
+            BackendApi.Url(BackendApi.ReportPath), form, (result, _) => Result_Event(result, posted));
     }
 
-    private static void Result_Event(EHttpResultType result, HttpRequest request, List<BMSEvent> posted)
+    /// <summary>A report that did not get through goes out again with the next one; an answer is not read.</summary>
+    private static void Result_Event(EHttpResultType result, List<BMSEvent> posted)
     {
-        if (BackendApi.Read<BMS_Base>(result, request) is null)
+        if (result == EHttpResultType.Fail)
         {
             mListEvent.InsertRange(0, posted);
         }

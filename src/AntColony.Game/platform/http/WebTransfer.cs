@@ -3,17 +3,17 @@ namespace AntColony.Platform;
 /// <summary>One HTTP exchange, running off the main thread and polled from it.</summary>
 public sealed class WebTransfer : IDisposable
 {
-    private const int MaxAnswerBytes = 1 << 20;
-
-    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
     private static readonly Lazy<HttpClient> Local = new(() => NewClient(useProxy: false));
     private static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
 
     private readonly CancellationTokenSource mAbort = new();
     private readonly Operation<string> mExchange;
 
-    private WebTransfer(HttpMethod method, string url, HttpContent? body) =>
+    private WebTransfer(HttpMethod method, string url, HttpContent? body, TimeSpan timeLimit)
+    {
+        mAbort.CancelAfter(timeLimit);
         mExchange = Jobs.RunAsync(() => Exchange(method, url, body));
+    }
 
     public bool IsDone => mExchange.IsDone;
 
@@ -23,10 +23,12 @@ public sealed class WebTransfer : IDisposable
     /// <summary>Why the exchange failed, once done; empty after a success.</summary>
     public string Error => mExchange.Error?.Message ?? "";
 
-    public static WebTransfer Get(string url) => new(HttpMethod.Get, url, null);
+    /// <summary>A GET that gives up after the time limit, or waits for as long as it takes without one.</summary>
+    public static WebTransfer Get(string url, TimeSpan? timeLimit = null) =>
+        new(HttpMethod.Get, url, null, timeLimit ?? Timeout.InfiniteTimeSpan);
 
     public static WebTransfer PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) =>
-        new(HttpMethod.Post, url, new FormUrlEncodedContent(fields));
+        new(HttpMethod.Post, url, new FormUrlEncodedContent(fields), Timeout.InfiniteTimeSpan);
 
     /// <summary>Plain HTTP is accepted for this machine only.</summary>
     public static bool IsAllowed(Uri address) =>
@@ -36,11 +38,7 @@ public sealed class WebTransfer : IDisposable
     public void Dispose() => mAbort.Cancel();
 
     private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false })
-        {
-            Timeout = TimeLimit,
-            MaxResponseContentBufferSize = MaxAnswerBytes,
-        };
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
     private async Task<string> Exchange(HttpMethod method, string url, HttpContent? body)
     {
