@@ -184,7 +184,7 @@ public class ViewTests
     });
 
     [Fact]
-    public void ACurtainOpenedAgainWhileShownKeepsItsCourseNeverStartsTheLoadUnaskedAndWaitsForTheScene() => Sandbox.PlayBare(game =>
+    public void ACurtainOpenedAgainKeepsItsCourseStartsNoLoadUnaskedAndWaitsForTheScene() => Sandbox.PlayBare(game =>
     {
         List<string> heard = [];
         EventManager.Instance.AddListener(ListenID.LOADING_CLOSE_VIEW, _ => heard.Add("closed"));

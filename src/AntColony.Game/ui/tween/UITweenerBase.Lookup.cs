@@ -51,7 +51,7 @@ public abstract partial class UITweenerBase
     public static T? GetTween<T>(SceneObject? node, string tweenName)
         where T : UITweenerBase => (T?)GetTween(node, typeof(T), tweenName);
 
-    /// <summary>A kind's pass. Its ends are set after the plain pass is prepared: a pass of no length shows the old end first.</summary>
+    /// <summary>A kind's pass: its ends are set after the plain pass, so a pass of no length shows the old end first.</summary>
     protected static T Begin<T>(SceneObject go, float duration, Curve? curve, Action<T> setEnds)
         where T : UITweenerBase, new()
     {

@@ -65,17 +65,19 @@ public class TweenTests
     [InlineData(1f, "7", 7u, true)]
     [InlineData(0f, "9", 3u, false)]
     [InlineData(-1f, "9", 3u, false)]
-    public void A_pass_of_no_length_shows_the_old_end_before_it_takes_its_start(float duration, string shown, uint from, bool running) =>
+    public void A_pass_of_no_length_shows_the_old_end_before_its_start(float duration, string shown, uint from, bool on) =>
         Sandbox.Run(() =>
         {
             var counter = UITweenNumberCounter.Begin(Spawn("{UiLabel: '7', UITweenNumberCounter: {to: 3}}"), duration, 9);
-            Assert.Equal((shown, from, 9u, running), (counter.Owner.Require<UiLabel>().Text, counter.from, counter.to, counter.Enabled));
+            var label = counter.Owner.Require<UiLabel>();
+            Assert.Equal((shown, from, 9u, on), (label.Text, counter.from, counter.to, counter.Enabled));
         });
 
     [Fact]
     public void A_pass_of_no_length_moves_through_the_old_end() => Sandbox.Run(() =>
     {
-        var tween = UITweenPosition.Begin(Spawn("{UiRect: {at: [10, 0]}, UITweenPosition: {to: [40, 0]}}"), 0, new Vector3(90, 0, 0));
+        var element = Spawn("{UiRect: {at: [10, 0]}, UITweenPosition: {to: [40, 0]}}");
+        var tween = UITweenPosition.Begin(element, 0, new Vector3(90, 0, 0));
         Assert.Equal((40f, 90f, false), (tween.from.X, tween.cachedTransform!.At.X, tween.Enabled));
     });
 
