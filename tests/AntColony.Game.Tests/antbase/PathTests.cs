@@ -35,13 +35,35 @@ public sealed class PathTests
         Run(seconds: 0.6f);
         Assert.True(follower.pIsFinish);
         Assert.Equal(9.9f, follower.Owner.Position.Z, 0.01f);
+        Listed(roads, [follower], []);
 
         roads.NotifyRecycle(follower);
-        roads.NotifyRecycle(follower);
+        Listed(roads, [], [follower]);
         Assert.Same(follower, roads.NotifyBackPath(Vector3.Zero, 9.9f));
         Assert.Equal((roads.GetPosEntry, 2), (follower.Owner.Position, MathF.Round(follower.pTotalTime, 2)));
-        Assert.NotSame(follower, roads.GetPathCtl());
+        Listed(roads, [follower], []);
     });
+
+    [Fact]
+    public void TheBattlesPoolListsAFollowerAsWorkingFromItsTakingAndAsIdleFromItsReturn() => Sandbox.Run(() =>
+    {
+        DollyManager pool = DollyManager.Instance;
+        DollyPathCtl first = pool.GetPathCtl(), second = pool.GetPathCtl();
+        Listed(pool, [first, second], []);
+
+        pool.NotifyRecycle(second);
+        pool.NotifyRecycle(first);
+        Listed(pool, [], [second, first]);
+        Assert.Same(second, pool.GetPathCtl());
+        Listed(pool, [second], [first]);
+    });
+
+    private static void Listed<T>(FollowerPool<T> pool, DollyPathCtl[] working, DollyPathCtl[] idle)
+        where T : FollowerPool<T>, new()
+    {
+        Assert.Equal(working, pool.mListWork);
+        Assert.Equal(idle, pool.mListHide);
+    }
 
     private static void Run(float seconds)
     {

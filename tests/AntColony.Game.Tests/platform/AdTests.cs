@@ -106,6 +106,18 @@ public sealed class AdTests
     });
 
     [Fact]
+    public void TheSwitchesThatArriveAreTracedInTheErrorLogInTheirOrder() => Sandbox.Run(() =>
+    {
+        var lines = new List<string>();
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
+        using var backend = new FlakyBackend(""" "ADdown": 3, "switchAD": 1, "rewardedVideo": 0, "shop": 1, "Innerscreen": 2 """);
+        using var game = Pilot.Boot(backend.Options);
+        game.Step(1);
+        Assert.Equal(["ADdown:3", "switchAD:1", "rewardedVideo:0", "shop:1", "Innerscreen:2"],
+            lines.Where(line => line.Split(':')[0] is "ADdown" or "switchAD" or "rewardedVideo" or "shop" or "Innerscreen"));
+    });
+
+    [Fact]
     public void TheWinScreenAdFallsBackOnceCoolsDownAndSwapsTheFeeds() => Sandbox.Run(() =>
     {
         using var backend = new FlakyBackend("""

@@ -40,10 +40,13 @@ public sealed class CaveRoadPointLogic : FollowerPool<CaveRoadPointLogic>
     public void PushPoint(SceneObject trans, ref List<Vector3> targetList) =>
         targetList = BezierMath.CommonLogic([.. trans.Children.Select(child => child.Position)], RoadPoints);
 
+    public DollyPathCtl GetPathCtl() => TakePathCtl();
+
     public DollyPathCtl NotifyPath(IReadOnlyList<Vector3> listPos, Vector3 originAngle, float mSpeed, Action? action = null)
     {
         DollyPathCtl follower = GetPathCtl();
         follower.NotifyStartPath(listPos, DollyPath.FacingAlong(listPos, originAngle), mSpeed, action);
+        mListWork.Add(follower);
         return follower;
     }
 

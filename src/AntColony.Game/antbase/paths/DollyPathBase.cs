@@ -14,7 +14,9 @@ public abstract class DollyPathBase
 
     private float mPathLength;
     private int m_CachedSampleSteps;
-    private float[] m_DistanceToPos = [];
+    private float[]? m_PosToDistance;
+    private float[]? m_DistanceToPos;
+    private float m_cachedPosStepSize;
     private float m_cachedDistanceStepSize;
 
     public abstract float MinPos { get; }
@@ -39,7 +41,8 @@ public abstract class DollyPathBase
     {
         mPathLength = 0;
         m_CachedSampleSteps = 0;
-        m_DistanceToPos = [];
+        m_PosToDistance = null;
+        m_DistanceToPos = null;
     }
 
     public abstract Vector3 EvaluatePosition(float pos);
@@ -50,7 +53,8 @@ public abstract class DollyPathBase
 
     public float NormalizePathDistance(float distance) => PathLength < ShortestPath ? 0 : Math.Clamp(distance, 0, PathLength);
 
-    public bool DistanceCacheIsValid() => MaxPos == MinPos || m_CachedSampleSteps == mResolution;
+    public bool DistanceCacheIsValid() =>
+        MaxPos == MinPos || (m_PosToDistance is not null && m_DistanceToPos is not null && m_CachedSampleSteps == mResolution);
 
     public Vector3 EvaluatePositionAtUnit(float distance) => EvaluatePosition(GetPathPositionFromDistance(distance));
 
@@ -64,9 +68,10 @@ public abstract class DollyPathBase
         }
         float steps = NormalizePathDistance(distance) / m_cachedDistanceStepSize;
         int i = (int)steps;
-        return i >= m_DistanceToPos.Length - 1
+        float[] positions = m_DistanceToPos!;
+        return i >= positions.Length - 1
             ? MaxPos
-            : MinPos + float.Lerp(m_DistanceToPos[i], m_DistanceToPos[i + 1], steps - i);
+            : MinPos + float.Lerp(positions[i], positions[i + 1], steps - i);
     }
 
     public void ResetPath() => ResamplePath(mResolution);
@@ -75,42 +80,53 @@ public abstract class DollyPathBase
     {
         InvalidateDistanceCache();
         float step = 1f / Math.Max(1, stepsPerSegment);
-        float[] distances = MeasureDistances(step, (int)MathF.Round((MaxPos - MinPos) / step));
+        int samples = (int)MathF.Round((MaxPos - MinPos) / step);
         m_CachedSampleSteps = stepsPerSegment;
-        mPathLength = distances[^1];
-        InvertDistances(distances, step);
+        m_cachedPosStepSize = step;
+        m_PosToDistance = MeasureDistances(samples);
+        mPathLength = m_PosToDistance[^1];
+        m_DistanceToPos = InvertDistances(m_PosToDistance);
     }
 
-    private float[] MeasureDistances(float step, int samples)
+    private float[] MeasureDistances(int samples)
     {
         float[] distances = new float[samples + 1];
-        Vector3 previous = EvaluatePosition(MinPos);
+        float pos = MinPos;
+        Vector3 previous = EvaluatePosition(pos);
         for (int k = 1; k <= samples; k++)
         {
-            Vector3 point = EvaluatePosition(MinPos + (k * step));
+            pos += m_cachedPosStepSize;
+            Vector3 point = EvaluatePosition(pos);
             distances[k] = distances[k - 1] + Vector3.Distance(previous, point);
             previous = point;
         }
         return distances;
     }
 
-    private void InvertDistances(float[] distances, float step)
+    private float[] InvertDistances(float[] distances)
     {
         int samples = distances.Length - 1;
-        m_DistanceToPos = new float[samples + 1];
-        m_cachedDistanceStepSize = mPathLength / Math.Max(1, samples);
+        float[] positions = new float[samples + 1];
+        if (samples < 1)
+        {
+            return positions;
+        }
+
+        m_cachedDistanceStepSize = mPathLength / samples;
+        float target = 0;
         for (int j = 1, k = 1; j <= samples; j++)
         {
-            float target = j * m_cachedDistanceStepSize;
+            target += m_cachedDistanceStepSize;
             while (k < samples && distances[k] < target)
             {
                 k++;
             }
 
-            // Two equal points make a stretch without length.
-            float stretch = distances[k] - distances[k - 1];
-            float share = stretch > 0 ? Math.Min((target - distances[k - 1]) / stretch, 1) : 1;
-            m_DistanceToPos[j] = (k - 1 + share) * step;
+            // Two equal points make a stretch without length: it is passed at once.
+            float d0 = distances[k - 1], d1 = distances[k];
+            float share = d1 > d0 ? (target - d0) / (d1 - d0) : 1;
+            positions[j] = (share + k - 1) * m_cachedPosStepSize;
         }
+        return positions;
     }
 }

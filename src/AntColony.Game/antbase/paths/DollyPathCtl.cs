@@ -30,7 +30,7 @@ public sealed class DollyPathCtl : Component
     public bool pIsFinish => pPosition >= pDollyPath.PathLength;
 
     /// <summary>The share of the way that lies behind.</summary>
-    public float pUnitProcess => pIsFinish ? 1 : pPosition / pDollyPath.PathLength;
+    public float pUnitProcess => pPosition / pDollyPath.PathLength;
 
     public void InitInfo(SceneObject? parent)
     {

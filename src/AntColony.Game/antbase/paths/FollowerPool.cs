@@ -4,16 +4,20 @@ namespace AntColony.DollyTrack;
 public abstract class FollowerPool<T> : SceneSingleton<T>
     where T : FollowerPool<T>, new()
 {
-    private readonly Queue<DollyPathCtl> mListHide = [];
+    /// <summary>The followers handed out.</summary>
+    public readonly List<DollyPathCtl> mListWork = [];
 
-    public DollyPathCtl GetPathCtl()
+    /// <summary>The idle followers.</summary>
+    public readonly List<DollyPathCtl> mListHide = [];
+
+    /// <summary>The first idle follower, or a new one under this object when none is idle.</summary>
+    protected DollyPathCtl TakePathCtl()
     {
-        while (mListHide.TryDequeue(out DollyPathCtl? idle))
+        if (mListHide.Count > 0)
         {
-            if (idle.IsAlive())
-            {
-                return idle;
-            }
+            DollyPathCtl idle = mListHide[0];
+            mListHide.RemoveAt(0);
+            return idle;
         }
 
         var follower = new SceneObject("Path").Add<DollyPathCtl>();
@@ -21,13 +25,10 @@ public abstract class FollowerPool<T> : SceneSingleton<T>
         return follower;
     }
 
-    public void NotifyRecycle(DollyPathCtl? pathCtl)
+    public void NotifyRecycle(DollyPathCtl pathCtl)
     {
-        // Listed twice, one follower would later carry two ants.
-        if (pathCtl.IsAlive() && !mListHide.Contains(pathCtl))
-        {
-            pathCtl.ResetTransInfo();
-            mListHide.Enqueue(pathCtl);
-        }
+        mListWork.Remove(pathCtl);
+        pathCtl.ResetTransInfo();
+        mListHide.Add(pathCtl);
     }
 }

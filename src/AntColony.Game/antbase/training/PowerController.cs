@@ -4,7 +4,7 @@ namespace AntColony.AntBase;
 public sealed class PowerController : MController<PowerModel>
 {
     private PowerView? mPowerView;
-    private bool mIsLoading;
+    private bool mIsLoaded;
 
     protected override void ChangeListener(bool enable) => Listen(enable, ListenID.POWER_OPEN_VIEW, OpenView);
 
@@ -16,10 +16,10 @@ public sealed class PowerController : MController<PowerModel>
             mPowerView.pParams = args;
             mPowerView.Show();
         }
-        else if (!mIsLoading)
+        else if (!mIsLoaded)
         {
-            mIsLoading = true;
-            ShowView<PowerView>(args, view => (mPowerView, mIsLoading) = (view, false));
+            mIsLoaded = true;
+            ShowView<PowerView>(args, view => (mPowerView, mIsLoaded) = (view, false));
         }
     }
 }

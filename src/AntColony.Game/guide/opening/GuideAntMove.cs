@@ -96,8 +96,11 @@ public sealed class GuideAntMove : Component
     private void Dismount()
     {
         Owner.SetParent(null, keepWorld: true);
-        CaveRoadPointLogic.Instance.NotifyRecycle(mPathCtl);
-        mPathCtl = null;
+        if (mPathCtl is not null)
+        {
+            CaveRoadPointLogic.Instance.NotifyRecycle(mPathCtl);
+            mPathCtl = null;
+        }
     }
 
     private void Hold()

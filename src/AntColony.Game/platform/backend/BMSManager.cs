@@ -32,10 +32,10 @@ public sealed class BMSManager : PlainSingleton<BMSManager>
         }
 
         SDKManager.Instance.SetBmsInit(data);
-        Logger.Error("ADdown:" + data.ADdown);
-        Logger.Error("switchAD:" + data.switchAD);
-        Logger.Error("rewardedVideo:" + data.rewardedVideo);
-        Logger.Error("shop:" + data.shop);
-        Logger.Error("Innerscreen:" + data.Innerscreen);
+        TraceLog.Error("ADdown:" + data.ADdown);
+        TraceLog.Error("switchAD:" + data.switchAD);
+        TraceLog.Error("rewardedVideo:" + data.rewardedVideo);
+        TraceLog.Error("shop:" + data.shop);
+        TraceLog.Error("Innerscreen:" + data.Innerscreen);
     }
 }

@@ -62,7 +62,7 @@ public sealed class BaseScroll : UiScroll
 
     public void SetPosImmediately()
     {
-        if (mCurIndex < mListPosX.Count)
+        if (mListPosX.Count > 0)
         {
             ContentX = -mListPosX[mCurIndex];
         }

@@ -97,13 +97,16 @@ public sealed class ItemShake : Component
 
     private void Rest()
     {
+        mShakeTimer = 0;
         Place = mOriginalPos;
-        mRepeatTime += Time.Delta;
         if (mTotalRepeat <= 0)
         {
             mEShake = EShake.None;
+            return;
         }
-        else if (mRepeatTime >= mTotalRepeat)
+
+        mRepeatTime += Time.Delta;
+        if (mRepeatTime >= mTotalRepeat)
         {
             SetUIShakeRepeat(mShakeTotal, mShakeAmount, mTotalRepeat);
         }

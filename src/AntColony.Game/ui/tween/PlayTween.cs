@@ -16,10 +16,6 @@ public sealed partial class PlayTween : Component
     [Setting] public DisableCondition pDisableWhenFinished;
     [Setting] public bool pIncludeChildren;
 
-    /// <summary>A layout's own finish listener: this object is sent <see cref="callWhenFinished"/>.</summary>
-    [Setting] public SceneObject? eventReceiver;
-    [Setting] public string callWhenFinished = "";
-
     private UITweenerBase[]? mTweens;
     private int mActive;
     private bool mActiveingTween;
@@ -102,11 +98,7 @@ public sealed partial class PlayTween : Component
 
     public void InitTween() => mTweens = FindTweens(includeChildren: true);
 
-    public void InvokeFinish()
-    {
-        Tools.Notify(eventReceiver, callWhenFinished, this);
-        onFinish.Invoke(this);
-    }
+    public void InvokeFinish() => onFinish.Invoke(this);
 
     public void OnFinished(UITweenerBase tween)
     {
@@ -153,7 +145,6 @@ public sealed partial class PlayTween : Component
         foreach (var tween in tweens)
         {
             mActive++;
-            tween.AddOnFinished(OnFinished);
             Start(tween, forward);
         }
 
@@ -165,9 +156,11 @@ public sealed partial class PlayTween : Component
         switch (pPlayDirection)
         {
             case Direction.Toggle:
+                tween.AddOnFinished(OnFinished);
                 tween.Toggle();
                 break;
             case Direction.Stop:
+                tween.AddOnFinished(OnFinished);
                 Stop();
                 break;
             default:
@@ -176,6 +169,7 @@ public sealed partial class PlayTween : Component
                     tween.ResetToBeginning(forward);
                 }
 
+                tween.AddOnFinished(OnFinished);
                 tween.Play(forward);
                 break;
         }

@@ -1,4 +1,5 @@
 using static AntColony.Tweening.UITweenerBase;
+using TweenMath = AntColony.Tweening.Math;
 
 namespace AntColony.Game.Tests;
 
@@ -144,6 +145,24 @@ public class TweenTests
 
         Assert.Equal("0200", counter.Owner.Require<UiLabel>().Text);
     });
+
+    [Fact]
+    public void Indexes_wrap_or_stop_at_the_ends_and_a_spring_moves_and_slows_by_the_millisecond()
+    {
+        Assert.Equal((3, 0, 3, 0, 2), (TweenMath.RepeatIndex(-1, 4), TweenMath.RepeatIndex(5, 0), TweenMath.ClampIndex(7, 4),
+            TweenMath.ClampIndex(-2, 4), TweenMath.ClampIndex(2, 4)));
+        Assert.Equal((-90f, 180f, 0.25f), (TweenMath.WrapAngle(270), TweenMath.WrapAngle(540), TweenMath.Wrap01(-1.75f)));
+
+        // Each millisecond closes a thousandth of the way per unit of strength; a frame counts at most one second.
+        Assert.Equal(0.01f, TweenMath.SpringLerp(10, 0.001f), 1e-6);
+        Assert.Equal(TweenMath.SpringLerp(10, 1), TweenMath.SpringLerp(10, 5));
+
+        // Strength 100 over 10 ms: the velocity keeps 0.9^10 of itself, the way travelled is 0.06 of its integral.
+        var velocity = new Vector3(100, 0, 0);
+        var travelled = TweenMath.SpringDampen(ref velocity, 100, 0.01f);
+        Assert.Equal(100 * MathF.Pow(0.9f, 10), velocity.X, 1e-3);
+        Assert.Equal(6 * (MathF.Pow(0.9f, 10) - 1) / MathF.Log(0.9f), travelled.X, 1e-3);
+    }
 
     [Fact]
     public void A_trigger_plays_its_group_reports_once_and_hides_its_target() => Sandbox.Run(() =>

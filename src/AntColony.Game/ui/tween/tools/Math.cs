@@ -51,7 +51,7 @@ public static class Math
         int steps = Steps(deltaTime);
         float damping = 1 - strength * StepSeconds;
         float left = MathF.Pow(damping, steps);
-        var total = velocity * (damping == 1 ? steps : (left - 1) / MathF.Log(damping));
+        var total = velocity * ((left - 1) / MathF.Log(damping));
         velocity *= left;
         return total * DampenedTravel;
     }

@@ -12,7 +12,6 @@ public class UISourceNav : UIElement
 
     private readonly List<UISourceItem> mListItem = [];
     private SceneObject mObjOrigin = null!;
-    private bool mListening;
 
     /// <summary>Whether the bar plays the attention effects; to be set before the first show.</summary>
     public bool pIsShowBreathEft { get; set; }
@@ -90,24 +89,14 @@ public class UISourceNav : UIElement
 
     protected override void OnDestroyUI() => RemoveSlots();
 
-    // A host that is deleted without hiding its bar must not leave it on the bus.
-    protected override void OnDestroyed() => ChangeListener(false);
-
     private void RemoveSlots()
     {
         RemoveDynamicElements();
         mListItem.Clear();
     }
 
-    // A bar that is destroyed after its hide must not leave the bus twice.
     private void ChangeListener(bool enable)
     {
-        if (enable == mListening)
-        {
-            return;
-        }
-
-        mListening = enable;
         var bus = EventManager.Instance;
         bus.ChangeListener(enable, ListenID.REFRESH_RESOURCE_VAL, RefreshSourceNav);
         bus.ChangeListener(enable, ListenID.INCOME_SOURCE_VAL, RefreshIncomeVal);

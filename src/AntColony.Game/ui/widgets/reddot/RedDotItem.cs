@@ -17,7 +17,7 @@ public sealed class RedDotItem : Component
     {
         if (bForceRefresh || bRedDot != bCachedRedDot)
         {
-            Go_RedDot?.SetActive(bRedDot);
+            Go_RedDot!.SetActive(bRedDot);
             bCachedRedDot = bRedDot;
         }
     }

@@ -55,6 +55,7 @@ public sealed class RedDotManager : ManagerSystem<RedDotManager>
 
     private void Initilize()
     {
+        RedDotConditionDict.Clear();
         RedDotConditionDict[RedDotType.RedDot_TrainAnt] = new RedDot_TrainAnt();
         RedDotConditionDict[RedDotType.RedDot_Sign] = new RedDot_Sign();
         RedDotConditionDict[RedDotType.RedDot_Vip] = new RedDot_Vip();

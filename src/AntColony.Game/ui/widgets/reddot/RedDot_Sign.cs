@@ -3,5 +3,5 @@ namespace AntColony.RedDot;
 /// <summary>Today's sign-in is open.</summary>
 public sealed class RedDot_Sign : RedDotBase
 {
-    public override bool ShowRedDot(object[]? objs) => EventManager.Instance.Call(CallID.GET_SIGN_STATUE) is true;
+    public override bool ShowRedDot(object[]? objs) => (bool)EventManager.Instance.Call(CallID.GET_SIGN_STATUE)!;
 }
