@@ -29,6 +29,7 @@ internal sealed class RenderUIModel(SceneObject rigNode)
         {
             LoaderMgr.Load<Template>(name, false, loaded =>
             {
+                // Asked for twice while it loaded, the model stands once: the later arrival finds it and only shows it.
                 if (Keep(name, loaded))
                 {
                     AddModel(name, finishAction, action, node);
