@@ -200,13 +200,13 @@ public class WidgetTests
     });
 
     /// <summary>
-    /// A model asked for again while it loads, as when a pet is picked twice in a row, stands once where it was placed, and
-    /// one removal takes it away.
+    /// A model asked for again while it loads, as when a pet is picked twice in a row, stands once where it was placed, in
+    /// sight of its camera, and one removal takes it away.
     /// </summary>
     [Fact]
     public void AModelAskedForTwiceWhileItLoadsStandsOnceWhereItWasPlaced() => Sandbox.PlayBare(game =>
     {
-        var path = ConfigData.respathdef.GetById(5)!.Path;
+        var path = ConfigData.soldier.soldier[0].model;
         var picture = Widget<UIElement>("views/kit/picture").Owner.Require<UiPicture>();
         var preview = RenderUIModelManager.Instance.GetRenderUIModel(picture, "Twice");
         var pose = new Vector3(0, -1, 6);
@@ -217,7 +217,12 @@ public class WidgetTests
 
         game.Step(0.5);
         var root = game.Find("RenderTextureRoot/RenderNode_Twice/UIModelRoot");
-        Assert.Equal(pose, Assert.Single(root.Children).LocalPosition);
+        var model = Assert.Single(root.Children);
+        Assert.Equal(pose, model.LocalPosition);
+
+        // The field's layers are not the rig's: the camera draws every part of the model.
+        var camera = game.Find("RenderTextureRoot/RenderNode_Twice/CameraNode").Require<Camera>();
+        Assert.All(model.Tree(), part => Assert.NotEqual(0, camera.Mask & 1 << part.Layer));
 
         preview.RemoveModel(path);
         game.StepFrames();

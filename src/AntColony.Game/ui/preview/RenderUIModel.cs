@@ -89,9 +89,6 @@ internal sealed class RenderUIModel(SceneObject rigNode)
         var model = asset.Spawn(parent);
         model.Name = name;
         model.ResetLocal();
-
-        // The rig's camera does not see the layers that units have in the field.
-        model.SetLayerOfTree(Layers.Default);
         mListModel.Add(model);
         return model;
     }
