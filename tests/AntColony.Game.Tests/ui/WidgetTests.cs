@@ -220,7 +220,7 @@ public class WidgetTests
         var model = Assert.Single(root.Children);
         Assert.Equal(pose, model.LocalPosition);
 
-        // The field's layers are not the rig's: the camera draws every part of the model.
+        // The model keeps its own layers, and the camera draws every part of it.
         var camera = game.Find("RenderTextureRoot/RenderNode_Twice/CameraNode").Require<Camera>();
         Assert.All(model.Tree(), part => Assert.NotEqual(0, camera.Mask & 1 << part.Layer));
 
