@@ -198,4 +198,18 @@ public class WidgetTests
         game.StepFrames();
         Assert.Null(game.TryFind("RenderTextureRoot/RenderNode_Test"));
     });
+
+    /// <summary>An effect preview ended before its effect has loaded shows nothing and leaves no rig.</summary>
+    [Fact]
+    public void AnEffectPreviewEndedBeforeItsEffectArrivesLeavesNothingBehind() => Sandbox.PlayBare(game =>
+    {
+        const string effect = "fuhuajiemian_xinbingyi";
+        var picture = Widget<UIElement>("views/kit/picture").Owner.Require<UiPicture>();
+        var shown = false;
+        RenderUIEffectManager.Instance.LoadUIEffect(effect, picture, () => shown = true);
+        RenderUIEffectManager.Instance.RemoveUIEffect(effect);
+        game.Step(1);
+        Assert.False(shown);
+        Assert.Empty(game.Find("RenderTextureRoot").Children);
+    });
 }
