@@ -45,6 +45,36 @@ public sealed class OlderLandTests
     });
 
     [Fact]
+    public void ARewardHeldBackTwiceWaitsOnceAndComesWhenTheAntBaseCloses() => Sandbox.PlayBare(game =>
+    {
+        OlderLandViewEntries.OpenHud(game, 1);
+        var asked = 0;
+        EventManager.Instance.AddListener(ListenID.OPEN_EXIST_REWARD_VIEW, _ => asked++);
+        game.Press("MainView/Content/ObjHatch/BtnHatch");
+        game.Until(nameof(PureView));
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Raise(ListenID.TRANSPORT_SOURCE_FINISH);
+            game.Step(1);
+        }
+
+        Assert.Equal(0, asked);
+
+        // The settings stay open, yet the ant base's closing brings the reward, and only once.
+        Raise(ListenID.SETTING_OPEN_VIEW);
+        game.Until(nameof(SettingView));
+        UIManager.Instance.HidePanel(nameof(PureView));
+        game.Step(1);
+        Assert.Equal(1, asked);
+        Assert.Contains(nameof(SettingView), game.Views);
+        Assert.Contains(nameof(TransportRweardView), game.Views);
+        SetAmount(ESourceType.Energy, 0);
+        game.Step(2);
+        game.Press("TransportRweardView/Content/BtnSure");
+        Assert.Equal(int.Parse(game.Text("TransportRweardView/Content/Items")), Amount(ESourceType.Energy));
+    });
+
+    [Fact]
     public void TheBoostKeysResetTheMultipliersAndTheIncomeOneAlwaysAnswers() => Sandbox.Play(_ =>
     {
         List<int> answers = [];
