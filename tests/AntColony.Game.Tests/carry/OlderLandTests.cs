@@ -21,6 +21,9 @@ public sealed class OlderLandTests
             Assert.Equal((0, "Lv2"), (Amount(ESourceType.Coin), game.Text($"{Strength}/TxtLvl")));
         }
 
+        // The second step's 250 coins in the third chapter: 1.69 of it in single precision, and no diamond price.
+        Assert.Equal("422", game.Text($"{Strength}/Layout/Coins"));
+        Assert.False(game.Find($"{Strength}/Layout/Diamonds").ActiveSelf);
         Assert.Equal(3, LocalData.Instance.pListChapterAntInfo.Count(record => record.Contains("pStrengthLvl:2")));
         Assert.Equal(3 * ConfigData.global.Int(GlobalId.CarryUpgradeDiamonds), Amount(ESourceType.Energy));
 
@@ -123,6 +126,11 @@ public sealed class OlderLandTests
         game.Press("HangView/Content/BtnHangAd");
         Assert.Equal([700, 25], game.TakeReward());
         Assert.Equal((733, 25), (Amount(ESourceType.Coin), Amount(ESourceType.Energy)));
+
+        // A whole hour of counting, and more, reads 60:00.
+        Idle(HangLogic.Instance.MaxSecond);
+        game.Open(ListenID.HANG_OPEN_VIEW, nameof(HangView));
+        Assert.Contains("60:00", game.Text("HangView/Content/TxtTime"));
     });
 
     [Fact]
