@@ -61,6 +61,20 @@ public sealed class AdTests
     });
 
     [Fact]
+    public void TheAutomaticAdCountsItsTimeFromTheStartThoughTheSwitchesArriveLater() => Sandbox.Run(() =>
+    {
+        static void Pending() { }
+
+        Ads.Updata(45);
+        Ads.SetBmsInit(new Addown { rewardedVideo = 1, adCoolTime = 60 });
+        dornixAdCallback.onAdHide = Pending;
+        Ads.Updata(14);
+        Assert.NotNull(dornixAdCallback.onAdHide);
+        Ads.Updata(1);
+        Assert.Null(dornixAdCallback.onAdHide);
+    });
+
+    [Fact]
     public void TheGameItselfPlaysAVideoAsLongAsARealOneAndItCanStillBeSkipped() => Sandbox.Run(() =>
     {
         var length = GameSettings.Current.VideoSeconds;
