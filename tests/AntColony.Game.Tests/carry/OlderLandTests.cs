@@ -34,6 +34,8 @@ public sealed class OlderLandTests
         SetAmount(ESourceType.Energy, 0);
         game.Step(1);
         var offered = int.Parse(game.Text("TransportRweardView/Content/Items"));
+        var amount = game.Find("TransportRweardView/Content/Items/Text");
+        Assert.Equal(amount.Expect<UiLabel>().PreferredWidth + 5, amount.Expect<UiRect>().Width, 0.01);
         game.Press("TransportRweardView/Content/BtnDouble");
         game.Step(4);
         Assert.Equal(3 * offered, Amount(ESourceType.Energy));
@@ -66,6 +68,12 @@ public sealed class OlderLandTests
         game.Press("OffLineView/Content/BtnDouble");
         game.Step(4);
         Assert.Equal(33, Amount(ESourceType.Coin));
+        game.Step(2);
+        game.Open(ListenID.OPEN_OFFLINE_VIEW, nameof(OffLineView), ulong.MaxValue);
+        game.Press("OffLineView/Content/BtnDouble");
+        game.Step(4);
+        Assert.Equal(33 + (BigInteger)int.MaxValue, LocalData.Instance.GetProperty(ESourceType.Coin));
+        SetAmount(ESourceType.Coin, 33);
 
         HangLogic.Instance.OffLineSeconds = 0;
         Idle(59);
@@ -76,6 +84,12 @@ public sealed class OlderLandTests
         Idle(246);
         game.Open(ListenID.HANG_OPEN_VIEW, nameof(HangView));
         Assert.Contains("05:05", game.Text("HangView/Content/TxtTime"));
+        foreach (var row in (string[])["Item0", "Item1"])
+        {
+            var amount = game.Find($"HangView/Content/Layout/{row}/Layout/Item0/TxtNum");
+            Assert.Equal(amount.Expect<UiLabel>().PreferredWidth, amount.Expect<UiRect>().Width, 0.01);
+        }
+
         game.Press("HangView/Content/BtnHangAd");
         Assert.Equal([700, 25], game.TakeReward());
         Assert.Equal((733, 25), (Amount(ESourceType.Coin), Amount(ESourceType.Energy)));
@@ -96,6 +110,25 @@ public sealed class OlderLandTests
         game.StepFrames(2);
         var marks = Enumerable.Range(2, 4).Select(id => game.Find($"Sampler/Widget/Image/Scroll/Viewport/Content/Item{id}/Text"));
         Assert.Equal(["已搬运", "正在搬运", "等待搬运", "未通关"], marks.Select(label => label.Get<UIText>()!.SourceText));
+    });
+
+    [Fact]
+    public void TheMapsChaptersHaveTheirFourFiguresFromTheStartAndALockedOneIsAsWideAsItsCondition() => Sandbox.PlayBare(game =>
+    {
+        ConfigData.Step3(() => UIManager.Instance.Show<ChapterMapView>());
+        game.Until(nameof(ChapterMapView));
+        const string list = "ChapterMapView/Content/Scroll/Viewport/Content";
+        foreach (var (chapter, figure, icon) in new[] { (0, 0, "1"), (0, 3, "4"), (5, 1, "2"), (5, 2, "3") })
+        {
+            var shown = game.Find($"{list}/Item{chapter}/ObjLast/Sub/Item{figure}").Children.Where(child => child.ActiveSelf);
+            Assert.Equal([icon, "Text"], shown.Select(child => child.Name));
+        }
+
+        Assert.EndsWith("/s", game.Text($"{list}/Item0/ObjLast/Sub/Item0"));
+        Assert.Equal("Lv1", game.Text($"{list}/Item0/ObjLast/Sub/Item1"));
+        var condition = game.Find($"{list}/Item5/ObjLock/Image/Text");
+        Assert.True(condition.Parent!.Parent!.ActiveSelf);
+        Assert.Equal(condition.Expect<UiLabel>().PreferredWidth, condition.Expect<UiRect>().Width, 0.01);
     });
 
     private static void Idle(int seconds)

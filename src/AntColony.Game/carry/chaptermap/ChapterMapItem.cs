@@ -24,7 +24,10 @@ public sealed class ChapterMapItem : UIElement
     {
         pChapterId = chapterId;
         mChapterCfg = ConfigData.transport.GetById(chapterId);
-        BindText("TxtName").SetText(mChapterCfg?.nameStr ?? "");
+        if (mChapterCfg is not null)
+        {
+            BindText("TxtName").SetText(mChapterCfg.nameStr);
+        }
     }
 
     public void RefreshUI(EState state)
@@ -34,19 +37,35 @@ public sealed class ChapterMapItem : UIElement
             return;
         }
 
-        Child("ImgCur").SetActive(false);
-        Child("ObjCur").SetActive(false);
-        Child("BtnSelect").SetActive(state == EState.Open);
-        Child("ObjLast").SetActive(state == EState.Open);
-        Child("ObjWait").SetActive(state == EState.Waiting);
-        Child("ObjLock").SetActive(state == EState.Locked);
-        ActiveIcon(true);
-        BindText("ObjWait/Text").SetText("等待第{0}章节搬运完成", pChapterId - 1);
-        BindText("ObjLock/Image/Text").SetText("解锁条件:通关探索第{0}关", mChapterCfg.unlockSectionId);
-        if (state == EState.Open)
+        foreach (string part in (string[])["BtnSelect", "ImgCur", "ObjLast", "ObjCur", "ObjWait", "ObjLock"])
         {
-            ChapterAntInfo levels = GameChapterLogic.Instance.GetChapterAntInfo(pChapterId);
-            mListSubItem.Fill(Enum.GetValues<EFigure>(), (item, figure) => item.Refresh(figure, levels));
+            Child(part).SetActive(false);
+        }
+
+        ActiveIcon(true);
+        switch (state)
+        {
+            case EState.Locked:
+                Child("ObjLock").SetActive(true);
+                UIText condition = BindText("ObjLock/Image/Text");
+                condition.SetText("解锁条件:通关探索第{0}关", mChapterCfg.unlockSectionId);
+                condition.rectTransform.Width = condition.GetPreferredWidth();
+                break;
+            case EState.Waiting:
+                Child("ObjWait").SetActive(true);
+                BindText("ObjWait/Text").SetText("等待第{0}章节搬运完成", pChapterId - 1);
+                break;
+            case EState.Open:
+                Child("BtnSelect").SetActive(true);
+                Child("ObjLast").SetActive(true);
+                ChapterAntInfo levels = GameChapterLogic.Instance.GetChapterAntInfo(pChapterId);
+                foreach (SubItem figure in mListSubItem.Items)
+                {
+                    figure.Refresh(levels);
+                    figure.Show();
+                }
+
+                break;
         }
     }
 
@@ -54,10 +73,18 @@ public sealed class ChapterMapItem : UIElement
 
     public void ActiveIcon(bool on)
     {
-        mImgIcon.Clear();
-        if (on && mChapterCfg is { MonIcon.Length: > 0 })
+        if (mChapterCfg is not { MonIcon.Length: > 0 } chapter)
         {
-            mImgIcon.Show(mChapterCfg.MonIcon);
+            return;
+        }
+
+        if (on)
+        {
+            mImgIcon.Show(chapter.MonIcon);
+        }
+        else
+        {
+            mImgIcon.Clear();
         }
     }
 
@@ -65,26 +92,30 @@ public sealed class ChapterMapItem : UIElement
     {
         mImgIcon = new PathPicture(Child<UiPicture>("ImgIcon"));
         mListSubItem = new ItemList<SubItem>(this, "ObjLast/Sub/SubItem");
+        mListSubItem.Fill(Enum.GetValues<EFigure>(), (item, figure) => item.InitInfo(figure));
         BindButton("BtnSelect", () => OnItemChapter?.Invoke(pChapterId));
     }
 
     /// <summary>One figure of an open chapter, beside its icon.</summary>
     public sealed class SubItem : UIElement
     {
-        public void Refresh(EFigure figure, ChapterAntInfo levels)
+        private EFigure mSubId;
+
+        public void InitInfo(EFigure figure)
         {
+            mSubId = figure;
             foreach (EFigure icon in Enum.GetValues<EFigure>())
             {
                 Owner.Find($"{icon:D}")?.SetActive(icon == figure);
             }
-
-            BindText("Text").SetSimpleTxt(figure switch
-            {
-                EFigure.Income => $"{ExtendFunc.SourceTxtFormat(IncomeManager.Instance.GetOnLineIncome(levels))}/s",
-                EFigure.Strength => ChapterUpgrade.Strength.LevelText(levels),
-                EFigure.Recruit => ChapterUpgrade.Recruit.LevelText(levels),
-                _ => ChapterUpgrade.Speed.LevelText(levels),
-            });
         }
+
+        public void Refresh(ChapterAntInfo levels) => BindText("Text").SetSimpleTxt(mSubId switch
+        {
+            EFigure.Income => $"{ExtendFunc.SourceTxtFormat(IncomeManager.Instance.GetOnLineIncome(levels))}/s",
+            EFigure.Strength => ChapterUpgrade.Strength.LevelText(levels),
+            EFigure.Recruit => ChapterUpgrade.Recruit.LevelText(levels),
+            _ => ChapterUpgrade.Speed.LevelText(levels),
+        });
     }
 }

@@ -35,7 +35,11 @@ public sealed class UIBodyTransport : UIElement
         mScroll.Content.At = mScroll.Content.At with { X = (current.rectTransform.Width / 2) - current.Owner.LocalPosition.X };
     }
 
-    protected override void OnHide() => mScroll.Moved -= CheckLRStatue;
+    protected override void OnHide()
+    {
+        RemoveDynamicElements(deletAll: false);
+        mScroll.Moved -= CheckLRStatue;
+    }
 
     protected override void OnDestroyUI()
     {

@@ -21,7 +21,9 @@ public sealed class HangItem : UIElement
         public void Refresh(bool isPlain, int item, int amount)
         {
             string colour = isPlain ? PlainColour : AdColour;
-            BindText("TxtNum").SetSimpleTxt($"<color=#{colour}>x{ExtendFunc.SourceTxtFormat(amount)}</color>");
+            UIText text = BindText("TxtNum");
+            text.SetSimpleTxt($"<color=#{colour}>x{ExtendFunc.SourceTxtFormat(amount)}</color>");
+            text.rectTransform.Width = text.GetPreferredWidth();
             UIImage icon = BindImage("ImgProp");
             if (isPlain)
             {

@@ -28,8 +28,11 @@ public sealed class HangLogic : PlainSingleton<HangLogic>
         OrderedDictionary<int, int> earned = [];
         foreach ((int item, int rate) in rates.rewItem.Zip(rates.ItemNum))
         {
-            earned[item] = (GetOnLineTime() / SecondsPerMinute * rate)
-                + (int)(rates.offlineRew * (GetOffLineTime() / SecondsPerMinute * rate));
+            earned[item] = GetOnLineTime() / SecondsPerMinute * rate;
+            if (GetOffLineTime() > 0)
+            {
+                earned[item] += (int)(rates.offlineRew * (GetOffLineTime() / SecondsPerMinute * rate));
+            }
         }
 
         return earned;

@@ -37,7 +37,7 @@ public sealed class OffLineView : UIBoxBase
     {
         TavrikSdk.SendEvent("ad_offline_reward", "");
         Hide();
-        LocalData.Instance.SetProperty(ESourceType.Coin, int.CreateSaturating((float)(mVal / AdShareDivisor)), true);
+        LocalData.Instance.SetProperty(ESourceType.Coin, (int)MathF.Ceiling((float)(mVal / AdShareDivisor)), true);
         LocalData.Instance.Save();
     }
 }

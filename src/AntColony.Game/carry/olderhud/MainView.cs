@@ -38,12 +38,13 @@ public sealed class MainView : UIBoxBase
         GameChapterLogic progress = GameChapterLogic.Instance;
         Child("Content/Left/BtnSign").SetActive(progress.HasReached(GlobalId.SignInLevel));
         Child("Content/ObjHatch").SetActive(progress.HasReached(GlobalId.HatchLevel));
-        Child("Content/Right/BtnVip").SetActive(progress.HasReached(GlobalId.VipLevel));
         Child("Content/Right/BtnGift").SetActive(false);
         if (progress.HasReached(GlobalId.LimitGiftLevel))
         {
             LimitGiftLogic.Instance.GetLimitGiftInfo();
         }
+
+        Child("Content/Right/BtnVip").SetActive(progress.HasReached(GlobalId.VipLevel));
     }
 
     protected override void OnCreate()
@@ -108,7 +109,7 @@ public sealed class MainView : UIBoxBase
         box.Children[0].Get<Animator>()?.Play("box");
         GameSpawnManager.Instance.SpawnEffect(BoxEffect, effect =>
         {
-            if (effect is not null && box.IsAlive())
+            if (effect is not null)
             {
                 effect.SetParent(box.Expect("Effect"));
                 effect.ResetLocal();

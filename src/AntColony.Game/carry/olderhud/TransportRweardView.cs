@@ -8,6 +8,7 @@ public sealed class TransportRweardView : UIBoxBase
     private const string Glow = "fuhuajiemian_huodejiangli";
     private const int AdFactor = 3;
     private const float SureAfterSeconds = 2;
+    private const float AmountMargin = 5;
 
     private static readonly Vector3 GlowPosition = new(0, 0, 3);
 
@@ -33,7 +34,9 @@ public sealed class TransportRweardView : UIBoxBase
         effects.LoadUIEffect(Glow, mLightEffect, () => effects.SetUIEffectPos(Glow, GlowPosition));
         int most = ConfigData.global.Int(GlobalId.CarryRewardRange, 1);
         mNum = Rng.Range(ConfigData.global.Int(GlobalId.CarryRewardRange), most + 1);
-        BindText("Content/Items/Text").SetSimpleTxt(ExtendFunc.SourceTxtFormat(mNum));
+        UIText amount = BindText("Content/Items/Text");
+        amount.SetSimpleTxt(ExtendFunc.SourceTxtFormat(mNum));
+        amount.rectTransform.Width = amount.GetPreferredWidth() + AmountMargin;
         TavrikSdk.SendEvent("transport_reward", "");
         Run(mBtnSure.ShowAfter(SureAfterSeconds));
     }

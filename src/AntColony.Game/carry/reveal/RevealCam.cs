@@ -18,7 +18,10 @@ public sealed class RevealCam : Component
     private int mRowIndex;
     private int mColIndex;
     private int mIntervalVal;
-    private bool mIsArmed;
+    private float mHalfLength;
+
+    // 1 while armed.
+    private int mIsReset;
 
     // 0 while scanning, above 0 once the share is passed, -1 once the leaves have been asked.
     private int mReCheck;
@@ -40,21 +43,21 @@ public sealed class RevealCam : Component
         var raised = center + Vector3.UnitY * Lift;
         var middle = camera.WorldToScreen(raised).XY();
         var edge = camera.WorldToScreen(raised + new Vector3(1, 3, 0) * Math.Max(ShortestLength, length)).XY();
-        var reach = Vector2.Distance(middle, edge);
+        mHalfLength = Vector2.Distance(middle, edge);
         var screen = camera.PixelSize;
-        mLeftTop = Vector2.Clamp(middle + new Vector2(-reach, reach), Vector2.Zero, screen);
-        mRighBot = Vector2.Clamp(middle + new Vector2(reach, -reach), Vector2.Zero, screen);
+        mLeftTop = Vector2.Clamp(middle + new Vector2(-mHalfLength, mHalfLength), Vector2.Zero, screen);
+        mRighBot = Vector2.Clamp(middle + new Vector2(mHalfLength, -mHalfLength), Vector2.Zero, screen);
         (mRowMax, mColMax) = ((int)Math.Abs(mRighBot.X - mLeftTop.X), (int)Math.Abs(mLeftTop.Y - mRighBot.Y));
         (mRowIndex, mColIndex, mReCheck) = (0, 0, 0);
         mIntervalVal = Math.Max(1, samples > 0 ? mColMax / samples : 0);
-        mIsArmed = true;
+        mIsReset = 1;
     }
 
-    public void ResetInfo() => mIsArmed = false;
+    public void ResetInfo() => mIsReset = 0;
 
     protected override void OnFrame()
     {
-        if (!mIsArmed)
+        if (mIsReset == 0)
         {
             return;
         }
