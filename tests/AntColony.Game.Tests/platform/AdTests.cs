@@ -84,7 +84,8 @@ public sealed class AdTests
             foreach (bool scenes in new[] { true, false })
             {
                 var ads = new SDKManager();
-                ads.SetBmsInit(new Addown { norSceneNum = scenes ? number : 0, anyButNum = scenes ? 0 : number, anyButType = [2] });
+                ads.SetBmsInit(
+                    new Addown { norSceneNum = scenes ? number : 0, anyButNum = scenes ? 0 : number, anyButType = [2] });
                 for (int i = 0; i < counted; i++)
                 {
                     (scenes ? (Action)ads.RecordSceneNum : ads.RecorButtonNum)();
