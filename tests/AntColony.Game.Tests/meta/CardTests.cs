@@ -39,6 +39,23 @@ public sealed class CardTests
         Assert.Equal((coins + 5000, diamonds + 50, ants + 1), Holdings());
     });
 
+    /// <summary>Killed before its next save, the game still holds the prize of the free card.</summary>
+    [Fact]
+    public void TheFreeCardsPrizeIsOnDiskOnceItIsTurned() => Sandbox.PlayBare(game =>
+    {
+        var before = Holdings();
+        game.Open(ListenID.CARD_OPEN_VIEW, nameof(CardView));
+        game.Until(() => game.Find(OpenAll).IsActive);
+        game.Press("CardView/Content/CardsNode/Card2");
+        game.Until(() => game.Find("CardView/Content/BtnCardViewClose").IsActive);
+        var onDisk = AntBase.BasePlayer.OnDisk;
+        Assert.NotEqual(before, Holdings());
+        Assert.Equal(
+            Holdings(),
+            ((int)onDisk.GetProperty(ESourceType.Coin), (int)onDisk.GetProperty(ESourceType.Energy),
+                PairEntry.ReadAll(onDisk.pListPureAnts).Sum(entry => entry.Value)));
+    });
+
     private static (int Coins, int Diamonds, int Ants) Holdings() =>
         (Amount(ESourceType.Coin), Amount(ESourceType.Energy), PureAntManager.SavedAnts().Sum(ant => ant.Count));
 }

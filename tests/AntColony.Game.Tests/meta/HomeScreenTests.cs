@@ -12,6 +12,36 @@ public sealed class HomeScreenTests
         Visit(data.Path, changes: false);
     }
 
+    /// <summary>
+    /// The language button names the saved language, the first when the save holds no number or one that names no
+    /// language; the list, made with the settings, offers every other language underlined.
+    /// </summary>
+    [Theory]
+    [InlineData("2", "日本語", 2)]
+    [InlineData("02", "日本語", 2)]
+    [InlineData("ko", "简体中文", 0)]
+    [InlineData("7", "简体中文", -1)]
+    public void TheLanguageButtonAndItsListReadTheSavedLanguage(string saved, string named, int left) => Sandbox.PlayBare(game =>
+    {
+        LocalData.Instance.pLanguageType = saved;
+        game.Open(ListenID.SETTING_OPEN_VIEW, nameof(SettingView));
+        var rows = Enumerable.Range(0, 4).Select(language => game.Find($"{Block}/Languages/Content/Item{language}")).ToArray();
+        Assert.Equal(named, game.Text($"{Block}/BtnLanguage/Text"));
+        game.Push($"{Block}/BtnLanguage");
+        Assert.Equal(Enumerable.Range(0, 4).Select(language => language != left), rows.Select(row => row.IsActive));
+        Assert.All(rows.Where(row => row.IsActive), row => Assert.True(row.Find("ImgLine")!.IsActive, row.Name));
+    });
+
+    [Fact]
+    public void TheSettingsCloseWithTheirLineInTheErrorLog() => Sandbox.PlayBare(game =>
+    {
+        List<string> lines = [];
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
+        game.Open(ListenID.SETTING_OPEN_VIEW, nameof(SettingView));
+        game.Push("SettingView/Content/BtnClose");
+        Assert.Equal(["关闭原生大图"], lines);
+    });
+
     [Fact]
     public void ABoosterAfterTheFreeOneCostsAPotionAndShowsItsTime() => Sandbox.Play(game =>
     {
@@ -34,6 +64,33 @@ public sealed class HomeScreenTests
         game.Open(ListenID.GOODCOMMON_OPEN_VIEW, nameof(GoodCommonView));
         game.Push("GoodCommonView/Content/Items/Item4/BtnClick");
         Assert.False(IsAskedAfter(15));
+    });
+
+    /// <summary>Only the two editions with a store page open it from a star, whatever pages the settings hold.</summary>
+    [Theory]
+    [InlineData(EPlatform.HALVEN_ANDROID, true)]
+    [InlineData(EPlatform.HALVEN_IOS, true)]
+    [InlineData(EPlatform.DORNIX_ANDROID, false)]
+    public void AStarOpensTheStorePageOnlyInTheEditionsThatHaveOne(EPlatform edition, bool opens) => Sandbox.Run(() =>
+    {
+        using var game = Pilot.Boot(launch => launch with { Edition = edition });
+        Screens.Empty(game);
+        var pages = new Dictionary<EPlatform, string>(GameSettings.Current.StorePages);
+        GameSettings.Current.StorePages[edition] = "https://store.example/ant-colony";
+        List<Uri> opened = [];
+        App.PageRequested += opened.Add;
+        try
+        {
+            game.Open(ListenID.GOODCOMMON_OPEN_VIEW, nameof(GoodCommonView));
+            game.Push("GoodCommonView/Content/Items/Item2/BtnClick");
+            Assert.Equal(opens ? [new Uri("https://store.example/ant-colony")] : [], opened);
+            Assert.True(LocalData.Instance.pIsHadGoodCommon);
+        }
+        finally
+        {
+            App.PageRequested -= opened.Add;
+            GameSettings.Current.StorePages = pages;
+        }
     });
 
     [Fact]

@@ -33,6 +33,25 @@ public sealed class LimitGiftTests
         Assert.DoesNotContain(nameof(GiftView), game.Views);
     });
 
+    /// <summary>
+    /// Each item of a pack stands in the row named after its slot, an empty slot leaving its name unused; the level plate is
+    /// as wide as the soldier's name and a margin, and never narrower than the level badge.
+    /// </summary>
+    [Fact]
+    public void AnItemIsNamedAfterItsSlotAndThePlateAfterTheName() => Sandbox.PlayBare(game =>
+    {
+        LimitGiftLogic.Instance.GetLimitGiftInfo();
+        var pack = LimitGiftLogic.Current!;
+        (pack.Items, pack.ItemNums) = ([0, 2, 301], [0, 40, 10]);
+        game.Open(ListenID.GIFT_OPEN_VIEW, nameof(GiftView));
+        var rows = game.Find("GiftView/Content/Items").Children.Where(row => row.IsActive).Select(row => row.Name);
+        Assert.Equal(["Item1", "Item2"], rows);
+        Assert.Equal(["x40", "x10"], rows.Select(row => game.Text($"GiftView/Content/Items/{row}/TxtNum")));
+        var name = game.Find("GiftView/Content/TxtName").Expect<UiLabel>().PreferredWidth;
+        Assert.Equal(Math.Max(name + 24, 80), game.Find("GiftView/Content/ImgLvlBg").Expect<UiRect>().Width, 0.01f);
+        Assert.True(name + 24 > 80, "The name is too short to widen the plate.");
+    });
+
     /// <summary>The pack moves on as it pays, so its soldier is on disk while the goods fly, and a quit then keeps it.</summary>
     [Fact]
     public void AFinishedPacksSoldierIsOnDiskWhileItsGoodsFly() => Sandbox.PlayBare(game =>

@@ -151,7 +151,7 @@ public sealed class PackTests
     [InlineData(nameof(FirstChargeView), ListenID.FIRSTCHARGE_OPEN_VIEW, "Content/Layout/Item0/RawImage/TxtAnt")]
     [InlineData(nameof(AntWelfareVip), ListenID.ANTWELFATE_VIP_OPEN_VIEW, "Content/Layout/Item0/RawImage/TxtAnt")]
     [InlineData(nameof(CardView), ListenID.CARD_OPEN_VIEW, "Content/CardsNode/Card3/ObjFace/RawImage/TxtAnt")]
-    public void AnAntCellNamesItsSoldierAndOneOnALine(string view, string key, string cell) => Sandbox.PlayBare(game =>
+    public void AnAntCellNamesItsSoldierOnOneLineAsWideAsItsText(string view, string key, string cell) => Sandbox.PlayBare(game =>
     {
         game.Open(key, view);
         game.Step(1);
@@ -159,6 +159,8 @@ public sealed class PackTests
         Assert.Matches(@"^[^\n]+x1$", text);
         var names = ConfigData.soldier.configDataAdapter.Select(soldier => ExtendFunc.Language(soldier.nameStr));
         Assert.Contains(names, text.StartsWith);
+        var label = game.Find($"{view}/{cell}");
+        Assert.Equal(label.Expect<UiLabel>().PreferredWidth, label.Expect<UiRect>().Width, 0.01f);
     });
 
     [Fact]

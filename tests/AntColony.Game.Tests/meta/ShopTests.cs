@@ -417,7 +417,7 @@ public sealed class ShopTests
         [
             (game.OpenShop, ["openType:3"]),
             (() => game.Pay(Starter, confirm: false), ["shopID:1"]),
-            (() => game.Watch($"{Page}/UIShopDias/Content/DiaItem0/BtnBuy"), ["GetDiamond", "shopID:3", "吊起激励"]),
+            (() => game.Watch($"{Page}/UIShopDias/Content/DiaItem0/BtnBuy"), ["GetDiamond", "shopID:3", "吊起激励", "隐藏大图"]),
             (() => game.Open<FirstChargeView>(ListenID.FIRSTCHARGE_OPEN_VIEW), ["开启原生大图"]),
             (() => game.Push("FirstChargeView/Content/BtnBack"), ["关闭原生大图"]),
         ];

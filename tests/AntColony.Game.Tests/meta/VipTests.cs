@@ -1,3 +1,5 @@
+using AntColony.Game.Tests.Battle;
+
 namespace AntColony.Game.Tests.Meta;
 
 public sealed class VipTests
@@ -30,6 +32,21 @@ public sealed class VipTests
         game.Until(() => soldier.attack > soldier.baseAttack, seconds: 3);
     });
 
+    /// <summary>A claim shows its rewards and then flies them with the mask of every reward kind, whatever the kinds.</summary>
+    [Theory]
+    [InlineData(new[] { 1, 2, 301 }, (1 << 1) | (1 << 2) | (1 << (301 % 32)))]
+    [InlineData(new[] { 201 }, 1 << (201 % 32))]
+    public void AClaimFliesTheMaskOfAllItsRewards(int[] kinds, int mask) => Sandbox.PlayBare(game =>
+    {
+        var row = ConfigData.vip.GetById(0)!;
+        (row.Item, row.ItemNum) = (kinds, [.. kinds.Select(_ => 10)]);
+        var flights = Arena.Record(ListenID.OPEN_SOURCEFLY_VIEW);
+        game.Open(ListenID.OPEN_VIP_VIEW, nameof(VipView));
+        game.Press("VipView/Content/ObjSource/Layout/BtnGet");
+        Assert.Equal(nameof(GetPropView), game.ClosePopups()[0]);
+        Assert.Equal([mask], flights.Select(args => (int)args[0]));
+    });
+
     [Fact]
     public void OnlyACompletedVideoOrInterstitialCountsTowardsTheAdsWatched() => Sandbox.PlayBare(game =>
     {
@@ -42,6 +59,18 @@ public sealed class VipTests
         }
 
         Assert.Equal(before + 4, LocalData.Instance.pADWactchCount);
+    });
+
+    /// <summary>The bar counts the diamonds spent as a number of 64 bits, and none when the save holds no such number.</summary>
+    [Theory]
+    [InlineData("40", "40/100")]
+    [InlineData("-5", "0/100")]
+    [InlineData("18446744073709551616", "0/100")]
+    public void TheBarCountsTheDiamondsSpent(string saved, string shown) => Sandbox.PlayBare(game =>
+    {
+        LocalData.Instance.pCostEnergy = saved;
+        game.Open(ListenID.OPEN_VIP_VIEW, nameof(VipView));
+        Assert.Equal(shown, game.Text("VipView/Content/ObjFill/ImgFill/TxtFill"));
     });
 
     [Fact]

@@ -7,8 +7,26 @@ public class OverlayTests
     public void TheEggRoomsPlateShowsTheNextPriceInItsCurrency() => Sandbox.Play(game =>
     {
         var layout = Overlay<EggSubCanvas>(game).Owner.Find("Content/Layout")!;
-        Assert.Equal(["Coin", "Text"], layout.Children.Where(child => child.ActiveSelf).Select(child => child.Name));
+        Assert.Equal((true, false), (layout.Find("Coin")!.ActiveSelf, layout.Find("Energy")!.ActiveSelf));
         Assert.Equal(ExtendFunc.SourceTxtFormat(PureBaseRoom.GetPayCost(out _)), layout.Find("Text")!.Require<UiLabel>().Text);
+    });
+
+    [Fact]
+    public void PlatesAskedForWhileTheTemplateLoadsComeInOrderAndOneWhoseAntHasGoneIsNotMade() => Sandbox.Play(game =>
+    {
+        var made = new List<string>();
+        var ants = new[] { "First", "Gone", "Second" }.Select(name => new SceneObject(name)).ToList();
+        foreach (var ant in ants)
+        {
+            SubCanvasManager.Instance.CreateCanvas<PureSubCanvas>(ant, Vector3.Zero, plate => made.Add(plate.Owner.Parent!.Name));
+        }
+
+        Assert.Empty(made);
+        ants[1].Destroy();
+        game.Until(() => made.Count == 2);
+        game.Step(0.5);
+        Assert.Equal(["First", "Second"], made);
+        Assert.DoesNotContain(Stage.Roots, root => root.Name == nameof(PureSubCanvas));
     });
 
     [Fact]

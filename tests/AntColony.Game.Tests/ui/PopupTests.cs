@@ -45,6 +45,83 @@ public class PopupTests
         }
     });
 
+    /// <summary>
+    /// A list of ten or fewer is at least as tall as the scroll area, also after a longer one, which its items size so that
+    /// it scrolls.
+    /// </summary>
+    [Fact]
+    public void AShortRewardListFillsTheScrollAreaAndALongOneFitsItsItems() => Sandbox.PlayBare(game =>
+    {
+        int[] many = [1, 2, 101, 102, 103, 104, 105, 106, 107, 108, 201, 202];
+        foreach (var count in new[] { 3, 12, 3 })
+        {
+            game.Open(ListenID.GETPROP_OPEN_VIEW, nameof(GetPropView), many[..count], new int[count], null!);
+            var content = game.Find(Rewards).Expect<UiRect>();
+            var scroll = game.Find("GetPropView/Content/Scroll").Expect<UiRect>().Height;
+            Assert.Equal(count > 10, content.Owner.Expect<UiFitter>().Enabled);
+            Assert.True(count > 10 ? content.Height > scroll + 100 : content.Height == scroll, $"{count}: {content.Height}");
+            game.Step(0.5);
+            game.Tap(BesideTheRewards);
+            game.Step(0.5);
+        }
+    });
+
+    /// <summary>
+    /// The tips pushed for a batch run just after its reward popup is asked for, with any that they push, and are gone
+    /// before a second reward popup of the batch.
+    /// </summary>
+    [Fact]
+    public void TheTipsOfABatchRunAsItsRewardOpensAndAreThenGone() => Sandbox.PlayBare(game =>
+    {
+        List<string> seen = [];
+        EventManager.Instance.AddListener(ListenID.GETPROP_OPEN_VIEW, _ => seen.Add("popup"));
+        GetQueueLogic.Init();
+        GetQueueLogic.PushGetProp([1], [100]);
+        GetQueueLogic.PushGetPropTip(() =>
+        {
+            seen.Add("tip");
+            GetQueueLogic.PushGetPropTip(() => seen.Add("added"));
+        });
+        GetQueueLogic.Push(nameof(TipView), () =>
+        {
+            GetQueueLogic.PushGetProp([2], [5]);
+            Raise(ListenID.TIP_OPEN_VIEW, TipView.InitTipInfo("提示"));
+        });
+        GetQueueLogic.PopNext();
+        Assert.Equal(["popup", "tip", "added"], seen);
+
+        game.Until(nameof(GetPropView));
+        game.Step(1.5);
+        game.Tap(BesideTheRewards);
+        game.Until(nameof(TipView));
+        game.Step(0.5);
+        game.Tap("TipView/Content/BtnClose");
+        game.Until(nameof(GetPropView));
+        Assert.Equal(["popup", "tip", "added", "popup"], seen);
+    });
+
+    /// <summary>The coin offer and the reward popup tell the error log as they show or take away the large feed.</summary>
+    [Fact]
+    public void TheCoinOfferAndTheRewardPopupLogTheLargeFeedInTheErrorLog() => Sandbox.PlayBare(game =>
+    {
+        List<string> lines = [];
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
+        (Action Act, string[] Lines)[] cases =
+        [
+            (() => game.Open(ListenID.TIP_SOURECE_NOTENGOUGH, nameof(TipGoldView), (int)ESourceType.Coin), ["开启原生大图"]),
+            (() => game.Tap("TipGoldView/Content/BtnClose"), ["关闭原生大图"]),
+            (() => game.Open(ListenID.GETPROP_OPEN_VIEW, nameof(GetPropView), new[] { 1 }, new[] { 100 }, null!), []),
+            (() => game.Step(0.5), []),
+            (() => game.Tap(BesideTheRewards), ["隐藏大图"]),
+        ];
+        foreach (var (act, expected) in cases)
+        {
+            lines.Clear();
+            act();
+            Assert.Equal(expected, lines);
+        }
+    });
+
     [Fact]
     public void AFlightOfNoCurrencyEndsAtOnce() => Sandbox.PlayBare(game =>
     {
@@ -54,9 +131,17 @@ public class PopupTests
         Assert.Empty(game.Views);
     });
 
-    [Fact]
-    public void AnOffersRewardIsSaved() => Sandbox.PlayBare(game =>
+    /// <summary>The offer's amount is on disk when it flies, after a video or, with the ads switched off, at once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOffersRewardIsSaved(bool adsOff) => Sandbox.PlayBare(game =>
     {
+        if (adsOff)
+        {
+            SDKManager.Instance.SetBmsInit(new Addown { rewardedVideo = 0, switchAD = 0 });
+        }
+
         SetAmount(ESourceType.Energy, 0);
         LocalData.Instance.Save();
         Raise(ListenID.TIP_SOURECE_NOTENGOUGH, (int)ESourceType.Energy);
@@ -85,6 +170,30 @@ public class PopupTests
         game.Tap("TipView/Content/BtnClose");
         Assert.True(cancelled);
         Assert.Empty(game.Views);
+    });
+
+    [Fact]
+    public void ToastsRaisedWhileTheirViewLoadsWaitAndFollowOneAnother() => Sandbox.Play(game =>
+    {
+        Assert.Null(UIManager.Instance.GetUIPage<HintView>());
+        for (var i = 0; i < 5; i++)
+        {
+            Toast.Show("{0}", i);
+        }
+
+        game.Until(() => UIManager.Instance.GetUIPage<HintView>() is { pIsShow: true });
+        var items = game.Find("HintView/Layout/Content").Children;
+        List<string> Shown() => [.. items.Where(item => item.ActiveSelf).Select(item => item.GetInChildren<UiLabel>()!.Text)];
+        var started = new List<List<string>> { Shown() };
+        while (Shown().Count < 5 && started.Count < 100)
+        {
+            game.StepFrames();
+            started.Add(Shown());
+        }
+
+        Assert.Equal(["0"], started[0]);
+        Assert.Equal(["0", "1", "2", "3", "4"], started[^1]);
+        Assert.All(started.Zip(started.Skip(1)), pair => Assert.InRange(pair.Second.Count - pair.First.Count, 0, 1));
     });
 
     [Fact]

@@ -69,14 +69,45 @@ public class WidgetTests
     public void APriceTagPrintsAnyAmountAndFollowsItsWidth() => Sandbox.Play(game =>
     {
         var price = Widget<UIItemPrice>("views/Common/UIItemPrice");
-        price.RefreshInfo(ESourceType.Coin, 5);
-        game.Until(() => game.Text("Sampler/Widget") == "5", seconds: 1);
-        var narrow = price.rectTransform.Width;
+        var icon = game.Find("Sampler/Widget/Image").Require<UiImage>();
+        var text = game.Find("Sampler/Widget/Text").Require<UiLabel>();
+        var authored = icon.ShownSprite;
 
-        // The amount changes with the icon, when it has arrived.
-        price.RefreshInfo(ESourceType.Energy, 3_000_000_000);
-        game.Until(() => game.Text("Sampler/Widget") == "3000000000", seconds: 1);
-        Assert.True(price.rectTransform.Width > narrow + 100);
+        // The amount changes with the icon, when it has arrived: the icons are not loaded yet in a fresh game.
+        price.RefreshInfo(ESourceType.Energy, 5);
+        var waited = 0;
+        for (; ReferenceEquals(icon.ShownSprite, authored) && waited < 300; waited++)
+        {
+            Assert.Equal("0", text.Text);
+            game.StepFrames();
+        }
+
+        Assert.InRange(waited, 1, 299);
+        Assert.Equal("5", text.Text);
+        (bool UseFormat, ulong Amount, string Shown)[] prices =
+            [(false, 5, "5"), (false, 3_000_000_000, "3000000000"), (true, 12345, "12.34K")];
+        foreach (var (useFormat, amount, shown) in prices)
+        {
+            price.UseFormat = useFormat;
+            price.RefreshInfo(ESourceType.Coin, amount);
+            Assert.Equal(shown, text.Text);
+            Assert.Equal(text.PreferredWidth + 10, text.Owner.Require<UiRect>().Size.X, tolerance: 0.01);
+            Assert.Equal(icon.Owner.Require<UiRect>().Size.X + text.PreferredWidth, price.rectTransform.Width, tolerance: 0.01);
+        }
+    });
+
+    [Fact]
+    public void ALanguageSkeletonWearsTheSkinOfTheLanguageAtEachEnabling() => Sandbox.Run(() =>
+    {
+        ExtendFunc.luangage = EditorLuangage.JAPANESE;
+        var art = Template.Parse("{Skeleton: {}, UISkeletonLanguage: {}}").Spawn();
+        var skeleton = art.Require<Skeleton>();
+        Assert.Equal("ja", skeleton.Skin);
+        art.SetActive(false);
+        ExtendFunc.luangage = EditorLuangage.KOREAN;
+        Assert.Equal("ja", skeleton.Skin);
+        art.SetActive(true);
+        Assert.Equal("ko", skeleton.Skin);
     });
 
     [Fact]
@@ -166,5 +197,19 @@ public class WidgetTests
         RenderUIModelManager.Instance.Release(preview);
         game.StepFrames();
         Assert.Null(game.TryFind("RenderTextureRoot/RenderNode_Test"));
+    });
+
+    /// <summary>An effect preview ended before its effect has loaded shows nothing and leaves no rig.</summary>
+    [Fact]
+    public void AnEffectPreviewEndedBeforeItsEffectArrivesLeavesNothingBehind() => Sandbox.PlayBare(game =>
+    {
+        const string effect = "fuhuajiemian_xinbingyi";
+        var picture = Widget<UIElement>("views/kit/picture").Owner.Require<UiPicture>();
+        var shown = false;
+        RenderUIEffectManager.Instance.LoadUIEffect(effect, picture, () => shown = true);
+        RenderUIEffectManager.Instance.RemoveUIEffect(effect);
+        game.Step(1);
+        Assert.False(shown);
+        Assert.Empty(game.Find("RenderTextureRoot").Children);
     });
 }

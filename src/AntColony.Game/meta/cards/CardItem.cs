@@ -94,12 +94,17 @@ public sealed class CardItem : UIElement
         {
             BindImage("ObjFace/ImgProp").SetIcon(AltasDef.Gift, award.Id == (int)ESourceType.Coin ? "coin" : "diamond");
             BindText("ObjFace/ImgProp/TxtNum").SetText("x{0}", ExtendFunc.SourceTxtFormat(award.Num));
-            BindText("ObjFace/ImgProp/TxtPropName").SetText(ConfigData.item.GetById(award.Id)?.nameStr ?? "");
+            if (ConfigData.item.GetById(award.Id) is { } item)
+            {
+                BindText("ObjFace/ImgProp/TxtPropName").SetText(item.nameStr);
+            }
         }
         else if (ConfigData.soldier.GetById(award.Id) is { } soldier)
         {
             mAntIcon.Show(soldier.icon);
-            BindText("ObjFace/RawImage/TxtAnt").SetText("{0}x1", ExtendFunc.Language(soldier.nameStr));
+            var name = BindText("ObjFace/RawImage/TxtAnt");
+            name.SetText("{0}x1", ExtendFunc.Language(soldier.nameStr));
+            name.rectTransform.Width = name.GetPreferredWidth();
             BindText("ObjFace/RawImage/Image/TxtLvl").SetText(soldier.lv);
         }
     }

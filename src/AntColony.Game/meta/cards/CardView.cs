@@ -66,7 +66,6 @@ public sealed class CardView : UIBoxBase
 
     protected override void OnHide()
     {
-        mSkelCard.Owner.SetActive(false);
         mListCardItem.ForEach(card => card.Hide());
     }
 
@@ -133,10 +132,7 @@ public sealed class CardView : UIBoxBase
             LocalData.Instance.Save();
         }
 
-        if (mIsShow)
-        {
-            card.Turn(award, pSortingOrder, OnTurned);
-        }
+        card.Turn(award, pSortingOrder, OnTurned);
     }
 
     private void OnTurned()

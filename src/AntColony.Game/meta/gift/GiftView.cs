@@ -7,7 +7,11 @@ public sealed class GiftView : UIBoxBase
     private const int AdReport = 601;
     private const int CloseReport = 602;
 
-    private ItemList<GiftItem> mListItem = null!;
+    private const float PlateMargin = 24;
+    private const float NarrowestPlate = 80;
+
+    private readonly List<GiftItem> mListItem = [];
+    private SceneObject mItemTemplate = null!;
     private UISourceNav mSourceNav = null!;
     private AddressedPicture mIcon = null!;
     private UIText mTxtCount = null!;
@@ -58,7 +62,7 @@ public sealed class GiftView : UIBoxBase
         BindButton("Content/BtnClose", Hide, CloseReport);
         BindButton("Content/BtnAD", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(Reward), AdReport);
         mTxtCount = BindText("Content/BtnAD/TxtCount");
-        mListItem = new(this, "Content/Items/Item");
+        mItemTemplate = ItemTemplate("Content/Items/Item");
         mIcon = new AddressedPicture(Child<UiPicture>("Content/RawImgIcon"));
     }
 
@@ -72,7 +76,14 @@ public sealed class GiftView : UIBoxBase
 
         mSourceNav.Show();
         this.ShowAdMark("Content/BtnAD/ImgAd");
-        mListItem.Fill(LimitGiftLogic.ContentsOf(pack), (item, slot) => item.RefreshItem(slot.Item, slot.Amount));
+        foreach (var (slot, item, amount) in LimitGiftLogic.ContentsOf(pack))
+        {
+            var row = AddElement<GiftItem>(mItemTemplate, $"Item{slot}");
+            row.RefreshItem(item, amount);
+            row.Show();
+            mListItem.Add(row);
+        }
+
         if (ConfigData.soldier.GetById(AntOf(pack)) is { } soldier)
         {
             ShowSoldier(soldier);
@@ -85,6 +96,7 @@ public sealed class GiftView : UIBoxBase
     {
         mSourceNav.Hide();
         mIcon.Clear();
+        mListItem.ForEach(row => row.Hide());
         mListItem.Clear();
     }
 
@@ -96,7 +108,9 @@ public sealed class GiftView : UIBoxBase
     private void ShowSoldier(SoldierCfg soldier)
     {
         mIcon.Show(soldier.icon);
-        BindText("Content/TxtName").SetSimpleTxt(soldier.DisplayName());
+        var name = BindText("Content/TxtName");
+        name.SetSimpleTxt(soldier.DisplayName());
+        Child<UiRect>("Content/ImgLvlBg").Width = Math.Max(name.GetPreferredWidth() + PlateMargin, NarrowestPlate);
         BindText("Content/TxtInfo").SetText("战斗天赋：{0}", ExtendFunc.LanguageFormat(soldier.buffDesc, [.. soldier.buffNumDesc]));
         BindText("Content/ImgLvlBg/Image/TxtLvl").SetText(soldier.lv);
     }

@@ -10,10 +10,11 @@ public sealed class LimitGiftLogic : PlainSingleton<LimitGiftLogic>
     public static LimitGiftCfg? Current => ConfigData.limitgift.GetById(LocalData.Instance.pLimitGiftId, showTip: false);
 
     /// <summary>What a pack holds. Coins grow with the player's progress.</summary>
-    public static List<(int Item, int Amount)> ContentsOf(LimitGiftCfg pack)
+    public static List<(int Slot, int Item, int Amount)> ContentsOf(LimitGiftCfg pack)
     {
         var coinFactor = Math.Max(1, GameChapterLogic.Instance.pSectionId - 1);
         return [.. pack.Items.Zip(pack.ItemNums, (item, num) => (item, item == (int)ESourceType.Coin ? num * coinFactor : num))
+            .Select((slot, index) => (index, slot.item, slot.Item2))
             .Where(slot => slot.item != 0)];
     }
 
@@ -41,11 +42,19 @@ public sealed class LimitGiftLogic : PlainSingleton<LimitGiftLogic>
 
     public void NotifyRefresh() => EventManager.Instance.Notify(ListenID.REFRESH_LIMIT_INFO);
 
+    /// <summary>Makes a row the current pack; past the last row the sequence is over.</summary>
     private static void MoveTo(int index)
     {
         var save = LocalData.Instance;
-        var pack = ConfigData.limitgift.limitgift.ElementAtOrDefault(index);
-        (save.pLimitGiftId, save.pLimitGiftWacthCount) = (pack?.id ?? AllTaken, pack?.WatchTimes ?? 0);
+        if (ConfigData.limitgift.limitgift.ElementAtOrDefault(index) is { } pack)
+        {
+            (save.pLimitGiftId, save.pLimitGiftWacthCount) = (pack.id, pack.WatchTimes);
+        }
+        else
+        {
+            save.pLimitGiftId = AllTaken;
+        }
+
         save.Save();
     }
 }

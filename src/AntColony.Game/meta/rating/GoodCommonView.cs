@@ -18,7 +18,9 @@ public sealed class GoodCommonView : UIBoxBase
         Hide();
         LocalData.Instance.pIsHadGoodCommon = true;
         LocalData.Instance.Save();
-        if (GameSettings.Current.StorePages.GetValueOrDefault(Launcher.Instance.platform) is { Length: > 0 } page)
+        var edition = Launcher.Instance.platform;
+        if (edition is EPlatform.HALVEN_ANDROID or EPlatform.HALVEN_IOS
+            && GameSettings.Current.StorePages.GetValueOrDefault(edition) is { Length: > 0 } page)
         {
             App.OpenPage(new Uri(page));
         }

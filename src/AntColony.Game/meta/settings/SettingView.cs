@@ -16,6 +16,9 @@ public sealed class SettingView : UIBoxBase
         mSwitches = new SettingSwitches(this, "Content/ObjInfo");
         mObjLanguage = ItemTemplate("Content/ObjInfo/Languages");
         mListItem = new(this, "Content/ObjInfo/Languages/Content/Item");
+        mListItem.Fill(
+            Enum.GetValues<EditorLuangage>(),
+            (row, language) => row.InitInfo(LanguageStr[(int)language], () => Choose(language)));
         BindButton("Content/BtnClose", Close);
         BindButton("Content/ObjInfo/BtnLanguage", ToggleLanguages).IsNeedAnimation = false;
 
@@ -48,23 +51,33 @@ public sealed class SettingView : UIBoxBase
         }
     }
 
-    private void RefreshLanguage()
-    {
-        mObjLanguage.SetActive(false);
-        BindText("Content/ObjInfo/BtnLanguage/Text").SetSimpleTxt(LanguageStr[(int)ExtendFunc.luangage]);
-    }
+    /// <summary>The saved language, 0 when the save holds no number.</summary>
+    private static int SavedLanguage => int.TryParse(LocalData.Instance.pLanguageType, out var language) ? language : 0;
+
+    /// <summary>A saved number that names no language reads as the first, which is also what the game then speaks.</summary>
+    private void RefreshLanguage() => BindText("Content/ObjInfo/BtnLanguage/Text")
+        .SetSimpleTxt(LanguageStr.ElementAtOrDefault(SavedLanguage) ?? LanguageStr[0]);
 
     private void ToggleLanguages()
     {
         mObjLanguage.SetActive(!mObjLanguage.ActiveSelf);
-        mListItem.Fill(
-            Enum.GetValues<EditorLuangage>(),
-            (row, language) =>
+        if (!mObjLanguage.ActiveSelf)
+        {
+            return;
+        }
+
+        foreach (var (language, row) in mListItem.Items.Index())
+        {
+            if (language == SavedLanguage)
             {
-                row.InitInfo(LanguageStr[(int)language], () => Choose(language));
+                row.Hide();
+            }
+            else
+            {
+                row.Show();
                 row.RefreshLine(true);
-            });
-        mListItem.Items[(int)ExtendFunc.luangage].Hide();
+            }
+        }
     }
 
     private void Choose(EditorLuangage language)
@@ -81,6 +94,6 @@ public sealed class SettingView : UIBoxBase
     {
         Hide();
         SDKManager.Instance.HideLargeFeed();
-        Logger.Error("关闭原生大图");
+        TraceLog.Error("关闭原生大图");
     }
 }

@@ -44,7 +44,11 @@ public sealed class VipModel : BaseModel<VipModel>
         save.pVipGetDate = LocalData.NowText;
         save.pVipDoubleGetDate = byAd ? save.pVipGetDate : save.pVipDoubleGetDate;
         save.Save();
-        GetQueueLogic.ShowGranted(row.Item, amounts);
+        var mask = row.Item.Aggregate(0, (bits, item) => bits | (1 << (item % 32)));
+        GetQueueLogic.Init();
+        GetQueueLogic.PushGetProp(row.Item, amounts);
+        GetQueueLogic.Push(nameof(SourceFlyView), () => EventManager.Instance.Notify(ListenID.OPEN_SOURCEFLY_VIEW, mask));
+        GetQueueLogic.PopNext();
         RedDotManager.Instance.NotifyAll(RedDotType.RedDot_Vip);
         Toast.Show("Vip奖励领取");
     }

@@ -64,13 +64,15 @@ public sealed class VipView : UIBoxBase
 
     private void RefreshTitle()
     {
-        var (spent, hasNext) = (VipModel.Spent, mVipCfg.Lvl < VipModel.MaxLvl);
+        var spent = ulong.TryParse(LocalData.Instance.pCostEnergy, out var total) ? total : 0;
+        var hasNext = mVipCfg.Lvl < VipModel.MaxLvl;
         mBtnLeft.Owner.SetActive(mVipCfg.Lvl > mCurVipLvl);
         mBtnRight.Owner.SetActive(hasNext);
         Child<UiImage>("Content/ObjFill/ImgFill").Fill = (float)spent / mVipCfg.Count;
         BindText("Content/ObjFill/ImgFill/TxtFill").SetSimpleTxt($"{spent}/{mVipCfg.Count}");
         mTxtInfo.Owner.SetActive(hasNext);
-        mTxtInfo.SetText("再消耗<color=#45c60c>{0}</color>钻石可成为VIP{1}", BigInteger.Max(0, mVipCfg.Count - spent), mVipCfg.id + 1);
+        var needed = BigInteger.Max(0, mVipCfg.Count - (BigInteger)spent);
+        mTxtInfo.SetText("再消耗<color=#45c60c>{0}</color>钻石可成为VIP{1}", needed, mVipCfg.id + 1);
     }
 
     private void RefreshAward()

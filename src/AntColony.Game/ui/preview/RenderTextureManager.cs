@@ -13,7 +13,7 @@ public sealed class RenderTextureManager : ManagerSystem<RenderTextureManager>
 
     public RenderTexObj CreateRenderObj(int width, int height, string name)
     {
-        var rig = new RenderTexObj(++mIdCount, name, Math.Max(1, width), Math.Max(1, height));
+        var rig = new RenderTexObj(++mIdCount, name, width, height);
         rig.Trans.SetParent(mRenderTextureRoot);
         rig.Trans.LocalPosition = new Vector3(rig.pId * RigSpacing, 0, 0);
         mRenderTexObjList.Add(rig);

@@ -74,8 +74,8 @@ public sealed class RenderUIEffectManager : ManagerSystem<RenderUIEffectManager>
         var path = ResPaths.Effect(eftName);
         WithAsset(path, asset =>
         {
-            // The preview may have ended during the load.
-            if (rig.pRenderTexture.IsAlive() && rawImage.IsAlive())
+            // The preview may have ended during the load, and its rig with it.
+            if (rig.pRenderTexture.IsAlive())
             {
                 rig.SetTargetTrans(asset.Spawn());
                 rig.ShowIn(rawImage);

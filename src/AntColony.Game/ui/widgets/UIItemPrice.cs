@@ -46,7 +46,16 @@ public sealed class UIItemPrice : UIElement
 
     private void ShowAmount(ulong val)
     {
-        mTxt.SetSimpleTxt(UseFormat ? ExtendFunc.SourceTxtFormat(val) : val.ToString());
+        if (UseFormat)
+        {
+            mTxt.SetText(ExtendFunc.SourceTxtFormat(val));
+        }
+        else
+        {
+            // Whole, as a number: an amount above the range of an int would show as negative.
+            mTxt.SetSimpleTxt(val.ToString());
+        }
+
         mTxt.rectTransform.Width = mTxt.GetPreferredWidth() + TextMargin;
         ResetSize();
     }

@@ -17,6 +17,7 @@ public sealed class GetPropView : UIBoxBase
     private UiFitter mSizeFitter = null!;
     private UIEffectLayer mTransEft = null!;
     private UIImage mImgTitle = null!;
+    private Vector2 mSize;
     private Action? mHideAction;
 
     /// <summary>Set by the carry game before it opens the popup; cleared by the show.</summary>
@@ -27,6 +28,7 @@ public sealed class GetPropView : UIBoxBase
         pMaskType = MaskType.ClickHide;
         mObjRootContent = Child("Content");
         mScroll = Child<UiRect>("Content/Scroll");
+        mSize = mScroll.Size;
         mRTContent = Child<UiRect>("Content/Scroll/Viewport/Content");
         mSizeFitter = mRTContent.Owner.Expect<UiFitter>();
         mObjOrigin = ItemTemplate("Content/Scroll/Viewport/Content/Item");
@@ -57,7 +59,7 @@ public sealed class GetPropView : UIBoxBase
         mHideAction = null;
         action?.Invoke();
         SDKManager.Instance.HideLargeFeed();
-        Logger.Error("隐藏大图");
+        TraceLog.Error("隐藏大图");
     }
 
     protected override void OnDestroyUI() => RemoveDynamicElements();
@@ -93,13 +95,13 @@ public sealed class GetPropView : UIBoxBase
             mListItem.Add(item);
         }
 
-        mSizeFitter.Enabled = ids.Length > ItemsWithoutScrolling;
-        if (!mSizeFitter.Enabled)
+        // A short list is at least as tall as the scroll area, and no shorter than it was.
+        var before = mRTContent.Height;
+        mSizeFitter.Enabled = true;
+        if (ids.Length <= ItemsWithoutScrolling)
         {
-            // Not the height that an earlier, longer list left behind, which would push a short one out of sight.
-            mRTContent.Height = mScroll.Height;
+            mSizeFitter.Enabled = false;
+            mRTContent.Height = Math.Max(mSize.Y, before);
         }
-
-        mRTContent.At = Vector2.Zero;
     }
 }

@@ -10,13 +10,18 @@ public static class GetQueueLogic
     private static readonly List<Action> mGetPropTipAction = [];
     private static Queue<GetPop>? mQueue;
     private static GetPop? mCurPop;
+    private static bool mIsHooked;
 
     /// <summary>Begins a new batch; the entries of one that is still running are dropped.</summary>
     public static void Init()
     {
         mQueue = [];
-        UIManager.Instance.OnUnRegisterEvent -= OnRegisterEvent;
-        UIManager.Instance.OnUnRegisterEvent += OnRegisterEvent;
+        if (!mIsHooked)
+        {
+            UIManager.Instance.OnUnRegisterEvent += OnRegisterEvent;
+            mIsHooked = true;
+        }
+
         mGetPropId.Clear();
         mGetPropTipAction.Clear();
     }
@@ -105,6 +110,8 @@ public static class GetQueueLogic
     public static void Clear()
     {
         UIManager.Instance.OnUnRegisterEvent -= OnRegisterEvent;
+        mIsHooked = false;
+        mQueue?.Clear();
         mQueue = null;
     }
 
@@ -133,11 +140,16 @@ public static class GetQueueLogic
     private static void ShowMergedProps()
     {
         object[] args = [mGetPropId.Keys.ToArray(), mGetPropId.Values.ToArray(), null!];
-        Action[] tips = [.. mGetPropTipAction];
         mGetPropId.Clear();
-        mGetPropTipAction.Clear();
         EventManager.Instance.Notify(ListenID.GETPROP_OPEN_VIEW, args);
-        Array.ForEach(tips, tip => tip());
+
+        // A tip that adds another runs it too; the list is emptied when they have all run.
+        for (var i = 0; i < mGetPropTipAction.Count; i++)
+        {
+            mGetPropTipAction[i]();
+        }
+
+        mGetPropTipAction.Clear();
     }
 
     private sealed record GetPop(string pPanelName, Action? pAction);

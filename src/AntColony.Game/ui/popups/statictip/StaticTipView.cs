@@ -24,6 +24,11 @@ public sealed class StaticTipView : UIBoxBase
     {
         mHideTime = DisplaySeconds;
         mTransContent.ShowOnlyChild(null);
+        if (pParams.Length == 0)
+        {
+            return;
+        }
+
         mNextAct = pParams.At<Action?>(1);
         if (ConfigData.statictip.GetById(pParams.At<int>(0)) is { } row && mTransContent.Find($"{row.TipType}") is { } bubble)
         {
@@ -61,13 +66,8 @@ public sealed class StaticTipView : UIBoxBase
     {
         bubble.SetActive(false);
         yield return Wait.Seconds(AppearDelay);
-        if (UIManager.Instance.FindView(row.ViewName)?.Owner.Find(row.Target) is not { } target)
-        {
-            yield break;
-        }
-
         bubble.SetActive(true);
-        bubble.Position = target.Position;
+        bubble.Position = UIManager.Instance.FindView(row.ViewName)!.Owner.Find(row.Target)!.Position;
         var tween = bubble.Expect<UITweenPosition>();
         tween.from = new Vector3(bubble.Expect<UiRect>().At, 0) + new Vector3(row.OffsetPos);
         tween.to = tween.from + NudgeDistance * row.TipType switch

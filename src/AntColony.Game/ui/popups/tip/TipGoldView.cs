@@ -17,12 +17,12 @@ public sealed class TipGoldView() : CurrencyOfferView(Offer)
         base.OnShow();
         this.ShowAdMark("Content/BtnSure/Image");
         SDKManager.Instance.ShowLargeFeed();
-        Logger.Error("开启原生大图");
+        TraceLog.Error("开启原生大图");
     }
 
     protected override void OnHide()
     {
         SDKManager.Instance.HideLargeFeed();
-        Logger.Error("关闭原生大图");
+        TraceLog.Error("关闭原生大图");
     }
 }

@@ -34,9 +34,17 @@ public sealed class TipView : UIBoxBase
     {
         mTipInfo = pParams.At<TipInfo>(0);
         mTxtContent.SetText(mTipInfo.pContent);
-        mTxtSure.SetText(mTipInfo.pSureLabel ?? "");
+        if (mTipInfo.pIsShowBtnSure)
+        {
+            mTxtSure.SetText(mTipInfo.pSureLabel ?? "");
+        }
+
         mBtnSure.SetShown(mTipInfo.pIsShowBtnSure);
-        mTxtCancel.SetText(mTipInfo.pCancelLabel ?? "");
+        if (mTipInfo.pIsShowBtnCancel)
+        {
+            mTxtCancel.SetText(mTipInfo.pCancelLabel ?? "");
+        }
+
         mBtnCancel.SetShown(mTipInfo.pIsShowBtnCancel);
     }
 

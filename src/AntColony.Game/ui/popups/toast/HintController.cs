@@ -3,25 +3,44 @@ namespace AntColony.UI;
 /// <summary>Queues the toasts and feeds them to their view.</summary>
 public sealed class HintController : MController<HintModel>
 {
+    private HintView? mHintView;
+
+    // The view is asked for once; the toasts raised while it loads wait in the queue.
+    private bool mIsLoaded;
+
+    public override void Reset() => mIsLoaded = false;
+
     protected override void ChangeListener(bool enable)
     {
         Listen(enable, ListenID.SET_HINT_DISPLAY, OpenView);
         Listen(enable, ListenID.GET_HINT_DISPLAY, GetHint);
     }
 
-    // Of the requests made while the view loads only the first is answered; the view then asks for the other toasts.
     private void OpenView(object[] obj)
     {
         _model.EnqueueHint(obj);
-        ShowView<HintView>([], _ => GetHint([]));
+        if (mHintView is not null)
+        {
+            mHintView.Show();
+            GetHint([]);
+        }
+        else if (!mIsLoaded)
+        {
+            mIsLoaded = true;
+            ShowView<HintView>([], view =>
+            {
+                mHintView = view;
+                GetHint([]);
+            });
+        }
     }
 
     private void GetHint(object[] obj)
     {
-        if (UIManager.Instance.GetUIPage<HintView>() is { } view && _model.IsHasHint())
+        if (mHintView is not null && _model.IsHasHint())
         {
             var (key, args) = _model.DequeueHint();
-            view.ShowHint(key, args);
+            mHintView.ShowHint(key, args);
         }
     }
 }

@@ -58,7 +58,9 @@ public sealed class HintView : UIBoxBase
 
     protected override void OnDestroyUI()
     {
-        RemoveDynamicElements();
+        mQueueWait.Clear();
+        mListWork.Clear();
+        RemoveDynamicElements(true, 1);
         mListItems.Clear();
     }
 

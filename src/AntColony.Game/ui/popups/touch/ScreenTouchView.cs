@@ -18,8 +18,7 @@ public sealed class ScreenTouchView : UIBoxBase
     {
         if (Pointer.WentDown)
         {
-            // Pixels are not canvas units, so the point is converted.
-            mRTOrigin.At = ExtendFunc.GetUIAdjustPos(Pointer.Position, Vector2.Zero);
+            mRTOrigin.At = Pointer.Position;
             mRTOrigin.Owner.Restart();
         }
     }

@@ -167,14 +167,10 @@ public sealed class ShootTxtController : Component
         return alpha > 0;
     }
 
-    /// <summary>A text whose target or camera has gone fades out where it stands.</summary>
     private void Place(ShootTxtComponent text)
     {
-        if (text.pTransTarget.IsAlive() && text.pTargetCamera.IsAlive())
-        {
-            var anchor = GetUIAdjustPosByWorldPos(text.pTransTarget.Position, text.mInitPosOffset, text.pTargetCamera);
-            text.pRectTransform.At = anchor + text.Drift;
-        }
+        var anchor = GetUIAdjustPosByWorldPos(text.pTransTarget!.Position, text.mInitPosOffset, text.pTargetCamera!);
+        text.pRectTransform.At = anchor + text.Drift;
     }
 
     private void ShowNextWhenDue(float deltaTime)

@@ -20,9 +20,7 @@ public sealed class EggSubCanvas : SubCanvas
 
     protected override void OnCreate()
     {
-        // The template is shared with the ants' plates, whose level badge has no meaning here.
         mRTLayout = Owner.Expect("Content/Layout");
-        mRTLayout.ShowOnlyChild("Text");
         mTxtNum = mRTLayout.Expect("Text").Expect<UiLabel>();
         mCoin = mRTLayout.Expect("Coin");
         mEnergy = mRTLayout.Expect("Energy");

@@ -28,6 +28,7 @@ public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
         var row = typeof(T) == typeof(WorkSubCanvas) ? WorkerTemplateRow : PlateTemplateRow;
         WithTemplate(ConfigData.respathdef.GetById(row)!.Path, template =>
         {
+            // An ant that is gone before the template arrives gets no plate.
             if (parent.IsAlive())
             {
                 CommonInstantiate(typeof(T).Name, template, parent, localPos, finish);
@@ -57,24 +58,20 @@ public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
         overlay.pSubName = name;
         overlay.Create(parent, localPos);
         overlay.Show();
-        mListSub.RemoveAll(other => other.pIsDestroy);
         mListSub.Add(overlay);
         finish?.Invoke(overlay);
     }
 
     public void Recycle(SubCanvas item)
     {
-        if (!mListSub.Contains(item) || mListWait.Contains(item))
+        if (!mListSub.Contains(item))
         {
             return;
         }
 
         item.Hide();
-        if (!item.pIsDestroy)
-        {
-            item.Owner.SetParent(Owner, keepWorld: true);
-            mListWait.Add(item);
-        }
+        item.Owner.SetParent(Owner, keepWorld: true);
+        mListWait.Add(item);
     }
 
     public void RegisterCanvas(SubCanvas sub)
@@ -89,8 +86,6 @@ public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
 
     public void OnUpdate(float deltaTime)
     {
-        // Overlays go with the scene of the objects they hang under.
-        mListWork.RemoveAll(static overlay => overlay.pIsDestroy);
         for (var i = 0; i < mListWork.Count; i++)
         {
             mListWork[i].OnUpdate(deltaTime);
@@ -123,7 +118,7 @@ public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
 
     private void WithTemplate(string path, Action<Template> use)
     {
-        if (mDicRes.TryGetValue(path, out var loaded) && loaded.IsAlive())
+        if (mDicRes.TryGetValue(path, out var loaded))
         {
             use(loaded);
         }
@@ -133,22 +128,26 @@ public sealed class SubCanvasManager : SceneSingleton<SubCanvasManager>
         }
         else
         {
-            mDicList[path] = [use];
-            LoaderMgr.Load<Template>(path, false, template => OnTemplateLoaded(path, template));
+            mDicList[path] = [];
+            LoaderMgr.Load<Template>(path, false, template => OnTemplateLoaded(path, template, use));
         }
     }
 
-    private void OnTemplateLoaded(string path, Template? template)
+    private void OnTemplateLoaded(string path, Template? template, Action<Template> first)
     {
-        mDicList.Remove(path, out var waiting);
         if (template is null)
         {
+            mDicList.Remove(path);
             Log.Error($"The overlay {path} could not be loaded.");
             LoaderMgr.ReleaseAsset(path);
             return;
         }
 
+        first(template);
         mDicRes[path] = template;
-        waiting?.ForEach(use => use(template));
+        var waiting = mDicList[path];
+        waiting.ForEach(use => use(template));
+        waiting.Clear();
+        mDicList.Remove(path);
     }
 }
