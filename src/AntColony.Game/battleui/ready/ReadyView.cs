@@ -49,7 +49,7 @@ public sealed class ReadyView : UIBoxBase
         mSourceNav.Show();
         mTxtTitle.SetText(CurrentLevel.Chapter.nameStr);
         ShowPath();
-        SceneLightLogic.Instance?.SetLightShadow(ShadowResolution.Medium);
+        SceneLightLogic.Instance!.SetLightShadow(ShadowResolution.Medium);
         FogSetting.SetChapterFog(CurrentLevel.ChapterId);
         ActivityPopLogic.NotiyfyActivityPop();
         AskForRating();

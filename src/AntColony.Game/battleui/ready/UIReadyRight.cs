@@ -29,7 +29,8 @@ public sealed class UIReadyRight : ListeningElement
         RefreshButtons();
     }
 
-    protected override void ChangeListener(bool enable) => Listen(enable, ListenID.FIRSTCHARGE_REFRESH_STATUE, OnFirstChargeTaken);
+    protected override void ChangeListener(bool enable) =>
+        Listen(enable, ListenID.FIRSTCHARGE_REFRESH_STATUE, OnFirstChargeTaken);
 
     private UIButton BindOpener(string path, string key, int report = 0) =>
         BindButton(path, () => EventManager.Instance.Notify(key), report);
