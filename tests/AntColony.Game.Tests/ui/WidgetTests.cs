@@ -199,6 +199,37 @@ public class WidgetTests
         Assert.Null(game.TryFind("RenderTextureRoot/RenderNode_Test"));
     });
 
+    /// <summary>
+    /// A model asked for again while it loads, as when a pet is picked twice in a row, stands once where it was placed, in
+    /// sight of its camera, and one removal takes it away.
+    /// </summary>
+    [Fact]
+    public void AModelAskedForTwiceWhileItLoadsStandsOnceWhereItWasPlaced() => Sandbox.PlayBare(game =>
+    {
+        var path = ConfigData.soldier.soldier[0].model;
+        var picture = Widget<UIElement>("views/kit/picture").Owner.Require<UiPicture>();
+        var preview = RenderUIModelManager.Instance.GetRenderUIModel(picture, "Twice");
+        var pose = new Vector3(0, -1, 6);
+        for (var asked = 0; asked < 2; asked++)
+        {
+            preview.AddModel(path, () => preview.SetModelPos(path, pose, new Vector3(0, 180, 0), new Vector3(0.5f)));
+        }
+
+        game.Step(0.5);
+        var root = game.Find("RenderTextureRoot/RenderNode_Twice/UIModelRoot");
+        var model = Assert.Single(root.Children);
+        Assert.Equal(pose, model.LocalPosition);
+
+        // The model keeps its own layers, and the camera draws every part of it.
+        var camera = game.Find("RenderTextureRoot/RenderNode_Twice/CameraNode").Require<Camera>();
+        Assert.All(model.Tree(), part => Assert.NotEqual(0, camera.Mask & 1 << part.Layer));
+
+        preview.RemoveModel(path);
+        game.StepFrames();
+        Assert.Empty(root.Children);
+        RenderUIModelManager.Instance.Release(preview);
+    });
+
     /// <summary>An effect preview ended before its effect has loaded shows nothing and leaves no rig.</summary>
     [Fact]
     public void AnEffectPreviewEndedBeforeItsEffectArrivesLeavesNothingBehind() => Sandbox.PlayBare(game =>

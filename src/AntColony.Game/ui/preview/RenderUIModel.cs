@@ -29,6 +29,7 @@ internal sealed class RenderUIModel(SceneObject rigNode)
         {
             LoaderMgr.Load<Template>(name, false, loaded =>
             {
+                // Asked for twice while it loaded, the model stands once: the later arrival finds it and only shows it.
                 if (Keep(name, loaded))
                 {
                     AddModel(name, finishAction, action, node);
@@ -88,9 +89,6 @@ internal sealed class RenderUIModel(SceneObject rigNode)
         var model = asset.Spawn(parent);
         model.Name = name;
         model.ResetLocal();
-
-        // The rig's camera does not see the layers that units have in the field.
-        model.SetLayerOfTree(Layers.Default);
         mListModel.Add(model);
         return model;
     }
