@@ -184,6 +184,24 @@ public class ViewTests
     });
 
     [Fact]
+    public void ACurtainOpenedAgainKeepsItsCourseStartsNoLoadUnaskedAndWaitsForTheScene() => Sandbox.PlayBare(game =>
+    {
+        List<string> heard = [];
+        EventManager.Instance.AddListener(ListenID.LOADING_CLOSE_VIEW, _ => heard.Add("closed"));
+        EventManager.Instance.AddListener(ListenID.LOADING_START, _ => heard.Add("load"));
+        Raise(ListenID.SWITCH_GAMESCENE, 1);
+        Raise(ListenID.MASKING_OPEN_VIEW);
+        game.Until(nameof(MaskingView));
+        game.Step(0.6);
+        Raise(ListenID.MASKING_OPEN_VIEW);
+        game.Step(0.6);
+        Assert.Equal(["closed"], heard);
+        game.Step(3);
+        Assert.Equal(["closed"], heard);
+        Assert.Equal(["MaskingView"], game.Views);
+    });
+
+    [Fact]
     public void TheFirstSwitchGetsTheLoadingScreenWhichHoldsTheGameOnlyOnceFull() => Sandbox.PlayBare(game =>
     {
         var run = new LoadingModel();
@@ -201,6 +219,12 @@ public class ViewTests
         Assert.Equal(("99%", 0.99f, 1f), (game.Text("LoadingView/1/ObjFill/Text"), MathF.Round(fill.Fill, 4), Time.Scale));
         Raise(ListenID.LOADING_FILL_VAL, 100);
         Assert.Equal(("まもなくスタート！", 1f, 0f), (game.Text("LoadingView/1/ObjFill/Text"), MathF.Round(fill.Fill, 4), Time.Scale));
+
+        // The pause counts real time from half a second after the screen was shown.
+        game.Step(2.3);
+        Assert.Equal(0, Time.Scale);
+        game.Step(0.4);
+        Assert.Equal(1, Time.Scale);
     });
 
     [Fact]

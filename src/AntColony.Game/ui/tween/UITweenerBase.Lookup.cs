@@ -8,7 +8,20 @@ public abstract partial class UITweenerBase
         where T : UITweenerBase, new() => Begin<T>(go, duration, DefaultCurve);
 
     public static T Begin<T>(SceneObject go, float duration, Curve? animationKey)
-        where T : UITweenerBase, new() => Begin<T>(go, duration, animationKey, _ => { });
+        where T : UITweenerBase, new()
+    {
+        var tween = GetTween<T>(go, 0) ?? go.Add<T>();
+        tween.mStarted = false;
+        tween.duration = duration;
+        tween.mFactor = 0;
+        tween.style = Style.Once;
+        tween.withoutCurve = false;
+        tween.mAmountPerDelta = MathF.Abs(tween.amountPerDelta);
+        tween.animationCurve = animationKey;
+        tween.Enabled = true;
+        tween.EndAtOnceWhenInstant();
+        return tween;
+    }
 
     public static UITweenerBase[]? GetTweens(SceneObject? node, Type? type, int tweenID) =>
         node.IsAlive() ? Select(node, type, tween => tween.tweenGroup == tweenID) : null;
@@ -38,27 +51,23 @@ public abstract partial class UITweenerBase
     public static T? GetTween<T>(SceneObject? node, string tweenName)
         where T : UITweenerBase => (T?)GetTween(node, typeof(T), tweenName);
 
-    /// <summary>The ends are set before a pass of no length is applied, so a kind can start from its present value.</summary>
+    /// <summary>A kind's pass: its ends are set after the plain pass, so a pass of no length shows the old end first.</summary>
     protected static T Begin<T>(SceneObject go, float duration, Curve? curve, Action<T> setEnds)
         where T : UITweenerBase, new()
     {
-        var tween = GetTween<T>(go, 0) ?? go.Add<T>();
-        tween.mStarted = false;
-        tween.duration = duration;
-        tween.mFactor = 0;
-        tween.style = Style.Once;
-        tween.withoutCurve = false;
-        tween.mAmountPerDelta = MathF.Abs(tween.amountPerDelta);
-        tween.animationCurve = curve;
-        tween.Enabled = true;
+        var tween = Begin<T>(go, duration, curve);
         setEnds(tween);
+        tween.EndAtOnceWhenInstant();
+        return tween;
+    }
+
+    private void EndAtOnceWhenInstant()
+    {
         if (duration <= 0)
         {
-            tween.Sample(1, true);
-            tween.Enabled = false;
+            Sample(1, true);
+            Enabled = false;
         }
-
-        return tween;
     }
 
     private static UITweenerBase? First(SceneObject? node, Type? type, Func<UITweenerBase, bool> matches) =>

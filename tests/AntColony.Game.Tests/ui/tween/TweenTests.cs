@@ -62,6 +62,42 @@ public class TweenTests
         Assert.Equal((1, false, new Vector2(100, 7)), (finishes, tween.Enabled, tween.cachedTransform!.At));
     });
 
+    [Theory]
+    [InlineData(1f, "7", 7u, true)]
+    [InlineData(0f, "9", 3u, false)]
+    [InlineData(-1f, "9", 3u, false)]
+    public void A_pass_of_no_length_shows_the_old_end_before_its_start(float duration, string shown, uint from, bool on) =>
+        Sandbox.Run(() =>
+        {
+            var counter = UITweenNumberCounter.Begin(Spawn("{UiLabel: '7', UITweenNumberCounter: {to: 3}}"), duration, 9);
+            var label = counter.Owner.Require<UiLabel>();
+            Assert.Equal((shown, from, 9u, on), (label.Text, counter.from, counter.to, counter.Enabled));
+        });
+
+    [Fact]
+    public void A_pass_of_no_length_moves_through_the_old_end() => Sandbox.Run(() =>
+    {
+        var element = Spawn("{UiRect: {at: [10, 0]}, UITweenPosition: {to: [40, 0]}}");
+        var tween = UITweenPosition.Begin(element, 0, new Vector3(90, 0, 0));
+        Assert.Equal((40f, 90f, false), (tween.from.X, tween.cachedTransform!.At.X, tween.Enabled));
+    });
+
+    [Fact]
+    public void A_layouts_finish_listener_stays_when_the_run_time_ones_go() => Sandbox.Run(() =>
+    {
+        var receiver = Spawn("tag: Receiver").Add<FinishReceiver>();
+        var tween = UITweenScale.Begin(Spawn("tag: A"), 0.1f, Vector3.Zero);
+        (tween.eventReceiver, tween.callWhenFinished) = (receiver.Owner, nameof(FinishReceiver.Finished));
+        int heard = 0;
+        tween.AddOnFinished(_ => heard++);
+        Step(0.5f);
+        tween.RemoveAllOnFinished();
+        tween.ResetToBeginning();
+        tween.Enabled = true;
+        Step(0.5f);
+        Assert.Equal((2, 1), (receiver.Finishes, heard));
+    });
+
     [Fact]
     public void A_throwing_finish_callback_does_not_silence_later_tweens() => Sandbox.Run(() =>
     {
@@ -210,6 +246,13 @@ public class TweenTests
         scroll.NotifyLeft();
         Assert.Equal(0, scroll.Content.At.X);
     });
+
+    private sealed class FinishReceiver : Component
+    {
+        public int Finishes { get; private set; }
+
+        public void Finished(UITweenerBase tween) => Finishes++;
+    }
 
     private static SceneObject Spawn(string yaml) => Template.Parse(yaml).Spawn();
 
