@@ -61,7 +61,8 @@ public sealed class LimitGiftTests
     [InlineData(EditorLuangage.ENGLISH, "font_hhdlb_en", 560, "You got ")]
     [InlineData(EditorLuangage.JAPANESE, "font_hhdlb_ja", 540, "を獲得")]
     [InlineData(EditorLuangage.KOREAN, "font_hhdlb_ko", 520, " 획득")]
-    public void TheTitleAndTheSoldiersNameAreInThePlayersLanguage(EditorLuangage language, string title, float width, string part) =>
+    public void TheTitleAndTheSoldiersNameAreInThePlayersLanguage(
+        EditorLuangage language, string title, float width, string part) =>
         Sandbox.PlayBare(game =>
         {
             LimitGiftLogic.Instance.GetLimitGiftInfo();
