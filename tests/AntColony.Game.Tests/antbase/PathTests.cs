@@ -9,9 +9,15 @@ public sealed class PathTests
         DollyPathCtl follower = CaveRoadPointLogic.Instance.NotifyPath(
             [new(0, 0, 0), new(10, 0, 0), new(10, 0, 0), new(10, 0, 10)], Vector3.Zero, 5, () => arrivals++);
 
-        foreach (Vector3 expected in new Vector3[] { new(5, 0, 0), new(10, 0, 0), new(10, 0, 5), new(10, 0, 10), new(10, 0, 10) })
+        // Each stretch starts and ends slowly along its points, so only a pace kept by distance meets the quarters.
+        Vector3[] everyHalfSecond =
+        [
+            new(2.5f, 0, 0), new(5, 0, 0), new(7.5f, 0, 0), new(10, 0, 0),
+            new(10, 0, 2.5f), new(10, 0, 5), new(10, 0, 7.5f), new(10, 0, 10), new(10, 0, 10),
+        ];
+        foreach (Vector3 expected in everyHalfSecond)
         {
-            Run(seconds: 1);
+            Run(seconds: 0.5f);
             Assert.InRange(Vector3.Distance(expected, follower.Owner.Position), 0, 0.2f);
         }
         Assert.Equal(1, arrivals);

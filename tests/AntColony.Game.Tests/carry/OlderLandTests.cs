@@ -21,6 +21,9 @@ public sealed class OlderLandTests
             Assert.Equal((0, "Lv2"), (Amount(ESourceType.Coin), game.Text($"{Strength}/TxtLvl")));
         }
 
+        // The second step's 250 coins in the third chapter: 1.69 of it in single precision, and no diamond price.
+        Assert.Equal("422", game.Text($"{Strength}/Layout/Coins"));
+        Assert.False(game.Find($"{Strength}/Layout/Diamonds").ActiveSelf);
         Assert.Equal(3, LocalData.Instance.pListChapterAntInfo.Count(record => record.Contains("pStrengthLvl:2")));
         Assert.Equal(3 * ConfigData.global.Int(GlobalId.CarryUpgradeDiamonds), Amount(ESourceType.Energy));
 
@@ -42,6 +45,36 @@ public sealed class OlderLandTests
 
         game.Press("MainView/Content/ObjBattle/BtnBattle");
         game.Until(() => Stage.SceneName == nameof(ESceneType.Battle) && !game.Views.Contains(nameof(MaskingView)));
+    });
+
+    [Fact]
+    public void ARewardHeldBackTwiceWaitsOnceAndComesWhenTheAntBaseCloses() => Sandbox.PlayBare(game =>
+    {
+        OlderLandViewEntries.OpenHud(game, 1);
+        var asked = 0;
+        EventManager.Instance.AddListener(ListenID.OPEN_EXIST_REWARD_VIEW, _ => asked++);
+        game.Press("MainView/Content/ObjHatch/BtnHatch");
+        game.Until(nameof(PureView));
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Raise(ListenID.TRANSPORT_SOURCE_FINISH);
+            game.Step(1);
+        }
+
+        Assert.Equal(0, asked);
+
+        // The settings stay open, yet the ant base's closing brings the reward, and only once.
+        Raise(ListenID.SETTING_OPEN_VIEW);
+        game.Until(nameof(SettingView));
+        UIManager.Instance.HidePanel(nameof(PureView));
+        game.Step(1);
+        Assert.Equal(1, asked);
+        Assert.Contains(nameof(SettingView), game.Views);
+        Assert.Contains(nameof(TransportRweardView), game.Views);
+        SetAmount(ESourceType.Energy, 0);
+        game.Step(2);
+        game.Press("TransportRweardView/Content/BtnSure");
+        Assert.Equal(int.Parse(game.Text("TransportRweardView/Content/Items")), Amount(ESourceType.Energy));
     });
 
     [Fact]
@@ -93,6 +126,11 @@ public sealed class OlderLandTests
         game.Press("HangView/Content/BtnHangAd");
         Assert.Equal([700, 25], game.TakeReward());
         Assert.Equal((733, 25), (Amount(ESourceType.Coin), Amount(ESourceType.Energy)));
+
+        // A whole hour of counting, and more, reads 60:00.
+        Idle(HangLogic.Instance.MaxSecond);
+        game.Open(ListenID.HANG_OPEN_VIEW, nameof(HangView));
+        Assert.Contains("60:00", game.Text("HangView/Content/TxtTime"));
     });
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class BootTests
     {
         using var backend = new FlakyBackend();
         string[] bodies = ["""{"code":1,"data":{"time":5}}""", "<html>", """{"code":0}""", "null", """{"data":{"time":9e99}}""",
-            """{"code":0,"data":{"time":300000000000}}"""];
+            """{"code":0,"data":{"time":300000000000}}""", """{"code":0,"data":{"time":-300000000000}}"""];
         backend.AnswerNext(BackendApi.TimePath, "", 500);
         Array.ForEach(bodies, body => backend.AnswerNext(BackendApi.TimePath, body));
         using var game = new Pilot(backend.Options);

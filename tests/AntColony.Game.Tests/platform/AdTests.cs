@@ -61,6 +61,41 @@ public sealed class AdTests
     });
 
     [Fact]
+    public void TheAutomaticAdCountsItsTimeFromTheStartThoughTheSwitchesArriveLater() => Sandbox.Run(() =>
+    {
+        static void Pending() { }
+
+        Ads.Updata(45);
+        Ads.SetBmsInit(new Addown { rewardedVideo = 1, adCoolTime = 60 });
+        dornixAdCallback.onAdHide = Pending;
+        Ads.Updata(14);
+        Assert.NotNull(dornixAdCallback.onAdHide);
+        Ads.Updata(1);
+        Assert.Null(dornixAdCallback.onAdHide);
+    });
+
+    [Theory]
+    [InlineData(3, 2, false)]
+    [InlineData(3, 3, true)]
+    [InlineData(-1, 5, false)]
+    public void TheSceneAndButtonCountersMakeAFeedDueWhenTheyReachTheirNumber(int number, int counted, bool due) =>
+        Sandbox.Run(() =>
+        {
+            foreach (bool scenes in new[] { true, false })
+            {
+                var ads = new SDKManager();
+                ads.SetBmsInit(
+                    new Addown { norSceneNum = scenes ? number : 0, anyButNum = scenes ? 0 : number, anyButType = [2] });
+                for (int i = 0; i < counted; i++)
+                {
+                    (scenes ? (Action)ads.RecordSceneNum : ads.RecorButtonNum)();
+                }
+
+                Assert.Equal(due, ads.isFullFeed);
+            }
+        });
+
+    [Fact]
     public void TheGameItselfPlaysAVideoAsLongAsARealOneAndItCanStillBeSkipped() => Sandbox.Run(() =>
     {
         var length = GameSettings.Current.VideoSeconds;

@@ -26,6 +26,19 @@ public sealed class BackendClientTests
     });
 
     [Fact]
+    public void TheReportsTakeTheFirstTimeTheyAreGivenThoughNoDateCanHoldIt() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend();
+        using var game = Pilot.Boot(backend.Options);
+        Assert.Equal("", BMSCenter.FIRST_EVENT_DATA);
+        backend.AnswerNext(BackendApi.TimePath, """{"code":0,"data":{"time":300000000000}}""");
+        BMSCenter.SentEvent(new BMSEvent { act = "点击" });
+        game.Step(6);
+        Assert.Equal("300000000000", BMSCenter.FIRST_EVENT_DATA);
+        Assert.Equal(["点击"], backend.Reported);
+    });
+
+    [Fact]
     public void AQueueThatGrewInAnOutageGoesOutInReportsThatTheBackendTakes() => Sandbox.Run(() =>
     {
         const int events = BackendServer.MaxEventsInReport + 50;

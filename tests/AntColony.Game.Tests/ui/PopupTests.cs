@@ -197,6 +197,25 @@ public class PopupTests
     });
 
     [Fact]
+    public void AToastRaisedAsTheirViewFirstShowsIsShownAtOnce() => Sandbox.Play(game =>
+    {
+        var raised = false;
+        EventManager.Instance.AddListener(ListenID.REGISTER_VIEW, page =>
+        {
+            if (!raised && page is [nameof(HintView)])
+            {
+                raised = true;
+                Toast.Show("{0}", "second");
+            }
+        });
+
+        Toast.Show("{0}", "first");
+        game.Until(() => UIManager.Instance.GetUIPage<HintView>() is { pIsShow: true });
+        var shown = game.Find("HintView/Layout/Content").Children.Where(item => item.ActiveSelf);
+        Assert.Equal(["first", "second"], shown.Select(item => item.GetInChildren<UiLabel>()!.Text));
+    });
+
+    [Fact]
     public void ToastsRunWhileTheGameIsPausedAndLetTapsThrough() => Sandbox.PlayBare(game =>
     {
         TimeManager.Instance.GamePause();

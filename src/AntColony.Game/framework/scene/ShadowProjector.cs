@@ -6,28 +6,33 @@ public sealed class ShadowProjector : Component
     private const string ProjectorShader = "SceneEffects/ShadowProjector";
     private const string CasterShader = "SceneEffects/ShadowReplace";
 
+    private GroundProjection? _projector;
+    private RenderTexture? _shadowTex;
+
     /// <summary>The layers that cast shadows.</summary>
     [Setting] public string[] ProjectorLayer = [];
 
     /// <summary>When the scene sets a camera, nothing is set up here.</summary>
-    [Setting] public Camera? lightCamera;
+    [Setting] public Camera? _lightCamera;
 
     protected override void OnFirstFrame()
     {
-        if (lightCamera.IsAlive())
+        _projector = Owner.Get<GroundProjection>();
+        if (_lightCamera.IsAlive())
         {
             return;
         }
 
-        lightCamera = Owner.Add(new Camera
+        _shadowTex = new RenderTexture(Display.Width / 2, Display.Height / 2);
+        _lightCamera = Owner.Add(new Camera
         {
             Mask = Layers.Mask(ProjectorLayer),
             Background = Color.Clear,
-            Target = new RenderTexture(Display.Width / 2, Display.Height / 2),
+            Target = _shadowTex,
         });
-        var projector = Owner.Require<GroundProjection>();
+        var projector = _projector ?? Owner.Require<GroundProjection>();
         projector.Tint = TintOf(ProjectorShader) * TintOf(CasterShader);
-        projector.Use(lightCamera);
+        projector.Use(_lightCamera);
     }
 
     private static Color TintOf(string shader) => LoaderMgr.FindShader(shader)?.Tint ?? Color.White;

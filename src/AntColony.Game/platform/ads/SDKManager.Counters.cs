@@ -27,7 +27,7 @@ public sealed partial class SDKManager
 
     public void RecordSceneNum()
     {
-        if (addown is { isCheck: not 0, norSceneNum: not 0 } && ++recorScene >= addown.norSceneNum)
+        if (addown is { isCheck: not 0, norSceneNum: not 0 } && ++recorScene == addown.norSceneNum)
         {
             isFullFeed = true;
             recorScene = 0;
@@ -36,7 +36,7 @@ public sealed partial class SDKManager
 
     public void RecorButtonNum()
     {
-        if (addown is not { isCheck: not 0, anyButNum: not 0, anyButType.Count: > 0 } || ++butNum < addown.anyButNum)
+        if (addown is not { isCheck: not 0, anyButNum: not 0, anyButType.Count: > 0 } || ++butNum != addown.anyButNum)
         {
             return;
         }

@@ -71,13 +71,14 @@ public sealed partial class SDKManager : PlainSingleton<SDKManager>
     /// <summary>Runs the automatic ad and the two cool-downs.</summary>
     public void Updata(float dt)
     {
+        // The automatic ad's time counts from the start, also while the switches are still on their way.
+        fullFeedTime += dt;
         if (addown is null)
         {
             return;
         }
 
         // With no period there is no automatic ad: one in every frame would wipe each pending reward.
-        fullFeedTime += dt;
         if (addown.adCoolTime > 0 && fullFeedTime >= addown.adCoolTime)
         {
             ShowFullFeedOrRewardByBms(null);

@@ -22,7 +22,5 @@ public static class BackendApi
 
     /// <summary>The Unix seconds of a good answer to a time request, else null.</summary>
     public static long? ReadTime(EHttpResultType result, HttpRequest request) =>
-        Read<BMS_ServerTime>(result, request) is { code: 0, data.time: < BMS_ServerTime.Latest and var time }
-            ? time
-            : null;
+        Read<BMS_ServerTime>(result, request) is { code: 0, data.time: var time } ? time : null;
 }

@@ -19,7 +19,8 @@ public sealed class NetManager : PlainSingleton<NetManager>
 
     private void Result(EHttpResultType result, HttpRequest request)
     {
-        if (BackendApi.ReadTime(result, request) is not { } time)
+        // A time that the clock cannot hold as a date would stop the boot for good, so it counts as no answer.
+        if (BackendApi.ReadTime(result, request) is not (>= BMS_ServerTime.Earliest and < BMS_ServerTime.Latest and var time))
         {
             mCallBackAct?.Invoke(false);
             return;

@@ -109,10 +109,13 @@ public sealed class BaseScroll : UiScroll
     private void GoTo(SceneObject? page, bool snap)
     {
         float x = page?.LocalPosition.X ?? 0;
-        if (page is not null)
+        if (page is not null && snap)
         {
-            (mTargetVal, mIsLocation) = (-x, snap);
-            ContentX = snap ? ContentX : -x;
+            (mTargetVal, mIsLocation) = (-x, true);
+        }
+        else if (page is not null)
+        {
+            ContentX = -x;
         }
 
         SetCurIndex(x);

@@ -225,6 +225,34 @@ public class TweenTests
     [Fact]
     public void A_paged_scroll_snaps_to_the_page_on_screen() => Sandbox.Run(() =>
     {
+        var scroll = PagedScroll();
+        scroll.JumpToPos("A", isMove: false);
+        Assert.Equal((750, false), (scroll.Content.At.X, scroll.IsCanLeft));
+
+        scroll.Content.At = new Vector2(-500, 0);
+        scroll.OnDragEnd(default!);
+        Step(1);
+        Assert.Equal((-750, false), (scroll.Content.At.X, scroll.IsCanRight));
+        scroll.NotifyLeft();
+        Assert.Equal(0, scroll.Content.At.X);
+    });
+
+    [Fact]
+    public void A_jump_without_moving_leaves_a_running_snap_to_go_on() => Sandbox.Run(() =>
+    {
+        var scroll = PagedScroll();
+        scroll.Content.At = new Vector2(-500, 0);
+        scroll.OnDragEnd(default!);
+
+        scroll.JumpToPos("B", isMove: false);
+        Assert.Equal(0, scroll.Content.At.X);
+        Step(1);
+        Assert.Equal((-750, true, true), (scroll.Content.At.X, scroll.IsCanLeft, scroll.IsCanRight));
+    });
+
+    /// <summary>A screen-wide scroll with three pages, A left of B left of C, after its first frame.</summary>
+    private static BaseScroll PagedScroll()
+    {
         var scroll = Spawn("""
             UiRect: {size: [750, 1334]}
             /Scroll:
@@ -236,16 +264,8 @@ public class TweenTests
                 /C: {UiRect: {at: [750, 0]}}
             """).GetInChildren<BaseScroll>()!;
         Step(0.1f);
-        scroll.JumpToPos("A", isMove: false);
-        Assert.Equal((750, false), (scroll.Content.At.X, scroll.IsCanLeft));
-
-        scroll.Content.At = new Vector2(-500, 0);
-        scroll.OnDragEnd(default!);
-        Step(1);
-        Assert.Equal((-750, false), (scroll.Content.At.X, scroll.IsCanRight));
-        scroll.NotifyLeft();
-        Assert.Equal(0, scroll.Content.At.X);
-    });
+        return scroll;
+    }
 
     private sealed class FinishReceiver : Component
     {

@@ -27,9 +27,10 @@ public sealed class HintController : MController<HintModel>
         else if (!mIsLoaded)
         {
             mIsLoaded = true;
-            ShowView<HintView>([], view =>
+            UIManager.Instance.Create<HintView>(view =>
             {
                 mHintView = view;
+                view.Show();
                 GetHint([]);
             });
         }

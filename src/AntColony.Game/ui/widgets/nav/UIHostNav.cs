@@ -21,7 +21,7 @@ public sealed class UIHostNav : UIElement
         Pet,
     }
 
-    /// <summary>Told of an accepted tap before the tab's screen is asked for.</summary>
+    /// <summary>Told of an accepted tap before the tab's screen is asked for; every host sets it.</summary>
     public VoidDelegage? OnHostNav { get; set; }
 
     /// <summary>The host view's veto: false refuses the tap.</summary>
@@ -69,7 +69,7 @@ public sealed class UIHostNav : UIElement
             return;
         }
 
-        OnHostNav?.Invoke(tab.Type);
+        OnHostNav!(tab.Type);
         SwitchTo(tab.Type);
     }
 

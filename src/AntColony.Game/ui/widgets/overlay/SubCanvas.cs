@@ -145,9 +145,10 @@ public class SubCanvas : Component
             NotifyFindCamera();
         }
 
-        if (mMainCamera.IsAlive() && mTransFocus.IsAlive())
+        // The camera's search also set the focus.
+        if (mMainCamera.IsAlive())
         {
-            Owner.Rotation = Maths.LookRotation(mTransFocus.Position - Owner.Position);
+            Owner.Rotation = Maths.LookRotation(mTransFocus!.Position - Owner.Position);
         }
     }
 }
