@@ -72,7 +72,7 @@ public sealed class SignTests
         Assert.Equal(owned + last.NormalNums, PureAntManager.SavedCount(last.SoldierId));
     });
 
-    /// <summary>Coins and diamonds come from the calendar's own sprites, anything else by its item icon: each at its own size.</summary>
+    /// <summary>Coins and diamonds come from the calendar's own sprites, any other item by its icon: each at its size.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
