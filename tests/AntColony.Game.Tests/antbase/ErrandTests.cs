@@ -109,6 +109,25 @@ public sealed class ErrandTests
         rooms.Release();
     });
 
+    /// <summary>Without the rooms' ant template there is nothing to copy; the requests make no actors.</summary>
+    [Fact]
+    public void HatchRoomsWhoseTemplateCannotBeLoadedMakeNoActors() => Sandbox.Run(() =>
+    {
+        using var content = new ScratchFolder();
+        var models = Directory.CreateDirectory(Path.Combine(content.Path, "models", "base"));
+        File.WriteAllText(Path.Combine(models.FullName, "PureAnt.yaml"), "NoSuchComponent:");
+        using var game = Pilot.Boot(launch => launch with { Content = content.Path });
+        var rooms = HatchLogic.Instance;
+        rooms.ActiveHatchAnt();
+        List<PureAntController> made = [];
+        rooms.NotifyCreatePureAntController(ConfigData.soldier.GetById(4), Goal, Quaternion.Identity, made.Add);
+        rooms.NotifyCreatePureAntController(ConfigData.soldier.GetById(2), Goal, Quaternion.Identity, made.Add);
+        game.Step(1);
+        Assert.Empty(made);
+        Assert.Empty(rooms.ListWork);
+        Assert.All(Sandbox.TakeErrors(), error => Assert.Contains("PureAnt", error.Text));
+    });
+
     /// <summary>A grid whose cells take no room would never end its rows; it is told, and lays no cells.</summary>
     [Fact]
     public void AGridOfCellsWithoutSizeIsToldAndLaysNone() => Sandbox.PlayBare(game =>
