@@ -37,9 +37,7 @@ public sealed class ErrandTests
     [Fact]
     public void ABoxWhoseAntCannotBeLoadedGoesOnWaiting() => Sandbox.Run(() =>
     {
-        using var content = new ScratchFolder();
-        var models = Directory.CreateDirectory(Path.Combine(content.Path, "models", "scenebox"));
-        File.WriteAllText(Path.Combine(models.FullName, "PureBoxAnt.yaml"), "NoSuchComponent:");
+        using var content = BrokenModel("scenebox", "PureBoxAnt");
         using var game = Pilot.Boot(launch => launch with { Content = content.Path });
         OpenGround(game);
         SceneBoxLogic.Instance.SetBoxType(EBoxType.HasBox);
@@ -109,6 +107,23 @@ public sealed class ErrandTests
         rooms.Release();
     });
 
+    /// <summary>Without the rooms' ant template there is nothing to copy; the requests make no actors.</summary>
+    [Fact]
+    public void HatchRoomsWhoseTemplateCannotBeLoadedMakeNoActors() => Sandbox.Run(() =>
+    {
+        using var content = BrokenModel("base", "PureAnt");
+        using var game = Pilot.Boot(launch => launch with { Content = content.Path });
+        var rooms = HatchLogic.Instance;
+        rooms.ActiveHatchAnt();
+        List<PureAntController> made = [];
+        rooms.NotifyCreatePureAntController(ConfigData.soldier.GetById(4), Goal, Quaternion.Identity, made.Add);
+        rooms.NotifyCreatePureAntController(ConfigData.soldier.GetById(2), Goal, Quaternion.Identity, made.Add);
+        game.Step(1);
+        Assert.Empty(made);
+        Assert.Empty(rooms.ListWork);
+        Assert.All(Sandbox.TakeErrors(), error => Assert.Contains("PureAnt", error.Text));
+    });
+
     /// <summary>A grid whose cells take no room would never end its rows; it is told, and lays no cells.</summary>
     [Fact]
     public void AGridOfCellsWithoutSizeIsToldAndLaysNone() => Sandbox.PlayBare(game =>
@@ -119,6 +134,15 @@ public sealed class ErrandTests
         Assert.Empty(grid.mListPos);
         Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("no size"));
     });
+
+    /// <summary>Content in which one model names a component that does not exist, so that it cannot be loaded.</summary>
+    private static ScratchFolder BrokenModel(string folder, string name)
+    {
+        var content = new ScratchFolder();
+        var models = Directory.CreateDirectory(Path.Combine(content.Path, "models", folder));
+        File.WriteAllText(Path.Combine(models.FullName, name + ".yaml"), "NoSuchComponent:");
+        return content;
+    }
 
     private static void OpenGround(Pilot game)
     {

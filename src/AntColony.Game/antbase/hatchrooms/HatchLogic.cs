@@ -7,9 +7,10 @@ public sealed class HatchLogic : SceneSingleton<HatchLogic>
 
     private static readonly ESoldierType[] RoomTypes = [ESoldierType.FarAnt, ESoldierType.CloseAnt, ESoldierType.MachineAnt];
 
-    // Requests that wait for the template; the first of them starts its load.
+    // Requests that wait for the template while its load is under way.
     private readonly List<Action> mListResAct = [];
     private Template? mResObj;
+    private bool mIsLoaded;
     private string RESPATH = "";
 
     public List<PureAntController> ListWork { get; } = [];
@@ -26,7 +27,7 @@ public sealed class HatchLogic : SceneSingleton<HatchLogic>
 
     public void ActiveHatchAnt()
     {
-        RESPATH = ConfigData.respathdef.GetById(AntTemplateRow)?.Path ?? "";
+        RESPATH = ConfigData.respathdef.GetById(AntTemplateRow)!.Path;
         Run(PrepareRooms());
     }
 
@@ -47,11 +48,14 @@ public sealed class HatchLogic : SceneSingleton<HatchLogic>
             return;
         }
 
-        mListResAct.Add(() => NotifyCreatePureAntController(cfg, creatPos, rota, action));
-        if (mListResAct.Count == 1)
+        if (mIsLoaded)
         {
-            LoaderMgr.Load<Template>(RESPATH, true, OnTemplateLoaded);
+            mListResAct.Add(() => NotifyCreatePureAntController(cfg, creatPos, rota, action));
+            return;
         }
+
+        mIsLoaded = true;
+        LoaderMgr.Load<Template>(RESPATH, true, template => OnTemplateLoaded(template, cfg, creatPos, rota, action));
     }
 
     public void Release()
@@ -70,10 +74,19 @@ public sealed class HatchLogic : SceneSingleton<HatchLogic>
         }
     }
 
-    private void OnTemplateLoaded(Template? template)
+    private void OnTemplateLoaded(
+        Template? template, SoldierCfg cfg, Vector3 creatPos, Quaternion rota, Action<PureAntController>? action)
     {
+        // A template that did not arrive makes no actors; the loader has told why.
+        if (template is null)
+        {
+            return;
+        }
+
+        PureAntController ant = Instantiate(template, cfg, creatPos, rota);
         mResObj = template;
-        List<Action> waiting = template is null ? [] : [.. mListResAct];
+        action?.Invoke(ant);
+        List<Action> waiting = [.. mListResAct];
         mListResAct.Clear();
         waiting.ForEach(request => request());
     }

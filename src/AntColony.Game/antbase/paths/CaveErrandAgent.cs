@@ -23,15 +23,25 @@ public abstract class CaveErrandAgent : Component
     /// <summary>Whether the ant has come to its destination, or to within <paramref name="offset"/> of it.</summary>
     public bool IsAttachPoint(float offset) => Agent.RemainingDistance < Agent.StoppingDistance + offset;
 
-    /// <summary>Sends the ant walking to a point, or halts it.</summary>
+    /// <summary>Sends the ant walking to a point, or halts it. Only an ant on the ground is let go or held.</summary>
     public void SetAgentStatue(bool value, Vector3 pos = default)
     {
-        Agent.Enabled = value;
-        Agent.IsStopped = !value;
         if (value)
         {
+            Agent.Enabled = true;
+            if (Agent.IsOnGround)
+            {
+                Agent.IsStopped = false;
+            }
             Agent.SetDestination(pos);
+            return;
         }
+
+        if (Agent.IsOnGround)
+        {
+            Agent.IsStopped = true;
+        }
+        Agent.Enabled = false;
     }
 
     public void SetTaskType(ETaskType type)

@@ -9,9 +9,9 @@ public sealed class BoxAntController : Component
 
     public void InitInfo()
     {
-        pAntAni = Owner.GetOrAdd<AntsAni>();
         mAgent = Owner.GetOrAdd<BoxAntAgent>();
         mAgent.InitInfo(this);
+        pAntAni = Owner.GetOrAdd<AntsAni>();
     }
 
     public void NotifyMove(Vector3 targetPos)
