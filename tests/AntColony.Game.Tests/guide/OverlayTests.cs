@@ -128,6 +128,23 @@ public sealed class OverlayTests
         Assert.Contains(First, Finished);
     });
 
+    /// <summary>A step put away before its delay has run out never comes up behind the screen, nor leaves its effect.</summary>
+    [Fact]
+    public void AStepHiddenInItsDelayLeavesNothingForTheNext() => Sandbox.PlayBare(game =>
+    {
+        Reopen(First);
+        Reopen(Second).EffectName = "Guide/DrawLine";
+        ShowPageAnew(game);
+        game.Until(() => new Pupil(game).IsPrompted);
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, Second);
+        Screens.Raise(ListenID.CLOSE_GUIDE_VIEW);
+        game.Step(2);
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, First);
+        game.Until(() => new Pupil(game).IsPrompted);
+        var effects = game.Find("GuideView/ObjUnLock/Effect").Children;
+        Assert.DoesNotContain(effects, effect => effect.IsActive && effect.Name != "EftMerge");
+    });
+
     [Fact]
     public void TheMergeStepNeedsAPairAndThePairCannotBeRecycled() => Sandbox.Play(game =>
     {

@@ -51,6 +51,39 @@ public sealed class SchedulerTests
         Assert.Equal([Second, First], opened);
     });
 
+    [Theory]
+    [InlineData(nameof(PicView), nameof(PureView))]
+    [InlineData(nameof(PureView), nameof(PicView))]
+    public void AHeldBackStepNamesTheFirstOfItsLocksThatIsShown(string firstLock, string secondLock) => Sandbox.PlayBare(game =>
+    {
+        var opened = WatchOpened();
+        Reopen(First).LockByView = [nameof(AntStoreView), firstLock, secondLock];
+        ActivityPopLogic.IsPop = false;
+        ShowPageAnew(game);
+        game.Open(ListenID.PIC_OPEN_VIEW, nameof(PicView));
+        ActivityPopLogic.IsPop = true;
+        List<string> warnings = [];
+        Log.Written += entry => warnings.AddRange(entry.Text.Contains("出现禁止弹窗") ? [entry.Text] : []);
+        Logger.ShowLog = true;
+        Screens.Raise(ListenID.REFRESH_GUIDE);
+        Assert.Empty(opened);
+        Assert.EndsWith($"任务Id{First} 出现禁止弹窗 {firstLock}", Assert.Single(warnings));
+    });
+
+    [Fact]
+    public void ASoldierIsCountedByTheFirstEntryThatSpellsItsId() => Sandbox.PlayBare(game =>
+    {
+        LocalData.Instance.pListPureAnts.Clear();
+        LocalData.Instance.pListPureAnts.AddRange(["01|7", " 2|5", "1|2", "3|4"]);
+        (GuideTrigger Kind, int Holds, int Fails)[] cases =
+        [
+            (GuideTrigger.FirstSoldiersAtLeast, 2, 3), (GuideTrigger.SecondSoldiersExactly, 0, 5),
+            (GuideTrigger.ThirdSoldiersExactly, 4, 0),
+        ];
+        Assert.All(cases, c => Assert.Equal(
+            (true, false), (GuideTriggers.Holds(c.Kind, c.Holds), GuideTriggers.Holds(c.Kind, c.Fails))));
+    });
+
     [Fact]
     public void AForcedStepIgnoresItsTriggersAndHoldsTheOthersBack() => Sandbox.PlayBare(game =>
     {

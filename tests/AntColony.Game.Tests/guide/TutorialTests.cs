@@ -35,6 +35,19 @@ public sealed class TutorialTests
         Assert.Equal([2], BasePlayer.InFile);
     });
 
+    /// <summary>An opening whose ants do not load is left out, and the first battle starts all the same.</summary>
+    [Fact]
+    public void AnOpeningWithoutItsAntsStillLeadsIntoTheFirstBattle() => Sandbox.Run(() =>
+    {
+        using var content = new ScratchFolder();
+        string paths = ContentFiles.ReadText("tables/ResPathDefCfg.json");
+        content.Write("tables/ResPathDefCfg.json", paths.Replace("Models/Base/GuideAnt", "Models/Base/Missing"));
+        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Content = content.Path });
+        game.Until(nameof(BattleView));
+        Assert.Contains(0, Finished);
+        Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("Models/Base/Missing"));
+    });
+
     [Theory]
     [MemberData(nameof(Steps))]
     public void ARestartDuringAStepStillLeadsToTheThirdLevel(int step)

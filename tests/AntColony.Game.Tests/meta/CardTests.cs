@@ -56,6 +56,22 @@ public sealed class CardTests
                 PairEntry.ReadAll(onDisk.pListPureAnts).Sum(entry => entry.Value)));
     });
 
+    /// <summary>An ad that ends after the flop has closed finds no prize left to turn, and pays nothing.</summary>
+    [Fact]
+    public void AnAdThatEndsAfterTheFlopHasClosedPaysNothing() => Sandbox.Play(game =>
+    {
+        game.Open(ListenID.CARD_OPEN_VIEW, nameof(CardView));
+        game.Until(() => game.Find(OpenAll).IsActive);
+        game.Press("CardView/Content/CardsNode/Card1");
+        game.Until(() => game.Find("CardView/Content/BtnCardViewClose").IsActive);
+        var won = Holdings();
+        game.Press(OpenAll);
+        UIManager.Instance.HideAllPanel();
+        game.Step(6);
+        Assert.Equal(won, Holdings());
+        Assert.All(game.Find("CardView/Content/CardsNode").Children, card => Assert.False(card.IsActive));
+    });
+
     private static (int Coins, int Diamonds, int Ants) Holdings() =>
         (Amount(ESourceType.Coin), Amount(ESourceType.Energy), PureAntManager.SavedAnts().Sum(ant => ant.Count));
 }

@@ -52,6 +52,34 @@ public sealed class LimitGiftTests
         Assert.True(name + 24 > 80, "The name is too short to widen the plate.");
     });
 
+    /// <summary>
+    /// The title is the picture of the player's language at its own size; the soldier's name stands in its level title, both
+    /// in that language.
+    /// </summary>
+    [Theory]
+    [InlineData(EditorLuangage.CHINESE, "wz_hhdlb", 520, "获得")]
+    [InlineData(EditorLuangage.ENGLISH, "font_hhdlb_en", 560, "You got ")]
+    [InlineData(EditorLuangage.JAPANESE, "font_hhdlb_ja", 540, "を獲得")]
+    [InlineData(EditorLuangage.KOREAN, "font_hhdlb_ko", 520, " 획득")]
+    public void TheTitleAndTheSoldiersNameAreInThePlayersLanguage(
+        EditorLuangage language, string title, float width, string part) =>
+        Sandbox.PlayBare(game =>
+        {
+            LimitGiftLogic.Instance.GetLimitGiftInfo();
+            var pack = LimitGiftLogic.Current!;
+            var soldier = ConfigData.soldier.GetById(
+                Math.Min(pack.SoldierLevelUp + PureBaseRoom.mRoomLvl, PureBaseRoom.mSoldierMaxLvl))!;
+            soldier.nameLevelStr = "获得{0}";
+            ExtendFunc.luangage = language;
+            game.Open(ListenID.GIFT_OPEN_VIEW, nameof(GiftView));
+            var image = game.Find("GiftView/Content/ImgTitle");
+            Assert.Equal(title, image.Get<UiImage>()!.ShownSprite?.Name);
+            Assert.Equal(width, image.Expect<UiRect>().Width, 0.01f);
+            var name = game.Text("GiftView/Content/TxtName");
+            Assert.Equal(string.Format(ExtendFunc.Language("获得{0}"), ExtendFunc.Language(soldier.nameStr)), name);
+            Assert.Contains(part, name);
+        });
+
     /// <summary>The pack moves on as it pays, so its soldier is on disk while the goods fly, and a quit then keeps it.</summary>
     [Fact]
     public void AFinishedPacksSoldierIsOnDiskWhileItsGoodsFly() => Sandbox.PlayBare(game =>

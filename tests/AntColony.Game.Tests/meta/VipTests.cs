@@ -47,6 +47,20 @@ public sealed class VipTests
         Assert.Equal([mask], flights.Select(args => (int)args[0]));
     });
 
+    /// <summary>A reward slot writes its amount under the picture of its layout, not the icon of the row's item.</summary>
+    [Fact]
+    public void TheRewardSlotsShowTheirAmountsUnderTheLayoutsPictures() => Sandbox.PlayBare(game =>
+    {
+        var row = ConfigData.vip.GetById(0)!;
+        (row.Item, row.ItemNum) = ([201, 202, 101], [7, 8, 9]);
+        game.Open(ListenID.OPEN_VIP_VIEW, nameof(VipView));
+        string[] slots = ["Item1", "Item2", "Item3"];
+        Assert.Equal(["x7", "x8", "x9"], slots.Select(slot => game.Text($"VipView/Content/ObjSource/{slot}/TxtInfo")));
+        Assert.Equal(
+            ["coin", "diamond", "pet_prop"],
+            slots.Select(slot => game.Find($"VipView/Content/ObjSource/{slot}/Icon").Get<UiImage>()!.ShownSprite?.Name));
+    });
+
     [Fact]
     public void OnlyACompletedVideoOrInterstitialCountsTowardsTheAdsWatched() => Sandbox.PlayBare(game =>
     {

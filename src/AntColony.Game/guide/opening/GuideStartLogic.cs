@@ -30,13 +30,7 @@ public sealed class GuideStartLogic : PlainSingleton<GuideStartLogic>
 
     public void Init()
     {
-        if (Stage.FindByTag(TagDefine.CAVEROADPOINT) is not { } marks)
-        {
-            Log.Error($"The opening needs an object tagged {TagDefine.CAVEROADPOINT}.");
-            Finish();
-            return;
-        }
-
+        var marks = Stage.FindByTag(TagDefine.CAVEROADPOINT)!;
         mMarks = marks;
         (pPos1, pPos2) = (marks.Expect("Stand1").Position, marks.Expect("Stand2").Position);
         mListPos1 = BezierMath.CommonLogic([marks.Expect("Show1").Position, pPos1], CurvePoints);

@@ -92,11 +92,8 @@ public sealed partial class GuideView : UIBoxBase
         Listen(enable, ListenID.VIEW_REMOVE_GUIDE, LeaveWithPage);
     }
 
-    protected override void OnShow() => UIManager.Instance.Renumbered += SortAbovePage;
-
     protected override void OnHide()
     {
-        UIManager.Instance.Renumbered -= SortAbovePage;
         mDealyTimer = 0;
         SetWaiting(true);
         ReleaseEffect();

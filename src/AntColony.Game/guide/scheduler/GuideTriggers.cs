@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace AntColony.Guide;
 
 /// <summary>Tests the conditions of tutorial steps against the game as it stands.</summary>
@@ -28,5 +30,13 @@ public static class GuideTriggers
         _ => false,
     };
 
-    private static int GetLvlAntNum(int soldierId) => PairEntry.Get(Save.pListPureAnts, soldierId) ?? 0;
+    /// <summary>The count of the first entry whose id reads as the soldier's id, letter for letter.</summary>
+    private static int GetLvlAntNum(int soldierId)
+    {
+        string id = soldierId.ToString(CultureInfo.InvariantCulture);
+        return Save.pListPureAnts.Find(entry => entry.Split('|')[0] == id) is { } first
+            && PairEntry.ReadAll([first]) is [var ants]
+            ? ants.Value
+            : 0;
+    }
 }

@@ -121,9 +121,10 @@ public static class TaskLogic
             return;
         }
 
-        if (ShownPages().Find(view => step.LockByView.Contains(view.pPageName)) is { } obstacle)
+        var shown = ShownPages().ConvertAll(view => view.pPageName);
+        if (Array.Find(step.LockByView, shown.Contains) is { } obstacle)
         {
-            Logger.Warning($"任务Id{step.id} 出现禁止弹窗 {obstacle.pPageName}");
+            Logger.Warning($"任务Id{step.id} 出现禁止弹窗 {obstacle}");
             return;
         }
 

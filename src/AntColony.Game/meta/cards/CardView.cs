@@ -66,6 +66,7 @@ public sealed class CardView : UIBoxBase
 
     protected override void OnHide()
     {
+        mListCardAward.Clear();
         mListCardItem.ForEach(card => card.Hide());
     }
 

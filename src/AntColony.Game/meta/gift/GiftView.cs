@@ -75,6 +75,9 @@ public sealed class GiftView : UIBoxBase
         }
 
         mSourceNav.Show();
+        var language = LanguageArt.Code;
+        var title = language == "zh" ? "wz_hhdlb" : $"font_hhdlb_{language}";
+        BindImage("Content/ImgTitle").SetIcon(AltasDef.Gift, title, nativeSize: true);
         this.ShowAdMark("Content/BtnAD/ImgAd");
         foreach (var (slot, item, amount) in LimitGiftLogic.ContentsOf(pack))
         {
@@ -109,7 +112,8 @@ public sealed class GiftView : UIBoxBase
     {
         mIcon.Show(soldier.icon);
         var name = BindText("Content/TxtName");
-        name.SetSimpleTxt(soldier.DisplayName());
+        var ant = ExtendFunc.Language(soldier.nameStr);
+        name.SetSimpleTxt(soldier.nameLevelStr.Length > 0 ? string.Format(ExtendFunc.Language(soldier.nameLevelStr), ant) : ant);
         Child<UiRect>("Content/ImgLvlBg").Width = Math.Max(name.GetPreferredWidth() + PlateMargin, NarrowestPlate);
         BindText("Content/TxtInfo").SetText("战斗天赋：{0}", ExtendFunc.LanguageFormat(soldier.buffDesc, [.. soldier.buffNumDesc]));
         BindText("Content/ImgLvlBg/Image/TxtLvl").SetText(soldier.lv);

@@ -91,9 +91,9 @@ public sealed class VipView : UIBoxBase
             return;
         }
 
-        foreach (var (slot, item, amount) in mListAntItem.Zip(mVipCfg.Item, mVipCfg.ItemNum))
+        foreach (var (slot, amount) in mListAntItem.Zip(mVipCfg.ItemNum))
         {
-            slot.InitInfo(item, amount);
+            slot.InitInfo(amount);
             slot.Show();
         }
     }
