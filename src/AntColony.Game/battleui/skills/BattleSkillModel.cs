@@ -17,7 +17,9 @@ public sealed class BattleSkillModel : BaseModel<BattleSkillModel>
 
     /// <summary>The slot's entry is found by its text: "01|4" is not slot 1's.</summary>
     public static int GetSlot(int slot) =>
-        SlotEntry(slot) is >= 0 and var at ? int.Parse(Save.pListBattleSkill[at].Split('|')[1], CultureInfo.InvariantCulture) : NeverSet;
+        SlotEntry(slot) is >= 0 and var at
+            ? int.Parse(Save.pListBattleSkill[at].Split('|')[1], CultureInfo.InvariantCulture)
+            : NeverSet;
 
     /// <summary>Skill 0 empties the slot.</summary>
     public static void SetSlot(int slot, int skillId)
