@@ -313,16 +313,22 @@ public sealed class MergeTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void APeriodThatEndsWhileSwitchedOffOffersTheAdAgain(bool isAway) => Sandbox.Play(game =>
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void APeriodThatEndsOffersTheAdAgain(bool isOff, bool isAway) => Sandbox.Play(game =>
     {
         BasePlayer player = With(game);
         player.Leave();
         (Save.pIsAutoOn, Save.pAutoOnDate) = (true, LocalData.DateText(TimeManager.Instance.mNowDate.AddSeconds(6)));
         player.Enter();
-        player.Tap(AutoButton);
-        Assert.True(game.Find($"{AutoButton}/Off").IsActive);
+        Assert.True(game.Find($"{AutoButton}/On").IsActive);
+        if (isOff)
+        {
+            player.Tap(AutoButton);
+            Assert.True(game.Find($"{AutoButton}/Off").IsActive);
+        }
+
         if (isAway)
         {
             player.Leave();
@@ -331,7 +337,7 @@ public sealed class MergeTests
         game.Step(8);
         player.Enter();
         Assert.True(game.Find($"{AutoButton}/Ad").IsActive);
-        Assert.Equal("", Save.pAutoOnDate);
+        Assert.Equal((false, ""), (Save.pIsAutoOn, Save.pAutoOnDate));
     });
 
     [Fact]

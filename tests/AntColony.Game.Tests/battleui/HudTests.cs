@@ -86,12 +86,24 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void ReinforcementsAddTimeAndTheirCard() => Sandbox.Play(game =>
+    public void ReinforcementsWaitBesideAnOfferClosedUntakenAndThenAddTimeAndTheirCard() => Sandbox.Play(game =>
     {
         const string button = "BattleView/UIAdSoldier/BtnAdSoldier";
         Fight(game, level: 16);
         Battle.AddGameTime(8 - Battle.LeftTime);
         game.Step(2);
+        game.Press(button);
+        game.Until(nameof(BattleAdSoldierView));
+        game.Step(1);
+        var (left, dealt) = (Battle.LeftTime, Cards);
+        game.Step(1);
+        game.Tap(Screens.BesideTheRewards);
+        game.Step(1);
+        Assert.DoesNotContain(nameof(BattleAdSoldierView), game.Views);
+        Assert.True(Controls.IsInReach(game, button), "Closing the offer took the button away.");
+        Assert.True(Battle.LeftTime <= left, "Closing the offer added time.");
+        Assert.Equal(dealt, Cards);
+
         game.Press(button);
         game.Until(nameof(BattleAdSoldierView));
         game.Step(1);

@@ -71,4 +71,18 @@ public sealed class SignTests
         Assert.Equal((last.id, last.id), (Save.pSignDay, Save.pSignCount));
         Assert.Equal(owned + last.NormalNums, PureAntManager.SavedCount(last.SoldierId));
     });
+
+    /// <summary>Coins and diamonds come from the calendar's own sprites, any other item by its icon: each at its size.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void ADaysRewardIconIsShownAtItsOwnSize(int day) => Sandbox.PlayBare(game =>
+    {
+        Assert.NotEqual(0, ConfigData.sign.GetById(day)!.Items);
+        game.Open(ListenID.SIGN_OPEN_VIEW, nameof(SignView));
+        game.Step(1);
+        var icon = game.Find($"SignView/Content/Items/Day{day}/ImgIcon").Get<UiImage>()!;
+        Assert.Equal(icon.ShownSprite!.Size, new Vector2(icon.Rect.Width, icon.Rect.Height));
+    });
 }

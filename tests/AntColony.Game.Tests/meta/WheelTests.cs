@@ -62,4 +62,16 @@ public sealed class WheelTests
         weight,
         TurnTableModel.WeightOf(
             new TurnItemCfg { PetId = [1], BaseRate = 10, TurnChangeCount = [4, 6, 8], AddRate = [1, 2, 3] }, spins));
+
+    [Fact]
+    public void AHiddenWheelPutsAwayItsSlotsAndArrowAndShowsThemAgainOnOpening() => Sandbox.PlayBare(game =>
+    {
+        string[] parts = ["TurnTableView/Content/Center/Item0", "TurnTableView/Content/ImgArrow"];
+        game.Open(ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView));
+        Assert.All(parts, part => Assert.True(game.Find(part).ActiveSelf));
+        Raise(ListenID.TURNTABLE_CLOSE_VIEW);
+        Assert.All(parts, part => Assert.False(game.Find(part).ActiveSelf));
+        game.Open(ListenID.TURNTABLE_OPEN_VIEW, nameof(TurnTableView));
+        Assert.All(parts, part => Assert.True(game.Find(part).ActiveSelf));
+    });
 }

@@ -45,8 +45,8 @@ public sealed partial class PureView
             return;
         }
         LocalData.Instance.pIsAutoOn = !mAutoOn;
+        RefreshAutoStatue();
         LocalData.Instance.Save();
-        AutoTickTimeTxt();
     }
 
     private void Reward()
@@ -71,7 +71,7 @@ public sealed partial class PureView
         else if (ExtendFunc.TimeLeft(ref LocalData.Instance.pAutoOnDate, AutoLength) is { Ticks: > 0 } remaining)
         {
             mAutoEnd = TimeManager.Instance.mNowDate + remaining;
-            mTxtAutoTime.NotifyStart((int)remaining.TotalSeconds, UITickTxt.EFormatType.Format3);
+            mTxtAutoTime.NotifyStart((int)remaining.TotalSeconds, UITickTxt.EFormatType.Format3, EndAutoPeriod);
             RefreshAutoStatue();
         }
         else
@@ -100,8 +100,8 @@ public sealed partial class PureView
 
     private void StepAutoMerge(float deltaTime)
     {
-        // The end is watched here: the countdown text does not run while the switch is off.
-        if (mAutoEnd <= TimeManager.Instance.mNowDate)
+        // The countdown sits under "On" and does not run while the switch is off, so then its end is watched here.
+        if (!mAutoOn && mAutoEnd < TimeManager.Instance.mNowDate)
         {
             EndAutoPeriod();
         }

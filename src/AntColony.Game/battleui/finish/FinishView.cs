@@ -64,7 +64,6 @@ public sealed class FinishView : UIBoxBase
     {
         Model.RewardsGrew -= OnRewardsGrew;
         dornixAdCallback.isFinishView = false;
-        mTweenScale.Stop();
         mUIWinSkel.Hide();
         mListItem.ForEach(item => item.Hide());
         mListItem.Clear();
@@ -116,10 +115,12 @@ public sealed class FinishView : UIBoxBase
             var item = AddElement<UIWinItem>(mObjOrigin, $"Item{mListItem.Count}");
             item.Refresh(kind, amount);
             item.Show();
+            item.ShowContent(false);
             mListItem.Add(item);
         }
 
         UiLayout.Rebuild(Child("UIWinInfo/Layout/Items"));
+        mListItem.ForEach(item => item.ShowContent(true));
     }
 
     private void AskForDouble()

@@ -5,11 +5,19 @@ public sealed class UISectionItem : UIElement
 {
     private UIImage mImgPass = null!;
     private UIImage mImg = null!;
+    private int mChpaterId;
+    private int mSectionId;
 
     public void InitInfo(int chapterId, int sectionId)
     {
-        bool isPassed = GameChapterLogic.Instance.IsPassSection(chapterId, sectionId);
-        bool isFurtherBack = sectionId < CurrentLevel.Id - 1;
+        (mChpaterId, mSectionId) = (chapterId, sectionId);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        bool isPassed = GameChapterLogic.Instance.IsPassSection(mChpaterId, mSectionId);
+        bool isFurtherBack = mSectionId < CurrentLevel.Id - 1;
         mImg.SetShown(isPassed && !isFurtherBack);
         mImgPass.SetShown(isPassed && isFurtherBack);
     }

@@ -3,11 +3,15 @@ namespace AntColony.BattleUI;
 /// <summary>One reward on the win screen.</summary>
 public sealed class UIWinItem : UIElement
 {
+    private SceneObject mObjBG = null!;
     private UIText mTxt = null!;
     private UIImage mImg = null!;
     private UITweenPosition mTweenPos = null!;
     private UITweenScale mTweenScale = null!;
     private Action<UiRect>? mTweenFinish;
+
+    /// <summary>Shows or hides what the item shows, which stays in place in the row.</summary>
+    public void ShowContent(bool shown) => mObjBG.SetActive(shown);
 
     public void Refresh(int kind, int amount)
     {
@@ -39,6 +43,7 @@ public sealed class UIWinItem : UIElement
 
     protected override void OnCreate()
     {
+        mObjBG = Child("BG");
         mTxt = BindText("BG/Text");
         mImg = BindImage("BG/Image");
         mTweenPos = Owner.Expect<UITweenPosition>();

@@ -10,7 +10,6 @@ public sealed class BattleAdSoldierView : UIBoxBase
     {
         pMaskType = MaskType.ClickHide;
         BindButton("Content/BtnAdSoldoerViewAd", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(Reward));
-        BindButton("Content/BtnClose", Hide);
         mTxtTime = BindText("Content/TxtTime");
     }
 

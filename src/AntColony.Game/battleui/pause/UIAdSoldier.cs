@@ -13,13 +13,15 @@ public sealed class UIAdSoldier : ListeningElement
     private UIButton mBtnAdSoldier = null!;
     private ItemShake mShake = null!;
     private bool mIsOpen;
+    private bool mIsAct;
+    private bool mIsGuide;
     private int mActTime;
     private int mAddGameTime;
     private float mTimer;
 
     public void NotifyShowAdBtn(int secondsLeft)
     {
-        if (pIsShow && mIsOpen && !mBtnAdSoldier.pIsShow && secondsLeft <= mActTime)
+        if (mIsOpen && !mIsAct && secondsLeft <= mActTime)
         {
             ShowButton();
         }
@@ -40,12 +42,15 @@ public sealed class UIAdSoldier : ListeningElement
             && LocalData.Instance.pListBuyAntWelfareId.Count == 0;
         mActTime = ConfigData.global.Int(GlobalId.AdSoldierOffer, 1);
         mAddGameTime = Math.Abs(ConfigData.global.Int(GlobalId.AdSoldierOffer, 2));
-        mTimer = Time.Real;
         HideButton();
+        mIsAct = mIsGuide = false;
         if (CurrentLevel.Id == GuideLevel)
         {
+            mIsGuide = true;
             ShowButton();
         }
+
+        mTimer = Time.Real;
     }
 
     protected override void OnHide()
@@ -58,13 +63,13 @@ public sealed class UIAdSoldier : ListeningElement
     {
         mBtnAdSoldier.Show();
         mShake.SetUIShake(ShakeSeconds, ShakeAmount, FramesBetweenShakes);
+        mIsAct = true;
     }
 
     private void HideButton()
     {
         mBtnAdSoldier.Hide();
         mShake.NotifyStop();
-        mShake.Owner.ResetLocal();
     }
 
     private void OnClick()
@@ -74,7 +79,7 @@ public sealed class UIAdSoldier : ListeningElement
             return;
         }
 
-        if (CurrentLevel.Id == GuideLevel)
+        if (mIsGuide)
         {
             Reward([]);
         }

@@ -14,11 +14,12 @@ public sealed class ReadyView : UIBoxBase
     private UIText mTxtTitle = null!;
     private UIOtherLeft mUIOtherLeft = null!;
     private UIReadyRight mUIReadyRight = null!;
-    private float? mPopFirstChargeRealTime;
+    // Real seconds since start-up when the first-pack offer was last armed; 0 while it never was.
+    private float mPopFirstChargeRealTime;
 
     /// <summary>The level of the path's first node: the current level is in the middle, but for the game's two ends.</summary>
     public static int FirstLevelShown(int current, int lastOfGame) =>
-        Math.Max(1, Math.Min(current - (MAX / 2), lastOfGame - MAX + 1));
+        current < 4 ? 1 : current < lastOfGame - 2 ? current - 2 : lastOfGame - 4;
 
     protected override void OnCreate()
     {
@@ -48,7 +49,7 @@ public sealed class ReadyView : UIBoxBase
         mSourceNav.Show();
         mTxtTitle.SetText(CurrentLevel.Chapter.nameStr);
         ShowPath();
-        SceneLightLogic.Instance?.SetLightShadow(ShadowResolution.Medium);
+        SceneLightLogic.Instance!.SetLightShadow(ShadowResolution.Medium);
         FogSetting.SetChapterFog(CurrentLevel.ChapterId);
         ActivityPopLogic.NotiyfyActivityPop();
         AskForRating();
@@ -103,10 +104,14 @@ public sealed class ReadyView : UIBoxBase
             return;
         }
 
-        mPopFirstChargeRealTime ??= Time.Real;
-        if (Time.Real - mPopFirstChargeRealTime > SecondsBetweenOffers)
+        float now = Time.Real;
+        if (mPopFirstChargeRealTime == 0)
         {
-            mPopFirstChargeRealTime = Time.Real;
+            mPopFirstChargeRealTime = now;
+        }
+        else if (now - mPopFirstChargeRealTime > SecondsBetweenOffers)
+        {
+            mPopFirstChargeRealTime = now;
             if (!LocalData.Instance.pIsGetFirstCharge)
             {
                 EventManager.Instance.Notify(ListenID.FIRSTCHARGE_OPEN_VIEW);

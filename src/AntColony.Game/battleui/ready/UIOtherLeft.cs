@@ -69,7 +69,5 @@ public sealed class UIOtherLeft : ListeningElement
             mImgAnt.Owner.LocalPosition = Vector3.Zero;
             mItemShake.SetUIShake(ShakeSeconds, ShakeAmount, FramesBetweenShakes);
         }
-
-        UiLayout.Rebuild(Owner);
     }
 }

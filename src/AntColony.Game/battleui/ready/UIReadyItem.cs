@@ -17,6 +17,11 @@ public sealed class UIReadyItem : UIElement
         bool isWelfare = ConfigData.barrier.GetById(level) is { Welfare.Length: > 0 };
         bool isBoss = !isWelfare && level == CurrentLevel.Chapter.level[^1];
         bool hasNumber = !isWelfare && !isBoss;
+        foreach (var state in new[] { mImgPass, mImgCur, mImgLock })
+        {
+            state.Owner.LocalScale = Vector3.One;
+        }
+
         mImgPass.SetShown(level < current);
         mImgCur.SetShown(level == current);
         mImgLock.SetShown(level > current);

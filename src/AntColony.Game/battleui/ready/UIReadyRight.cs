@@ -26,15 +26,24 @@ public sealed class UIReadyRight : ListeningElement
     protected override void OnShow()
     {
         base.OnShow();
-        RefreshButtons([]);
+        RefreshButtons();
     }
 
-    protected override void ChangeListener(bool enable) => Listen(enable, ListenID.FIRSTCHARGE_REFRESH_STATUE, RefreshButtons);
+    protected override void ChangeListener(bool enable) =>
+        Listen(enable, ListenID.FIRSTCHARGE_REFRESH_STATUE, OnFirstChargeTaken);
 
     private UIButton BindOpener(string path, string key, int report = 0) =>
         BindButton(path, () => EventManager.Instance.Notify(key), report);
 
-    private void RefreshButtons(object[] objs)
+    private void OnFirstChargeTaken(object[] args)
+    {
+        if (LocalData.Instance.pIsGetFirstCharge)
+        {
+            mBtnShopGift.Hide();
+        }
+    }
+
+    private void RefreshButtons()
     {
         GameChapterLogic progress = GameChapterLogic.Instance;
         mBtnSign.SetShown(mEBelongViewType == EBelongViewType.ReadyView && progress.HasReached(GlobalId.SignInLevel));

@@ -72,7 +72,7 @@ public sealed class SignItem : UIElement
         }
         else
         {
-            icon.SetItemIcon(row.Items);
+            icon.SetItemIcon(row.Items, nativeSize: true);
         }
 
         mTxtNum.SetText(AmountFormat, "", ExtendFunc.SourceTxtFormat(row.NormalNums));

@@ -16,6 +16,7 @@ public sealed class TurnTableView : UIBoxBase
     private UIButton mBtnAdd = null!;
     private UIText mTxtStart = null!;
     private UIText mTxtPet = null!;
+    private readonly List<TurnTableItem> mSlots = [];
 
     /// <summary>The prize that is paid for and not yet granted, while the arrow turns.</summary>
     private TurnItemCfg? mPrize;
@@ -51,7 +52,9 @@ public sealed class TurnTableView : UIBoxBase
         TurnTableModel.ResetOnNewDay();
         ShowPrices(TurnTableModel.Rules);
         RefreshButtons();
+        mSlots.ForEach(slot => slot.Show());
         mArrow.ResetAngle();
+        mArrow.Show();
     }
 
     protected override void OnUpdate(float deltaTime) => mArrow.Advance(deltaTime);
@@ -62,6 +65,8 @@ public sealed class TurnTableView : UIBoxBase
         mTable.Clear();
         mEft.Hide();
         mSourceNav.Hide();
+        mSlots.ForEach(slot => slot.Hide());
+        mArrow.Hide();
         Log.Info("关闭广告");
         SDKManager.Instance.HideBanner();
         SDKManager.Instance.HideLargeFeed();
@@ -97,7 +102,7 @@ public sealed class TurnTableView : UIBoxBase
             var (sin, cos) = MathF.SinCos(AngleOfSlot(index) * Maths.ToRadians);
             slot.rectTransform.At = new Vector2(sin, cos) * RingRadius;
             slot.InitInfo(row);
-            slot.Show();
+            mSlots.Add(slot);
         }
     }
 
