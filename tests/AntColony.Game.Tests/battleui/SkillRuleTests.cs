@@ -20,6 +20,12 @@ public sealed class SkillRuleTests
         BattleSkillModel.SetSlot(2, 0);
         Assert.Equal((0, "2|0"), (BattleSkillModel.GetSlot(2), save.pListBattleSkill[^1]));
 
+        // A slot's entry is known by its text, not by the number it parses to.
+        save.pListBattleSkill = ["01|4", "1|3"];
+        Assert.Equal(3, BattleSkillModel.GetSlot(1));
+        BattleSkillModel.SetSlot(1, 6);
+        Assert.Equal(["01|4", "1|6"], save.pListBattleSkill);
+
         // A level above the table's top, a skill that is gone, and an entry of one pair.
         save.pListBattleSkillInfo =
             ["pSkillId:2,pSkillLvl:7,pAdWatchVal:1", "pSkillId:4711,pSkillLvl:2,pAdWatchVal:0", "pSkillId:3"];
@@ -75,6 +81,18 @@ public sealed class SkillRuleTests
 
         acorns.Info.pSkillLvl = acorns.Row.MaxLvl;
         Assert.False(BattleSkillRedDot.GetSingleRedDot(acorns));
+    });
+
+    [Fact]
+    public void ACoinChangeWhileTheGameLoadsLeavesTheRedDotForTheMainLand() => Sandbox.Run(() =>
+    {
+        using var game = new Pilot(new PilotOptions());
+        game.Until(nameof(LoadingView));
+        Assert.Null(ConfigData.battleskill);
+        LocalData.Instance.SetProperty(ESourceType.Coin, 10, isAdd: true);
+
+        Assert.Empty(game.TakeLog());
+        Assert.False(BattleSkillRedDot.BattleSkillRed);
     });
 
     [Fact]

@@ -75,14 +75,16 @@ public sealed class UIBattleSourceCollect : ListeningElement
     private void OnCollect(object[] args)
     {
         var (source, amount) = (args.At<int>(0), args.At<float>(1));
-        var counter = mListItem.Find(item => item.SourceId == source);
-        if (source == (int)ESourceType.Coin)
+        foreach (var counter in mListItem.Where(item => item.SourceId == source))
         {
-            counter?.ShowTotal(COIN_NUM += amount);
-        }
-        else if (source == (int)ESourceType.Energy)
-        {
-            counter?.ShowTotal(ENERGY_NUM += amount);
+            if (source == (int)ESourceType.Coin)
+            {
+                counter.ShowTotal(COIN_NUM += amount);
+            }
+            else if (source == (int)ESourceType.Energy)
+            {
+                counter.ShowTotal(ENERGY_NUM += amount);
+            }
         }
 
         FinishModel.Instance.PayCollected();

@@ -19,10 +19,16 @@ public sealed class UIDefMode : UIElement
 
         var tower = OnCanvas(towers.PosTower);
         var active = spawner.CanPopEnemy();
-        foreach (var (point, arrow) in mDicObj)
+        foreach (var arrow in mDicObj.Values)
         {
-            arrow.Owner.SetActive(active.Contains(point));
+            arrow.Owner.SetActive(false);
+        }
+
+        foreach (int point in active)
+        {
+            var arrow = mDicObj[point];
             Aim(arrow, OnCanvas(spawner.PosBorn(point)), tower);
+            arrow.Owner.SetActive(true);
         }
 
         Show();

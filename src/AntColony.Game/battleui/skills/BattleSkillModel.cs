@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace AntColony.BattleUI;
 
 /// <summary>
@@ -13,12 +15,25 @@ public sealed class BattleSkillModel : BaseModel<BattleSkillModel>
 
     private List<SkillHad> mListSkillHad => field ??= [.. Read<SkillHad>(Save.pListBattleSkillHad)];
 
-    public static int GetSlot(int slot) => PairEntry.Get(Save.pListBattleSkill, slot) ?? NeverSet;
+    /// <summary>The slot's entry is found by its text: "01|4" is not slot 1's.</summary>
+    public static int GetSlot(int slot) =>
+        SlotEntry(slot) is >= 0 and var at
+            ? int.Parse(Save.pListBattleSkill[at].Split('|')[1], CultureInfo.InvariantCulture)
+            : NeverSet;
 
     /// <summary>Skill 0 empties the slot.</summary>
     public static void SetSlot(int slot, int skillId)
     {
-        PairEntry.Set(Save.pListBattleSkill, slot, skillId);
+        string entry = $"{slot}|{skillId}";
+        if (SlotEntry(slot) is >= 0 and var at)
+        {
+            Save.pListBattleSkill[at] = entry;
+        }
+        else
+        {
+            Save.pListBattleSkill.Add(entry);
+        }
+
         Save.Save();
     }
 
@@ -34,6 +49,9 @@ public sealed class BattleSkillModel : BaseModel<BattleSkillModel>
 
     public void SetHad(SkillHad record) =>
         Store(mListSkillHad, record, had => had.pSkillId == record.pSkillId, ref Save.pListBattleSkillHad);
+
+    private static int SlotEntry(int slot) =>
+        Save.pListBattleSkill.FindIndex(entry => entry.Split('|')[0] == slot.ToString(CultureInfo.InvariantCulture));
 
     private static IEnumerable<T> Read<T>(List<string> texts)
         where T : class, new() => texts.Select(GameChapterLogic.ReflectionClassInfo<T>).OfType<T>();

@@ -26,7 +26,7 @@ public static class BattleSkillRedDot
     /// <summary>An owned skill whose next level is affordable.</summary>
     public static bool GetSingleRedDot(BattleSkill skill)
     {
-        if (skill is { Had.pIsHad: false, UnlocksByItems: false, Row.UnLockNum: 0, IsUnlockLevelPassed: true })
+        if (skill is { Had.pIsHad: false, Row.UnLockItemId: [0, ..], Row.UnLockNum: 0, IsUnlockLevelPassed: true })
         {
             skill.SaveOwned(true);
         }
