@@ -72,4 +72,24 @@ public sealed class UnitTests
         Assert.Equal(pink, flash[7]);
         Assert.Equal(Color.White, enemyModel.Tint);
     });
+
+    /// <summary>
+    /// A chest's effect is placed when its load delivers it, also under a chest that gave its effects back meanwhile, and
+    /// not at all under one that is gone.
+    /// </summary>
+    [Fact]
+    public void AChestsEffectComesWhenItArrivesUnlessTheChestIsGone() => Sandbox.Play(game =>
+    {
+        var (kept, gone) = (new SceneObject("Kept"), new SceneObject("Gone"));
+        var (late, lost) = (new AttachedAsset(ActorEnemyWelfare.PATH_STANDEFT), new AttachedAsset(ActorEnemyWelfare.PATH_DIEEFT));
+        late.Load(kept, shown: false);
+        lost.Load(gone, shown: true);
+        late.Release();
+        gone.DestroyNow();
+        Assert.Null(late.Instance);
+
+        game.Step(1);
+        Assert.True(late.Instance is { ActiveSelf: false } && late.Instance.Parent == kept);
+        Assert.Null(lost.Instance);
+    });
 }
