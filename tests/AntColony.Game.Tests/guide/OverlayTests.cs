@@ -145,7 +145,7 @@ public sealed class OverlayTests
         Assert.DoesNotContain(effects, effect => effect.IsActive && effect.Name != "EftMerge");
     });
 
-    /// <summary>The effect of a step that was replaced while it loaded never stands beside the next step's, nor outlives it.</summary>
+    /// <summary>The effect of a step replaced while it loads never stands beside the next step's, nor outlives it.</summary>
     [Fact]
     public void AStepReplacedWhileItsEffectLoadsLeavesOnlyTheNewStepsEffect() => Sandbox.PlayBare(game =>
     {
