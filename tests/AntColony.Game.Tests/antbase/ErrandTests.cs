@@ -1,6 +1,7 @@
 using AntColony.Dev;
 using AntColony.Hatch;
 using static AntColony.AntBase.SceneBoxLogic;
+using EType = AntColony.AntBase.BoxAntAgent.EType;
 
 namespace AntColony.Game.Tests.AntBase;
 
@@ -47,7 +48,7 @@ public sealed class ErrandTests
         Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("PureBoxAnt"));
     });
 
-    /// <summary>From the box until it is home the ant's walking stays on, held still while it waits and rides the road back.</summary>
+    /// <summary>From the box until it is home the ant's walking stays on, held while it waits and rides back.</summary>
     [Fact]
     public void TheBoxAntIsHeldAtTheBoxAndOnTheRoadHomeAndSwitchedOffOnlyOnceHome() => Sandbox.Play(game =>
     {
@@ -56,17 +57,17 @@ public sealed class ErrandTests
         game.Until(() => Stage.FindComponent<BoxAntAgent>() is not null);
         var agent = Stage.FindComponent<BoxAntAgent>()!;
         var walker = agent.Owner.Require<Walker>();
-        Dictionary<BoxAntAgent.EType, (bool On, bool Held)> seen = [];
+        Dictionary<EType, (bool On, bool Held)> seen = [];
         game.Until(() => !seen.TryAdd(agent.mEType, (walker.Enabled, walker.IsStopped)) && !agent.Owner.ActiveSelf);
-        Assert.False(seen[BoxAntAgent.EType.OutCave].On);
+        Assert.False(seen[EType.OutCave].On);
         Assert.Equal(
             [(true, false), (true, true), (true, false), (true, true)],
-            [seen[BoxAntAgent.EType.Move], seen[BoxAntAgent.EType.Wait], seen[BoxAntAgent.EType.Back], seen[BoxAntAgent.EType.BackCave]]);
+            [seen[EType.Move], seen[EType.Wait], seen[EType.Back], seen[EType.BackCave]]);
         Assert.False(walker.Enabled);
 
         // Only coming to the box fetches it; being told to wait does not.
         SendForTheBox();
-        agent.SetType(BoxAntAgent.EType.Wait);
+        agent.SetType(EType.Wait);
         game.StepFrames();
         Assert.Equal(EBoxType.ToBox, SceneBoxLogic.Instance.mEBoxType);
     });

@@ -23,7 +23,10 @@ public abstract class CaveErrandAgent : Component
     /// <summary>Whether the ant has come to its destination, or to within <paramref name="offset"/> of it.</summary>
     public bool IsAttachPoint(float offset) => Agent.RemainingDistance < Agent.StoppingDistance + offset;
 
-    /// <summary>Sends the ant walking to a point, or halts it and switches its walking off. Only an ant on the ground is let go or held.</summary>
+    /// <summary>
+    /// Sends the ant walking to a point, or halts it and switches its walking off.
+    /// Only an ant on the ground is let go or held.
+    /// </summary>
     public void SetAgentStatue(bool value, Vector3 pos = default)
     {
         if (value)
