@@ -65,7 +65,7 @@ public sealed class DebugToolTests
         Assert.Equal(3, Saved().pChapterSection);
     });
 
-    /// <summary>The panel is the testers' own: its texts are never translated, and its message stays until a number is taken.</summary>
+    /// <summary>The testers' panel: its texts are never translated, and its message stays until a number is taken.</summary>
     [Fact]
     public void ThePanelsTextsStandAsWrittenAndItsMessageStaysUntilANumberIsTaken() => Sandbox.Run(() =>
     {
