@@ -28,8 +28,11 @@ public sealed class ImmediateGui
     /// <summary>True once after each click.</summary>
     public bool Button(string text, float width, float height) => Next(text, new(width, height), buttonColor).TakeClick();
 
-    public void Label(string text, float width, float height, Color? color = null) =>
-        Next(text, new(width, height), Color.Clear).Label.Color = color ?? Color.White;
+    public void Label(string text, float width, float height, Color? color = null, Align align = Align.Centre)
+    {
+        var label = Next(text, new(width, height), Color.Clear).Label;
+        (label.Color, label.Align) = (color ?? Color.White, align);
+    }
 
     /// <summary>Shows a text that can be edited after a click, and returns it as edited.</summary>
     public string TextField(string text, float width, float height)
@@ -82,7 +85,8 @@ public sealed class ImmediateGui
         control.Owner.SetActive(true);
         (control.Rect.Size, control.Rect.At) = (size, cursor with { Y = -cursor.Y });
         (control.Image.Color, control.Image.Target) = (background, background.A > 0);
-        (control.Label.Text, control.Label.FontSize, control.Label.Color) = (text, FontSize, Color.White);
+        (control.Label.Text, control.Label.FontSize, control.Label.Color, control.Label.Align) =
+            (text, FontSize, Color.White, Align.Centre);
         cursor.X += size.X + Gap;
         rowHeight = Math.Max(rowHeight, size.Y);
         return control;
