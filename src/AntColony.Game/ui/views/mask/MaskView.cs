@@ -27,7 +27,9 @@ public sealed class MaskView : UIBoxBase
         Owner.SiblingIndex = Math.Max(0, view.Owner.SiblingIndex - 1);
         mClickTime = view.pMaskType == MaskType.ClickHide ? ArmingSeconds : 0;
         mBtnMask.Enabled = false;
+        Owner.SetActive(false);
         RetakePlace();
+        Owner.SetActive(true);
     }
 
     protected override void OnCreate()
