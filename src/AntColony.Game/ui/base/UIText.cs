@@ -73,6 +73,9 @@ public class UIText : UIElement
     {
         _ = board;
         SetContent = "";
+
+        // A text attached while it was off has not yet been put into the language or resized for it.
+        RefreshContent([]);
     }
 
     protected override void OnEnabled()
@@ -85,7 +88,7 @@ public class UIText : UIElement
         }
         else
         {
-            // An attached text hears no change of language while it is switched off, so it catches up as it comes back.
+            // An attached text hears no change of language while it is switched off: it catches up as it comes back.
             RefreshContent([]);
         }
     }
