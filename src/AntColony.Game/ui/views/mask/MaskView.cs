@@ -17,7 +17,12 @@ public sealed class MaskView : UIBoxBase
     {
         mLinkListView.AddLast(viewName);
         mRelativeView = viewName;
-        if (UIManager.Instance.FindView(viewName) is not { pIsShow: true } view)
+        if (UIManager.Instance.FindView(viewName) is not { } view)
+        {
+            return;
+        }
+
+        if (!view.pIsShow)
         {
             OnUnRegisterEvent(viewName);
             return;
