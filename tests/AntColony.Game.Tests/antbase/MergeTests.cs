@@ -388,10 +388,11 @@ public sealed class MergeTests
     [InlineData("1|3,1|5", 1, 2, true, "1|5,1|5")]
     [InlineData("01|3", 1, 1, true, "01|3,1|1")]
     [InlineData("2|1,5|4", 5, 9, false, "2|1,5|0")]
-    public void ACountIsChangedInTheFirstEntryThatNamesItsIdAsText(string saved, int id, int num, bool isAdd, string expected) => Sandbox.Run(() =>
-    {
-        LocalData.Instance.pListPureAnts = [.. saved.Split(',')];
-        PureAntManager.NotifySavePureAntNums(id, num, isAdd);
-        Assert.Equal(expected, string.Join(',', LocalData.Instance.pListPureAnts));
-    });
+    public void ACountIsChangedInTheFirstEntryThatNamesItsIdAsText(string saved, int id, int num, bool isAdd, string expected) =>
+        Sandbox.Run(() =>
+        {
+            LocalData.Instance.pListPureAnts = [.. saved.Split(',')];
+            PureAntManager.NotifySavePureAntNums(id, num, isAdd);
+            Assert.Equal(expected, string.Join(',', LocalData.Instance.pListPureAnts));
+        });
 }

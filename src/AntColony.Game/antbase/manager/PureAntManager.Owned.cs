@@ -27,7 +27,9 @@ public sealed partial class PureAntManager
             return;
         }
 
-        int count = entries[at].Split('|') is [_, var text, ..] && int.TryParse(text, CultureInfo.InvariantCulture, out int saved) ? saved : 0;
+        int count = entries[at].Split('|') is [_, var text, ..] && int.TryParse(text, CultureInfo.InvariantCulture, out int saved)
+            ? saved
+            : 0;
         entries[at] = $"{id}|{Math.Max(count + change, 0)}";
     }
 
