@@ -388,7 +388,7 @@ public sealed class MergeTests
     [InlineData("1|3,1|5", 1, 2, true, "1|5,1|5")]
     [InlineData("01|3", 1, 1, true, "01|3,1|1")]
     [InlineData("2|1,5|4", 5, 9, false, "2|1,5|0")]
-    public void ACountIsChangedInTheFirstEntryThatNamesItsIdAsText(string saved, int id, int num, bool isAdd, string expected) =>
+    public void ACountChangesInTheFirstEntryNamingItsId(string saved, int id, int num, bool isAdd, string expected) =>
         Sandbox.Run(() =>
         {
             LocalData.Instance.pListPureAnts = [.. saved.Split(',')];
