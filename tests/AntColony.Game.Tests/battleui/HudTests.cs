@@ -481,27 +481,26 @@ public sealed class HudTests
     [InlineData(403, true)]
     [InlineData(0, false)]
     [InlineData(4, false)]
-    public void TheLineTipGivesWayToALineStepAloneAndToTheEndOfTheFight(int step, bool isLineStep) => Sandbox.Play(game =>
+    public void TheLineTipIsNotCalledWhileALineStepIsShownAndOneAlreadyShownStays(int step, bool isLineStep) =>
+        Sandbox.Play(game =>
     {
         Pupil.SkipTutorial();
         Fight(game, level: 3);
         bool LineShown() => game.Find("BattleView/UILineTip/Line").IsActive;
-        game.Until(LineShown, 8);
-
+        Assert.False(LineShown());
         Screens.Raise(ListenID.OPEN_GUIDE_VIEW, step);
         game.Until(nameof(GuideView));
         Assert.Equal(isLineStep, EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE));
-        game.Step(0.1);
-        Assert.Equal(!isLineStep, LineShown());
         game.Step(8);
         Assert.Equal(!isLineStep, LineShown());
 
         Screens.Raise(ListenID.CLOSE_GUIDE_VIEW);
         Assert.Equal(false, EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE));
         game.Until(LineShown, 8);
-        Battle.status = BattleStatus.FINISH;
-        game.Step(0.1);
-        Assert.False(LineShown());
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, step);
+        game.Until(nameof(GuideView));
+        game.Step(2);
+        Assert.True(LineShown());
     });
 
     [Fact]
