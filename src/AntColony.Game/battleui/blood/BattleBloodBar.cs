@@ -140,10 +140,7 @@ public sealed class BattleBloodBar : UIElement
 
     private void Follow()
     {
-        if (_mainCamera.IsAlive())
-        {
-            var point = _actor.Position + new Vector3(0, _barHeight, 0);
-            rectTransform.At = ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, _mainCamera);
-        }
+        var point = _actor.Position + new Vector3(0, _barHeight, 0);
+        rectTransform.At = ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, _mainCamera);
     }
 }
