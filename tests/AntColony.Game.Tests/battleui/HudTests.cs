@@ -330,7 +330,8 @@ public sealed class HudTests
     public void TheBossAndThePetAreAnnouncedInTheLetteringOfThePlayersLanguage(string language, string boss, string pet) =>
         Sandbox.Play(game =>
         {
-            static string[] Shown(SceneObject group) => [.. group.Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
+            static string[] Shown(SceneObject group) =>
+                [.. group.Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
             ViewTour.Speak(language);
             int petId = ConfigData.pet.pet[0].id;
             PetModelLogic.ListPet.Add(new PetModelLogic.PetNewInfo { Id = petId, Lvl = 1 });

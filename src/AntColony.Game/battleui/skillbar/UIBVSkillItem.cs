@@ -106,7 +106,7 @@ public sealed class UIBVSkillItem : UIElement
         }
     }
 
-    /// <summary>Greys the button, or ungreys it; the ready glow shows only on a button that is neither cooling nor grey.</summary>
+    /// <summary>Greys the button or ungreys it. The ready glow shows only on a button neither cooling nor grey.</summary>
     private void SetDrak(bool grey)
     {
         mImgIcon.image.Grey = grey;
