@@ -382,4 +382,17 @@ public sealed class MergeTests
         PureAntManager.NotifySavePureAntNums(5, 2, isAdd: false);
         Assert.Equal(0, PureAntManager.SavedCount(5));
     });
+
+    /// <summary>A count is changed in the first entry whose id reads as the same text; any other spelling stays apart.</summary>
+    [Theory]
+    [InlineData("1|3,1|5", 1, 2, true, "1|5,1|5")]
+    [InlineData("01|3", 1, 1, true, "01|3,1|1")]
+    [InlineData("2|1,5|4", 5, 9, false, "2|1,5|0")]
+    public void ACountChangesInTheFirstEntryNamingItsId(string saved, int id, int num, bool isAdd, string expected) =>
+        Sandbox.Run(() =>
+        {
+            LocalData.Instance.pListPureAnts = [.. saved.Split(',')];
+            PureAntManager.NotifySavePureAntNums(id, num, isAdd);
+            Assert.Equal(expected, string.Join(',', LocalData.Instance.pListPureAnts));
+        });
 }

@@ -34,6 +34,32 @@ public sealed class PickTests
     });
 
     /// <summary>
+    /// Fading an ant fades what its model's animator moves; a part of the model beside the animator keeps its own look.
+    /// </summary>
+    [Fact]
+    public void AFadedAntFadesWhatItsAnimatorMoves() => Sandbox.Run(() =>
+    {
+        using var content = new ScratchFolder();
+        var models = Directory.CreateDirectory(Path.Combine(content.Path, "models", "soldiers"));
+        File.WriteAllText(Path.Combine(models.FullName, "Soldier1.yaml"), """
+            /Rig:
+              Animator: {}
+              /Body:
+                Model: {}
+                Ball: {size: [1, 1, 1], color: "#ffffff"}
+            /Halo:
+              Model: {}
+              Ball: {size: [2, 0.1, 2], color: "#ffffff"}
+            """);
+        using var game = Pilot.Boot(launch => launch with { Content = content.Path });
+        With(game, 1);
+        PureAntController ant = Ants.Single();
+        SceneObject model = ant.Owner.Expect("Model").Children.Single();
+        ant.AntAni.SetAlpha(false);
+        Assert.Equal((0.2f, 1f), (model.Find("Rig/Body")!.Expect<Model>().Alpha, model.Find("Halo")!.Expect<Model>().Alpha));
+    });
+
+    /// <summary>
     /// A soldier's model carries the volumes that it fights with, and one juts out of the front of the ant's box. A tap on
     /// that part of the ant takes it.
     /// </summary>

@@ -145,6 +145,29 @@ public sealed class OverlayTests
         Assert.DoesNotContain(effects, effect => effect.IsActive && effect.Name != "EftMerge");
     });
 
+    /// <summary>The effect of a step replaced while it loads never stands beside the next step's, nor outlives it.</summary>
+    [Fact]
+    public void AStepReplacedWhileItsEffectLoadsLeavesOnlyTheNewStepsEffect() => Sandbox.PlayBare(game =>
+    {
+        Reopen(First).EffectName = "Guide/DrawLine";
+        Reopen(Second).EffectName = "EftTest";
+        ShowPageAnew(game);
+        game.Until(() => new Pupil(game).IsPrompted);
+        Screens.Raise(ListenID.CLOSE_GUIDE_VIEW);
+        LoaderMgr.ClearCache(LoaderMgr.ClearFlag.None);
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, Second);
+        game.Until(() => new Pupil(game).IsPrompted);
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, First);
+        game.Until(() => new Pupil(game).IsPrompted);
+        game.Step(1);
+        var effects = game.Find("GuideView/ObjUnLock/Effect");
+        Assert.Single(effects.Children, effect => effect.Name != "EftMerge");
+
+        Screens.Raise(ListenID.CLOSE_GUIDE_VIEW);
+        game.Step(0.1);
+        Assert.DoesNotContain(effects.Children, effect => effect.Name != "EftMerge");
+    });
+
     [Fact]
     public void TheMergeStepNeedsAPairAndThePairCannotBeRecycled() => Sandbox.Play(game =>
     {

@@ -52,7 +52,7 @@ public class ModelAniBase : Component
             mDefaultAni = stateName;
             return;
         }
-        if (mAnimator is not { Owner.IsActive: true } animator)
+        if (!mModel.IsActive || mAnimator is not { } animator)
         {
             return;
         }
@@ -105,7 +105,7 @@ public class ModelAniBase : Component
         model.LocalScale = scale;
         mAnimator = model.GetAllInChildren<Animator>(includeInactive: true).FirstOrDefault();
         PlayAniState(mDefaultAni);
-        mListRenderer = [.. model.GetAllInChildren<Model>(includeInactive: true)];
+        mListRenderer = [.. mAnimator?.Owner.GetAllInChildren<Model>(includeInactive: true) ?? []];
         if (layerIndex != OwnLayers)
         {
             model.SetLayerOfTree(layerIndex);

@@ -35,14 +35,14 @@ public sealed partial class PureAntController : Component
     public void InitInfo(int soldierId)
     {
         AntInfo = ExtendFunc.AddMissingComponent<PureAntInfo>(Owner);
-        AntAni = ExtendFunc.AddMissingComponent<PureAntAni>(Owner);
-        AntAgent = ExtendFunc.AddMissingComponent<PureAntNavAgent>(Owner);
-        AntMerge = ExtendFunc.AddMissingComponent<PureMergeEvent>(Owner);
-        AntEft = ExtendFunc.AddMissingComponent<PureAntEft>(Owner);
         AntInfo.InitInfo(soldierId);
+        AntAni = ExtendFunc.AddMissingComponent<PureAntAni>(Owner);
         AntAni.InitInfo(this);
+        AntAgent = ExtendFunc.AddMissingComponent<PureAntNavAgent>(Owner);
         AntAgent.InitInfo(this);
+        AntMerge = ExtendFunc.AddMissingComponent<PureMergeEvent>(Owner);
         AntMerge.InitInfo(this);
+        AntEft = ExtendFunc.AddMissingComponent<PureAntEft>(Owner);
         AntEft.InitInfo();
 
         mTransUINode = Owner.Expect("UI");
@@ -158,6 +158,6 @@ public sealed partial class PureAntController : Component
     private void FillPlate()
     {
         Canvas?.Owner.LocalPosition = PlatePosition;
-        Canvas?.RefreshInfo(AntInfo.pSoldierLvl, Owner.Name, AntInfo.pSoldierType);
+        Canvas?.RefreshInfo(AntInfo.pSoldierLvl, Owner.Name);
     }
 }

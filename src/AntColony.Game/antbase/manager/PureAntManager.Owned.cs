@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace AntColony.AntBase;
 
 // The owned ants in the save, and the ways they are granted.
@@ -10,9 +12,26 @@ public sealed partial class PureAntManager
         LocalData.Instance.Save();
     }
 
-    /// <summary>Changes one count in the save record, not below 0, without writing the file.</summary>
-    public static void ChangeCount(int soldierId, int change) =>
-        PairEntry.Set(LocalData.Instance.pListPureAnts, soldierId, Math.Max(SavedCount(soldierId) + change, 0));
+    /// <summary>
+    /// Changes one count in the save record, not below 0, without writing the file. The entry is the first whose text
+    /// before '|' is the id's decimal text; without one, an entry is appended.
+    /// </summary>
+    public static void ChangeCount(int soldierId, int change)
+    {
+        List<string> entries = LocalData.Instance.pListPureAnts;
+        string id = soldierId.ToString(CultureInfo.InvariantCulture);
+        int at = entries.FindIndex(entry => entry?.Split('|')[0] == id);
+        if (at < 0)
+        {
+            entries.Add($"{id}|{Math.Max(change, 0)}");
+            return;
+        }
+
+        int count = entries[at].Split('|') is [_, var text, ..] && int.TryParse(text, CultureInfo.InvariantCulture, out int saved)
+            ? saved
+            : 0;
+        entries[at] = $"{id}|{Math.Max(count + change, 0)}";
+    }
 
     public static int SavedCount(int soldierId) => PairEntry.Get(LocalData.Instance.pListPureAnts, soldierId) ?? 0;
 

@@ -17,7 +17,9 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
     private readonly List<ActorRequest> mListResAct = [];
 
     private bool mIsInitDone;
-    private bool mIsLoading;
+
+    // The template's load has been started; it is loaded once and held.
+    private bool mIsLoaded;
     private Template? mResObj;
     private string RESPATH = "";
 
@@ -115,6 +117,7 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
 
     protected override void OnDestroyed()
     {
+        mIsLoaded = false;
         if (mResObj is not null)
         {
             mResObj = null;
@@ -211,21 +214,21 @@ public sealed partial class PureAntManager : SceneSingleton<PureAntManager>
 
     private void LoadTemplate()
     {
-        if (mIsLoading)
+        if (mIsLoaded)
         {
             return;
         }
 
-        mIsLoading = true;
+        mIsLoaded = true;
         LoaderMgr.Load<Template>(RESPATH, true, template =>
         {
-            mIsLoading = false;
             mResObj = template;
             ActorRequest[] waiting = [.. mListResAct];
             mListResAct.Clear();
             if (template is null)
             {
                 // The ants stay in the save, and the next request tries again.
+                mIsLoaded = false;
                 Log.Error($"The ant template {RESPATH} could not be loaded.");
                 return;
             }

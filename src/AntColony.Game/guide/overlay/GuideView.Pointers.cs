@@ -45,11 +45,13 @@ public sealed partial class GuideView
             LoadEffect(mNovice);
         }
 
-        mImgFinger.Owner.SetActive(mNovice.FingerCorner != "" && target is not null);
-        if (target is not null)
+        // A step that asks for the finger names the control it points at.
+        if (mNovice.FingerCorner != "")
         {
-            mImgFinger.At = OnCanvas(target.Owner.Position);
+            mImgFinger.At = OnCanvas(target!.Owner.Position);
         }
+
+        mImgFinger.Owner.SetActive(mNovice.FingerCorner != "");
 
         mTweenPos.Owner.SetActive(false);
         if (IsMergeStep)

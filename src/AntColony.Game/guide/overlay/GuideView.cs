@@ -95,7 +95,6 @@ public sealed partial class GuideView : UIBoxBase
     protected override void OnHide()
     {
         mDealyTimer = 0;
-        SetWaiting(true);
         ReleaseEffect();
         if (IsMergeStep)
         {
