@@ -33,7 +33,8 @@ public sealed class PopSoldierView : UIBoxBase
         {
             if (LocalData.Instance.pListSoldierId.Contains(soldier.id))
             {
-                mListOffItem.Add(ShowItem(CandidateArea, PopSoldierType.OFF, index, soldier.id, mPopInfo.ContainsValue(soldier.id)));
+                bool inLineup = mPopInfo.ContainsValue(soldier.id);
+                mListOffItem.Add(ShowItem(CandidateArea, PopSoldierType.OFF, index, soldier.id, inLineup));
             }
         }
 
