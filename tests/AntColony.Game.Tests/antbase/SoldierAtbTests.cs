@@ -38,7 +38,9 @@ public sealed class SoldierAtbTests
         Assert.Equal(["3|3", "4|2"], LocalData.Instance.pListAntTrain);
     });
 
-    /// <summary>A type's entry is found by the text before its '|', which must be the type's number as the game writes it.</summary>
+    /// <summary>
+    /// A type's entry is found by the text before its '|', which must be the type's number as the game writes it.
+    /// </summary>
     [Theory]
     [InlineData("", "3|2")]
     [InlineData("4|1,3|1", "4|1,3|2")]
