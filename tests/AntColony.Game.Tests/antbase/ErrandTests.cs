@@ -1,6 +1,7 @@
 using AntColony.Dev;
 using AntColony.Hatch;
 using static AntColony.AntBase.SceneBoxLogic;
+using EType = AntColony.AntBase.BoxAntAgent.EType;
 
 namespace AntColony.Game.Tests.AntBase;
 
@@ -30,6 +31,7 @@ public sealed class ErrandTests
         box.Run(box.DealyShow(ESourceType.Energy, 70));
         game.Until(nameof(SceneBoxView));
         game.Step(1);
+        Assert.Equal("70", game.Text("SceneBoxView/Content/TxtNum"));
         game.Press("SceneBoxView/Content/DoubleSacle/BtnDouble");
         Assert.Equal((70, EBoxType.RandomBox), (Amount(ESourceType.Energy), box.mEBoxType));
     });
@@ -40,11 +42,34 @@ public sealed class ErrandTests
         using var content = BrokenModel("scenebox", "PureBoxAnt");
         using var game = Pilot.Boot(launch => launch with { Content = content.Path });
         OpenGround(game);
-        SceneBoxLogic.Instance.SetBoxType(EBoxType.HasBox);
-        SceneBoxLogic.Instance.NotifyToBox(Goal);
+        SendForTheBox();
         game.Step(1);
         Assert.Equal(EBoxType.HasBox, SceneBoxLogic.Instance.mEBoxType);
         Assert.Contains(Sandbox.TakeErrors(), error => error.Text.Contains("PureBoxAnt"));
+    });
+
+    /// <summary>From the box until it is home the ant's walking stays on, held while it waits and rides back.</summary>
+    [Fact]
+    public void TheBoxAntIsHeldAtTheBoxAndOnTheRoadHomeAndSwitchedOffOnlyOnceHome() => Sandbox.Play(game =>
+    {
+        OpenGround(game);
+        SendForTheBox();
+        game.Until(() => Stage.FindComponent<BoxAntAgent>() is not null);
+        var agent = Stage.FindComponent<BoxAntAgent>()!;
+        var walker = agent.Owner.Require<Walker>();
+        Dictionary<EType, (bool On, bool Held)> seen = [];
+        game.Until(() => !seen.TryAdd(agent.mEType, (walker.Enabled, walker.IsStopped)) && !agent.Owner.ActiveSelf);
+        Assert.False(seen[EType.OutCave].On);
+        Assert.Equal(
+            [(true, false), (true, true), (true, false), (true, true)],
+            [seen[EType.Move], seen[EType.Wait], seen[EType.Back], seen[EType.BackCave]]);
+        Assert.False(walker.Enabled);
+
+        // Only coming to the box fetches it; being told to wait does not.
+        SendForTheBox();
+        agent.SetType(EType.Wait);
+        game.StepFrames();
+        Assert.Equal(EBoxType.ToBox, SceneBoxLogic.Instance.mEBoxType);
     });
 
     [Fact]
@@ -59,6 +84,22 @@ public sealed class ErrandTests
         game.Until(() => !ant.ActiveSelf);
         Assert.InRange(Vector3.Distance(Assert.Single(deliveries), Goal), 0, 2);
         Assert.InRange(Vector3.Distance(ant.Position, road.Children[0].Position), 0, 1);
+    });
+
+    /// <summary>Only the road home switches the egg ant's walking off; the road out leaves it as it was.</summary>
+    [Fact]
+    public void AnEggTripBegunAgainOnTheWayToTheEggRidesOutWithItsWalkingOn() => Sandbox.Play(game =>
+    {
+        OpenGround(game);
+        var road = Stage.FindByTag(TagDefine.CAVEROADPOINT)!.Expect("Forward");
+        var ant = Template.Load("models/base/EggAnt").Spawn(null);
+        var agent = ant.Add<PureEggAgent>();
+        agent.NotifyMoveToEgg(2, 7, road, Goal);
+        game.Until(() => agent.mETaskType == PureEggAgent.ETaskType.Target);
+        agent.NotifyMoveToEgg(2, 7, road, Goal);
+        Assert.Equal((PureEggAgent.ETaskType.OutCave, true), (agent.mETaskType, ant.Require<Walker>().Enabled));
+        game.Until(() => agent.mETaskType == PureEggAgent.ETaskType.BackCave);
+        Assert.False(ant.Require<Walker>().Enabled);
     });
 
     [Fact]
@@ -86,6 +127,39 @@ public sealed class ErrandTests
         ani.PlayAni(AntsAni.EAniType.Move, 2);
         ant.SetActive(true);
         Assert.Equal(1, animator.Speed);
+    });
+
+    /// <summary>A room entry is named after its soldier type in the player's language, and every one is shown locked.</summary>
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(2, "Ranged")]
+    [InlineData(3, "Melee")]
+    [InlineData(4, "Artillery")]
+    [InlineData(5, "Flying")]
+    public void EveryHatchRoomIsShownLockedUnderItsTypesName(int type, string name) => Sandbox.PlayBare(game =>
+    {
+        ViewTour.Speak("en");
+        var room = Widget<PureRoomItem>("views/Pure/PureRoomItem");
+        string[] parts = ["ImgBig", "TxtSelect", "TxtNormal", "ImgLock", "BtnClick", "ImgIcon"];
+        bool[] Shown() => [.. parts.Select(part => game.Find("Sampler/Widget/" + part).ActiveSelf)];
+
+        room.InitInfo(type);
+        Assert.Equal((type, true), (room.pRoomType, room.pIsLock));
+        Assert.Equal([name, name], [game.Text("Sampler/Widget/TxtSelect"), game.Text("Sampler/Widget/TxtNormal")]);
+        Assert.Equal([false, false, false, true, false, false], Shown());
+
+        room.RefreshUI(true);
+        Assert.Equal([true, true, false, true, false, false], Shown());
+        room.RefreshLock();
+        Assert.Equal([true, true, false, true, false, false], Shown());
+        room.RefreshUI(false);
+        Assert.Equal([false, false, true, true, false, false], Shown());
+
+        List<int> pressed = [];
+        room.OnItemClick = pressed.Add;
+        game.Find("Sampler/Widget/BtnClick").SetActive(true);
+        game.Tap("Sampler/Widget/BtnClick");
+        Assert.Equal([type], pressed);
     });
 
     [Fact]
@@ -142,6 +216,13 @@ public sealed class ErrandTests
         var models = Directory.CreateDirectory(Path.Combine(content.Path, "models", folder));
         File.WriteAllText(Path.Combine(models.FullName, name + ".yaml"), "NoSuchComponent:");
         return content;
+    }
+
+    /// <summary>Puts a box out and sends the box ant for it.</summary>
+    private static void SendForTheBox()
+    {
+        SceneBoxLogic.Instance.SetBoxType(EBoxType.HasBox);
+        SceneBoxLogic.Instance.NotifyToBox(Goal);
     }
 
     private static void OpenGround(Pilot game)

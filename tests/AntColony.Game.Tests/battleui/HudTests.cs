@@ -144,6 +144,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(360, 780)]
+    [InlineData(1080, 1920)]
     public void DefenceArrowsShowFromTheSecondWaveAndStayOnScreenAsDoLootCounters(int width, int height) => Sandbox.Run(() =>
     {
         using var game = Pilot.Boot(launch => launch with { Size = new(width, height) });

@@ -55,6 +55,7 @@ public sealed class PureEggAgent : CaveErrandAgent
                 WalkTo(mListBack[0]);
                 break;
             case ETaskType.BackCave:
+                SetAgentStatue(false);
                 FollowRoad(mListBack, Owner.Euler);
                 break;
         }

@@ -23,7 +23,10 @@ public abstract class CaveErrandAgent : Component
     /// <summary>Whether the ant has come to its destination, or to within <paramref name="offset"/> of it.</summary>
     public bool IsAttachPoint(float offset) => Agent.RemainingDistance < Agent.StoppingDistance + offset;
 
-    /// <summary>Sends the ant walking to a point, or halts it. Only an ant on the ground is let go or held.</summary>
+    /// <summary>
+    /// Sends the ant walking to a point, or halts it and switches its walking off.
+    /// Only an ant on the ground is let go or held.
+    /// </summary>
     public void SetAgentStatue(bool value, Vector3 pos = default)
     {
         if (value)
@@ -37,10 +40,7 @@ public abstract class CaveErrandAgent : Component
             return;
         }
 
-        if (Agent.IsOnGround)
-        {
-            Agent.IsStopped = true;
-        }
+        HoldAgent();
         Agent.Enabled = false;
     }
 
@@ -59,6 +59,7 @@ public abstract class CaveErrandAgent : Component
                 SetTaskType(ETaskType.Target);
                 break;
             case ETaskType.Target when IsAttachPoint(Reach):
+                OnReached();
                 SetTaskType(ETaskType.Wait);
                 break;
             case ETaskType.Wait when mTimer >= WaitSeconds:
@@ -78,6 +79,20 @@ public abstract class CaveErrandAgent : Component
 
     protected abstract void ArriveHome();
 
+    /// <summary>Runs when the ant has come to its target, before it begins to wait there.</summary>
+    protected virtual void OnReached()
+    {
+    }
+
+    /// <summary>Halts the ant's walking and leaves it switched on. Only an ant on the ground is held.</summary>
+    protected void HoldAgent()
+    {
+        if (Agent.IsOnGround)
+        {
+            Agent.IsStopped = true;
+        }
+    }
+
     protected override void OnEnabled() => UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
 
     protected override void OnDisabled() => UpdateManager.Instance.RemoveUpdateCallBack(OnUpdate);
@@ -85,7 +100,6 @@ public abstract class CaveErrandAgent : Component
     protected void Ride(DollyPathCtl follower)
     {
         LeaveRoad();
-        SetAgentStatue(false);
         (mPathCtl, mTransOldParent) = (follower, Owner.Parent);
         Owner.SetParent(follower.mTrans);
         Owner.ResetLocal();

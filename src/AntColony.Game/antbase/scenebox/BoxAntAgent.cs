@@ -32,29 +32,34 @@ public sealed class BoxAntAgent : CaveErrandAgent
 
     protected override void Begin(ETaskType type)
     {
-        if (type == ETaskType.Wait)
-        {
-            SceneBoxLogic.Instance.NotifyGetBox();
-        }
-
         LeaveRoad();
-        SetAgentStatue(type is ETaskType.Target or ETaskType.Back, type == ETaskType.Target ? mPosMove : mPosBack);
-        if (type == ETaskType.OutCave)
+        switch (type)
         {
-            Ride(CaveRoadPointLogic.Instance.NotifyForwardPath(Agent.Speed));
-        }
-        else if (type == ETaskType.BackCave)
-        {
-            Ride(CaveRoadPointLogic.Instance.NotifyBackPath(Owner.Euler, Agent.Speed));
-        }
-
-        if (type is ETaskType.OutCave or ETaskType.Back)
-        {
-            mController.pAntAni.PlayAni(AntsAni.EAniType.Move);
-        }
-        else if (type == ETaskType.Wait)
-        {
-            mController.pAntAni.PlayAni(AntsAni.EAniType.Stand);
+            case ETaskType.None:
+                SetAgentStatue(false);
+                break;
+            case ETaskType.OutCave:
+                HoldAgent();
+                Ride(CaveRoadPointLogic.Instance.NotifyForwardPath(Agent.Speed));
+                mController.pAntAni.PlayAni(AntsAni.EAniType.Move);
+                break;
+            case ETaskType.Target:
+                SetAgentStatue(true, mPosMove);
+                break;
+            case ETaskType.Wait:
+                HoldAgent();
+                mController.pAntAni.PlayAni(AntsAni.EAniType.Stand);
+                break;
+            case ETaskType.Back:
+                SetAgentStatue(true, mPosBack);
+                mController.pAntAni.PlayAni(AntsAni.EAniType.Move);
+                break;
+            case ETaskType.BackCave:
+                HoldAgent();
+                Ride(CaveRoadPointLogic.Instance.NotifyBackPath(Owner.Euler, Agent.Speed));
+                break;
         }
     }
+
+    protected override void OnReached() => SceneBoxLogic.Instance.NotifyGetBox();
 }

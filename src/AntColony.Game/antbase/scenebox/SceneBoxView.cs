@@ -18,7 +18,6 @@ public sealed class SceneBoxView : UIBoxBase
         if (pParams.Length >= 2)
         {
             (mSourceId, mVal) = ((ESourceType)pParams.At<int>(0), pParams.At<ulong>(1));
-            BindImage("Content/ImgIcon").SetItemIcon((int)mSourceId);
             BindText("Content/TxtNum").SetSimpleTxt(ExtendFunc.SourceTxtFormat(mVal));
         }
     }

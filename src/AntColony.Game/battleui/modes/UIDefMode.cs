@@ -12,18 +12,14 @@ public sealed class UIDefMode : UIElement
 
     public void ShowDefArrow()
     {
-        if (BattleManager.DefModeLogic is not { } spawner || BattleManager.TowerManager is not { } towers)
-        {
-            return;
-        }
-
-        var tower = OnCanvas(towers.PosTower);
+        var spawner = BattleManager.DefModeLogic!;
         var active = spawner.CanPopEnemy();
         foreach (var arrow in mDicObj.Values)
         {
             arrow.Owner.SetActive(false);
         }
 
+        var tower = OnCanvas(BattleManager.TowerManager!.PosTower);
         foreach (int point in active)
         {
             var arrow = mDicObj[point];
@@ -53,7 +49,7 @@ public sealed class UIDefMode : UIElement
     }
 
     private static Vector3 OnCanvas(Vector3 point) =>
-        new(ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, BattleManager.BattleCameraManager?.pBattleCamera), 0);
+        new(ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, BattleManager.BattleCameraManager!.pBattleCamera), 0);
 
     /// <summary>
     /// Puts the arrow where the enemies' way enters the screen. All is in canvas units, whatever the window's size.
