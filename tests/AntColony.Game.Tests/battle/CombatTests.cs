@@ -197,7 +197,9 @@ public sealed class CombatTests
         Assert.Equal("Actors", soldier.Owner.Parent!.Name);
     });
 
-    /// <summary>Without a ready skill the chase hands over to the attack at the reach, less one for the soldiers that are not melee.</summary>
+    /// <summary>
+    /// Without a ready skill the chase hands over to the attack at the reach, less one for the soldiers that are not melee.
+    /// </summary>
     [Theory]
     [InlineData("infantry", 1)]
     [InlineData("archer", 1)]
@@ -234,11 +236,12 @@ public sealed class CombatTests
     {
         new Arena(game).Fight(DefenceLevel);
         var tower = Tune(BattleManager.TowerManager!.ListTower[0]);
-        Actor? enemy = null;
-        game.Until(() => (enemy = Skirmish.Enemies.Find(one => one.IsAttacking() && one.Property.target == tower)) is not null, 40);
+        bool AtTower(Actor one) => one.IsAttacking() && one.Property.target == tower;
+        game.Until(() => Skirmish.Enemies.Exists(AtTower), 40);
+        var enemy = Skirmish.Enemies.Find(AtTower)!;
 
         game.Step(7.8);
-        Assert.Equal((true, 0), (enemy!.IsAttacking(), enemy.FocusEntityID));
+        Assert.Equal((true, 0), (enemy.IsAttacking(), enemy.FocusEntityID));
         game.Step(0.4);
         Assert.Equal(tower.entityID, enemy.FocusEntityID);
     });
