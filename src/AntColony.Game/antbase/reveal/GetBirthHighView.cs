@@ -14,6 +14,9 @@ public sealed class GetBirthHighView : HatchRevealView
 
     protected override float EggSeconds => 1.5f;
 
+    /// <summary>This card's plate follows the name's own width.</summary>
+    protected override float NameWidth(UIText name) => name.GetPreferredWidth();
+
     protected override void OnCreate()
     {
         base.OnCreate();
