@@ -110,7 +110,7 @@ public sealed class LifetimeTests
             string.Join(' ', layout.datas.Select(placed => $"{placed.id}@{placed.position.ToVector()}"));
     });
 
-    /// <summary>The footprints are read once a run; a file that cannot be read is named, and the level is still laid out.</summary>
+    /// <summary>The footprints are read once a run; a file that cannot be read is named, and the level is laid out.</summary>
     [Fact]
     public void AnUnreadableFootprintFileIsNamedAndTheLevelIsStillLaidOut() => Sandbox.Run(() =>
     {
