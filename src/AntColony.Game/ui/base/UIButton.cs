@@ -84,10 +84,7 @@ public class UIButton : UIElement, IPressListener, IClickListener
     /// <summary>Shows the grey sprite or the normal one; the button reacts either way.</summary>
     public void SetGreyEnable(bool value)
     {
-        if (GreyImage is { } target)
-        {
-            target.Sprite = value ? pDisableSp ?? mOriginSp : mOriginSp;
-        }
+        GreyImage!.Sprite = value ? pDisableSp ?? mOriginSp : mOriginSp;
     }
 
     public void SetBtnAudio(int audioID)
