@@ -14,29 +14,47 @@ public sealed class BulletManager : IManager
     /// <summary>Places a bullet; null when its model is missing or no round is being fought.</summary>
     public Bullet? CreateBullet(int id, Vector3 position)
     {
-        if (BattleManager.BattleProperty.status != BattleStatus.BATTLING || PoolOf(id)?.Pop() is not { } bullet)
+        if (PoolOf(id) is not { } pool)
         {
             return null;
         }
 
+        var bullet = pool.Pop();
+        if (BattleManager.BattleProperty.status != BattleStatus.BATTLING)
+        {
+            pool.Recycle(bullet);
+            return null;
+        }
+
+        bullet.Owner.SetActive(true);
         bullet.Owner.LocalScale = Vector3.One;
         bullet.Owner.LocalRotation = Quaternion.Identity;
         bullet.Owner.Position = position;
-        bullet.Owner.SetActive(true);
         bullet.Restart();
         _livingBullets.Add(bullet);
         return bullet;
     }
 
+    /// <summary>Hands a bullet back to its pool, which takes it only once; it stays listed until the next clear.</summary>
     public void RecoverBullet(Bullet bullet)
     {
-        if (_livingBullets.Remove(bullet))
+        if (ConfigData.bullet.GetById(bullet.id) is { } row && _bulletPools.GetValueOrDefault(row.res) is { } pool)
         {
-            PoolOf(bullet.id)?.Recycle(bullet);
+            pool.Recycle(bullet);
         }
     }
 
-    public void ClearAllLivingBullets() => Array.ForEach([.. _livingBullets], RecoverBullet);
+    /// <summary>Puts away every bullet placed since the last clear, also those already back in their pools.</summary>
+    public void ClearAllLivingBullets()
+    {
+        foreach (var bullet in _livingBullets)
+        {
+            bullet.Owner.TrySetActive(false);
+            RecoverBullet(bullet);
+        }
+
+        _livingBullets.Clear();
+    }
 
     public void Destroy()
     {

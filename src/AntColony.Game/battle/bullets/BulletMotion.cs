@@ -134,10 +134,12 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
 
     private void AddBoomTargets(SceneObject bullet)
     {
-        if (row.blastId == 0 || ConfigData.blast.GetById(row.blastId) is not { } blast)
+        if (row.blastId == 0)
         {
             return;
         }
+
+        var blast = ConfigData.blast.GetById(row.blastId)!;
 
         foreach (var volume in Caught(blast, bullet))
         {
