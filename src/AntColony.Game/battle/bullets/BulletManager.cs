@@ -14,12 +14,11 @@ public sealed class BulletManager : IManager
     /// <summary>Places a bullet; null when its model is missing or no round is being fought.</summary>
     public Bullet? CreateBullet(int id, Vector3 position)
     {
-        if (PoolOf(id) is not { } pool)
+        if (PoolOf(id) is not { } pool || pool.Pop() is not { } bullet)
         {
             return null;
         }
 
-        var bullet = pool.Pop();
         if (BattleManager.BattleProperty.status != BattleStatus.BATTLING)
         {
             pool.Recycle(bullet);
@@ -60,7 +59,7 @@ public sealed class BulletManager : IManager
     {
         foreach (var pool in _bulletPools.Values)
         {
-            pool.Destroy(bullet => bullet.Owner.Destroy());
+            pool.Destroy(bullet => bullet?.Owner.Destroy());
         }
 
         _bulletPools.Clear();
@@ -77,18 +76,20 @@ public sealed class BulletManager : IManager
         ? _bulletPools.GetValueOrDefault(row.res) ?? CreatePool(row)
         : null;
 
-    private ObjectPool<Bullet>? CreatePool(BulletCfg row)
+    /// <summary>The pool remembers the model and the row of the first bullet that asked for its path; without a model it makes nothing.</summary>
+    private ObjectPool<Bullet> CreatePool(BulletCfg row)
     {
-        if (BattleManager.BattleResourceLoader?.GetResources(row.res) is not { } model)
-        {
-            Logger.Error($"找不到子弹资源，id:{row.id} 路径:{row.res}");
-            return null;
-        }
-
+        var model = BattleManager.BattleResourceLoader?.GetResources(row.res);
         return _bulletPools[row.res] = new ObjectPool<Bullet>(PoolSize, Make, Park);
 
         Bullet Make()
         {
+            if (model is null)
+            {
+                Logger.Error($"找不到子弹资源，id:{row.id} 路径:{row.res}");
+                return null!;
+            }
+
             var bullet = model.Spawn(_bulletContainer).AddMissingComponent<Bullet>();
             bullet.id = row.id;
             return Park(bullet);
