@@ -92,6 +92,37 @@ public sealed class LifetimeTests
     });
 
     [Fact]
+    public void EachRoundIsLaidOutByTheLayoutAtItsPlaceInTheLevelsList() => Sandbox.Play(game =>
+    {
+        var level = ConfigData.barrier.GetById(NormalLevel)!;
+        var (first, second) = (level.monsterArr[0], level.monsterArr[1]);
+        level.monsterArr = [second, first, second];
+        new Arena(game).Skirmish.Enter(level.id);
+        string[] rounds = [.. BattleManager.EnemyManager!.posConfigs.Select(Placements)];
+
+        level.monsterArr = [first, second];
+        new Arena(game).Skirmish.Enter(level.id);
+        string[] shipped = [.. BattleManager.EnemyManager!.posConfigs.Select(Placements)];
+        Assert.NotEqual(shipped[0], shipped[1]);
+        Assert.Equal([shipped[1], shipped[0], shipped[1]], rounds);
+
+        static string Placements(EnemyPosConfig layout) =>
+            string.Join(' ', layout.datas.Select(placed => $"{placed.id}@{placed.position.ToVector()}"));
+    });
+
+    [Fact]
+    public void AFieldWithoutAWalkingAreaTellsTheErrorLog() => Sandbox.Play(game =>
+    {
+        var arena = new Arena(game);
+        arena.Skirmish.Enter(NormalLevel);
+        var map = SceneMapLogic.Instance.GetActiveMap(CurrentLevel.Chapter.map)!;
+        map.Find("Battle/Range")!.Name = "Elsewhere";
+
+        arena.Skirmish.Enter(NormalLevel);
+        Assert.Equal("没有找到行走区域", Assert.Single(Sandbox.TakeErrors()).Text);
+    });
+
+    [Fact]
     public void TheStorysEnemiesWalkFromTheEntryToTheirPlaces() => Sandbox.Play(game =>
     {
         new Arena(game).Skirmish.Enter(1);
@@ -112,6 +143,8 @@ public sealed class LifetimeTests
         using var game = new Pilot(new PilotOptions { Launch = new() { DataFolder = "", Scene = LayoutCommand.Scene } });
         game.StepFrames(2);
         var tool = game.Find("Editor").Get<BattleTool>()!;
+        game.Tap(game.ToWindow(new(2, 0, 4)));
+        Assert.Equal("请输入怪物ID", Assert.Single(Sandbox.TakeErrors()).Text);
         tool.MonsterId = "1002";
         Array.ForEach([2f, 2.5f, 6f], x => game.Tap(game.ToWindow(new(x, 0, 4))));
 

@@ -8,6 +8,13 @@ public sealed class AdTests
 
     private static SDKManager Ads => SDKManager.Instance;
 
+    private static List<string> Lines(LogLevel level)
+    {
+        var lines = new List<string>();
+        Log.Written += entry => lines.AddRange(entry.Level == level ? [entry.Text] : []);
+        return lines;
+    }
+
     [Fact]
     public void OnlyACompletedVideoPaysAndOnlyOnce() => Sandbox.Play(game =>
     {
@@ -143,13 +150,25 @@ public sealed class AdTests
     [Fact]
     public void TheSwitchesThatArriveAreTracedInTheErrorLogInTheirOrder() => Sandbox.Run(() =>
     {
-        var lines = new List<string>();
-        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
+        var lines = Lines(LogLevel.Error);
         using var backend = new FlakyBackend(""" "ADdown": 3, "switchAD": 1, "rewardedVideo": 0, "shop": 1, "Innerscreen": 2 """);
         using var game = Pilot.Boot(backend.Options);
         game.Step(1);
         Assert.Equal(["ADdown:3", "switchAD:1", "rewardedVideo:0", "shop:1", "Innerscreen:2"],
             lines.Where(line => line.Split(':')[0] is "ADdown" or "switchAD" or "rewardedVideo" or "shop" or "Innerscreen"));
+    });
+
+    /// <summary>The scheduler's debug lines reach the engine's log at their moments.</summary>
+    [Fact]
+    public void TheSchedulersDebugLinesReachTheEnginesLog() => Sandbox.Run(() =>
+    {
+        using var backend = new FlakyBackend(""" "switchAD": 0, "rewardedVideo": 0, "banner": 1, "natId": ["a"] """);
+        using var game = Pilot.Boot(backend.Options);
+        game.Step(1);
+        var lines = Lines(LogLevel.Info);
+        Ads.ShowFullFeedOrRewardByBms();
+        Ads.HideBanner();
+        Assert.Equal(["执行奖励回调", "banner开关：1", "关banner"], lines);
     });
 
     [Fact]

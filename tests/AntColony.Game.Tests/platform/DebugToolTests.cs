@@ -65,6 +65,25 @@ public sealed class DebugToolTests
         Assert.Equal(3, Saved().pChapterSection);
     });
 
+    /// <summary>The testers' panel: its texts are never translated, and its message stays until a number is taken.</summary>
+    [Fact]
+    public void ThePanelsTextsStandAsWrittenAndItsMessageStaysUntilANumberIsTaken() => Sandbox.Run(() =>
+    {
+        using var game = Boot("", language: "en");
+        TapCoinIcon(game);
+        Press(game, "GM");
+        Assert.All(new[] { "关闭", "Log", "技能", "关卡" }, button => Assert.NotNull(Control(button)));
+        Enter(game, "x", "金币");
+        var message = Control("输入数字")!.GetInChildren<UiLabel>()!;
+        Assert.Equal((Color.Black, Align.Left, 18), (message.Color, message.Align, message.FontSize));
+
+        Enter(game, "1", "兵蚁");
+        Enter(game, "1,2", "兵蚁");
+        Assert.NotNull(Control("格式=蚂蚁ID,数量"));
+        Enter(game, "5", "能源");
+        Assert.Null(Control("格式=蚂蚁ID,数量"));
+    });
+
     [Fact]
     public void TheLogViewKeepsTheLatestLines() => Sandbox.Run(() =>
     {
@@ -127,14 +146,14 @@ public sealed class DebugToolTests
         Assert.False(panel.IsActive);
     });
 
-    private static Pilot Boot(string? marker, EPlatform? edition = null)
+    private static Pilot Boot(string? marker, EPlatform? edition = null, string language = "zh")
     {
         if (marker is not null)
         {
             AtomicFile.Write(Path.Combine(App.DataFolder, "GameRes", "vorskGM.txt"), marker);
         }
 
-        return Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Language = "zh", Edition = edition });
+        return Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Language = language, Edition = edition });
     }
 
     private static LocalData Saved() =>

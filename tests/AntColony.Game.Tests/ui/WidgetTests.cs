@@ -97,6 +97,27 @@ public class WidgetTests
     });
 
     [Fact]
+    public void AnImageKeepsTheSpriteAskedForLastThoughAnEarlierOneArrivesAfterIt() => Sandbox.Play(game =>
+    {
+        var icon = Widget<UIElement>("views/kit/cell").BindImage("Icon");
+        Sprite? coin = null;
+        SpriteAltasManager.Instance.GetSpriteByAltas(AltasDef.Gift, "coin", sprite => coin = sprite);
+        game.Until(() => coin is not null);
+
+        // An entry refilled at once: first a skill piece, whose atlas is still to load, then coins, whose atlas is at hand.
+        var authored = icon.image.ShownSprite;
+        icon.SetItemIcon(101);
+        Assert.Same(authored, icon.image.ShownSprite);
+        icon.SetIcon(AltasDef.Gift, "coin");
+        Assert.Same(coin, icon.image.ShownSprite);
+
+        var itemsArrived = false;
+        SpriteAltasManager.Instance.GetSpriteAltas(AltasDef.Icon, _ => itemsArrived = true);
+        game.Until(() => itemsArrived);
+        Assert.Same(coin, icon.image.ShownSprite);
+    });
+
+    [Fact]
     public void ALanguageSkeletonWearsTheSkinOfTheLanguageAtEachEnabling() => Sandbox.Run(() =>
     {
         ExtendFunc.luangage = EditorLuangage.JAPANESE;

@@ -4,6 +4,7 @@ namespace AntColony.Engine.Ui;
 public sealed class ImmediateGui
 {
     private const float Gap = 6;
+    private const float TextOutline = 2;
     private const int CameraDepth = 1000;
 
     private static readonly Color buttonColor = Color.Parse("#3b3f4aee");
@@ -28,8 +29,12 @@ public sealed class ImmediateGui
     /// <summary>True once after each click.</summary>
     public bool Button(string text, float width, float height) => Next(text, new(width, height), buttonColor).TakeClick();
 
-    public void Label(string text, float width, float height, Color? color = null) =>
-        Next(text, new(width, height), Color.Clear).Label.Color = color ?? Color.White;
+    /// <summary>A text without a box. Only the default white text has an outline.</summary>
+    public void Label(string text, float width, float height, Color? color = null, Align align = Align.Centre)
+    {
+        var label = Next(text, new(width, height), Color.Clear).Label;
+        (label.Color, label.Align, label.Outline) = (color ?? Color.White, align, color is null ? TextOutline : 0);
+    }
 
     /// <summary>Shows a text that can be edited after a click, and returns it as edited.</summary>
     public string TextField(string text, float width, float height)
@@ -82,7 +87,8 @@ public sealed class ImmediateGui
         control.Owner.SetActive(true);
         (control.Rect.Size, control.Rect.At) = (size, cursor with { Y = -cursor.Y });
         (control.Image.Color, control.Image.Target) = (background, background.A > 0);
-        (control.Label.Text, control.Label.FontSize, control.Label.Color) = (text, FontSize, Color.White);
+        (control.Label.Text, control.Label.FontSize, control.Label.Color, control.Label.Align, control.Label.Outline) =
+            (text, FontSize, Color.White, Align.Centre, TextOutline);
         cursor.X += size.X + Gap;
         rowHeight = Math.Max(rowHeight, size.Y);
         return control;
@@ -120,7 +126,7 @@ public sealed class ImmediateGui
         {
             (Rect.Anchor, Rect.Pivot) = (UiAnchor.TopLeft, Vector2.UnitY);
             Image = Owner.Add<UiImage>();
-            Label = new SceneObject("Text", Owner).Add(new UiLabel { Outline = 2, OutlineColor = Color.Black });
+            Label = new SceneObject("Text", Owner).Add(new UiLabel { Outline = TextOutline, OutlineColor = Color.Black });
             Label.Rect.Inset = Vector4.Zero;
         }
     }

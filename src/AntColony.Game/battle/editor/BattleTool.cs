@@ -11,7 +11,9 @@ public sealed class BattleTool : ImmediatePanel
     private const float RayLength = 1000;
     private const float ControlWidth = 200;
     private const float ControlHeight = 50;
-    private const float LabelWidth = 100;
+    private const float FieldLeft = 60;
+    private const float RowHeight = 60;
+    private const int FontSize = 16;
 
     private static readonly JsonSerializerOptions Indented = new() { IncludeFields = true, WriteIndented = true };
 
@@ -50,14 +52,16 @@ public sealed class BattleTool : ImmediatePanel
 
     protected override void OnGui(ImmediateGui gui)
     {
-        MonsterId = Field(gui, "怪物ID", MonsterId); // not shown
-        LevelId = Field(gui, "关卡ID", LevelId); // not shown
+        gui.FontSize = FontSize;
+        MonsterId = Field(gui, 0, "怪物ID", MonsterId); // not shown
+        LevelId = Field(gui, RowHeight, "关卡ID", LevelId); // not shown
+        gui.MoveTo(0, RowHeight * 2);
         if (gui.Button("清空", ControlWidth, ControlHeight)) // not shown
         {
             Clear();
         }
 
-        gui.NewRow();
+        gui.MoveTo(0, RowHeight * 3);
         if (gui.Button("保存", ControlWidth, ControlHeight)) // not shown
         {
             Save();
@@ -75,11 +79,13 @@ public sealed class BattleTool : ImmediatePanel
         position = new JsonPoint(marker.Position),
     };
 
-    private static string Field(ImmediateGui gui, string label, string text)
+    /// <summary>A label with its text field drawn over all but its first <see cref="FieldLeft"/> units.</summary>
+    private static string Field(ImmediateGui gui, float y, string label, string text)
     {
-        gui.Label(label, LabelWidth, ControlHeight);
+        gui.MoveTo(0, y);
+        gui.Label(label, ControlWidth, ControlHeight, align: Align.TopLeft);
+        gui.MoveTo(FieldLeft, y);
         text = gui.TextField(text, ControlWidth, ControlHeight);
-        gui.NewRow();
         return text[..Math.Min(text.Length, LongestId)];
     }
 
@@ -92,7 +98,7 @@ public sealed class BattleTool : ImmediatePanel
 
     private void AddMarker(Vector3 spot)
     {
-        if (!int.TryParse(MonsterId, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        if (MonsterId.Length == 0)
         {
             Log.Error("请输入怪物ID");
             return;

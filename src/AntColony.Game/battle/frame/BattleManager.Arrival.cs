@@ -11,9 +11,10 @@ public sealed partial class BattleManager
         IManager?[] managers =
         [
             ActorManager, BulletManager, LineManager, InputManager, MotionManager, EnemyManager, EffectManager, PlayerManager,
-            TowerManager, DefModeLogic, BattleRoundManager,
+            TowerManager, DefModeLogic,
         ];
         Array.ForEach(managers, manager => manager?.Init());
+        BattleRoundManager?.ChangeListener(true);
 
         BattleProperty.GameMode = GameChapterLogic.Instance.GetGameMode();
         bool isGuideStory = TaskLogic.pGuideStartStory;
@@ -43,7 +44,7 @@ public sealed partial class BattleManager
         BattleCameraManager?.ActiveCamera(isGuideStory);
         if (TransBattle?.Find("Range") is not { } range)
         {
-            Logger.Error("没有找到行走区域");
+            Log.Error("没有找到行走区域");
             return;
         }
 
@@ -83,6 +84,7 @@ public sealed partial class BattleManager
                 EnemyManager?.CreateWelfareEnemy();
                 break;
             case GameMode.DefMode:
+                BattleRoundManager?.InitRound(CurrentLevel.Row.monsterArr.Length);
                 TowerManager?.GenerateTower(CurrentLevel.Row.TowerID);
                 DefModeLogic?.InitDefMode();
                 break;
@@ -105,11 +107,5 @@ public sealed partial class BattleManager
         }
     }
 
-    private void OnEnterScene(object[] args) => BattleStaticConfig.LoadVariantPrefabSizeConfig(() =>
-    {
-        if (!isReleased)
-        {
-            GoEnterEvent();
-        }
-    });
+    private void OnEnterScene(object[] args) => BattleStaticConfig.LoadVariantPrefabSizeConfig(GoEnterEvent);
 }

@@ -14,11 +14,6 @@ public sealed partial class BattleManager
 
     private static void AnnounceFirstRound()
     {
-        if (BattleProperty.status == BattleStatus.FINISH)
-        {
-            return;
-        }
-
         bool isBossRound = BattleLogic.IsBossRound(CurrentLevel.ChapterId, CurrentLevel.Id, 1);
         EventManager.Instance.Notify(isBossRound ? ListenID.BATTLE_START : ListenID.BATTLE_OPEN_START_VIEW, false);
 

@@ -71,21 +71,41 @@ public sealed partial class BattleManager : Component
         BattleProperty.status = BattleStatus.FINISH;
         UpdateManager.Instance.RemoveUpdateCallBack(OnUpdate);
         ChangeListener(false);
-        IManager?[] managers =
-        [
-            BulletManager, LineManager, InputManager, MotionManager, EnemyManager, EffectManager, PlayerManager, TowerManager,
-            DefModeLogic,
-        ];
-        Array.ForEach(managers, manager => manager?.Destroy());
+        BulletManager?.Destroy();
+        BulletManager = null;
+        ActorManager = null;
+        LineManager?.Destroy();
+        LineManager = null;
+        (InputManager as IManager)?.Destroy();
+        InputManager = null;
+        MotionManager?.Destroy();
+        MotionManager = null;
+        EnemyManager?.Destroy();
+        EnemyManager = null;
+        EffectManager?.Destroy();
+        EffectManager = null;
+        PlayerManager?.Destroy();
+        PlayerManager = null;
+        (TowerManager as IManager)?.Destroy();
+        TowerManager = null;
+        (DefModeLogic as IManager)?.Destroy();
+        DefModeLogic = null;
         BattleRoundManager?.ChangeListener(false);
+        BattleRoundManager = null;
         BattleEventManager?.ChangeListener(false);
+        BattleEventManager = null;
+        BattleCameraManager = null;
         BattleResourceLoader?.Unload();
-        ForgetManagers();
+        BattleResourceLoader = null;
     }
 
     public void ChangeListener(bool enable)
     {
-        var bus = EventManager.Instance;
+        if (EventManager.UnlessQuitting is not { } bus)
+        {
+            return;
+        }
+
         bus.ChangeListener(enable, ListenID.BATTLE_BTN_START, BattleBtnStart);
         bus.ChangeListener(enable, ListenID.BATTLE_ENTER_SCENE, OnEnterScene);
         bus.ChangeListener(enable, ListenID.BATTLE_EXIT_SCENE, OnExitScene);
@@ -109,7 +129,6 @@ public sealed partial class BattleManager : Component
         BattleRoundManager = new BattleRoundManager(this);
         BattleEventManager = new BattleEventManager(this);
         BattleCameraManager = new BattleCameraManager(BattleCamera, TransOrigin, TransEnd);
-        GroundCollider = null;
         EventManager.Instance.Notify(ListenID.BATTLE_GSLOADING_VAL, LoadingBegun);
     }
 
@@ -125,24 +144,6 @@ public sealed partial class BattleManager : Component
 
     /// <summary>The scene may be replaced without the exit key having been sent.</summary>
     protected override void OnDestroyed() => Release();
-
-    private static void ForgetManagers()
-    {
-        BulletManager = null;
-        ActorManager = null;
-        LineManager = null;
-        InputManager = null;
-        MotionManager = null;
-        EnemyManager = null;
-        EffectManager = null;
-        PlayerManager = null;
-        TowerManager = null;
-        DefModeLogic = null;
-        BattleRoundManager = null;
-        BattleEventManager = null;
-        BattleCameraManager = null;
-        BattleResourceLoader = null;
-    }
 
     private void OnUpdate(float dt)
     {

@@ -20,7 +20,7 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
     public void Destroy() => ChangeListener(false);
 
     public void ChangeListener(bool enable) =>
-        EventManager.Instance.ChangeListener(enable, ListenID.BATTLE_ACTOR_DIE, OnActorDie);
+        EventManager.UnlessQuitting?.ChangeListener(enable, ListenID.BATTLE_ACTOR_DIE, OnActorDie);
 
     public void InitRound(int total)
     {
@@ -114,14 +114,8 @@ public sealed class BattleRoundManager(BattleManager host) : IManager
         false, null, CameraTransMove.EMoveType.World, CameraTransMove.ETransformType.Lerp,
         true, position, false, Quaternion.Identity, SweepSeconds, null);
 
-    /// <summary>Runs a sequence on the battle's component; none once the battle is released.</summary>
-    private void Play(IEnumerable<Wait> steps)
-    {
-        if (BattleManager.BattleRoundManager == this)
-        {
-            host.Run(steps);
-        }
-    }
+    /// <summary>Runs a sequence on the battle's component, which stops it when the scene goes.</summary>
+    private void Play(IEnumerable<Wait> steps) => host.Run(steps);
 
     private void OnActorDie(object[] args)
     {

@@ -21,7 +21,7 @@ internal static class CaptureOffer
 
         CaptiveView.IsFree = false;
         var candidates = PetsOfLastRound();
-        if (candidates.Count == 0 || ConfigData.pet.pet is not [var firstPet, ..])
+        if (candidates.Count == 0)
         {
             return null;
         }
@@ -29,7 +29,7 @@ internal static class CaptureOffer
         bool isGift = CurrentLevel.Id == FreeLevel;
         int petId = isGift ? candidates.FindLast(HasRow) : candidates[Rng.Range(0, candidates.Count)];
         CaptiveView.IsFree = isGift && petId != 0;
-        return (HasRow(petId) ? petId : firstPet.id, CurrentLevel.Row.lv);
+        return (HasRow(petId) ? petId : ConfigData.pet.GetByIndex(0).id, CurrentLevel.Row.lv);
     }
 
     /// <summary>Opens the capture screen, which leads on to the win screen.</summary>

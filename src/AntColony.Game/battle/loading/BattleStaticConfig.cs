@@ -18,7 +18,7 @@ public static class BattleStaticConfig
 
         LoaderMgr.Load<TextFile>(FootprintsPath, true, file =>
         {
-            _variantSizeConfig = Parse<VariantSizeConfig>(FootprintsPath, file) ?? new VariantSizeConfig();
+            _variantSizeConfig = Parse<VariantSizeConfig>(FootprintsPath, file);
             LoaderMgr.ReleaseAsset(FootprintsPath);
             action();
         });

@@ -10,8 +10,8 @@ public sealed class DXSDKManager : PlainSingleton<DXSDKManager>
     {
         _ajc = new HostObject(HostClass.Common);
         dornixSDK = new HostObject(HostClass.StoreAds);
-        Logger.Log("Initialising the store ad SDK");
-        Logger.Log("SDKManager.Instance.rewardedVideo:" + SDKManager.Instance.rewardedVideo);
+        Log.Info("Initialising the store ad SDK");
+        Log.Info("SDKManager.Instance.rewardedVideo:" + SDKManager.Instance.rewardedVideo);
     }
 
     public void CommonSdk() => _ajc?.Call("showPrivacyContent");

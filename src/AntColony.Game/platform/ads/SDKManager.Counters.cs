@@ -54,7 +54,7 @@ public sealed partial class SDKManager
     {
         if (switchAD != 0 && isFull)
         {
-            Logger.Log("执行插屏");
+            Log.Info("执行插屏");
             Store.showFullScreen();
             isFull = false;
             isFullad = true;

@@ -46,13 +46,13 @@ public sealed partial class SDKManager : PlainSingleton<SDKManager>
         }
         else if (switchAD == 0)
         {
-            Logger.Log("执行奖励回调");
+            Log.Info("执行奖励回调");
             callBack?.Invoke();
             return;
         }
         else
         {
-            Logger.Log("执行原生插屏");
+            Log.Info("执行原生插屏");
             ShowInterstitialFeed();
             isFullad = true;
         }
@@ -119,10 +119,10 @@ public sealed partial class SDKManager : PlainSingleton<SDKManager>
 
     public void HideBanner()
     {
-        Logger.Log("banner开关：" + BMSManager.Instance.data?.banner);
+        Log.Info("banner开关：" + BMSManager.Instance.data?.banner);
         if (BMSManager.Instance.data is { banner: not 0 })
         {
-            Logger.Log("关banner");
+            Log.Info("关banner");
             Store.removeBannerFeed(GetNatId());
         }
     }
@@ -134,7 +134,7 @@ public sealed partial class SDKManager : PlainSingleton<SDKManager>
         {
             string splashid = GameSettings.Current.Ads.SplashId;
             Store.loadAndShowSplash(splashid, PortraitSplash);
-            Logger.Log("send value:" + splashid);
+            Log.Info("send value:" + splashid);
         }
     }
 

@@ -98,7 +98,7 @@ public sealed class dornixAdCallback : Component
     protected override void OnFirstFrame()
     {
         Owner.KeepAcrossScenes();
-        Logger.Log(Owner.Name);
+        Log.Info(Owner.Name);
     }
 
     private static void GrantReward()

@@ -99,7 +99,7 @@ public static partial class BMSCenter
         mFullScreenRule = pBMS_DornixData = BackendApi.Read<BMS_Dornix>(result, request)?.data;
         if (pBMS_DornixData is { natId.Length: > 0 } store)
         {
-            Logger.Log($"原生广告ID {store.natId} adCoolTime {store.adCoolTime}");
+            Log.Info($"原生广告ID {store.natId} adCoolTime {store.adCoolTime}");
             (TavrikSdk._sdk as DornixAndroidSDK)?.SentFeedInfo();
         }
     }

@@ -72,13 +72,11 @@ public abstract class BaseSdk
     private static void Deliver(ref VideoShowCallback? stored, object[] args)
     {
         var code = (TavrikSDKVideoCode)args[0];
-        var callback = stored;
+        stored?.Invoke(code);
         if (code == TavrikSDKVideoCode.CLOSE)
         {
             stored = null;
         }
-
-        callback?.Invoke(code);
     }
 
     private void OnShowSplashVideoCallback(object[] args) => Deliver(ref _splashVideoCallback, args);

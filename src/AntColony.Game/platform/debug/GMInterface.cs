@@ -40,7 +40,7 @@ public sealed class GMInterface : ImmediatePanel
         }
     }
 
-    private static bool Button(ImmediateGui gui, string text) => gui.Button(ExtendFunc.Language(text), BTN_SIZE, BTN_SIZE);
+    private static bool Button(ImmediateGui gui, string text) => gui.Button(text, BTN_SIZE, BTN_SIZE);
 
     private static int? ParseAmount(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number >= 0 ? number : null;
@@ -49,11 +49,9 @@ public sealed class GMInterface : ImmediatePanel
     {
         foreach (var skill in ConfigData.battleskill.configDataAdapter)
         {
-            if (EventManager.Instance.Call<BattleSkillModel.SkillHad>(CallID.GET_BATTLESKILL_HAD, skill.id) is { } record)
-            {
-                record.pIsHad = true;
-                EventManager.Instance.Notify(ListenID.SET_BATTLESKILL_HAD, record);
-            }
+            var record = EventManager.Instance.Call<BattleSkillModel.SkillHad>(CallID.GET_BATTLESKILL_HAD, skill.id)!;
+            record.pIsHad = true;
+            EventManager.Instance.Notify(ListenID.SET_BATTLESKILL_HAD, record);
         }
     }
 
@@ -64,7 +62,7 @@ public sealed class GMInterface : ImmediatePanel
         gui.NewRow();
         mTxtField = gui.TextField(mTxtField, FieldWidth, BTN_SIZE);
         gui.FontSize = InfoFontSize;
-        gui.Label(ExtendFunc.Language(mInfo), InfoSize.X, InfoSize.Y);
+        gui.Label(mInfo, InfoSize.X, InfoSize.Y, Color.Black, Align.Left);
         gui.FontSize = ButtonFontSize;
     }
 
@@ -110,7 +108,6 @@ public sealed class GMInterface : ImmediatePanel
             return;
         }
 
-        mInfo = "";
         PureAntManager.Instance.NotifyGetAntNoView(id, count, true);
         Toast.Show("已添加蚂蚁");
     }

@@ -11,10 +11,11 @@ public sealed class GameLogController : MController<GameLogModel>
         Listen(enable, ListenID.SEND_GAMELOG, RefreshLog);
     }
 
-    private void OpenView(object[] args) => ShowView<GameLogView>([], view =>
+    private void OpenView(object[] args) => UIManager.Instance.Create<GameLogView>(view =>
     {
         mView = view;
         view.RefreshLog(_model.pListContent);
+        view.Show();
     });
 
     private void RefreshLog(object[] args)

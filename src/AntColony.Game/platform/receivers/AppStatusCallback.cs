@@ -5,13 +5,13 @@ public sealed class AppStatusCallback : Component
 {
     public void onForeground()
     {
-        Logger.Log("onForeground");
+        Log.Info("onForeground");
         SDKManager.Instance.LoadAndShowSplash();
     }
 
-    public void onBackground() => Logger.Log("onBackground");
+    public void onBackground() => Log.Info("onBackground");
 
     protected override void OnFirstFrame() => Owner.KeepAcrossScenes();
 
-    protected override void OnAppPause(bool paused) => Logger.Log("Paused: " + paused);
+    protected override void OnAppPause(bool paused) => Log.Info("Paused: " + paused);
 }

@@ -8,6 +8,9 @@ public abstract partial class UIBase : Component
 
     protected bool mIsShow;
 
+    /// <summary>Set by <see cref="Create"/>: the widget was attached by its screen.</summary>
+    protected bool mIsCreate;
+
     /// <summary>A view's class name; empty for a widget.</summary>
     public string pPageName { get; set; } = "";
 
@@ -39,6 +42,7 @@ public abstract partial class UIBase : Component
     public void Create()
     {
         rectTransform = Owner.Get<UiRect>()!;
+        mIsCreate = true;
         OnCreate();
         OnInit();
     }

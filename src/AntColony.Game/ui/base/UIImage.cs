@@ -63,7 +63,7 @@ public class UIImage : UIElement
 
         return sprite =>
         {
-            if (!this.IsAlive() || request != mRequest)
+            if (request != mRequest)
             {
                 return;
             }

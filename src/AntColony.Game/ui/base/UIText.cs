@@ -6,12 +6,10 @@ public class UIText : UIElement
     private const float ForeignFontScale = 0.9f;
 
     private UiLabel? mBoard;
-    private string? SetContent;
+    private string SetContent = "";
+    private string SimpleContent = "";
     private object?[] Setparams = [];
-    private bool mIsPlain;
-
-    // What this widget last wrote. A label that shows anything else was written directly, and is left alone.
-    private string? mWritten;
+    private bool isOriginTxt;
 
     /// <summary>The authored source text; taken from the label unless the layout sets it.</summary>
     [Setting]
@@ -20,13 +18,16 @@ public class UIText : UIElement
     [Setting]
     public int OriginFontSize { get; set; } = -1;
 
-    /// <summary>The text that is translated, before any arguments are formatted into it.</summary>
+    /// <summary>The text that a change of language translates, before any arguments are formatted into it.</summary>
     public string SourceText
     {
         get
         {
             var shown = board.Text;
-            return mIsPlain ? shown : SetContent ?? OriginTxt;
+            return !mIsCreate ? OriginTxt
+                : SetContent.Length > 0 ? SetContent
+                : SimpleContent.Length > 0 ? shown
+                : OriginTxt;
         }
     }
 
@@ -37,8 +38,7 @@ public class UIText : UIElement
     {
         SetContent = content;
         Setparams = obj;
-        mIsPlain = false;
-        Write(ExtendFunc.LanguageFormat(content, obj!));
+        board.Text = ExtendFunc.LanguageFormat(content, obj!);
     }
 
     public void SetText(int nums) => SetSimpleTxt(nums.ToString());
@@ -46,8 +46,10 @@ public class UIText : UIElement
     /// <summary>Shows <paramref name="content"/> as it is.</summary>
     public void SetSimpleTxt(string content)
     {
-        mIsPlain = true;
-        Write(content);
+        // A number or a finished text written after a translated one stays as written when the language changes.
+        SetContent = "";
+        SimpleContent = content;
+        board.Text = content;
     }
 
     public string GetText() => board.Text;
@@ -65,14 +67,30 @@ public class UIText : UIElement
         }
     }
 
-    protected override void OnCreate() => RefreshContent([]);
+    protected override void OnCreated() => _ = board;
+
+    protected override void OnCreate()
+    {
+        _ = board;
+        SetContent = "";
+
+        // A text attached while it was off has not yet been put into the language or resized for it.
+        RefreshContent([]);
+    }
 
     protected override void OnEnabled()
     {
         EventManager.Instance.AddListener(ListenID.SETTING_LANGUAGE_REFRESH, RefreshContent);
-
-        // The language may have changed while the label was inactive.
-        RefreshContent([]);
+        if (!mIsCreate)
+        {
+            RefreshAwakeTxt();
+            RefreshAwakeFontSize();
+        }
+        else
+        {
+            // An attached text hears no change of language while it is switched off: it catches up as it comes back.
+            RefreshContent([]);
+        }
     }
 
     protected override void OnDisabled() =>
@@ -81,29 +99,48 @@ public class UIText : UIElement
     private UiLabel Capture()
     {
         var label = Owner.Expect<UiLabel>();
-        if (OriginTxt.Length == 0)
+        if (OriginTxt.Length == 0 && !isOriginTxt)
         {
             OriginTxt = label.Text;
+            isOriginTxt = true;
         }
 
-        if (OriginFontSize < 0)
+        if (OriginFontSize == -1)
         {
             OriginFontSize = label.FontSize;
         }
 
-        mWritten = label.Text;
         return label;
     }
 
-    private void RefreshContent(object[] data)
+    private void RefreshAwakeTxt()
     {
-        var isChinese = ExtendFunc.luangage == EditorLuangage.CHINESE;
-        board.FontSize = isChinese ? OriginFontSize : (int)MathF.Ceiling(OriginFontSize * ForeignFontScale);
-        if (!mIsPlain && board.Text == mWritten)
+        if (OriginTxt.Length > 0)
         {
-            Write(SetContent is null ? ExtendFunc.Language(OriginTxt) : ExtendFunc.LanguageFormat(SetContent, Setparams!));
+            board.Text = ExtendFunc.Language(OriginTxt);
         }
     }
 
-    private void Write(string text) => board.Text = mWritten = text;
+    private void RefreshAwakeFontSize() =>
+        board.FontSize = ExtendFunc.luangage == EditorLuangage.CHINESE
+            ? OriginFontSize
+            : (int)MathF.Ceiling(OriginFontSize * ForeignFontScale);
+
+    private void RefreshContent(object[] data)
+    {
+        if (!mIsCreate || (SetContent.Length == 0 && SimpleContent.Length == 0))
+        {
+            RefreshAwakeTxt();
+        }
+        else if (SetContent.Length > 0)
+        {
+            board.Text = ExtendFunc.LanguageFormat(SetContent, Setparams!);
+        }
+        else
+        {
+            board.Text = SimpleContent;
+        }
+
+        RefreshAwakeFontSize();
+    }
 }

@@ -4,7 +4,10 @@ namespace AntColony.MVC;
 public abstract class MController<TModel> : BaseController
     where TModel : BaseModel<TModel>, new()
 {
-    protected TModel _model { get; private set; } = BaseModel<TModel>.Instance;
+    /// <summary>Takes the feature's model once the base has registered the controller and subscribed its keys.</summary>
+    protected MController() => setup(BaseModel<TModel>.Instance);
+
+    protected TModel _model { get; private set; } = null!;
 
     public override void setup(BaseModel model) => _model = (TModel)model;
 }

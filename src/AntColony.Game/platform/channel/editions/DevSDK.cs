@@ -9,5 +9,5 @@ public sealed class DevSDK : BaseSdk
         AdResults.Reward(TavrikSDKVideoCode.COMPLETE);
     }
 
-    public override void SendEvent(string key, string value) => Logger.Log(key);
+    public override void SendEvent(string key, string value) => Log.Info(key);
 }

@@ -26,10 +26,8 @@ public sealed class DornixAndroidSDK() : HostActivitySdk(HostClass.StoreActivity
     /// <summary>Hands the store configuration's feed settings to the host.</summary>
     public void SentFeedInfo()
     {
-        if (BMSCenter.pBMS_DornixData is { } store)
-        {
-            _unionAjo.Call(
-                "SetFeedAdInfo", store.natId, store.nativeAd_otherAd, store.uiOut?.uiOpen ?? false, store.uiOut?.uiCount ?? 0);
-        }
+        var store = BMSCenter.pBMS_DornixData!;
+        _unionAjo.Call(
+            "SetFeedAdInfo", store.natId, store.nativeAd_otherAd, store.uiOut?.uiOpen ?? false, store.uiOut?.uiCount ?? 0);
     }
 }

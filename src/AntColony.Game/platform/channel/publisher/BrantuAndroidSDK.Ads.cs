@@ -64,7 +64,7 @@ public sealed partial class BrantuAndroidSDK
             return;
         }
 
-        Logger.Log(state switch
+        Log.Info(state switch
         {
             IVideoAd.Download.Active => "下载中，点击下载区域暂停",
             IVideoAd.Download.Paused => "下载暂停，点击下载区域继续",
@@ -94,9 +94,9 @@ public sealed partial class BrantuAndroidSDK
 
     private void OnFullScreenVideoLoaded(IVideoAd ad)
     {
-        Logger.Log("OnFullScreenAdLoad");
+        Log.Info("OnFullScreenAdLoad");
         ad.Attach(new BrantuFullScreenListener(this), OnDownloadChanged);
         fullScreenVideoAd = ad;
-        Logger.Log("type:" + ad.InteractionType);
+        Log.Info("type:" + ad.InteractionType);
     }
 }

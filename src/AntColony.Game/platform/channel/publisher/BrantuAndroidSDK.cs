@@ -40,7 +40,7 @@ public sealed partial class BrantuAndroidSDK : BaseSdk
 
     public override void SendEvent(string key, string value)
     {
-        Logger.Log($"send event{key}_{value}");
+        Log.Info($"send event{key}_{value}");
         Publisher?.LogEvent(key, value.Length > 0 ? value : JsonSerializer.Serialize(new { key }));
     }
 
@@ -48,13 +48,13 @@ public sealed partial class BrantuAndroidSDK : BaseSdk
 
     private static string[] OnUserAgree()
     {
-        Logger.Log("User Agree");
+        Log.Info("User Agree");
         return Permissions;
     }
 
     private static void OnReady()
     {
-        Logger.Log("SDK Init Success");
+        Log.Info("SDK Init Success");
         EventManager.Instance.Notify(ListenID.SDK_INIT_SUCCESS);
     }
 

@@ -3,13 +3,13 @@ namespace AntColony.Tavrik;
 /// <summary>Replaces the publisher's full-screen video once it is spent. It raises no results.</summary>
 internal sealed class BrantuFullScreenListener(BrantuAndroidSDK sdk) : VideoAdListener
 {
-    public override void Shown() => Logger.Log("fullScreenVideoAd show");
+    public override void Shown() => Log.Info("fullScreenVideoAd show");
 
-    public override void BarClicked() => Logger.Log("fullScreenVideoAd bar click");
+    public override void BarClicked() => Log.Info("fullScreenVideoAd bar click");
 
-    public override void Completed() => Logger.Log("fullScreenVideoAd complete");
+    public override void Completed() => Log.Info("fullScreenVideoAd complete");
 
-    public override void Skipped() => Logger.Log("fullScreenVideoAd OnSkippedVideo");
+    public override void Skipped() => Log.Info("fullScreenVideoAd OnSkippedVideo");
 
     public override void Closed() => Reload("fullScreenVideoAd close");
 
@@ -19,7 +19,7 @@ internal sealed class BrantuFullScreenListener(BrantuAndroidSDK sdk) : VideoAdLi
 
     private void Reload(string reason)
     {
-        Logger.Log(reason);
+        Log.Info(reason);
         sdk.RemoveFullscreenVideo();
         sdk.LoadFullscreenVideoAd();
     }

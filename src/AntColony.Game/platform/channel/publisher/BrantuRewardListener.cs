@@ -5,7 +5,7 @@ internal sealed class BrantuRewardListener(BrantuAndroidSDK sdk) : VideoAdListen
 {
     public override void Shown() => Report("rewardVideoAd show", TavrikSDKVideoCode.SHOW);
 
-    public override void BarClicked() => Logger.Log("rewardVideoAd bar click");
+    public override void BarClicked() => Log.Info("rewardVideoAd bar click");
 
     public override void Completed() => Report("rewardVideoAd complete", TavrikSDKVideoCode.COMPLETE);
 
@@ -13,8 +13,9 @@ internal sealed class BrantuRewardListener(BrantuAndroidSDK sdk) : VideoAdListen
 
     public override void Closed()
     {
+        Log.Info("rewardVideoAd close");
         Reload();
-        Report("rewardVideoAd close", TavrikSDKVideoCode.CLOSE);
+        AdResults.Reward(TavrikSDKVideoCode.CLOSE);
     }
 
     public override void Failed()
@@ -24,7 +25,7 @@ internal sealed class BrantuRewardListener(BrantuAndroidSDK sdk) : VideoAdListen
     }
 
     public override void RewardVerified(bool verify, int amount, string name) =>
-        Logger.Log($"verify:{verify} amount:{amount} name:{name}");
+        Log.Info($"verify:{verify} amount:{amount} name:{name}");
 
     public override void RewardVerifyFailed() => ReloadAfter("OnRewardVerifyFail");
 
@@ -32,7 +33,7 @@ internal sealed class BrantuRewardListener(BrantuAndroidSDK sdk) : VideoAdListen
 
     private static void Report(string line, TavrikSDKVideoCode code)
     {
-        Logger.Log(line);
+        Log.Info(line);
         AdResults.Reward(code);
     }
 

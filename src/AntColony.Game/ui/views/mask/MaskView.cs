@@ -17,7 +17,12 @@ public sealed class MaskView : UIBoxBase
     {
         mLinkListView.AddLast(viewName);
         mRelativeView = viewName;
-        if (UIManager.Instance.FindView(viewName) is not { pIsShow: true } view)
+        if (UIManager.Instance.FindView(viewName) is not { } view)
+        {
+            return;
+        }
+
+        if (!view.pIsShow)
         {
             OnUnRegisterEvent(viewName);
             return;
@@ -27,7 +32,9 @@ public sealed class MaskView : UIBoxBase
         Owner.SiblingIndex = Math.Max(0, view.Owner.SiblingIndex - 1);
         mClickTime = view.pMaskType == MaskType.ClickHide ? ArmingSeconds : 0;
         mBtnMask.Enabled = false;
+        Owner.SetActive(false);
         RetakePlace();
+        Owner.SetActive(true);
     }
 
     protected override void OnCreate()
