@@ -76,7 +76,9 @@ public sealed class BulletManager : IManager
         ? _bulletPools.GetValueOrDefault(row.res) ?? CreatePool(row)
         : null;
 
-    /// <summary>The pool remembers the model and the row of the first bullet that asked for its path; without a model it makes nothing.</summary>
+    /// <summary>
+    /// The pool remembers the model and the row of the first bullet that asked for its path; without a model it makes nothing.
+    /// </summary>
     private ObjectPool<Bullet> CreatePool(BulletCfg row)
     {
         var model = BattleManager.BattleResourceLoader?.GetResources(row.res);
