@@ -323,6 +323,52 @@ public sealed class HudTests
             Assert.DoesNotContain(nameof(BattleStartView), game.Views);
         });
 
+    [Theory]
+    [InlineData("zh", "zh", "chongwuchuji")]
+    [InlineData("en", "en", "chongwuchuji_EN")]
+    [InlineData("ja", "ja", "chongwuchuji_JA")]
+    [InlineData("ko", "ko", "chongwuchuji_KO")]
+    public void TheBossAndThePetAreAnnouncedInTheLetteringOfThePlayersLanguage(string language, string boss, string pet) =>
+        Sandbox.Play(game =>
+        {
+            static string[] Shown(SceneObject group) =>
+                [.. group.Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
+            ViewTour.Speak(language);
+            int petId = ConfigData.pet.pet[0].id;
+            PetModelLogic.ListPet.Add(new PetModelLogic.PetNewInfo { Id = petId, Lvl = 1 });
+            var skirmish = new Skirmish(game);
+            skirmish.Enter(3);
+            LocalData.Instance.pPetPopId = petId;
+            Screens.Raise(ListenID.PETCAVE_ITEM_REFRESH);
+            skirmish.Begin();
+            skirmish.SkipTo(1);
+            var petUnit = Assert.Single(Skirmish.Soldiers.OfType<ActorPet>());
+            Assert.Equal([pet], Shown(game.Find($"BattleBloodView/Bar{petUnit.entityID}/Background/Eft")));
+
+            Screens.Raise(ListenID.BATTLE_BOSS_COME);
+            Assert.Equal([boss], Shown(game.Find("BattleView/Effect/Boss/Type")));
+            Assert.True(game.Find("BattleView/Effect/Boss").IsActive);
+            game.Step(3.2);
+            Assert.False(game.Find("BattleView/Effect/Boss").IsActive);
+        });
+
+    [Fact]
+    public void AWaveBannerCutShortLeavesTheNextLevelStartToStartItsBattle() => Sandbox.Play(game =>
+    {
+        Fight(game, level: 3);
+        var starts = Game.Tests.Battle.Arena.Record(ListenID.BATTLE_START);
+        Screens.Raise(ListenID.BATTLE_OPEN_START_VIEW, true, 2, false);
+        game.Until(nameof(BattleStartView));
+        game.Step(0.2);
+        Screens.View<BattleStartView>().Hide();
+        game.Step(0.8);
+        Screens.Raise(ListenID.BATTLE_OPEN_START_VIEW, false);
+        game.Until(nameof(BattleStartView));
+        game.Step(1.5);
+        Assert.Equal([[false]], starts);
+        Assert.DoesNotContain(nameof(BattleStartView), game.Views);
+    });
+
     [Fact]
     public void AWelfareLevelCountsTheDroppedResourceAndItsWinGrantsTheTotalRoundedUp() => Sandbox.Play(game =>
     {
@@ -482,27 +528,26 @@ public sealed class HudTests
     [InlineData(403, true)]
     [InlineData(0, false)]
     [InlineData(4, false)]
-    public void TheLineTipGivesWayToALineStepAloneAndToTheEndOfTheFight(int step, bool isLineStep) => Sandbox.Play(game =>
+    public void TheLineTipIsNotCalledWhileALineStepIsShownAndOneAlreadyShownStays(int step, bool isLineStep) =>
+        Sandbox.Play(game =>
     {
         Pupil.SkipTutorial();
         Fight(game, level: 3);
         bool LineShown() => game.Find("BattleView/UILineTip/Line").IsActive;
-        game.Until(LineShown, 8);
-
+        Assert.False(LineShown());
         Screens.Raise(ListenID.OPEN_GUIDE_VIEW, step);
         game.Until(nameof(GuideView));
         Assert.Equal(isLineStep, EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE));
-        game.Step(0.1);
-        Assert.Equal(!isLineStep, LineShown());
         game.Step(8);
         Assert.Equal(!isLineStep, LineShown());
 
         Screens.Raise(ListenID.CLOSE_GUIDE_VIEW);
         Assert.Equal(false, EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE));
         game.Until(LineShown, 8);
-        Battle.status = BattleStatus.FINISH;
-        game.Step(0.1);
-        Assert.False(LineShown());
+        Screens.Raise(ListenID.OPEN_GUIDE_VIEW, step);
+        game.Until(nameof(GuideView));
+        game.Step(2);
+        Assert.True(LineShown());
     });
 
     [Fact]

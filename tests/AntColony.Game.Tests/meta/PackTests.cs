@@ -102,7 +102,7 @@ public sealed class PackTests
         [
             (() => game.Open<AntWelfareVip>(ListenID.ANTWELFATE_VIP_OPEN_VIEW), []),
             (() => game.Watch("AntWelfareVip/Content/BtnAd"), ["吊起激励vip"]),
-            (() => game.Push("AntWelfareVip/Content/BtnBack"), ["关闭广告"]),
+            (() => game.Push("AntWelfareVip/Content/BtnBack"), ["关闭广告", "banner开关：0"]),
             (() => game.Open<AntWelfareGold>(ListenID.ANTWELFATE_GOLD_OPEN_VIEW), []),
             (() => game.Push("AntWelfareGold/Content/BtnBack"), ["关闭原生"]),
         ];

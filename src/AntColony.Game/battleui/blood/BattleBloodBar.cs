@@ -64,7 +64,7 @@ public sealed class BattleBloodBar : UIElement
     public void UpdateBlood()
     {
         var stats = _actor.Property;
-        _bar.Width = stats.totalHealth == 0 ? 0 : _barWidth * stats.currentHealth / stats.totalHealth;
+        _bar.Width = (float)stats.currentHealth / stats.totalHealth * _barWidth;
         if (stats.group == ActorGroup.PLAYER || stats.currentHealth == 0)
         {
             DoDisapear();
@@ -108,8 +108,17 @@ public sealed class BattleBloodBar : UIElement
     {
         var effect = background.Expect("Eft").GetOrAdd<UIEffectLayer>();
         effect.Init();
+        effect.Owner.ShowOnlyChild(null);
         effect.Show(0);
         effect.AutoHide(PetEffectSeconds);
+        string lettering = ExtendFunc.luangage switch
+        {
+            EditorLuangage.KOREAN => "chongwuchuji_KO",
+            EditorLuangage.JAPANESE => "chongwuchuji_JA",
+            EditorLuangage.ENGLISH => "chongwuchuji_EN",
+            _ => "chongwuchuji",
+        };
+        effect.Owner.Find(lettering)?.SetActive(true);
     }
 
     /// <summary>A row gives the bar's width, and perhaps its height above the unit; else the unit's size decides.</summary>
@@ -131,10 +140,7 @@ public sealed class BattleBloodBar : UIElement
 
     private void Follow()
     {
-        if (_mainCamera.IsAlive())
-        {
-            var point = _actor.Position + new Vector3(0, _barHeight, 0);
-            rectTransform.At = ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, _mainCamera);
-        }
+        var point = _actor.Position + new Vector3(0, _barHeight, 0);
+        rectTransform.At = ExtendFunc.GetUIAdjustPosByWorldPos(point, Vector2.Zero, _mainCamera);
     }
 }

@@ -59,7 +59,6 @@ public sealed class UIBVBottom : ListeningElement
     protected override void OnShow()
     {
         base.OnShow();
-        mParticleSelect.SetActive(false);
         var lineup = PureBaseRoom.GetStageAnt().OrderBy(slot => slot.Key).Select(slot => slot.Value);
         Deal([.. lineup.Where(id => id != 0).Distinct()]);
     }
@@ -110,7 +109,7 @@ public sealed class UIBVBottom : ListeningElement
     {
         _selectIndex = slot;
         mListCarItem.ForEach(card => card.ActiveSelect(card.Slot == slot));
-        if (CardAt(slot).pSoldierId is > 0 and var soldierId)
+        if (CardAt(slot).pSoldierId is not 0 and var soldierId)
         {
             EventManager.Instance.Notify(ListenID.BATTLE_ACTOR_SELECTED, soldierId);
         }

@@ -2,7 +2,7 @@ namespace AntColony.BattleUI;
 
 /// <summary>
 /// In the first levels, a line across the field that prompts an idle player to drag. It keeps out of the way of a
-/// tutorial step that draws a line of its own, and of whatever follows the fight.
+/// tutorial step that draws a line of its own.
 /// </summary>
 public sealed class UILineTip : UIElement
 {
@@ -24,7 +24,7 @@ public sealed class UILineTip : UIElement
 
     public void ActiveLineTip(bool isClickCard)
     {
-        if (!IsWanted || Time.Real < mIntervalTime)
+        if (EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE) is true || Time.Real < mIntervalTime)
         {
             return;
         }
@@ -35,20 +35,8 @@ public sealed class UILineTip : UIElement
         mIntervalTime = Time.Real + RepeatSeconds;
     }
 
-    /// <summary>Whether the line may be seen now: while the fight goes on and no tutorial step draws a line.</summary>
-    private static bool IsWanted =>
-        BattleManager.BattleProperty.status == BattleStatus.BATTLING
-            && EventManager.Instance.Call(CallID.GET_GUIDELINE_STATUE) is not true;
-
     public void OnUpdate(float deltaTime)
     {
-        if (!IsWanted)
-        {
-            mQuiteTime = 0;
-            mEffLayer.Hide();
-            return;
-        }
-
         if ((Pointer.IsDown || Pointer.WentDown) && mQuiteTime >= 0)
         {
             mQuiteTime = 0;

@@ -19,6 +19,7 @@ public sealed class BattleStartView : UIBoxBase
     protected override void OnCreate()
     {
         _barTweenPos = Child<UITweenPosition>("Bar");
+        (_barTweenPos.from, _barTweenPos.to) = (new Vector3(-SlideDistance, 0, 0), Vector3.Zero);
         _valueTweenPos = Child<UITweenPosition>("Round");
         SkelStart = Child("SkelStart");
         SkelDefMode = Child("SkelDefMode");
@@ -32,11 +33,11 @@ public sealed class BattleStartView : UIBoxBase
         SkelStart.SetActive(false);
         SkelDefMode.SetActive(false);
         _barTweenPos.Owner.SetActive(isWave);
-        _valueTweenPos.Owner.SetActive(isWave);
         if (isWave)
         {
+            _valueTweenPos.Owner.SetActive(true);
             ShowWave(pParams.At<int>(1), pParams.At<bool>(2));
-            Slide(-SlideDistance, 0, () => RunAfter(HoldSeconds, () => Slide(0, SlideDistance, Hide)));
+            SlideIn();
         }
         else
         {
@@ -47,10 +48,26 @@ public sealed class BattleStartView : UIBoxBase
 
     protected override void OnHide() => _valueTweenPos.RemoveAllOnFinished();
 
-    private static void Move(UITweenPosition tween, float fromX, float toX, Action? arrived = null)
+    /// <summary>The bar comes in from the left along the middle, the lettering from the right at its own height.</summary>
+    private void SlideIn()
     {
-        tween.from = tween.value with { X = fromX };
-        tween.to = tween.value with { X = toX };
+        (_barTweenPos.from, _barTweenPos.to) = (new Vector3(-SlideDistance, 0, 0), Vector3.Zero);
+        _barTweenPos.Replay();
+        float y = _valueTweenPos.value.Y;
+        (_valueTweenPos.from, _valueTweenPos.to) = (new Vector3(SlideDistance, y, 0), new Vector3(0, y, 0));
+        _valueTweenPos.Replay(() => RunAfter(HoldSeconds, SlideOut));
+    }
+
+    /// <summary>Each leaves from where it stands, the bar to the right and the lettering to the left.</summary>
+    private void SlideOut()
+    {
+        Leave(_barTweenPos, SlideDistance);
+        Leave(_valueTweenPos, -SlideDistance, Hide);
+    }
+
+    private static void Leave(UITweenPosition tween, float toX, Action? arrived = null)
+    {
+        (tween.from, tween.to) = (tween.value, new Vector3(toX, tween.value.Y, 0));
         tween.Replay(arrived);
     }
 
@@ -58,13 +75,6 @@ public sealed class BattleStartView : UIBoxBase
     {
         Hide();
         EventManager.Instance.Notify(ListenID.BATTLE_START, false);
-    }
-
-    /// <summary>The bar and the lettering cross the screen from opposite sides.</summary>
-    private void Slide(float fromX, float toX, Action arrived)
-    {
-        Move(_barTweenPos, fromX, toX);
-        Move(_valueTweenPos, -fromX, -toX, arrived);
     }
 
     /// <summary>The English banner names no number.</summary>

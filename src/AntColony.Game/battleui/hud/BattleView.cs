@@ -30,7 +30,6 @@ public sealed class BattleView : UIBoxBase
     private UIButton mBtnPause = null!;
     private UIButton mBtnAge = null!;
     private SceneObject mOriginTopItem = null!;
-    private int mShownSeconds;
 
     public UILineTip UILineTip { get; private set; } = null!;
 
@@ -132,7 +131,6 @@ public sealed class BattleView : UIBoxBase
         mSourceCollect = Bind<UIBattleSourceCollect>("UISourceCollect");
         mSourceCollect.InitSourcesId([(int)ESourceType.Energy, (int)ESourceType.Coin]);
         UILineTip = Bind<UILineTip>("UILineTip");
-        UILineTip.InitInfo(this);
         mUIBVSkill = Bind<UIBVSkill>("UIBVSkill");
         mUIBVSkill.InitInfo(this);
         mUIBVBottom = Bind<UIBVBottom>("bottom");
@@ -147,6 +145,7 @@ public sealed class BattleView : UIBoxBase
         mUIBall.SetPowerImg(this, mUIPower.ImgPower.Owner, pSortingOrder);
         mSourceCollect.SetShown(GameChapterLogic.Instance.GetGameMode() == GameMode.Welfare);
         UILineTip.SetShown(CurrentLevel.Id <= LastLevelWithLineTip);
+        UILineTip.InitInfo(this);
         mUIBVSkill.Show();
         mUIBVBottom.Show();
         mUIAdSoldier.Show();
@@ -158,8 +157,8 @@ public sealed class BattleView : UIBoxBase
         mTweenTime.Stop();
         mTxtTime.Owner.LocalScale = Vector3.One;
         TavrikSdk.SendEvent($"enterBattle_{CurrentLevel.Id}_message");
-        ShowClock(CurrentLevel.Row.time);
         mObjWarning.SetActive(false);
+        mTxtTime.SetText(CurrentLevel.Row.time);
     }
 
     private void ShowWaveMarkers()
@@ -183,26 +182,18 @@ public sealed class BattleView : UIBoxBase
     private void OnTimeUpdate(object[] args)
     {
         int seconds = (int)MathF.Ceiling(args.At<float>(0));
-        if (seconds != mShownSeconds)
-        {
-            ShowClock(seconds);
-        }
-
+        mTxtTime.SetText(seconds);
+        mTxtTime.SetColor(seconds <= WarningSeconds ? WarningColor : Color.White);
         mObjWarning.SetActive(seconds <= WarningSeconds);
         mUIAdSoldier.NotifyShowAdBtn(seconds);
     }
 
-    private void ShowClock(int seconds)
-    {
-        mShownSeconds = seconds;
-        mTxtTime.SetText(seconds);
-        mTxtTime.SetColor(seconds <= WarningSeconds ? WarningColor : Color.White);
-    }
-
     private void OnBossCome(object[] args)
     {
+        // The lettering exists once for each language.
+        ObjBossComeEft.Owner.Expect("Type").ShowOnlyChild(LanguageArt.Code);
         ObjBossComeEft.Show(pSortingOrder);
-        ObjBossComeEft.AutoHide(EffectSeconds);
+        RunAfter(EffectSeconds, ObjBossComeEft.Hide);
     }
 
     private void OnRoundChange(object[] args)

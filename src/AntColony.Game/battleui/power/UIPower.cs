@@ -63,7 +63,9 @@ public sealed class UIPower : ListeningElement
     {
         base.OnShow();
         mPowerAddTimer = 0;
-        ReadPool(ConstDefine.PreSecondsReturnCost);
+        mResumeVal = ConstDefine.PreSecondsReturnCost;
+        ReadPool();
+        ResetCells();
     }
 
     protected override void OnHide()
@@ -78,13 +80,15 @@ public sealed class UIPower : ListeningElement
         mListItem.Clear();
     }
 
-    private void ReadPool(int powerPerStep)
+    private void ReadPool()
     {
-        mResumeVal = powerPerStep;
         (mTotalPower, mHavePower) = (BattleManager.BattleProperty.actorTotalCost, BattleManager.BattleProperty.PowerLeft);
         mTxtPower.SetText(mHavePower);
+    }
 
-        // The cells start full and follow the pool from its next change.
+    /// <summary>The cells start full and follow the pool from its next change.</summary>
+    private void ResetCells()
+    {
         foreach (var cell in mListItem)
         {
             cell.RefreshResume(mResumeVal);
@@ -108,23 +112,24 @@ public sealed class UIPower : ListeningElement
     /// <summary>The recovery booster doubles the pool and its refill. Argument: true when it has run out.</summary>
     private void OnRecovery(object[] args)
     {
-        if (args.At<bool>(0))
+        mResumeVal = ConstDefine.PreSecondsReturnCost;
+        if (!args.At<bool>(0))
         {
-            ReadPool(ConstDefine.PreSecondsReturnCost);
-            return;
+            const int boostedPool = BoostFactor * ConstDefine.BattleTotalActorCost;
+            if (UIReadyLeft.IsBattleClick)
+            {
+                BattleManager.BattleProperty.TotalRecBufRefresh(boostedPool);
+            }
+            else
+            {
+                BattleManager.BattleProperty.InitCost(boostedPool);
+            }
+
+            UIReadyLeft.IsBattleClick = false;
+            ReadPool();
+            mResumeVal = BoostFactor * ConstDefine.PreSecondsReturnCost;
         }
 
-        const int boostedPool = BoostFactor * ConstDefine.BattleTotalActorCost;
-        if (UIReadyLeft.IsBattleClick)
-        {
-            BattleManager.BattleProperty.TotalRecBufRefresh(boostedPool);
-        }
-        else
-        {
-            BattleManager.BattleProperty.InitCost(boostedPool);
-        }
-
-        UIReadyLeft.IsBattleClick = false;
-        ReadPool(BoostFactor * ConstDefine.PreSecondsReturnCost);
+        ResetCells();
     }
 }

@@ -9,7 +9,7 @@ public sealed class UIPowerItem : UIElement
     private UiImage mImgFill = null!;
     private Skeleton mSkel = null!;
     private int mCellTotalPower;
-    private float mResumeVal;
+    private float mResumeVal = 2;
 
     public int Id { get; private set; }
 

@@ -23,6 +23,7 @@ public sealed class UIBVSkill : UIElement
         for (int slot = 1; slot <= Slots; slot++)
         {
             var button = AddElement<UIBVSkillItem>(template, $"{slot}/Skill{slot}");
+            (button.Owner.LocalPosition, button.Owner.LocalScale) = (Vector3.Zero, Vector3.One);
             button.InitInfo(slot, view);
             button.OnSkillClick = Use;
             mListSkillItem.Add(button);

@@ -42,8 +42,11 @@ public sealed class UIBVSkillItem : UIElement
         mLevel = new BattleSkill(skill).Level;
         mImgIcon.SetIcon(AltasDef.BattleSkill, skill.Icon);
         mTxtCost.SetText(mLevel.PowerNum);
+        mImgCold.Hide();
+        mTimer = 0;
+        SetDrak(false);
         mEftColdOver.Hide();
-        SetCooling(false);
+        ShowGlow();
         return true;
     }
 
@@ -65,15 +68,16 @@ public sealed class UIBVSkillItem : UIElement
         }
 
         mTimer -= Time.Delta;
-        if (mTimer > 0)
+        if (mTimer <= 0)
         {
-            mImgCold.image.Fill = mTimer / mTotalTime;
-            return;
+            mTimer = 0;
+            mImgCold.Hide();
+            mEftColdOver.Show(mView.pSortingOrder);
+            mEftColdOver.AutoHide(FlashSeconds);
+            SetDrak(false);
         }
 
-        SetCooling(false);
-        mEftColdOver.Show(mView.pSortingOrder);
-        mEftColdOver.AutoHide(FlashSeconds);
+        mImgCold.image.Fill = mTotalTime == 0 ? 0 : mTimer / mTotalTime;
     }
 
     private void Use()
@@ -95,24 +99,26 @@ public sealed class UIBVSkillItem : UIElement
         else
         {
             battle.UpdateCost(-mLevel.PowerNum, false);
+            mImgCold.Show();
             mTimer = mTotalTime = MathF.Ceiling(Ratio.Seconds(mLevel.Cold));
-            SetCooling(true);
+            SetDrak(true);
             OnSkillClick?.Invoke(mSkill, mLevel);
         }
     }
 
-    private void SetCooling(bool cooling)
+    /// <summary>Greys the button or ungreys it. The ready glow shows only on a button neither cooling nor grey.</summary>
+    private void SetDrak(bool grey)
     {
-        mImgCold.SetShown(cooling);
-        mImgCold.image.Fill = cooling ? 1 : 0;
-        mImgIcon.image.Grey = cooling;
-        if (cooling)
+        mImgIcon.image.Grey = grey;
+        if (mImgCold.pIsShow || grey)
         {
             mEftActive.Hide();
         }
         else
         {
-            mEftActive.Show(mView.pSortingOrder);
+            ShowGlow();
         }
     }
+
+    private void ShowGlow() => mEftActive.Show(mView.pSortingOrder);
 }
