@@ -37,4 +37,22 @@ public sealed class SoldierAtbTests
         SoldierAtbManager.SetTrainLvl(3, 3);
         Assert.Equal(["3|3", "4|2"], LocalData.Instance.pListAntTrain);
     });
+
+    /// <summary>
+    /// A type's entry is found by the text before its '|', which must be the type's number as the game writes it.
+    /// </summary>
+    [Theory]
+    [InlineData("", "3|2")]
+    [InlineData("4|1,3|1", "4|1,3|2")]
+    [InlineData("3,4|1", "3|2,4|1")]
+    [InlineData("3|x", "3|2")]
+    [InlineData("03|1", "03|1,3|2")]
+    [InlineData(" 3|1", " 3|1,3|2")]
+    [InlineData("+3|1,3|4", "+3|1,3|2")]
+    public void ATrainingLevelReplacesTheEntryWhoseTypeReadsTheSame(string before, string after) => Sandbox.Run(() =>
+    {
+        LocalData.Instance.pListAntTrain = [.. before.Split(',', StringSplitOptions.RemoveEmptyEntries)];
+        SoldierAtbManager.SetTrainLvl(3, 2);
+        Assert.Equal(after, string.Join(',', LocalData.Instance.pListAntTrain));
+    });
 }

@@ -148,4 +148,17 @@ public sealed class SpareScreenTests
 
         Assert.Equal([4, 7], BasePlayer.InFile);
     });
+
+    /// <summary>An offer of a soldier that the table lacks still closes on its video, and grants nothing.</summary>
+    [Fact]
+    public void AnOfferOfASoldierWithoutARowClosesOnItsVideoAndGrantsNothing() => Sandbox.Play(game =>
+    {
+        BasePlayer.With(game);
+        int[] before = BasePlayer.InFile;
+        game.Open(ListenID.OPEN_GETNEWHIGH_VIEW, nameof(GetNewHighView), 999, 4, Vector3.Zero, Vector3.Zero);
+        game.Press("GetNewHighView/Content/BtnSure");
+        game.Step(4);
+        Assert.DoesNotContain(nameof(GetNewHighView), game.Views);
+        Assert.Equal(before, BasePlayer.InFile);
+    });
 }

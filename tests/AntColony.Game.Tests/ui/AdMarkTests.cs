@@ -9,7 +9,8 @@ public sealed partial class AdMarkTests
 
     /// <summary>
     /// The screens of the tour with reward buttons in sight: the video marks that show while the ad scheduler plays videos,
-    /// and those that show also when it does not, on buttons that always play one. Any other screen shows no mark.
+    /// and those that show also when it does not: on buttons that always play one, and the high-merge offer's, which stands
+    /// whatever the switches say. Any other screen shows no mark.
     /// "Item#" stands for every row of a list ("DiaItem#" of the diamonds), and "[1]" for the second of two children of the
     /// same name.
     /// </summary>
@@ -44,7 +45,7 @@ public sealed partial class AdMarkTests
         ["AntWelfareVip"] = (["Content/BtnAd/Image"], ["Content/BtnAd/Image"]),
         ["AntWelfareGold"] = (["Content/BtnAd/Image"], []),
         ["AntStoreView"] = ([$"{Row}BtnAD/Image"], []),
-        ["GetNewHighView"] = (["Content/BtnSure/ImgAD"], []),
+        ["GetNewHighView"] = (["Content/BtnSure/ImgAD"], ["Content/BtnSure/ImgAD"]),
     };
 
     /// <summary>Icons of buttons that look like ad buttons but play no ad, which stay also in a game without ad marks.</summary>

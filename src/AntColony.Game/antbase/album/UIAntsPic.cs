@@ -25,9 +25,10 @@ public sealed partial class UIAntsPic : UIElement
         ReachBottom("Content/Scroll", ScrollMargin);
 
         List<int> obtained = LocalData.Instance.pListSoldierId;
+        int maxCount = MAX_ANT_COUNT + obtained.Count(id => id > MAX_ANT_COUNT);
+        mTxtTotalAnt.SetText("兵蚁:{0}/{1}", obtained.Count, maxCount);
         obtained.Sort();
-        int[] ids = [.. obtained.Union(Enumerable.Range(1, MAX_ANT_COUNT))];
-        mTxtTotalAnt.SetText("兵蚁:{0}/{1}", obtained.Count, ids.Length);
+        int[] ids = [.. obtained, .. Enumerable.Range(1, MAX_ANT_COUNT).Where(id => !obtained.Contains(id))];
 
         mListItem.Clear();
         foreach (int id in ids)

@@ -18,7 +18,6 @@ public sealed class PopSoldierView : UIBoxBase
     protected override void OnCreate()
     {
         mOriginItem = ItemTemplate("Content/Item");
-        BindButton("Content/BtnClose", Hide);
     }
 
     protected override void OnShow()
@@ -26,14 +25,16 @@ public sealed class PopSoldierView : UIBoxBase
         mPopInfo = PureBaseRoom.GetStageAnt();
         for (int slot = 1; slot <= TOTAL_POPCOUNT; slot++)
         {
-            mListOnItem.Add(ShowItem(SlotArea, PopSoldierType.ON, slot, mPopInfo.GetValueOrDefault(slot)));
+            int soldierId = mPopInfo.GetValueOrDefault(slot);
+            mListOnItem.Add(ShowItem(SlotArea, PopSoldierType.ON, slot, soldierId, soldierId > 0));
         }
 
         foreach ((int index, SoldierCfg soldier) in ConfigData.soldier.soldier.Index())
         {
             if (LocalData.Instance.pListSoldierId.Contains(soldier.id))
             {
-                mListOffItem.Add(ShowItem(CandidateArea, PopSoldierType.OFF, index, soldier.id));
+                bool inLineup = mPopInfo.ContainsValue(soldier.id);
+                mListOffItem.Add(ShowItem(CandidateArea, PopSoldierType.OFF, index, soldier.id, inLineup));
             }
         }
 
@@ -53,22 +54,22 @@ public sealed class PopSoldierView : UIBoxBase
 
     private static void OnItemInfo(int soldierId) => EventManager.Instance.Notify(ListenID.PIC_ANTITEM_INFO, soldierId);
 
-    private PopSoldierItem ShowItem(string area, PopSoldierType type, int index, int soldierId)
+    private PopSoldierItem ShowItem(string area, PopSoldierType type, int index, int soldierId, bool inLineup)
     {
         var item = AddElement<PopSoldierItem>(mOriginItem, $"{area}/{type}{index}");
         item.Owner.SiblingIndex = int.MaxValue;
         item.OnItemClick = OnItemClick;
         item.OnItemInfo = OnItemInfo;
-        Fill(item, type, index, soldierId);
+        Fill(item, type, index, soldierId, inLineup);
         item.Show();
         return item;
     }
 
-    private void Fill(PopSoldierItem item, PopSoldierType type, int index, int soldierId)
+    private static void Fill(PopSoldierItem item, PopSoldierType type, int index, int soldierId, bool inLineup)
     {
         item.InitInfo(index, type, soldierId);
         item.ActAntIcon(true);
-        item.RefreshBtnStatue(mPopInfo.ContainsValue(soldierId));
+        item.RefreshBtnStatue(inLineup);
     }
 
     private void OnItemClick(int index, PopSoldierType type, int soldierId)
@@ -76,7 +77,7 @@ public sealed class PopSoldierView : UIBoxBase
         (int slot, int occupant) = type == PopSoldierType.ON ? (index, 0) : (GetEmptyPopConfig(), soldierId);
         PureBaseRoom.SetStageAnt(slot.ToString(), occupant);
         mPopInfo = PureBaseRoom.GetStageAnt();
-        Fill(mListOnItem[slot - 1], PopSoldierType.ON, slot, occupant);
+        Fill(mListOnItem[slot - 1], PopSoldierType.ON, slot, occupant, inLineup: true);
         mListOffItem.ForEach(item => item.RefreshBtnStatue(mPopInfo.ContainsValue(item.SoldierId)));
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace AntColony.AntBase;
 
 /// <summary>Every soldier's fight values, and each soldier type's training level with the values shown for it.</summary>
@@ -30,14 +32,29 @@ public static class SoldierAtbManager
 
     public static int GetMaxTrainLvl() => ConfigData.soldiertypeupgrade.soldiertypeupgrade[^1].id;
 
-    /// <summary>Sets a level here and in the save record, but does not write the file.</summary>
+    /// <summary>
+    /// Sets a level here and in the save record, but does not write the file. The type's entry is the first whose text
+    /// before '|' is the type's number as the game writes it; without one, an entry is added.
+    /// </summary>
     public static void SetTrainLvl(int soldierType, int lvl)
     {
         if (mDicTrainLvl.ContainsKey(soldierType))
         {
             mDicTrainLvl[soldierType] = lvl;
         }
-        PairEntry.Set(LocalData.Instance.pListAntTrain, soldierType, lvl);
+
+        List<string> entries = LocalData.Instance.pListAntTrain;
+        string type = soldierType.ToString(CultureInfo.InvariantCulture);
+        int at = entries.FindIndex(entry => entry.Split('|')[0] == type);
+        string written = string.Create(CultureInfo.InvariantCulture, $"{type}|{lvl}");
+        if (at >= 0)
+        {
+            entries[at] = written;
+        }
+        else
+        {
+            entries.Add(written);
+        }
     }
 
     /// <summary>A type that cannot be trained answers with the values of the first one that can.</summary>

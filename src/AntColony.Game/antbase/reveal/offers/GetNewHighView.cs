@@ -15,6 +15,7 @@ public sealed class GetNewHighView : SoldierCardView
     private const float SwapGapSeconds = 0.5f;
 
     private SceneObject mObjContent = null!;
+    private UIButton mBtnSure = null!;
     private AddressedPicture mRawImg = null!;
     private UIEffectLayer mUIEftCjhc = null!;
     private UIEffectLayer mUIEftCjhc_Idle = null!;
@@ -33,10 +34,7 @@ public sealed class GetNewHighView : SoldierCardView
         mAutoRota = 0;
         Preview?.RemoveModel(modelName);
         yield return Wait.Seconds(SwapGapSeconds);
-        if (Soldier is { } soldier)
-        {
-            ShowModel(soldier);
-        }
+        ShowModel(Soldier!);
     }
 
     protected override void OnCreate()
@@ -47,7 +45,7 @@ public sealed class GetNewHighView : SoldierCardView
         mUIEftCjhc = BindEffect("Content/cjhc");
         mUIEftCjhc_Idle = BindEffect("Content/cjhc_daiji");
         BindButton("Content/BtnClose", () => Take(mDirSoldierId));
-        BindButton("Content/BtnSure", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(TakeOffer), SureReport);
+        mBtnSure = BindButton("Content/BtnSure", () => SDKManager.Instance.ShowFullFeedOrRewardByBms(TakeOffer));
     }
 
     protected override void OnShow()
@@ -74,7 +72,10 @@ public sealed class GetNewHighView : SoldierCardView
         TavrikSdk.SendEvent($"get_{soldier.lv}_message", "");
         mAutoRota = mRotaTimer = 0;
         InitInfo();
-        this.ShowAdMark("Content/BtnSure/ImgAD");
+
+        // The mark stands on the button whatever the ad switches say; the report is attached by the first full showing.
+        Child("Content/BtnSure/ImgAD").SetActive(true);
+        mBtnSure.BMSEvent(SureReport);
     }
 
     protected override void OnHide()
