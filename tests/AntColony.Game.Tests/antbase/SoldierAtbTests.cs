@@ -8,6 +8,7 @@ public sealed class SoldierAtbTests
     [InlineData(1234, 1000, 124, 130)]
     [InlineData(100, 10000, 100, 114)]
     [InlineData(314000, 10000, 314000, 210427)]
+    [InlineData(1234, 0, 0, 47)]
     public void TotalsAreRoundedUp(int hp, int grow, int total, int power) => Sandbox.Run(() =>
     {
         ConfigData.soldiertype = SoldierTypeCfgReader.Parse("""{"soldiertype": [{"id": 1}]}""");
