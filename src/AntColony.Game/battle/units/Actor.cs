@@ -11,12 +11,14 @@ public abstract class Actor : ActorBase
     public override void InitActor(int id, ActorGroup group)
     {
         InitActorProperty(id, group);
+        AnimationListener = Owner.AddMissingComponent<ActorAnimationListener>();
         InitSkills();
-        SetupModel();
+        SetupAttackAndBulletPoints();
+        SetupAnimator();
 
-        // Clip events reach the components beside the animator.
-        AnimationListener = (Animator?.Owner ?? Owner).AddMissingComponent<ActorAnimationListener>();
+        // The states read the animator's clips and the unit's reach as they are built.
         SetStateMachine();
+        SetupBody();
     }
 
     public virtual void StartBattle() => Move();
@@ -45,12 +47,12 @@ public abstract class Actor : ActorBase
     /// <summary>Stacks the buff on one of the same id, or replaces one of its family that does not outrank it.</summary>
     public override void AddBuff(int buffID, ActorBase target)
     {
-        if (buffID == 0 || ConfigData.buff.GetById(buffID) is not { } row)
+        if (buffID == 0)
         {
             return;
         }
 
-        var added = new Buff(row, this, target);
+        var added = new Buff(ConfigData.buff.Require(buffID), this, target);
         for (int i = Property.buffs.Count - 1; i >= 0; i--)
         {
             var existing = Property.buffs[i];

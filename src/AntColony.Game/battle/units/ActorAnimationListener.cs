@@ -14,7 +14,7 @@ public sealed class ActorAnimationListener : Component
 
     protected override void OnCreated()
     {
-        _actor = Owner.GetInParent<Actor>();
+        _actor = Owner.Get<Actor>();
         foreach (var clip in Owner.GetInChildren<Animator>()?.Clips.AsEnumerable() ?? [])
         {
             _hasAnimationEvents.TryAdd(clip.Name, clip.Events.Count > 0);

@@ -30,7 +30,8 @@ public class ActorAnt : Actor
         var buffIds = WithVipBuff(row.buffGroup);
         foreach (int cardId in EventManager.Instance.Call<List<int>>(CallID.GET_EXTRA_GAMEBUF) ?? [])
         {
-            if (ConfigData.roguelike.GetById(cardId) is { } card && Benefits(card))
+            var card = ConfigData.roguelike.Require(cardId);
+            if (Benefits(card))
             {
                 buffIds.Add(card.buffId);
             }

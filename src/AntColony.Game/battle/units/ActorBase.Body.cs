@@ -36,7 +36,7 @@ public abstract partial class ActorBase
         SetupPoints(Owner);
         if (hitPoint is null)
         {
-            Logger.Error("找不到受击点: " + Owner.Name);
+            Log.Error("找不到受击点: " + Owner.Name);
             return;
         }
 
@@ -45,11 +45,12 @@ public abstract partial class ActorBase
         mColHit?.Enabled = true;
     }
 
-    /// <summary>Finds the points, the animator and the body in the model.</summary>
-    protected void SetupModel()
+    /// <summary>The model's animator, which the states read when they are built.</summary>
+    protected void SetupAnimator() => Animator = Owner.GetInChildren<Animator>();
+
+    /// <summary>The body, once the states are built.</summary>
+    protected void SetupBody()
     {
-        SetupAttackAndBulletPoints();
-        Animator = Owner.GetInChildren<Animator>();
         mColOccupy = Owner.Get<SphereVolume>();
         BodySize = (mColOccupy?.Radius ?? 0) * Owner.LocalScale.X * 2;
     }

@@ -115,7 +115,8 @@ public abstract partial class ActorBase : Entity
         }
     }
 
-    public bool IsDie() => hasDied || mIsDestroy || _stateMachine is null || Property.currentHealth <= 0;
+    public bool IsDie() =>
+        mIsDestroy || _stateMachine is null || CurrentState?.GetType() == typeof(DieState) || Property.currentHealth <= 0;
 
     public void Die()
     {
@@ -187,11 +188,8 @@ public abstract partial class ActorBase : Entity
 
     public void OnUpdate(float deltaTime)
     {
-        if (IsShow)
-        {
-            _stateMachine?.Update(deltaTime);
-            OnSubUpdate(deltaTime);
-        }
+        _stateMachine?.Update(deltaTime);
+        OnSubUpdate(deltaTime);
     }
 
     protected virtual void OnDie() => _stateMachine?.ChangeState<DieState>();

@@ -4,10 +4,13 @@ namespace AntColony.Battle;
 public sealed class ActorTintEffect : Component
 {
     private readonly Color _initColor = Color.White;
+    private Color _currentColor;
     private List<Model> _renderers = [];
     private bool _doingEffect;
-    private bool _isReturning;
     private float _elapsedTime;
+
+    /// <summary>-1 on the way to the target colour, 1 on the way back.</summary>
+    private int _dir = -1;
 
     [Setting]
     public Color targetColor { get; set; } = new(0.990566f, 0.8176842f, 0.8176842f, 1);
@@ -21,7 +24,7 @@ public sealed class ActorTintEffect : Component
         if (!_doingEffect)
         {
             _doingEffect = true;
-            _isReturning = false;
+            _dir = -1;
         }
     }
 
@@ -34,19 +37,28 @@ public sealed class ActorTintEffect : Component
             return;
         }
 
-        // The flash runs at twice the frame time, so each way takes a quarter of the effect time.
+        // The time counts twice a frame, so each way takes a quarter of the effect time.
         _elapsedTime += Time.Delta;
         float progress = Math.Clamp(_elapsedTime * 2 / effectTime, 0, 1);
-        Tint(Color.Lerp(_initColor, targetColor, _isReturning ? 1 - progress : progress));
+        _currentColor = _dir == -1
+            ? Color.Lerp(_initColor, targetColor, progress)
+            : Color.Lerp(targetColor, _initColor, progress);
+        Tint(_currentColor);
         _elapsedTime += Time.Delta;
-        if (_elapsedTime < effectTime / 2)
+        if (_elapsedTime < effectTime * 0.5f)
         {
             return;
         }
 
         _elapsedTime = 0;
-        _doingEffect = !_isReturning;
-        _isReturning = true;
+        if (_dir == -1)
+        {
+            _dir = 1;
+        }
+        else
+        {
+            _doingEffect = false;
+        }
     }
 
     private void Tint(Color color)

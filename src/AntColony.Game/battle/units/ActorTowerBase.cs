@@ -6,8 +6,10 @@ public sealed class ActorTowerBase : ActorBase
     public override void InitActor(int id, ActorGroup group)
     {
         InitActorProperty(id, group);
-        SetupModel();
+        SetupAttackAndBulletPoints();
+        SetupAnimator();
         StartStates(new AppearState(), new StandState(), new TowerBeHit(), new DieState());
+        SetupBody();
     }
 
     public override void InitActorProperty(int id, ActorGroup group)

@@ -1,20 +1,17 @@
 namespace AntColony.Battle;
 
-/// <summary>One copy of a template under a unit, loaded on demand and given back together with its asset.</summary>
+/// <summary>One copy of a template under a unit, loaded when there is none yet and given back together with its asset.</summary>
 public sealed class AttachedAsset(string path)
 {
-    private bool isWanted;
-
     public SceneObject? Instance { get; private set; }
 
     public void Load(SceneObject parent, bool shown)
     {
-        if (isWanted)
+        if (Instance is not null)
         {
             return;
         }
 
-        isWanted = true;
         LoaderMgr.Load<Template>(path, true, template =>
         {
             if (template is null)
@@ -22,7 +19,8 @@ public sealed class AttachedAsset(string path)
                 return;
             }
 
-            if (!isWanted || Instance is not null || !parent.IsAlive())
+            // A unit may go with its battle before the copy arrives.
+            if (!parent.IsAlive())
             {
                 LoaderMgr.ReleaseAsset(path);
                 return;
@@ -36,7 +34,6 @@ public sealed class AttachedAsset(string path)
 
     public void Release()
     {
-        isWanted = false;
         if (Instance is not null)
         {
             Instance.Destroy();
