@@ -198,6 +198,55 @@ public sealed class CombatTests
     });
 
     /// <summary>
+    /// Without a ready skill the chase hands over to the attack at the reach, less one for the soldiers that are not melee.
+    /// </summary>
+    [Theory]
+    [InlineData("infantry", 1)]
+    [InlineData("archer", 1)]
+    [InlineData("melee", 0)]
+    [InlineData("enemy", 0)]
+    [InlineData("pet", 0)]
+    public void AChaserStopsAtItsReachOrOneShortOfIt(string chaser, float margin) => Sandbox.Play(game =>
+    {
+        var arena = new Arena(game);
+        if (chaser == "pet")
+        {
+            ChoosePet(901);
+        }
+
+        arena.QuietFight();
+        var (unit, target) = chaser switch
+        {
+            "enemy" => ((ActorBase)Skirmish.AddEnemy(Ladybug, Vector3.Zero), (ActorBase)Soldier(Spearman, -12)),
+            "pet" => (Assert.Single(Skirmish.Soldiers), Dummy(0, 0)),
+            _ => (Skirmish.AddSoldier(chaser == "infantry" ? 1 : chaser == "archer" ? Archer : 3, new(0, 0, -12)), Dummy(0, 0)),
+        };
+        unit.Position = target.Position + new Vector3(0, 0, chaser == "enemy" ? 12 : -12);
+        Tune(unit, speed: 2).Property.skills.Clear();
+        target.Property.skills.Clear();
+        unit.Move();
+
+        game.Until(() => unit.CurrentState is AttackState, 20);
+        float stop = unit.Property.attackDistance - margin;
+        Assert.InRange(BattleLogic.GetDistance(unit, target), stop - 0.2f, stop);
+    });
+
+    [Fact]
+    public void AnEnemyThatAttacksTheTowerForEightSecondsFixesOnIt() => Sandbox.Play(game =>
+    {
+        new Arena(game).Fight(DefenceLevel);
+        var tower = Tune(BattleManager.TowerManager!.ListTower[0]);
+        bool AtTower(Actor one) => one.IsAttacking() && one.Property.target == tower;
+        game.Until(() => Skirmish.Enemies.Exists(AtTower), 40);
+        var enemy = Skirmish.Enemies.Find(AtTower)!;
+
+        game.Step(7.8);
+        Assert.Equal((true, 0), (enemy.IsAttacking(), enemy.FocusEntityID));
+        game.Step(0.4);
+        Assert.Equal(tower.entityID, enemy.FocusEntityID);
+    });
+
+    /// <summary>
     /// An enemy's numbers are shares of the level's, rounded up: its hit points from a 64-bit product, so that a strong
     /// level's outgrow an int, and its attack and defence as strong as the strongest level and ratio of the tables make them.
     /// </summary>

@@ -86,13 +86,20 @@ public sealed class ChannelTests
             Assert.Equal($"{message}: {expected}", $"{message}: {string.Join(", ", heard)}");
         }
 
-        heard.Clear();
-        Stage.Send(Stage.FindComponent<AppStatusCallback>()!.Owner.Name, "onBackground");
-        game.StepFrames();
-        Assert.Equal(["onBackground"], heard);
-
+        // Without the backend's splash switch a return to the foreground is only logged.
         List<string> calls = [];
-        ((DesktopHost)HostObject.Bridge!).Called += (_, method, _) => calls.AddRange(method == "PrivateCallBack" ? [method] : []);
+        ((DesktopHost)HostObject.Bridge!).Called += (_, method, _) =>
+            calls.AddRange(method is "PrivateCallBack" or nameof(DXSDKManager.loadAndShowSplash) ? [method] : []);
+        Assert.Equal(0, BMSManager.Instance.data?.Innerscreen);
+        foreach (string message in new[] { "onBackground", "onForeground" })
+        {
+            heard.Clear();
+            Stage.Send(Stage.FindComponent<AppStatusCallback>()!.Owner.Name, message);
+            game.StepFrames();
+            Assert.Equal([message], heard);
+        }
+
+        Assert.Empty(calls);
         for (int i = 0; i < 2; i++)
         {
             Stage.Send(CommonSdkCallback.ObjectName, "onPrivacyAccept");
@@ -103,25 +110,31 @@ public sealed class ChannelTests
         Assert.Equal(2, calls.Count);
     });
 
-    /// <summary>Every 30 s the publisher's edition tells its SDK of the soldiers owned and of both currencies.</summary>
+    /// <summary>
+    /// Every 30 s the publisher's edition tells its SDK of the soldiers owned and of both currencies. The first report goes
+    /// out as the bridge starts, which is before the save is read, so it tells of a new player's holdings.
+    /// </summary>
     [Fact]
     public void ThePublishersEditionReportsTheHoldingsEveryHalfMinute() => Sandbox.Run(() =>
     {
         string save = SaveCipher.Encrypt("""{"pListPureAnts": ["1|3", "2|0"], "pEnergy": 42}""");
         AtomicFile.Write(Path.Combine(App.DataFolder, "GameRes", "LocalData.json"), save);
-        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Edition = EPlatform.BRANTU_ANDROID });
         List<string> lines = [];
-        Log.Written += entry =>
-            lines.AddRange(entry.Level == LogLevel.Info && entry.Text.Split(' ')[0] is "send" or "Publisher" ? [entry.Text] : []);
+        static bool IsReport(string line) => line.StartsWith("send event", StringComparison.Ordinal)
+            || line.StartsWith("Publisher event", StringComparison.Ordinal);
+        Log.Written += entry => lines.AddRange(entry.Level == LogLevel.Info && IsReport(entry.Text) ? [entry.Text] : []);
+        static string[] Report(string soldier, object energy, object coins) =>
+        [
+            $"send eventsolider_{soldier}_", $$"""Publisher event solider_{{soldier}}: {"key":"solider_{{soldier}}"}""",
+            $$"""send eventplayer_gold_{"value":{{energy}}}""", $$"""Publisher event player_gold: {"value":{{energy}}}""",
+            $$"""send eventplayer_coin_{"value":{{coins}}}""", $$"""Publisher event player_coin: {"value":{{coins}}}""",
+        ];
+
+        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Edition = EPlatform.BRANTU_ANDROID });
+        string[] first = Report("1", 0, 0);
+        Assert.Equal(first, lines);
 
         game.Step(30);
-        var coins = LocalData.Instance.GetProperty(ESourceType.Coin);
-        Assert.Equal(
-            [
-                "send eventsolider_1_", """Publisher event solider_1: {"key":"solider_1"}""",
-                """send eventplayer_gold_{"value":42}""", """Publisher event player_gold: {"value":42}""",
-                $$"""send eventplayer_coin_{"value":{{coins}}}""", $$"""Publisher event player_coin: {"value":{{coins}}}""",
-            ],
-            lines);
+        Assert.Equal([.. first, .. Report("1", 42, LocalData.Instance.GetProperty(ESourceType.Coin))], lines);
     });
 }

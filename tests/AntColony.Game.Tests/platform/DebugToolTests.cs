@@ -57,6 +57,15 @@ public sealed class DebugToolTests
             Enter(game, "1,2", "兵蚁");
             Assert.Equal(ants + 2, PureAntManager.SavedCount(1));
 
+            int[] skills = [.. ConfigData.battleskill.configDataAdapter.Select(row => row.id)];
+            Assert.Contains(skills, skill => !Had(skill).pIsHad);
+            Press(game, "技能");
+            Assert.All(skills, skill => Assert.True(Had(skill).pIsHad));
+            Assert.Equal(
+                skills.Order(),
+                Saved().pListBattleSkillHad.Select(GameChapterLogic.ReflectionClassInfo<BattleSkillModel.SkillHad>)
+                    .Where(had => had!.pIsHad).Select(had => had!.pSkillId).Order());
+
             Assert.NotEqual(3, GameChapterLogic.Instance.mSectionId);
             Enter(game, "3", "关卡");
             Assert.True(App.QuitRequested);
@@ -155,6 +164,9 @@ public sealed class DebugToolTests
 
         return Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Language = language, Edition = edition });
     }
+
+    private static BattleSkillModel.SkillHad Had(int skill) =>
+        EventManager.Instance.Call<BattleSkillModel.SkillHad>(CallID.GET_BATTLESKILL_HAD, skill)!;
 
     private static LocalData Saved() =>
         FieldJson.Read<LocalData>(

@@ -7,14 +7,14 @@ public sealed class AttackState : SwingState
     private const float FacingDegrees = 10;
     private const float TowerFocusSeconds = 8;
 
-    /// <summary>Seconds until an enemy that attacks a tower becomes fixed on it; 0 when it is not counting.</summary>
+    /// <summary>Seconds an enemy has spent attacking a tower; -1 when it is not counting.</summary>
     private float mAtkCountTimer;
 
     public override void OnEnter()
     {
         base.OnEnter();
         bool isSiege = Actor.Property.group == ActorGroup.ENEMY && _target?.Property.group == ActorGroup.TOWER;
-        mAtkCountTimer = isSiege ? TowerFocusSeconds : 0;
+        mAtkCountTimer = isSiege ? 0 : -1;
     }
 
     public override void OnUpdate(float dt)
@@ -26,9 +26,14 @@ public sealed class AttackState : SwingState
             return;
         }
 
-        if (Countdown.Elapses(ref mAtkCountTimer, dt))
+        if (mAtkCountTimer >= 0)
         {
-            Actor.FocusEntityID = target.entityID;
+            mAtkCountTimer += dt;
+            if (mAtkCountTimer >= TowerFocusSeconds)
+            {
+                Actor.FocusEntityID = target.entityID;
+                mAtkCountTimer = -1;
+            }
         }
 
         if (TurnTo(target, dt))
@@ -40,7 +45,7 @@ public sealed class AttackState : SwingState
     /// <summary>Turns a little, and tells whether the unit now faces the target.</summary>
     private bool TurnTo(ActorBase target, float dt)
     {
-        var facing = Maths.LookRotation((target.Position - Actor.Position) with { Y = 0 });
+        var facing = Maths.LookRotation(target.Position - Actor.Position);
         Actor.Owner.Rotation = Maths.Slerp(Actor.Owner.Rotation, facing, dt * TurnRate);
         BattleLogic.Level(Actor);
 

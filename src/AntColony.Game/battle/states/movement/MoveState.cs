@@ -23,7 +23,8 @@ public sealed class MoveState : ActorStateBase
     {
         base.OnInit(actor);
         _moveSteeringBehavior = new MoveSteeringBehavior(actor);
-        bool stopsShort = actor.Property.JobType is not (0 or (int)ActorType.MELEE);
+        bool isSoldier = actor.Property.group == ActorGroup.PLAYER && actor.Property.PetInfo is null;
+        bool stopsShort = isSoldier && actor.Property.JobType != (int)ActorType.MELEE;
         _moveDistance = actor.Property.attackDistance - (stopsShort ? ReachMargin : 0);
     }
 
@@ -116,7 +117,7 @@ public sealed class MoveState : ActorStateBase
         var position = Actor.Position + (_velocity * dt);
         if (_velocity.LengthSquared() > RestingSpeedSquared && position != _lastPosition)
         {
-            var heading = Maths.LookRotation((position - _lastPosition) with { Y = 0 });
+            var heading = Maths.LookRotation(position - _lastPosition);
             Actor.Owner.Rotation = Quaternion.Lerp(Actor.Owner.Rotation, heading, Math.Min(dt * TurnRate, 1));
         }
 

@@ -48,7 +48,7 @@ public sealed class MoveSteeringBehavior(ActorBase actor)
         int count = Space.InSphere(position, actor.BodySize / 2, _separateColliders, ConstDefine.LayerUnitsMask);
         foreach (var volume in _separateColliders.AsSpan(0, count))
         {
-            if (volume is not SphereVolume || volume.Owner.Get<Actor>() is not { } other || other == actor || other.IsDie())
+            if (volume.Owner.Get<Actor>() is not { } other || other == actor || other.IsDie())
             {
                 continue;
             }

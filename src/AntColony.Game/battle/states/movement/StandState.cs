@@ -3,8 +3,6 @@ namespace AntColony.Battle;
 /// <summary>Waits until a unit joins the running fight or an entrance jump lands.</summary>
 public sealed class StandState : ActorStateBase
 {
-    private bool isListening;
-
     public override void OnEnter()
     {
         base.OnEnter();
@@ -24,12 +22,8 @@ public sealed class StandState : ActorStateBase
 
     private void ChangeListener(bool enable)
     {
-        if (isListening != enable)
-        {
-            isListening = enable;
-            EventManager.Instance.ChangeListener(enable, ListenID.BATTLE_ADD_ACTOR, AddActor);
-            EventManager.Instance.ChangeListener(enable, ListenID.BATTLE_DEFAPPEAR_FINSIH, ChangeToMove);
-        }
+        EventManager.Instance.ChangeListener(enable, ListenID.BATTLE_ADD_ACTOR, AddActor);
+        EventManager.Instance.ChangeListener(enable, ListenID.BATTLE_DEFAPPEAR_FINSIH, ChangeToMove);
     }
 
     private void AddActor(object[] args)
