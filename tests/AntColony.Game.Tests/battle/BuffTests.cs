@@ -82,6 +82,21 @@ public sealed class BuffTests
     });
 
     [Fact]
+    public void AnEveryStepBuffWhoseUnitIsTakenOffTheFieldShowsNothingMore() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var soldier = Soldier(Spearman, -15, attack: 100);
+        ConfigData.buff.GetById(AddBuff(9001, [(int)BuffTriggerType.INTERVAL_TIME, 0], HalfMoreAttack))!
+            .triggerEffect = ["2", "Effect/Buff/Poison"];
+        Give(soldier, 9001);
+        game.StepFrames(3);
+
+        soldier.Owner.Destroy();
+        game.StepFrames(3);
+        Assert.Empty(soldier.Property.buffs);
+    });
+
+    [Fact]
     public void APetsAidEndsWithItsDeathOrReplacement() => Sandbox.Play(game =>
     {
         var arena = new Arena(game);

@@ -110,6 +110,19 @@ public sealed class LifetimeTests
             string.Join(' ', layout.datas.Select(placed => $"{placed.id}@{placed.position.ToVector()}"));
     });
 
+    /// <summary>The footprints are read once a run; a file that cannot be read is named, and the level is laid out.</summary>
+    [Fact]
+    public void AnUnreadableFootprintFileIsNamedAndTheLevelIsStillLaidOut() => Sandbox.Run(() =>
+    {
+        using var content = new ScratchFolder();
+        content.Write("data/VariantPrefabData/VariantPrefabData.json", """{"datas": [""");
+        using var game = Pilot.Boot(launch => launch with { DataFolder = App.DataFolder, Content = content.Path });
+        Assert.Equal(BattleStatus.ENTER, BattleManager.BattleProperty.status);
+        Assert.NotEmpty(Skirmish.Enemies);
+        Assert.Contains(BattleStaticConfig.FootprintsPath, Assert.Single(Sandbox.TakeErrors()).Text);
+        Assert.Null(BattleStaticConfig.GetVariantPrefabSizeData(ConfigData.soldier.GetByIndex(0).model));
+    });
+
     [Fact]
     public void AFieldWithoutAWalkingAreaTellsTheErrorLog() => Sandbox.Play(game =>
     {

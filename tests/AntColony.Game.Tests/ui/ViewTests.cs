@@ -282,6 +282,84 @@ public class ViewTests
         Assert.Equal(1, Time.Scale);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheInterfaceStartsOnlyUnderAUiCameraThatHoldsTheCanvas(bool hasCanvas) => Sandbox.Run(() =>
+    {
+        var camera = new SceneObject("UICamera") { Tag = TagDefine.UICAMERA };
+        camera.Add<Camera>();
+        _ = new SceneObject("EventSystem") { Tag = TagDefine.EVENTSYSTEM };
+        if (!hasCanvas)
+        {
+            Assert.Throws<InvalidOperationException>(UIManager.Instance.Init);
+            return;
+        }
+
+        new SceneObject("Canvas", camera).Add<UiCanvas>();
+        UIManager.Instance.Init();
+        Assert.Equal(
+            ["Basic", "Main", "Pop", "Tip", "Broadcast", "Stroy", "Touch", "Loading"],
+            UIManager.Instance.pUIPageRoot.Children.Select(root => root.Name));
+    });
+
+    [Fact]
+    public void APopupsOrderCountsTheViewsShownBeforeItAndTheMaskStaysUnderTheTopMaskedOne() => Sandbox.PlayBare(game =>
+    {
+        Open<PlainP>(game);
+        Open<MaskedQ>(game);
+        Open<PlainR>(game);
+        Assert.Equal((201, 202, 203, 204), (Order<PlainP>(), Order<MaskView>(), Order<MaskedQ>(), Order<PlainR>()));
+
+        // A hidden popup leaves the others where they are, until the next show numbers them afresh.
+        View<MaskedQ>().Hide();
+        Assert.Equal((201, 204), (Order<PlainP>(), Order<PlainR>()));
+        Open<PlainS>(game);
+        Assert.Equal((201, 202, 203), (Order<PlainP>(), Order<PlainR>(), Order<PlainS>()));
+
+        // The masked popup beneath closes, and a show below the other one moves it down: the mask goes along.
+        View<MaskedQ>().Show();
+        Open<MaskedB>(game);
+        View<MaskedQ>().Hide();
+        View<PlainP>().Hide();
+        View<PlainP>().Show();
+        game.Step(0.1);
+        Assert.Equal((203, 204), (Order<MaskView>(), Order<MaskedB>()));
+        Assert.Equal(["PlainR", "PlainS", "MaskView", "MaskedB", "PlainP"], game.Views);
+    });
+
+    private static void Open<T>(Pilot game)
+        where T : UIBoxBase, new()
+    {
+        UIManager.Instance.Show<T>();
+        game.Until(typeof(T).Name);
+        game.Step(0.1);
+    }
+
+    private static int Order<T>()
+        where T : UIBoxBase => View<T>().pSortingOrder;
+
     [Panel("UI/View/Nowhere/LostView", ELayerRoot.Pop, EViewDestroy.Clear)]
     private sealed class LostView : UIBoxBase;
+
+    [Panel("UI/View/Common/GoodCommonView", ELayerRoot.Pop, EViewDestroy.Clear)]
+    private sealed class PlainP : UIBoxBase;
+
+    [Panel("UI/View/Common/GoodCommonView", ELayerRoot.Pop, EViewDestroy.Clear)]
+    private sealed class PlainR : UIBoxBase;
+
+    [Panel("UI/View/Common/GoodCommonView", ELayerRoot.Pop, EViewDestroy.Clear)]
+    private sealed class PlainS : UIBoxBase;
+
+    [Panel("UI/View/Common/GoodCommonView", ELayerRoot.Pop, EViewDestroy.Clear)]
+    private sealed class MaskedQ : UIBoxBase
+    {
+        protected override void OnCreate() => pMaskType = MaskType.ClickHide;
+    }
+
+    [Panel("UI/View/Common/GoodCommonView", ELayerRoot.Pop, EViewDestroy.Clear)]
+    private sealed class MaskedB : UIBoxBase
+    {
+        protected override void OnCreate() => pMaskType = MaskType.Mask;
+    }
 }

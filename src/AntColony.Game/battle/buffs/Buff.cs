@@ -98,7 +98,12 @@ public sealed class Buff
 
         isRemove = true;
         Apply(-_upAttrValue);
-        target.Property.buffs.Remove(this);
+        var buffs = target.Property.buffs;
+        int first = buffs.FindIndex(buff => buff.buffID == buffID);
+        if (first >= 0)
+        {
+            buffs.RemoveAt(first);
+        }
         NotifyGlobalAidBuf(false);
     }
 
@@ -113,7 +118,7 @@ public sealed class Buff
         }
 
         ArmHurtDown(false);
-        return Math.Max(0, hurt - (hurt * _upAttrRatio * _overlyingCount));
+        return hurt - (hurt * _upAttrRatio * _overlyingCount);
     }
 
     public float RecoverHP(float damage) => _specialAttrType == BuffSpecial.LifeSteal ? Ratio.Of(damage * _specialAttrValue) : 0;

@@ -4,7 +4,6 @@ namespace AntColony.Battle;
 public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty { buff = buff, sender = buff.sender })
 {
     private readonly List<EffectLoan> _effects = [];
-    private bool isRunning;
     private bool isFiring;
 
     protected Buff _buff => buff;
@@ -22,7 +21,6 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
     public sealed override void OnEnter()
     {
         var row = buff.Config;
-        isRunning = true;
         _lifeTime = row.life == 0 ? float.MaxValue : Ratio.Seconds(row.life);
         FightSound.Play(row.addSound);
         ShowEffect(row.addEffect);
@@ -42,18 +40,15 @@ public abstract class BuffMotion(Buff buff) : LifeTimeMotion(new MotionProperty 
         return _hasTrigger ? base.OnUpdate(dt) : MotionStatus.RUNNING;
     }
 
+    /// <summary>The buff is taken off before the kinds that listen for their trigger stop listening.</summary>
     public sealed override void OnExit()
     {
-        if (isRunning)
-        {
-            isRunning = false;
-            ChangeListener(false);
-            FightSound.Stop(buff.Config.continueSound);
-            _effects.ForEach(effect => effect.Return());
-            _effects.Clear();
-        }
-
+        Listen(false, ListenID.BATTLE_BUFF_REFRESH, OnBuffReset);
+        FightSound.Stop(buff.Config.continueSound);
+        _effects.ForEach(effect => effect.Return());
+        _effects.Clear();
         buff.Remove();
+        ChangeListener(false);
     }
 
     protected virtual void OnStarted()

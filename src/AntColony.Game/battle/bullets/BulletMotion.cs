@@ -18,11 +18,7 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
 
     public override void OnEnter()
     {
-        if (property.bullet is not { } bullet)
-        {
-            return;
-        }
-
+        var bullet = property.bullet!;
         Launch(bullet.Owner);
         bullet.Owner.SetActive(true);
         _bulletEffect = row.flyEffect == "" ? default : EffectLoan.Take(row.flyEffect, bullet.Owner);
@@ -106,10 +102,10 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
     private int GetHitCount(Bullet bullet, float distance)
     {
         var body = bullet.Owner;
-        var halfSize = (bullet.Box?.Size ?? Vector3.Zero) * body.LocalScale / 2;
+        var box = bullet.Box!;
+        var halfSize = box.Size * body.LocalScale / 2;
         int mask = property.VictimMask | ConstDefine.LayerGroundMask;
-        var centre = bullet.Box?.WorldCentre ?? body.Position;
-        return Space.SweepBox(centre, halfSize, body.Rotation, body.Forward, distance, _hits, mask);
+        return Space.SweepBox(box.WorldCentre, halfSize, body.Rotation, body.Forward, distance, _hits, mask);
     }
 
     private void AddTargetDoHit(ActorBase target)
@@ -134,10 +130,12 @@ public abstract class BulletMotion(MotionProperty property, BulletCfg row) : Mot
 
     private void AddBoomTargets(SceneObject bullet)
     {
-        if (row.blastId == 0 || ConfigData.blast.GetById(row.blastId) is not { } blast)
+        if (row.blastId == 0)
         {
             return;
         }
+
+        var blast = ConfigData.blast.GetById(row.blastId)!;
 
         foreach (var volume in Caught(blast, bullet))
         {

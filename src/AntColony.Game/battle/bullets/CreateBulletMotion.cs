@@ -8,7 +8,7 @@ public sealed class CreateBulletMotion(MotionProperty property, BulletCfg row, V
 
     public override void OnEnter()
     {
-        if (muzzle.IsAlive())
+        if (muzzle is not null)
         {
             bulletPoint = muzzle.Position;
         }
@@ -28,10 +28,15 @@ public sealed class CreateBulletMotion(MotionProperty property, BulletCfg row, V
 
     private void Place(Template? model)
     {
-        var start = bulletPoint == Vector3.Zero && property.sender.IsAlive() ? property.sender.Position : bulletPoint;
-        start += row.shootPoint.Length == 3 ? Ratio.Offset(row.shootPoint) : Vector3.Zero;
-        property.bullet = BattleManager.BulletManager?.CreateBullet(row.id, start);
-        property.bullet?.Owner.SetActive(false);
+        var start = bulletPoint == Vector3.Zero && property.sender is { } sender ? sender.Position : bulletPoint;
+        var bullet = BattleManager.BulletManager?.CreateBullet(row.id, start);
+        if (bullet is not null && row.shootPoint.Length == 3)
+        {
+            bullet.Owner.Position += Ratio.Offset(row.shootPoint);
+        }
+
+        property.bullet = bullet;
+        bullet?.Owner.SetActive(false);
         _loadFinish = true;
     }
 }

@@ -8,12 +8,16 @@ public sealed partial class BattleManager
 
     private static void GoEnterEvent()
     {
-        IManager?[] managers =
-        [
-            ActorManager, BulletManager, LineManager, InputManager, MotionManager, EnemyManager, EffectManager, PlayerManager,
-            TowerManager, DefModeLogic,
-        ];
-        Array.ForEach(managers, manager => manager?.Init());
+        ActorManager?.Init();
+        BulletManager?.Init();
+        LineManager?.Init();
+        (InputManager as IManager)?.Init();
+        MotionManager?.Init();
+        EnemyManager?.Init();
+        EffectManager?.Init();
+        PlayerManager?.Init();
+        TowerManager?.Init();
+        (DefModeLogic as IManager)?.Init();
         BattleRoundManager?.ChangeListener(true);
 
         BattleProperty.GameMode = GameChapterLogic.Instance.GetGameMode();

@@ -9,7 +9,7 @@ public class UIButton : UIElement, IPressListener, IClickListener
 
     private Sprite? mOriginSp;
     private int mAudioBtnID = DefaultClickSound;
-    private UITweenScale? mTweenScale;
+    private UITweenScale mTweenScale = null!;
     private ButtonReport? mReport;
 
     public delegate void VoidDelegate(SceneObject go);
@@ -56,7 +56,7 @@ public class UIButton : UIElement, IPressListener, IClickListener
     {
         if (onClick is not null && !UIManager.Instance.IsOpeningForTap)
         {
-            var inBattle = Launcher.Instance?.pEHostGame == EHostGame.Battle;
+            var inBattle = Launcher.Instance.pEHostGame == EHostGame.Battle;
             DornixLogic.PopNativeAd(inBattle ? DornixLogic.EDornixType.BattleOperate : DornixLogic.EDornixType.HostOperate);
             mReport?.Send();
             UIManager.Instance.OnTap(() => onClick(Owner));
@@ -84,10 +84,7 @@ public class UIButton : UIElement, IPressListener, IClickListener
     /// <summary>Shows the grey sprite or the normal one; the button reacts either way.</summary>
     public void SetGreyEnable(bool value)
     {
-        if (GreyImage is { } target)
-        {
-            target.Sprite = value ? pDisableSp ?? mOriginSp : mOriginSp;
-        }
+        GreyImage!.Sprite = value ? pDisableSp ?? mOriginSp : mOriginSp;
     }
 
     public void SetBtnAudio(int audioID)
@@ -119,7 +116,7 @@ public class UIButton : UIElement, IPressListener, IClickListener
 
     private void Animate(Vector3 from, Vector3 to)
     {
-        if (IsNeedAnimation && mTweenScale is not null)
+        if (IsNeedAnimation)
         {
             PrepareTween(mTweenScale, from, to);
             mTweenScale.Enabled = true;

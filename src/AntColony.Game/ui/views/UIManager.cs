@@ -195,7 +195,8 @@ public sealed class UIManager : ManagerSystem<UIManager>
         var camera = KeptObject.Take(TagDefine.UICAMERA);
         camera.Position = CameraPosition;
         pUICamera = camera.Expect<Camera>();
-        pUIPageRoot = camera.Expect(UI_Canvas_ROOT);
+        pUIPageRoot = camera.Find(UI_Canvas_ROOT)
+            ?? throw new InvalidOperationException($"The object tagged {TagDefine.UICAMERA} has no child {UI_Canvas_ROOT}.");
         pCanvase = pUIPageRoot.Expect<UiCanvas>();
         foreach (var layer in Enum.GetNames<ELayerRoot>())
         {

@@ -47,6 +47,8 @@ public sealed class MaskView : UIBoxBase
     protected override void OnShow()
     {
         UIManager.Instance.OnUnRegisterEvent += OnUnRegisterEvent;
+
+        // A show renumbers its layer, which may move the view down: left where it was, the mask would lie over its view.
         UIManager.Instance.Renumbered += RetakePlace;
     }
 
