@@ -65,7 +65,7 @@ public abstract class SoldierCardView : UIBoxBase
 
     protected abstract void Present(int soldierId);
 
-    /// <summary>How wide the name is, for the level plate under it: the width of its box, which the layout fits to the name.</summary>
+    /// <summary>How wide the name is, for the level plate under it: the width of its box, which the layout fits to it.</summary>
     protected virtual float NameWidth(UIText name) => name.Owner.Expect<UiRect>().Width;
 
     /// <summary>Fills the card, once a showing.</summary>
