@@ -4,20 +4,26 @@ namespace AntColony.AntBase;
 [Panel("UI/View/GetBirthAnt/GetAntView", ELayerRoot.Pop, EViewDestroy.Cache_1)]
 public sealed class GetAntView : SoldierCardView
 {
+    private UIButton mBtnClose2 = null!;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        BindButton("Content/BtnClose2", Close);
+        mBtnClose2 = BindButton("Content/BtnClose2", Close);
     }
 
     protected override void Present(int soldierId)
     {
+        mBtnClose2.SetShown(true);
         InitInfo();
+        Child("Mask").SetActive(true);
+        Child("Content").SetActive(true);
         SDKManager.Instance.ShowBanner();
     }
 
     protected override void OnHide()
     {
+        StopRoutines();
         base.OnHide();
         SDKManager.Instance.HideBanner();
     }
@@ -26,6 +32,6 @@ public sealed class GetAntView : SoldierCardView
     {
         Hide();
         SDKManager.Instance.HideBanner();
-        Logger.Error("隐藏大图");
+        TraceLog.Error("隐藏大图");
     }
 }

@@ -30,11 +30,4 @@ public sealed class GetBirthAntView : HatchRevealView
         Child("Effect").SetActive(!revealed);
         mBtnClose.SetShown(revealed);
     }
-
-    protected override void OnHide()
-    {
-        // A hidden view stays active; the egg must start from its beginning next time.
-        Child("Effect").SetActive(false);
-        base.OnHide();
-    }
 }

@@ -14,6 +14,9 @@ public sealed class GetBirthHighView : HatchRevealView
 
     protected override float EggSeconds => 1.5f;
 
+    /// <summary>This card's plate follows the name's own width.</summary>
+    protected override float NameWidth(UIText name) => name.GetPreferredWidth();
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -28,30 +31,40 @@ public sealed class GetBirthHighView : HatchRevealView
 
     protected override void SetRevealed(bool revealed)
     {
+        var egg = Child("dan_yueji");
+        var content = Child("Content");
         mBtnSkip.SetShown(!revealed);
-        Child("dan_yueji").SetActive(!revealed);
-        Child("Content").SetActive(revealed);
+        content.SetActive(false);
+        egg.SetActive(false);
         if (!revealed)
         {
+            // The egg starts from its beginning, under a title that has not burst yet.
+            egg.SetActive(true);
+            mUIEftCjfh.Hide();
+            mUIEftCjfh_Idle.Hide();
             return;
         }
 
         mTxtTip.SetText("兵蚁等级额外+{0}", Soldier?.lv - PureBaseRoom.mRoomLvl);
-        mRawImg.Show(PATH);
-        mUIEftCjfh.Show(pSortingOrder);
-        RunAfter(BurstSeconds, () =>
+
+        // The card comes with its background picture.
+        mRawImg.Show(PATH, () =>
         {
-            mUIEftCjfh.Hide();
-            mUIEftCjfh_Idle.Show(pSortingOrder);
+            content.SetActive(true);
+            mUIEftCjfh.Show(pSortingOrder);
+            RunAfter(BurstSeconds, () =>
+            {
+                mUIEftCjfh.Hide();
+                mUIEftCjfh_Idle.Show(pSortingOrder);
+            });
         });
     }
 
     protected override void OnHide()
     {
-        Child("dan_yueji").SetActive(false);
+        base.OnHide();
         mRawImg.Clear();
         mUIEftCjfh.Hide();
         mUIEftCjfh_Idle.Hide();
-        base.OnHide();
     }
 }

@@ -6,9 +6,12 @@ public sealed class GetNewAntView : SoldierCardView
 {
     private const int SureReport = 1001;
 
+    private UIButton mBtnClose = null!;
+
     protected override void OnCreate()
     {
         base.OnCreate();
+        mBtnClose = Bind<UIButton>("BtnClose");
         BindButton("Content/BtnSure", Hide, SureReport);
     }
 
@@ -18,6 +21,9 @@ public sealed class GetNewAntView : SoldierCardView
         {
             TavrikSdk.SendEvent($"get_{soldier.lv}_message", "");
             InitInfo();
+
+            // Only the sure button closes this greeting.
+            mBtnClose.SetShown(false);
         }
     }
 }

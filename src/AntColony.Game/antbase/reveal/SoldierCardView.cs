@@ -65,6 +65,9 @@ public abstract class SoldierCardView : UIBoxBase
 
     protected abstract void Present(int soldierId);
 
+    /// <summary>How wide the name is, for the level plate under it: the width of its box, which the layout fits to it.</summary>
+    protected virtual float NameWidth(UIText name) => name.Owner.Expect<UiRect>().Width;
+
     /// <summary>Fills the card, once a showing.</summary>
     protected void InitInfo()
     {
@@ -76,7 +79,8 @@ public abstract class SoldierCardView : UIBoxBase
         ShowModel(soldier);
         ShowGlow();
         mTxtName.SetSimpleTxt(soldier.DisplayName());
-        mImgLvlBg.Width = Math.Max(mTxtName.GetPreferredWidth() + PlateMargin, NarrowestPlate);
+        UiLayout.Rebuild(mTxtName.Owner);
+        mImgLvlBg.Width = Math.Max(NameWidth(mTxtName) + PlateMargin, NarrowestPlate);
         mTxtLvl.SetText(soldier.lv);
         if (SoldierAtbManager.GetSoldierAtb(soldier.id) is { } totals)
         {

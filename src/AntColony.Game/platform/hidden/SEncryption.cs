@@ -6,10 +6,12 @@ namespace AntColony.Platform;
 /// <summary>The cipher of the hidden panel's text: AES-256 in ECB mode with PKCS7 padding.</summary>
 public static class SEncryption
 {
+    private static readonly byte[] keyArray = Encoding.UTF8.GetBytes(GameSettings.Current.CipherKey);
+
     public static Aes CreatRijndael()
     {
         var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(GameSettings.Current.CipherKey);
+        aes.Key = keyArray;
         aes.Mode = CipherMode.ECB;
         aes.Padding = PaddingMode.PKCS7;
         return aes;

@@ -8,6 +8,10 @@ public sealed class TavrikGesture : Component
 {
     private const int BoxSize = 300;
 
+    // The box in screen pixels, from the bottom left: the top 300 pixels of the screen, 150 to each side of its centre. It is
+    // measured once, for the screen that the gesture was made on.
+    private readonly Rect rect = new((Display.Width / 2) - (BoxSize / 2), Display.Height - BoxSize, BoxSize, BoxSize);
+
     private EGestureType mEGestureType;
     private EDirectionType mEDirectionType;
     private float mSwipeStart;
@@ -41,8 +45,7 @@ public sealed class TavrikGesture : Component
         _ => EDirectionType.None,
     };
 
-    public static bool IsPointInRedArea() =>
-        new Rect((Display.Width / 2) - (BoxSize / 2), Display.Height - BoxSize, BoxSize, BoxSize).Contains(Pointer.Position);
+    public bool IsPointInRedArea() => rect.Contains(Pointer.Position);
 
     protected override void OnCreated() => Owner.KeepAcrossScenes();
 

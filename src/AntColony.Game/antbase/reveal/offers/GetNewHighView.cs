@@ -37,6 +37,9 @@ public sealed class GetNewHighView : SoldierCardView
         ShowModel(Soldier!);
     }
 
+    /// <summary>This card's plate follows the name's own width.</summary>
+    protected override float NameWidth(UIText name) => name.GetPreferredWidth();
+
     protected override void OnCreate()
     {
         base.OnCreate();
