@@ -23,4 +23,21 @@ public sealed class AlbumTests
             Assert.Equal(first, string.Join(' ', shown.Take(first.Split(' ').Length).Select(cell => cell.pId)));
             Assert.Equal(LocalData.Instance.pListSoldierId.Order(), LocalData.Instance.pListSoldierId);
         });
+
+    /// <summary>
+    /// The information popup fades in when it is asked about a soldier, also one without a row, whose request changes
+    /// nothing in it. Asked about nobody, it is shown as it stands, at the fade's starting opacity.
+    /// </summary>
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("999", true)]
+    [InlineData("", false)]
+    public void TheInformationFadesInOnlyWhenItIsAskedAboutASoldier(string argument, bool fades) => Sandbox.PlayBare(game =>
+    {
+        object[] args = argument.Length > 0 ? [int.Parse(argument)] : [];
+        game.Open(ListenID.PIC_ANTITEM_INFO, nameof(PicItemInfoView), args);
+        game.Step(1);
+        float start = ConfigData.viewfade.viewfade.Single(row => row.ViewName == nameof(PicItemInfoView)).FadeAlphaStartVal;
+        Assert.Equal(fades ? 1 : start, game.Find("PicItemInfoView/Content/TxtName").Require<UiLabel>().Alpha);
+    });
 }

@@ -273,17 +273,25 @@ public sealed class CombatTests
         Assert.Equal(tower.entityID, enemy.FocusEntityID);
     });
 
-    [Fact]
-    public void AStrongLevelsEnemiesDoNotOverflow() => Sandbox.Play(game =>
-    {
-        new Arena(game).Skirmish.Enter(NormalLevel);
-        (CurrentLevel.Strength.hp, CurrentLevel.Strength.ap) = (30001, 1_000_000);
-        var row = ConfigData.monster.GetById(Ladybug)!;
-        (row.hpRatio, row.apRatio) = (15000, 20000);
+    /// <summary>
+    /// An enemy's numbers are shares of the level's, rounded up: its hit points from a 64-bit product, so that a strong
+    /// level's outgrow an int, and its attack and defence as strong as the strongest level and ratio of the tables make them.
+    /// </summary>
+    [Theory]
+    [InlineData(30001, 15000, 45002, 69975, 22000, 153945, 9996, 20000, 19992)]
+    [InlineData(349875, 15000, 524813, 14, 10000, 14, 3, 3333, 1)]
+    public void AnEnemysNumbersAreSharesOfTheLevelsRoundedUp(
+        int hp, int hpRatio, long health, int ap, int apRatio, float attack, int dp, int dpRatio, float defense) =>
+        Sandbox.Play(game =>
+        {
+            new Arena(game).Skirmish.Enter(NormalLevel);
+            (CurrentLevel.Strength.hp, CurrentLevel.Strength.ap, CurrentLevel.Strength.dp) = (hp, ap, dp);
+            var row = ConfigData.monster.GetById(Ladybug)!;
+            (row.hpRatio, row.apRatio, row.dpRatio) = (hpRatio, apRatio, dpRatio);
 
-        var stats = Skirmish.AddEnemy(Ladybug, Vector3.Zero).Property;
-        Assert.Equal((45002, 2_000_000), (stats.totalHealth, stats.attack));
-    });
+            var stats = Skirmish.AddEnemy(Ladybug, Vector3.Zero).Property;
+            Assert.Equal((health, attack, defense), (stats.totalHealth, stats.attack, stats.defense));
+        });
 
     private static void Duel(Pilot game, int skills, Func<(Actor Attacker, Actor Victim)> setUp)
     {

@@ -46,6 +46,22 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void AUsedCardLeavesForTheRightOfTheBarsMiddleAndSlidesBackIntoTheLastSlot() => Sandbox.Play(game =>
+    {
+        Fight(game, level: 3, 2, 3, 4);
+        var bar = Screens.View<BattleView>().Child<UiRect>("bottom/ItemContainer");
+        var used = bar.Owner.Children[0].Get<BattleCardItem>()!;
+        float width = used.rectTransform.Width;
+        float spacing = (bar.Width - (3 * width)) / 4;
+        game.Drag([new(200, 640), new(340, 640)], seconds: 0.3);
+        Assert.Equal(2, used.Slot);
+        Assert.Equal((spacing * 5) + (width * 4.5f), used.Owner.LocalPosition.X, 0.01f);
+
+        game.Step(2);
+        Assert.Equal((spacing * 3) + (width * 2.5f), used.X, 0.01f);
+    });
+
+    [Fact]
     public void TheLineupIsDealtFirstAndTheAdCardStaysWhileTheOthersAreReplaced() => Sandbox.Play(game =>
     {
         const string cards = "BattleView/bottom/ItemContainer";
@@ -70,6 +86,31 @@ public sealed class HudTests
         Assert.Equal([helper, 4], Cards[..2]);
         Assert.DoesNotContain(Cards[2], (int[])[helper, 3, 4]);
     });
+
+    [Theory]
+    [InlineData(new[] { 2, 0, 5 }, 2)]
+    [InlineData(new[] { 99, 0, 0 }, 99)]
+    [InlineData(new[] { 2, 3 }, 0)]
+    public void TheAdCardTakesItsSoldierFromThreeNumbersAndADivisorOfNoughtAddsNothing(int[] numbers, int soldier) =>
+        Sandbox.Play(game =>
+        {
+            Fight(game, level: 15, 2, 3);
+            ConfigData.global.GetById(GlobalId.AdCardSoldier)!.IntValues = numbers;
+            List<int> appeared = [];
+            EventManager.Instance.AddListener(ListenID.BATTLE_ACTIVE_ADSOLDIERAPPEAR, args => appeared.Add((int)args[0]));
+            int[] dealt = Cards;
+            Screens.Raise(ListenID.BATTLE_ACTIVE_ADCARD);
+            if (soldier == 0)
+            {
+                Assert.Equal(dealt, Cards);
+                Assert.Empty(appeared);
+                return;
+            }
+
+            int expected = Math.Min(soldier, PureBaseRoom.mSoldierMaxLvl);
+            Assert.Equal([expected], appeared);
+            Assert.Equal(expected, Cards[0]);
+        });
 
     [Fact]
     public void ReinforcementsAreOfferedFromLevelSixteenOnceTimeRunsShort() => Sandbox.Play(game =>

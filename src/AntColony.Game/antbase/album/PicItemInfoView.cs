@@ -30,8 +30,13 @@ public sealed class PicItemInfoView : UIBoxBase
 
     protected override void OnShow()
     {
+        if (pParams.At<int?>(0) is not int id)
+        {
+            return;
+        }
+
         NotifyFade();
-        if (pParams.At<int?>(0) is not int id || ConfigData.soldier.GetById(id) is not { } soldier)
+        if (ConfigData.soldier.GetById(id) is not { } soldier)
         {
             return;
         }

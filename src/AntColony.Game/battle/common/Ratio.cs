@@ -13,7 +13,10 @@ public static class Ratio
     public static float Seconds(int milliseconds) => milliseconds / 1000f;
 
     /// <summary>A share of a base value, rounded up.</summary>
-    public static long Share(long value, int tenThousandths) => (long)MathF.Ceiling(Of(value * tenThousandths));
+    public static long Share(long value, int tenThousandths) => Share(value * tenThousandths);
+
+    /// <summary>A product of a value and a ratio, brought back to whole units and rounded up.</summary>
+    public static long Share(long product) => (long)MathF.Ceiling(Of(product));
 
     /// <summary>Draws once against a chance.</summary>
     public static bool Happens(int chance) => chance >= Rng.Range(0, Whole);

@@ -26,8 +26,9 @@ public class ActorEnemy : Actor
         var row = ConfigData.monster.Require(id);
         var level = CurrentLevel.Strength;
         Property = new ActorProperty { id = id, group = group };
+        // Hit points are a 64-bit product; attack and defence a 32-bit one.
         Property.SetBase(
-            Ratio.Share(level.hp, row.hpRatio), Ratio.Share(level.ap, row.apRatio), Ratio.Share(level.dp, row.dpRatio), row.sp);
+            Ratio.Share(level.hp, row.hpRatio), Ratio.Share(level.ap * row.apRatio), Ratio.Share(level.dp * row.dpRatio), row.sp);
         Equip(row.skills, row.buffGroup);
     }
 

@@ -159,7 +159,8 @@ public sealed class UIBVBottom : ListeningElement
         mListCarItem.ForEach(card => card.ActiveSelect(false));
         mParticleSelect.Position = used.Owner.Position;
         mParticleSelect.Restart();
-        used.X = SlotX(OffBarSlot);
+        // Off the bar to the right: measured from the bar's middle, where the slots are measured from its left edge.
+        used.Owner.LocalPosition = used.Owner.LocalPosition with { X = SlotX(OffBarSlot) };
         used.Slot = Slots - 1;
         yield return Wait.Seconds(ReplaceDelay);
 
