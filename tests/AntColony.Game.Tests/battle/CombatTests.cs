@@ -99,7 +99,8 @@ public sealed class CombatTests
         bullets.RecoverBullet(first);
         bullets.ClearAllLivingBullets();
         Assert.False(first.Owner.ActiveSelf || second.Owner.ActiveSelf);
-        Assert.Equal(new HashSet<Bullet> { first, second }, [bullets.CreateBullet(2, Vector3.Zero)!, bullets.CreateBullet(5, Vector3.Zero)!]);
+        HashSet<Bullet> again = [bullets.CreateBullet(2, Vector3.Zero)!, bullets.CreateBullet(5, Vector3.Zero)!];
+        Assert.Equal(new HashSet<Bullet> { first, second }, again);
 
         // A model that was not there when its path was first asked for stays missing for the battle.
         string icicle = ConfigData.bullet.GetById(52)!.res;
