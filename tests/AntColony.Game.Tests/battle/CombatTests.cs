@@ -259,6 +259,20 @@ public sealed class CombatTests
         Assert.InRange(BattleLogic.GetDistance(unit, target), stop - 0.2f, stop);
     });
 
+    /// <summary>Two chasers that stand inside each other's bodies push apart before they close in.</summary>
+    [Fact]
+    public void OverlappingChasersPushApartSideways() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        Dummy(0, 0);
+        var pair = new[] { -0.1f, 0.1f }.Select(x => Tune(Skirmish.AddSoldier(3, new(x, 0, -12)), speed: 2)).ToArray();
+        Array.ForEach(pair, soldier => soldier.Move());
+
+        game.Step(0.5);
+        float apart = MathF.Abs(pair[1].Position.X - pair[0].Position.X);
+        Assert.InRange(apart, 0.8f * pair[0].BodySize, float.MaxValue);
+    });
+
     [Fact]
     public void AnEnemyThatAttacksTheTowerForEightSecondsFixesOnIt() => Sandbox.Play(game =>
     {
