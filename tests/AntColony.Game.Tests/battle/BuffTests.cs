@@ -67,6 +67,24 @@ public sealed class BuffTests
     });
 
     [Fact]
+    public void ARemovedBuffTakesTheFirstOfItsIdOffItsUnit() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var soldier = Soldier(Spearman, -15, attack: 100);
+        AddRow(ConfigData.buff, new BuffCfg { id = 9101, flag = 7, priority = 2, trigger = Always });
+        AddRow(ConfigData.buff, new BuffCfg { id = 9102, flag = 7, priority = 1, trigger = Always });
+
+        // The lower 9102 stays beside the first 9101, and the second 9101 replaces it instead of stacking.
+        Give(soldier, 9101, 9102, 9101);
+        var (first, second) = (soldier.Property.buffs[0], soldier.Property.buffs[1]);
+        Assert.Equal([9101, 9101], soldier.Property.BuffsId());
+
+        second.Remove();
+        Assert.Same(second, Assert.Single(soldier.Property.buffs));
+        Assert.False(first.isRemove);
+    });
+
+    [Fact]
     public void ABuffThatHurtsWhenHurtFiresOnceAndKillsOnce() => Sandbox.Play(game =>
     {
         new Arena(game).QuietFight();

@@ -83,6 +83,34 @@ public sealed class CombatTests
     });
 
     [Fact]
+    public void BulletsOfOneModelShareItsPoolAndAModelMissingWhenFirstAskedForGivesNoneAllBattle() => Sandbox.Play(game =>
+    {
+        new Arena(game).QuietFight();
+        var bullets = BattleManager.BulletManager!;
+        var loader = BattleManager.BattleResourceLoader!;
+
+        // Rows 5 and 2 fly the same shell; the pool is made for row 5, so its bullets carry 5.
+        Assert.NotNull(loader.LoadResourceSync(ConfigData.bullet.GetById(2)!.res));
+        var first = bullets.CreateBullet(5, Vector3.Zero)!;
+        var second = bullets.CreateBullet(2, Vector3.One)!;
+        Assert.Equal([5, 5], new[] { first.id, second.id });
+        Assert.Equal(Vector3.One, second.Owner.Position);
+
+        bullets.RecoverBullet(first);
+        bullets.ClearAllLivingBullets();
+        Assert.False(first.Owner.ActiveSelf || second.Owner.ActiveSelf);
+        HashSet<Bullet> again = [bullets.CreateBullet(2, Vector3.Zero)!, bullets.CreateBullet(5, Vector3.Zero)!];
+        Assert.Equal(new HashSet<Bullet> { first, second }, again);
+
+        // A model that was not there when its path was first asked for stays missing for the battle.
+        string icicle = ConfigData.bullet.GetById(52)!.res;
+        Assert.Null(loader.GetResources(icicle));
+        Assert.Null(bullets.CreateBullet(52, Vector3.Zero));
+        Assert.NotNull(loader.LoadResourceSync(icicle));
+        Assert.Null(bullets.CreateBullet(52, Vector3.Zero));
+    });
+
+    [Fact]
     public void AShellArcsAndItsBlastHitsNoMoreThanItsNumber() => Sandbox.Play(game =>
     {
         new Arena(game).QuietFight();
