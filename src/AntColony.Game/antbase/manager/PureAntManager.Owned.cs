@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace AntColony.AntBase;
 
 // The owned ants in the save, and the ways they are granted.
@@ -19,18 +17,7 @@ public sealed partial class PureAntManager
     public static void ChangeCount(int soldierId, int change)
     {
         List<string> entries = LocalData.Instance.pListPureAnts;
-        string id = soldierId.ToString(CultureInfo.InvariantCulture);
-        int at = entries.FindIndex(entry => entry?.Split('|')[0] == id);
-        if (at < 0)
-        {
-            entries.Add($"{id}|{Math.Max(change, 0)}");
-            return;
-        }
-
-        int count = entries[at].Split('|') is [_, var text, ..] && int.TryParse(text, CultureInfo.InvariantCulture, out int saved)
-            ? saved
-            : 0;
-        entries[at] = $"{id}|{Math.Max(count + change, 0)}";
+        PairEntry.SetByText(entries, soldierId, Math.Max(PairEntry.ValueOfText(entries, soldierId) + change, 0));
     }
 
     public static int SavedCount(int soldierId) => PairEntry.Get(LocalData.Instance.pListPureAnts, soldierId) ?? 0;

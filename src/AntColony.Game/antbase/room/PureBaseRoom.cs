@@ -122,7 +122,7 @@ public static partial class PureBaseRoom
     {
         List<string> lineup = LocalData.Instance.pListRoomStage;
         string entry = $"{stageId}|{antId}";
-        int at = lineup.FindIndex(each => each.Split('|')[0] == stageId);
+        int at = PairEntry.IndexOfText(lineup, stageId);
         if (at < 0 && (antId != -1 || lineup.Count == 0))
         {
             lineup.Add(entry);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace AntColony.AntBase;
 
 /// <summary>Every soldier's fight values, and each soldier type's training level with the values shown for it.</summary>
@@ -43,18 +41,7 @@ public static class SoldierAtbManager
             mDicTrainLvl[soldierType] = lvl;
         }
 
-        List<string> entries = LocalData.Instance.pListAntTrain;
-        string type = soldierType.ToString(CultureInfo.InvariantCulture);
-        int at = entries.FindIndex(entry => entry.Split('|')[0] == type);
-        string written = string.Create(CultureInfo.InvariantCulture, $"{type}|{lvl}");
-        if (at >= 0)
-        {
-            entries[at] = written;
-        }
-        else
-        {
-            entries.Add(written);
-        }
+        PairEntry.SetByText(LocalData.Instance.pListAntTrain, soldierType, lvl);
     }
 
     /// <summary>A type that cannot be trained answers with the values of the first one that can.</summary>

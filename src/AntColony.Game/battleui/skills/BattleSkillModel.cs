@@ -24,16 +24,7 @@ public sealed class BattleSkillModel : BaseModel<BattleSkillModel>
     /// <summary>Skill 0 empties the slot.</summary>
     public static void SetSlot(int slot, int skillId)
     {
-        string entry = $"{slot}|{skillId}";
-        if (SlotEntry(slot) is >= 0 and var at)
-        {
-            Save.pListBattleSkill[at] = entry;
-        }
-        else
-        {
-            Save.pListBattleSkill.Add(entry);
-        }
-
+        PairEntry.SetByText(Save.pListBattleSkill, slot, skillId);
         Save.Save();
     }
 
@@ -50,8 +41,7 @@ public sealed class BattleSkillModel : BaseModel<BattleSkillModel>
     public void SetHad(SkillHad record) =>
         Store(mListSkillHad, record, had => had.pSkillId == record.pSkillId, ref Save.pListBattleSkillHad);
 
-    private static int SlotEntry(int slot) =>
-        Save.pListBattleSkill.FindIndex(entry => entry.Split('|')[0] == slot.ToString(CultureInfo.InvariantCulture));
+    private static int SlotEntry(int slot) => PairEntry.IndexOfText(Save.pListBattleSkill, slot);
 
     private static IEnumerable<T> Read<T>(List<string> texts)
         where T : class, new() => texts.Select(GameChapterLogic.ReflectionClassInfo<T>).OfType<T>();

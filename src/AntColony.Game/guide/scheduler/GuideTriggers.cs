@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace AntColony.Guide;
 
 /// <summary>Tests the conditions of tutorial steps against the game as it stands.</summary>
@@ -31,12 +29,5 @@ public static class GuideTriggers
     };
 
     /// <summary>The count of the first entry whose id reads as the soldier's id, letter for letter.</summary>
-    private static int GetLvlAntNum(int soldierId)
-    {
-        string id = soldierId.ToString(CultureInfo.InvariantCulture);
-        return Save.pListPureAnts.Find(entry => entry.Split('|')[0] == id) is { } first
-            && PairEntry.ReadAll([first]) is [var ants]
-            ? ants.Value
-            : 0;
-    }
+    private static int GetLvlAntNum(int soldierId) => PairEntry.ValueOfText(Save.pListPureAnts, soldierId);
 }
